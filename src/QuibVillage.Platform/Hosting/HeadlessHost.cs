@@ -1,0 +1,66 @@
+using System.Numerics;
+using QuibVillage.Platform.Ads;
+using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Input;
+using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Timing;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Platform.Hosting;
+
+/// <summary>
+/// The runtime without a window: a manual clock, an in-memory store, silence. Tests, benchmarks and tools
+/// step frames of a given length and press buttons as a player would.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float Frame60 = 1f / 60f;
+
+    public HeadlessHost(IReadOnlyDictionary<string, Action<GameScene>> scenes, string firstScene,
+        DateTime? localNow = null, SavedStateCache? store = null, int seed = 1)
+    {
+        Clock = new ManualClock(localNow ?? new DateTime(2026, 3, 14, 12, 0, 0));
+        Store = store ?? new SavedStateCache();
+        Runtime = new Runtime(new RuntimeServices(Store, Clock, new SeededRandom(seed), new SilentAudio(), Links,
+            new UnavailableRewardedVideos()), scenes);
+        Pointer = new Pointer(Runtime);
+        Runtime.LoadSceneNow(firstScene);
+    }
+
+    public Runtime Runtime { get; }
+    public ManualClock Clock { get; }
+    public SavedStateCache Store { get; }
+    public RecordingLinks Links { get; } = new();
+    public Pointer Pointer { get; }
+    public GameScene Scene => Runtime.Scene!;
+
+    /// <summary>Runs frames of the given length, moving the clock with them.</summary>
+    public void Step(int frames = 1, float deltaTime = Frame60)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(deltaTime);
+            Runtime.Frame(deltaTime);
+        }
+    }
+
+    /// <summary>Runs frames until the given seconds have passed.</summary>
+    public void RunFor(float seconds, float deltaTime = Frame60) =>
+        Step((int)MathF.Ceiling(seconds / deltaTime - 1e-4f), deltaTime);
+
+    /// <summary>Presses the button on this object; false when it could not be pressed.</summary>
+    public bool Press(SceneObject target) => target.Get<Button>().Click();
+
+    /// <summary>Taps the canvas at a point, as the mouse would.</summary>
+    public void Tap(float x, float y) => Pointer.Tap(new Vector2(x, y));
+
+    public void Slide(SceneObject target, float value) => target.Get<Slider>().Value = value;
+
+    public SceneObject Find(string name) =>
+        Scene.Find(name) ?? throw new InvalidOperationException($"No active object named '{name}'.");
+
+    public void LoseFocus() => Runtime.SetFocus(false);
+    public void GainFocus() => Runtime.SetFocus(true);
+    public void Quit() => Runtime.Quit();
+}

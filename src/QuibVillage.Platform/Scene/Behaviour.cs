@@ -1,0 +1,63 @@
+using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Timing;
+
+namespace QuibVillage.Platform.Scene;
+
+/// <summary>
+/// A component with steps the runtime calls: start-up once before its first frame, a frame step,
+/// a fixed-rate step, and the application's focus and quit notices. Frame and fixed steps run only while
+/// the object is active in the hierarchy; scheduled operations and timed sequences run regardless,
+/// and end when the object is destroyed.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private ScheduleList schedules = new();
+    private SequenceList sequences = new();
+
+    internal bool Started { get; set; }
+
+    protected Runtime Runtime => Owner.Scene.Runtime;
+    protected ISavedState Store => Runtime.Store;
+    protected GameClock Time => Runtime.Clock;
+    protected IRandomSource Random => Runtime.Random;
+
+    public virtual void Start() { }
+    public virtual void Update() { }
+    public virtual void FixedUpdate() { }
+    public virtual void OnApplicationFocus(bool hasFocus) { }
+    public virtual void OnApplicationQuit() { }
+
+    /// <summary>Runs the named operation of this component once, after a delay in seconds.</summary>
+    public void Schedule(string operation, float delay) =>
+        schedules.Add(this, operation, Time.Now + delay, 0f);
+
+    /// <summary>Runs the named operation after a first delay, then every interval seconds.</summary>
+    public void ScheduleRepeating(string operation, float firstDelay, float interval) =>
+        schedules.Add(this, operation, Time.Now + firstDelay, interval > 0f ? interval : float.Epsilon);
+
+    public void CancelSchedules() => schedules.Clear();
+    public bool IsScheduled(string operation) => schedules.Contains(operation);
+    public int ScheduledCount => schedules.Count;
+
+    public void StartSequence(IEnumerator<float> steps) => sequences.Start(steps);
+    public void StopSequences() => sequences.StopAll();
+    public int SequenceCount => sequences.Count;
+
+    internal void RunSchedules(double now) => schedules.Run(this, now);
+    internal void RunSequences(double now) => sequences.Run(now);
+
+    internal virtual void OnDestroyed()
+    {
+        schedules.Clear();
+        sequences.StopAll();
+    }
+
+    internal override void OnCopied()
+    {
+        schedules = new ScheduleList();
+        sequences = new SequenceList();
+        Started = false;
+    }
+}

@@ -1,0 +1,237 @@
+using System.Numerics;
+
+namespace QuibVillage.Platform.Scene;
+
+/// <summary>
+/// An object of a scene: a rectangle in its parent's layout with components, children in drawing order,
+/// and an active flag. Positions are in canvas units (1080 x 1920, y down), relative to the parent's position.
+/// </summary>
+public sealed class SceneObject
+{
+    private readonly List<SceneObject> children = new();
+    private readonly List<Component> components = new();
+    private bool activeSelf = true;
+
+    internal SceneObject(GameScene scene, string name)
+    {
+        Scene = scene;
+        Name = name;
+    }
+
+    public GameScene Scene { get; }
+    public string Name { get; set; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public int ChildCount => children.Count;
+    public IReadOnlyList<Component> Components => components;
+    public bool IsDestroyed { get; private set; }
+
+    public Vector3 LocalPosition { get; set; }
+    /// <summary>Rotation as Euler angles in degrees, read back exactly as set.</summary>
+    public Vector3 LocalEulerAngles { get; set; }
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+    /// <summary>Width and height of the object's rectangle.</summary>
+    public Vector2 Size { get; set; }
+    /// <summary>Where the position sits inside the rectangle: (0, 0) top left, (0.5, 0.5) centre.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>The position within the parent's layout, as user-interface code reads it.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get => new(LocalPosition.X, LocalPosition.Y);
+        set => LocalPosition = new Vector3(value.X, value.Y, LocalPosition.Z);
+    }
+
+    public bool ActiveSelf => activeSelf;
+    public bool IsRoot => ReferenceEquals(Scene.Root, this);
+
+    /// <summary>Active itself and under active parents up to the scene's root; templates never are.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.Parent)
+            {
+                if (!o.activeSelf || o.IsDestroyed) return false;
+                if (o.IsRoot) return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Attached below the scene's root (not a template, not destroyed).</summary>
+    public bool IsLive
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.Parent)
+            {
+                if (o.IsDestroyed) return false;
+                if (o.IsRoot) return true;
+            }
+            return false;
+        }
+    }
+
+    public void SetActive(bool value) => activeSelf = value;
+
+    public SceneObject this[int childIndex] => children[childIndex];
+
+    public SceneObject GetChild(int index) => children[index];
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T();
+        AttachComponent(component);
+        return component;
+    }
+
+    internal void AttachComponent(Component component)
+    {
+        component.Attach(this);
+        components.Add(component);
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T match) return match;
+        return null;
+    }
+
+    public T Get<T>() where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+
+    /// <summary>A new child at the end of the drawing order.</summary>
+    public SceneObject AddChild(string name)
+    {
+        var child = new SceneObject(Scene, name);
+        child.Parent = this;
+        children.Add(child);
+        return child;
+    }
+
+    /// <summary>
+    /// Moves this object under another parent (or out of the tree with null), either keeping its numbers
+    /// as local coordinates or keeping its place on screen.
+    /// </summary>
+    public void SetParent(SceneObject? parent, bool keepPlaceOnScreen)
+    {
+        if (parent != null && parent.IsInSubtreeOf(this))
+            throw new InvalidOperationException("An object cannot become a child of itself or its descendants.");
+        var world = WorldPosition;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        if (keepPlaceOnScreen) WorldPosition = world;
+    }
+
+    private bool IsInSubtreeOf(SceneObject ancestor)
+    {
+        for (var o = this; o != null; o = o.Parent)
+            if (ReferenceEquals(o, ancestor)) return true;
+        return false;
+    }
+
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent == null) return;
+            var list = Parent.children;
+            list.Remove(this);
+            list.Insert(Math.Clamp(value, 0, list.Count), this);
+        }
+    }
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Moves the object along its own right/down axes, which its rotation turns.</summary>
+    public void MoveAlongOwnAxes(Vector3 delta) =>
+        LocalPosition += Transform2D.Rotate(delta, LocalEulerAngles);
+
+    public Matrix3x2 LocalMatrix => Transform2D.Local(LocalPosition, LocalEulerAngles, LocalScale);
+
+    public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    /// <summary>The place on screen, in canvas units.</summary>
+    public Vector3 WorldPosition
+    {
+        get
+        {
+            var p = Parent == null ? new Vector2(LocalPosition.X, LocalPosition.Y)
+                                   : Vector2.Transform(new Vector2(LocalPosition.X, LocalPosition.Y), Parent.WorldMatrix);
+            return new Vector3(p, LocalPosition.Z);
+        }
+        set
+        {
+            var p = new Vector2(value.X, value.Y);
+            if (Parent != null && Matrix3x2.Invert(Parent.WorldMatrix, out var inverse))
+                p = Vector2.Transform(p, inverse);
+            LocalPosition = new Vector3(p, value.Z);
+        }
+    }
+
+    /// <summary>The first active object of this name in the subtree, depth first.</summary>
+    public SceneObject? Find(string name)
+    {
+        if (!activeSelf) return null;
+        if (Name == name) return this;
+        foreach (var child in children)
+            if (child.Find(name) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>Destroys this object and its subtree now; their schedules and sequences end with them.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        Parent?.children.Remove(this);
+        Parent = null;
+        MarkDestroyed();
+    }
+
+    /// <summary>Destroys this object after a delay in seconds.</summary>
+    public void Destroy(float delay) => Scene.Runtime.DestroyLater(this, delay);
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var c in components)
+            if (c is Behaviour b) b.OnDestroyed();
+        foreach (var child in children) child.MarkDestroyed();
+    }
+
+    /// <summary>A deep copy of this object, its components and subtree, not attached to anything.</summary>
+    internal SceneObject CloneTree(Dictionary<object, object> map)
+    {
+        var copy = new SceneObject(Scene, Name)
+        {
+            activeSelf = activeSelf,
+            LocalPosition = LocalPosition,
+            LocalEulerAngles = LocalEulerAngles,
+            LocalScale = LocalScale,
+            Size = Size,
+            Pivot = Pivot,
+        };
+        map[this] = copy;
+        foreach (var c in components)
+        {
+            var cc = c.CloneShallow();
+            cc.OnCopied();
+            map[c] = cc;
+            copy.AttachComponent(cc);
+        }
+        foreach (var child in children)
+        {
+            var cc = child.CloneTree(map);
+            cc.Parent = copy;
+            copy.children.Add(cc);
+        }
+        return copy;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Platform.Timing;
+
+/// <summary>
+/// A behaviour's operations scheduled by name. A repeating operation fires at most once per frame:
+/// after a long frame its next due time moves on by whole intervals, so a hitch never replays a burst.
+/// Cancelling inside a scheduled operation stops the rest of that frame's pass; operations added
+/// inside one are first considered on the next frame.
+/// </summary>
+public sealed class ScheduleList
+{
+    private struct Entry
+    {
+        public string Name;
+        public MethodInfo Method;
+        public double Due;
+        public float Interval; // 0 for a one-shot
+        public bool Done;
+    }
+
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo> Operations = new();
+    private readonly List<Entry> entries = new();
+    private int generation;
+
+    public int Count => entries.Count;
+
+    public bool Contains(string name)
+    {
+        foreach (var e in entries)
+            if (!e.Done && e.Name == name) return true;
+        return false;
+    }
+
+    public void Add(Behaviour owner, string name, double due, float interval) =>
+        entries.Add(new Entry { Name = name, Method = Resolve(owner.GetType(), name), Due = due, Interval = interval });
+
+    public void Clear()
+    {
+        entries.Clear();
+        generation++;
+    }
+
+    internal void Run(Behaviour owner, double now)
+    {
+        int gen = generation;
+        int count = entries.Count;
+        bool anyDone = false;
+        for (int i = 0; i < count; i++)
+        {
+            var e = entries[i];
+            if (e.Done || e.Due > now) continue;
+            if (e.Interval > 0f)
+                e.Due += e.Interval * (Math.Floor((now - e.Due) / e.Interval) + 1);
+            else
+            {
+                e.Done = true;
+                anyDone = true;
+            }
+            entries[i] = e;
+            e.Method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null);
+            if (gen != generation) return;
+        }
+        if (anyDone) entries.RemoveAll(static e => e.Done);
+    }
+
+    private static MethodInfo Resolve(Type type, string name) => Operations.GetOrAdd((type, name), static key =>
+        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+        ?? throw new ArgumentException($"{key.Item1.Name} has no operation '{key.Item2}' without parameters."));
+}

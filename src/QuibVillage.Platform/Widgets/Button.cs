@@ -1,0 +1,30 @@
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Platform.Widgets;
+
+/// <summary>A pressable control; its handlers run in the order they were bound.</summary>
+public sealed class Button : Component
+{
+    private List<Action> handlers = new();
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>True while the pointer holds it down (the renderer squashes it a little).</summary>
+    public bool Pressed { get; set; }
+
+    public void Bind(Action handler) => handlers.Add(handler);
+
+    /// <summary>Presses the button as a player would: nothing happens unless it can be pressed.</summary>
+    public bool Click()
+    {
+        if (!Interactable || !Owner.ActiveInHierarchy) return false;
+        Owner.Scene.Runtime.SelectedControl = Owner;
+        foreach (var h in handlers.ToArray()) h();
+        return true;
+    }
+
+    /// <summary>Makes this the selected control, the one drawn highlighted.</summary>
+    public void Select() => Owner.Scene.Runtime.SelectedControl = Owner;
+
+    internal override void OnCopied() => handlers = new List<Action>(handlers);
+}

@@ -1,0 +1,3 @@
+namespace QuibVillage.Platform.Widgets;
+
+public enum TextAlign { Left, Center, Right }
