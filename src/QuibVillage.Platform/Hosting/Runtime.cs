@@ -132,6 +132,15 @@ public sealed class Runtime
             if (IsActive(b)) Run(b, static x => x.OnApplicationQuit());
     }
 
+    /// <summary>Offers the player's "back" to active behaviours, the last in tree order first; true when one took it.</summary>
+    public bool Back()
+    {
+        Gather();
+        for (int i = behaviours.Count - 1; i >= 0; i--)
+            if (IsActive(behaviours[i]) && behaviours[i].OnBack()) return true;
+        return false;
+    }
+
     internal void DestroyLater(SceneObject target, float delay) =>
         delayedDestroys.Add((target, Clock.Now + Math.Max(0f, delay)));
 

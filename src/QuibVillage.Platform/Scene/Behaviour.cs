@@ -29,6 +29,9 @@ public abstract class Behaviour : Component
     public virtual void OnApplicationFocus(bool hasFocus) { }
     public virtual void OnApplicationQuit() { }
 
+    /// <summary>The player asked to go back (Esc): close the top pop-up and return true, or false if none is open.</summary>
+    public virtual bool OnBack() => false;
+
     /// <summary>Runs the named operation of this component once, after a delay in seconds.</summary>
     public void Schedule(string operation, float delay) =>
         schedules.Add(this, operation, Time.Now + delay, 0f);
