@@ -15,7 +15,8 @@ namespace QuibVillage.Platform.Hosting;
 /// 5. timed sequences that are due;
 /// 6. delayed destroys that are due;
 /// 7. a scene load asked for during the frame.
-/// Behaviours created during a frame take part from the next frame on.
+/// Behaviours created during a frame take part from the next frame on; a timed sequence takes its first
+/// step in the first frame that begins after it was started.
 /// </summary>
 public sealed class Runtime
 {
@@ -79,6 +80,7 @@ public sealed class Runtime
         Clock.DeltaTime = deltaTime;
         Clock.Now += deltaTime;
         Gather();
+        foreach (var b in behaviours) b.BeginStartedSequences();
 
         foreach (var b in behaviours)
             if (!b.Started && IsActive(b))

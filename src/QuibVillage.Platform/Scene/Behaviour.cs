@@ -49,6 +49,7 @@ public abstract class Behaviour : Component
     public int SequenceCount => sequences.Count;
 
     internal void RunSchedules(double now) => schedules.Run(this, now);
+    internal void BeginStartedSequences() => sequences.BeginStarted();
     internal void RunSequences(double now) => sequences.Run(now);
 
     internal virtual void OnDestroyed()

@@ -2,8 +2,9 @@ namespace QuibVillage.Platform.Timing;
 
 /// <summary>
 /// A behaviour's timed sequences: iterators that yield the seconds to wait before they go on.
-/// A sequence started during a frame takes its first step on the next frame. Stopping all of them
-/// from inside one is safe: the current pass ends there.
+/// A sequence takes its first step in the first frame that begins after it was started, wherever it was
+/// started from (a frame step, a scheduled operation, another sequence, a click between frames).
+/// Stopping all of them from inside one is safe: the current pass ends there.
 /// </summary>
 public sealed class SequenceList
 {
@@ -28,6 +29,14 @@ public sealed class SequenceList
         generation++;
     }
 
+    /// <summary>Called as each frame begins: sequences started since the previous frame began join the running ones.</summary>
+    internal void BeginStarted()
+    {
+        if (starting.Count == 0) return;
+        foreach (var s in starting) running.Add(new Running { Steps = s, ResumeAt = double.NegativeInfinity });
+        starting.Clear();
+    }
+
     internal void Run(double now)
     {
         int gen = generation;
@@ -48,7 +57,5 @@ public sealed class SequenceList
                 i--;
             }
         }
-        foreach (var s in starting) running.Add(new Running { Steps = s, ResumeAt = double.NegativeInfinity });
-        starting.Clear();
     }
 }
