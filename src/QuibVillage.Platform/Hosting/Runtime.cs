@@ -51,6 +51,12 @@ public sealed class Runtime
     public SceneObject? SelectedControl { get; set; }
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// While due operations run, the number of this schedule pass (the frame's, from 1), else 0.
+    /// An operation added during a pass waits for the next one, whichever behaviour it belongs to.
+    /// </summary>
+    internal long SchedulePass { get; private set; }
+
     /// <summary>When set, an exception thrown by game code is reported here and the frame goes on.</summary>
     public Action<Exception>? ErrorHandler { get; set; }
 
@@ -103,8 +109,10 @@ public sealed class Runtime
             if (b.Started && IsActive(b)) Run(b, static x => x.Update());
 
         double now = Clock.Now;
+        SchedulePass = FrameCount + 1;
         foreach (var b in behaviours)
             if (!b.Owner.IsDestroyed) RunSchedules(b, now);
+        SchedulePass = 0;
         foreach (var b in behaviours)
             if (!b.Owner.IsDestroyed) RunSequences(b, now);
 
@@ -170,8 +178,8 @@ public sealed class Runtime
 
     private void RunSchedules(Behaviour b, double now)
     {
-        if (ErrorHandler == null) { b.RunSchedules(now); return; }
-        try { b.RunSchedules(now); }
+        if (ErrorHandler == null) { b.RunSchedules(now, SchedulePass); return; }
+        try { b.RunSchedules(now, SchedulePass); }
         catch (Exception e) { ErrorHandler(e); }
     }
 

@@ -34,11 +34,11 @@ public abstract class Behaviour : Component
 
     /// <summary>Runs the named operation of this component once, after a delay in seconds.</summary>
     public void Schedule(string operation, float delay) =>
-        schedules.Add(this, operation, Time.Now + delay, 0f);
+        schedules.Add(this, operation, Time.Now + delay, 0f, Runtime.SchedulePass);
 
     /// <summary>Runs the named operation after a first delay, then every interval seconds.</summary>
     public void ScheduleRepeating(string operation, float firstDelay, float interval) =>
-        schedules.Add(this, operation, Time.Now + firstDelay, interval > 0f ? interval : float.Epsilon);
+        schedules.Add(this, operation, Time.Now + firstDelay, interval > 0f ? interval : float.Epsilon, Runtime.SchedulePass);
 
     public void CancelSchedules() => schedules.Clear();
     public bool IsScheduled(string operation) => schedules.Contains(operation);
@@ -48,7 +48,7 @@ public abstract class Behaviour : Component
     public void StopSequences() => sequences.StopAll();
     public int SequenceCount => sequences.Count;
 
-    internal void RunSchedules(double now) => schedules.Run(this, now);
+    internal void RunSchedules(double now, long pass) => schedules.Run(this, now, pass);
     internal void BeginStartedSequences() => sequences.BeginStarted();
     internal void RunSequences(double now) => sequences.Run(now);
 

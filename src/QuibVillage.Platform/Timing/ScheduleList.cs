@@ -8,7 +8,7 @@ namespace QuibVillage.Platform.Timing;
 /// A behaviour's operations scheduled by name. A repeating operation fires at most once per frame:
 /// after a long frame its next due time moves on by whole intervals, so a hitch never replays a burst.
 /// Cancelling inside a scheduled operation stops the rest of that frame's pass; operations added
-/// inside one are first considered on the next frame.
+/// during the pass, to this list or any other, are first considered on the next frame.
 /// </summary>
 public sealed class ScheduleList
 {
@@ -19,6 +19,7 @@ public sealed class ScheduleList
         public double Due;
         public float Interval; // 0 for a one-shot
         public bool Done;
+        public long AddedInPass; // the schedule pass it was added during, 0 when added outside one
     }
 
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo> Operations = new();
@@ -34,8 +35,11 @@ public sealed class ScheduleList
         return false;
     }
 
-    public void Add(Behaviour owner, string name, double due, float interval) =>
-        entries.Add(new Entry { Name = name, Method = Resolve(owner.GetType(), name), Due = due, Interval = interval });
+    public void Add(Behaviour owner, string name, double due, float interval, long addedInPass) =>
+        entries.Add(new Entry
+        {
+            Name = name, Method = Resolve(owner.GetType(), name), Due = due, Interval = interval, AddedInPass = addedInPass,
+        });
 
     public void Clear()
     {
@@ -43,15 +47,14 @@ public sealed class ScheduleList
         generation++;
     }
 
-    internal void Run(Behaviour owner, double now)
+    internal void Run(Behaviour owner, double now, long pass)
     {
         int gen = generation;
-        int count = entries.Count;
         bool anyDone = false;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < entries.Count; i++)
         {
             var e = entries[i];
-            if (e.Done || e.Due > now) continue;
+            if (e.Done || e.Due > now || e.AddedInPass == pass) continue;
             if (e.Interval > 0f)
                 e.Due += e.Interval * (Math.Floor((now - e.Due) / e.Interval) + 1);
             else
