@@ -53,8 +53,9 @@ public class SavedStateCache : ISavedState
         if (dirty.Count == 0) return;
         var batch = new List<KeyValuePair<string, SavedValue>>(dirty.Count);
         foreach (var key in dirty) batch.Add(new(key, values[key]));
+        persist?.Invoke(batch);
+        // Only once the persister has taken the batch: a save it refuses stays pending for the next one.
         dirty.Clear();
         SavesWritten++;
-        persist?.Invoke(batch);
     }
 }
