@@ -1,0 +1,152 @@
+using QuibVillage.Platform.SavedState;
+
+namespace QuibVillage.Storage;
+
+/// <summary>
+/// The one thread that writes the save, so the frame never waits on the disk. Batches handed
+/// over are merged by key (a later value supersedes an earlier one) and committed together.
+/// A failed write keeps its keys unwritten for the next attempt. After a failure the connection
+/// is opened anew and the whole state written, so a save removed meanwhile comes back complete.
+/// </summary>
+internal sealed class BackgroundSaveWriter : IDisposable
+{
+    private readonly object gate = new();
+    private readonly string path;
+    private readonly Dictionary<string, SavedValue> latest = new(StringComparer.Ordinal);
+    private readonly HashSet<string> unwritten = new(StringComparer.Ordinal);
+    private readonly Thread thread;
+    private SaveDatabase? database;
+    private long requested;
+    private long attempted;
+    private bool stopping;
+    private volatile Exception? lastError;
+
+    public BackgroundSaveWriter(string path, SaveDatabase database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk)
+    {
+        this.path = path;
+        this.database = database;
+        foreach (var pair in onDisk) latest[pair.Key] = pair.Value;
+        thread = new Thread(Run) { IsBackground = true, Name = "Save writer" };
+        thread.Start();
+    }
+
+    /// <summary>The failure of the latest write, or null once a write has succeeded.</summary>
+    public Exception? LastError => lastError;
+
+    /// <summary>True while values handed over wait for a retry after a failed write.</summary>
+    public bool HasUnwritten
+    {
+        get { lock (gate) return unwritten.Count > 0; }
+    }
+
+    public void HandOver(IReadOnlyList<KeyValuePair<string, SavedValue>> batch)
+    {
+        lock (gate)
+        {
+            foreach (var pair in batch)
+            {
+                latest[pair.Key] = pair.Value;
+                unwritten.Add(pair.Key);
+            }
+            Request();
+        }
+    }
+
+    /// <summary>Asks for another attempt at whatever is still unwritten.</summary>
+    public void Retry()
+    {
+        lock (gate) Request();
+    }
+
+    /// <summary>Waits for an attempt at everything handed over so far; true when nothing is left unwritten.</summary>
+    public bool Flush()
+    {
+        lock (gate)
+        {
+            var target = Request();
+            while (attempted < target && thread.IsAlive) Monitor.Wait(gate);
+            return unwritten.Count == 0;
+        }
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        lock (gate)
+        {
+            stopping = true;
+            Monitor.PulseAll(gate);
+        }
+        thread.Join();
+        database?.Dispose();
+        database = null;
+    }
+
+    private long Request()
+    {
+        requested++;
+        Monitor.PulseAll(gate);
+        return requested;
+    }
+
+    private void Run()
+    {
+        while (true)
+        {
+            long seen;
+            bool whole;
+            List<KeyValuePair<string, SavedValue>> rows;
+            lock (gate)
+            {
+                while (requested == attempted && !stopping) Monitor.Wait(gate);
+                if (requested == attempted) return;
+                seen = requested;
+                whole = database == null;
+                rows = TakeRows(whole);
+            }
+            var error = rows.Count == 0 ? null : TryWrite(rows);
+            // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
+            if (error != null && !whole) error = TryWrite(Everything());
+            lock (gate)
+            {
+                if (error != null)
+                    foreach (var row in rows) unwritten.Add(row.Key);
+                if (rows.Count > 0) lastError = error;
+                attempted = seen;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    private List<KeyValuePair<string, SavedValue>> Everything()
+    {
+        lock (gate) return latest.ToList();
+    }
+
+    private List<KeyValuePair<string, SavedValue>> TakeRows(bool whole)
+    {
+        if (unwritten.Count == 0) return [];
+        var rows = whole
+            ? latest.ToList()
+            : unwritten.Select(key => new KeyValuePair<string, SavedValue>(key, latest[key])).ToList();
+        unwritten.Clear();
+        return rows;
+    }
+
+    // Any exception here would end the game's process; it is kept and shown to the player instead.
+    private Exception? TryWrite(List<KeyValuePair<string, SavedValue>> rows)
+    {
+        try
+        {
+            database ??= SaveDatabase.OpenOrCreate(path);
+            database.Write(rows);
+            return null;
+        }
+        catch (Exception e)
+        {
+            database?.Dispose();
+            database = null;
+            return e;
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using Microsoft.Data.Sqlite;
+using QuibVillage.Platform.SavedState;
+
+namespace QuibVillage.Storage;
+
+/// <summary>
+/// One open connection to save.db. Rollback journal with full sync: a commit is on the disk
+/// when it returns, a crash mid-commit rolls back on the next open, and at rest the save is one file.
+/// </summary>
+internal sealed class SaveDatabase : IDisposable
+{
+    private const string Upsert = """
+        INSERT INTO saved_values (key, kind, value) VALUES ($key, $kind, $value)
+        ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value
+        """;
+
+    private readonly SqliteConnection connection;
+
+    private SaveDatabase(SqliteConnection connection) => this.connection = connection;
+
+    /// <summary>Opens an existing save; throws <see cref="UnusableSaveException"/> when it is not a sound save of ours.</summary>
+    public static SaveDatabase Open(string path)
+    {
+        SqliteConnection? connection = null;
+        try
+        {
+            connection = Connect(path, SqliteOpenMode.ReadWrite);
+            var integrity = Scalar(connection, "PRAGMA integrity_check");
+            if (!"ok".Equals(integrity))
+                throw new UnusableSaveException($"The save failed its integrity check: {integrity}");
+            SaveSchema.Check(connection);
+            Scalar(connection, "PRAGMA journal_mode = DELETE");
+            Scalar(connection, "PRAGMA synchronous = FULL");
+            return new SaveDatabase(connection);
+        }
+        catch (SqliteException e) when (BrokenSave.IsDamage(e))
+        {
+            connection?.Dispose();
+            throw new UnusableSaveException("The save is not a sound database: " + e.Message, e);
+        }
+        catch
+        {
+            connection?.Dispose();
+            throw;
+        }
+    }
+
+    public static SaveDatabase OpenOrCreate(string path)
+    {
+        if (!File.Exists(path)) Create(path);
+        return Open(path);
+    }
+
+    /// <summary>
+    /// Makes an empty save at <paramref name="path"/>. It is built under another name and moved in
+    /// whole, so save.db never exists half made.
+    /// </summary>
+    private static void Create(string path)
+    {
+        var building = path + ".new";
+        File.Delete(building);
+        File.Delete(building + "-journal");
+        using (var connection = Connect(building, SqliteOpenMode.ReadWriteCreate))
+            SaveSchema.Create(connection);
+        File.Move(building, path);
+    }
+
+    /// <summary>Every readable row; rows of an unknown kind or with a value that does not fit their kind are left out.</summary>
+    public List<KeyValuePair<string, SavedValue>> ReadAll()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, value FROM saved_values";
+        using var reader = command.ExecuteReader();
+        var rows = new List<KeyValuePair<string, SavedValue>>();
+        while (reader.Read())
+            if (reader.GetValue(0) is string key && StoredValue.TryRead(reader.GetValue(1), reader.GetValue(2), out var value))
+                rows.Add(new(key, value));
+        return rows;
+    }
+
+    /// <summary>Writes the rows in one transaction; a key written with another kind takes the new kind.</summary>
+    public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = Upsert;
+        var key = command.Parameters.Add("$key", SqliteType.Text);
+        var kind = command.Parameters.Add("$kind", SqliteType.Integer);
+        var value = command.Parameters.AddWithValue("$value", DBNull.Value);
+        foreach (var row in rows)
+        {
+            key.Value = row.Key;
+            kind.Value = (long)row.Value.Kind;
+            value.Value = StoredValue.ToColumn(row.Value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    // No pooling: closing must really close the file, so it can be moved aside or read by others.
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,13 @@
+namespace QuibVillage.Storage;
+
+/// <summary>Another running game holds the save in this data directory.</summary>
+public sealed class SaveInUseException : IOException
+{
+    public SaveInUseException(string dataDirectory, Exception inner)
+        : base($"Quib Village is already running with the save in \"{dataDirectory}\". Close that game first.", inner)
+    {
+        DataDirectory = dataDirectory;
+    }
+
+    public string DataDirectory { get; }
+}

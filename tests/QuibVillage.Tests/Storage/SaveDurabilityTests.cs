@@ -1,0 +1,109 @@
+using QuibVillage.Storage;
+
+namespace QuibVillage.Tests.Storage;
+
+public class SaveDurabilityTests
+{
+    [Fact]
+    public void A_flushed_value_survives_a_game_that_is_killed_without_closing_its_save()
+    {
+        using var directory = new SaveDirectory();
+        var save = directory.Open();
+        try
+        {
+            save.State.SetInt("cookieCounter", 1234);
+            save.State.SetString("buildingSeed", "100000000031");
+            save.State.Save();
+            Assert.True(save.Flush());
+
+            using var leftOnDisk = directory.CopyAsLeftOnDisk();
+            using var restarted = leftOnDisk.Open();
+
+            Assert.Null(restarted.MovedAsidePath);
+            Assert.Equal(1234, restarted.State.GetInt("cookieCounter"));
+            Assert.Equal("100000000031", restarted.State.GetString("buildingSeed"));
+        }
+        finally
+        {
+            save.Dispose();
+        }
+    }
+
+    [Fact]
+    public void The_frame_tick_saves_once_the_interval_has_passed_and_not_before()
+    {
+        using var directory = new SaveDirectory();
+        using var save = directory.Open();
+        var interval = SaveFile.AutosaveSeconds;
+
+        save.State.SetInt("cookieCounter", 7);
+        save.Tick(interval - 0.1);
+        Assert.Null(StoredCookies());
+        save.Tick(interval);
+        Assert.Equal(7L, StoredCookies());
+
+        save.State.SetInt("cookieCounter", 8);
+        save.Tick(interval + 1);
+        Assert.Equal(7L, StoredCookies());
+        save.Tick(2 * interval);
+        Assert.Equal(8L, StoredCookies());
+
+        object? StoredCookies()
+        {
+            Assert.True(save.Flush());
+            return directory.Query("SELECT value FROM saved_values WHERE key = 'cookieCounter'").SingleOrDefault()?[0];
+        }
+    }
+
+    [Fact]
+    public void A_save_file_removed_while_the_game_runs_is_written_again_whole()
+    {
+        using var directory = new SaveDirectory();
+        using (var save = directory.Open())
+        {
+            save.State.SetInt("cookieCounter", 1);
+            save.State.Save();
+            Assert.True(save.Flush());
+
+            File.Delete(directory.SavePath);
+            save.State.SetInt("worldCookies", 2);
+            save.State.Save();
+            Assert.True(save.Flush());
+        }
+
+        using var reopened = directory.Open();
+        Assert.Equal(1, reopened.State.GetInt("cookieCounter"));
+        Assert.Equal(2, reopened.State.GetInt("worldCookies"));
+    }
+
+    [Fact]
+    public void A_write_that_keeps_failing_is_reported_and_retried_by_the_tick_and_nothing_is_lost()
+    {
+        using var directory = new SaveDirectory();
+        using (var save = directory.Open())
+        {
+            save.State.SetInt("cookieCounter", 1);
+            save.State.Save();
+            Assert.True(save.Flush());
+
+            // A directory where the save should be: no write can succeed until it goes.
+            File.Delete(directory.SavePath);
+            Directory.CreateDirectory(directory.SavePath);
+            save.State.SetInt("worldCookies", 2);
+            save.State.Save();
+
+            Assert.False(save.Flush());
+            Assert.NotNull(save.LastError);
+            Assert.False(save.Flush());
+
+            Directory.Delete(directory.SavePath);
+            save.Tick(SaveFile.AutosaveSeconds);
+            Assert.True(SpinWait.SpinUntil(() => save.LastError == null, TimeSpan.FromSeconds(10)));
+            Assert.True(save.Flush());
+        }
+
+        using var reopened = directory.Open();
+        Assert.Equal(1, reopened.State.GetInt("cookieCounter"));
+        Assert.Equal(2, reopened.State.GetInt("worldCookies"));
+    }
+}
