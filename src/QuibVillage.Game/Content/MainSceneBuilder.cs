@@ -1,10 +1,47 @@
+using QuibVillage.Game.Content.MainScene;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Store;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content;
 
+/// <summary>
+/// The village screen, built as a scene file would: every object laid out on the 1080 x 1920 canvas, tuning
+/// values set and references wired. The controller comes first, so its start-up (which may switch the text
+/// table to Polish) runs before the dialogue's and the labels' start-ups read the table.
+/// </summary>
 public static class MainSceneBuilder
 {
+    public const float RainbowSeconds = 300f;
+
     public static void Build(GameScene scene)
     {
+        var root = scene.Root;
+        var controllerObject = root.Box("QuibClick", 0, 0, 0, 0);
+        var controller = controllerObject.AddComponent<QuibClick>();
+        var text = controllerObject.AddComponent<LanguageScript>();
+        TextTableLoader.Load(text);
+        var clothes = controllerObject.AddComponent<Clothe>();
+        Wardrobe.Fill(clothes);
+        var dialogue = root.Box("DialogueScript", 0, 0, 0, 0).AddComponent<DialogueScript>();
+
+        controller.languageScript = text;
+        controller.dialogueScript = dialogue;
+        controller.clotheScript = clothes;
+        controller.rainbowTimeOG = RainbowSeconds;
+        dialogue.languageScript = text;
+
+        var build = new MainSceneContext(scene, controller, text, dialogue, clothes);
+        SoundSources.Build(build);
+        Scenery.Build(build);
+        VillagePlots.Build(build);
+        Road.Build(build);
+        Clicker.Build(build);
+        TopBar.Build(build);
+        UpgradeRow.Build(build);
+        UpgradePanel.Build(build);
+        HelpTips.Build(build);
+        DialogueWindow.Build(build);
     }
 }

@@ -1,28 +1,104 @@
 using System.Numerics;
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
+using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.Content.SceneKit;
 
 namespace QuibVillage.Game.Content;
 
+/// <summary>The start menu: a snowy title, five singing Quibs, the language and help choices, and the way in.</summary>
 public static class MenuSceneBuilder
 {
+    private const float OpeningTop = 1000f;
+
     public static void Build(GameScene scene)
     {
-        var sky = scene.Create("Sky");
-        sky.Size = new Vector2(1080, 1920);
-        sky.LocalPosition = new Vector3(540, 960, 0);
-        sky.AddComponent<Image>().Color = Rgba.Hex("#6EC6FF");
-        var title = scene.Create("Title");
-        title.Size = new Vector2(900, 200);
-        title.LocalPosition = new Vector3(540, 400, 0);
-        var label = title.AddComponent<Label>();
-        label.Text = "Quib Village zażółć";
-        label.FontSize = 96;
-        label.Bold = true;
-        var button = scene.Create("StartButton");
-        button.Size = new Vector2(500, 140);
-        button.LocalPosition = new Vector3(540, 1500, 0);
-        button.AddComponent<Image>().Color = Rgba.Hex("#FF7A59");
-        button.AddComponent<Button>();
+        var root = scene.Root;
+        var menu = root.Box("Menu", 0, 0, 0, 0).AddComponent<StartScript>();
+        root.Box("Backdrop", 540, 960, 1080, 1920).Picture(Pictures.MenuBackdrop).PreserveAspect = false;
+
+        var music = root.Box("Music", 0, 0, 0, 0);
+        var musicSource = music.AddComponent<SoundSource>();
+        musicSource.Clip = SoundBank.Music;
+        musicSource.Loop = true;
+        musicSource.Volume = 0.5f;
+        music.AddComponent<MusicPlayer>();
+
+        var opening = root.Box("Opening", 0, 0, 0, 0);
+        var title = Title(opening);
+        var notes = Notes(opening, menu);
+        var choices = Choices(opening, menu);
+        var skip = opening.Box("SkipButton", 960, 1850, 200, 90);
+        skip.Panel(Card.WithAlpha(220), 45);
+        skip.Clickable(menu.SkipButton);
+        skip.Box("Label", 0, 0, 200, 90).Text("▶▶", 40, bold: true);
+
+        var animator = opening.AddComponent<Animator>();
+        animator.Clip = new SlideIn(
+        [
+            new Entrance(0, title, title - new Vector3(0, 700, 0), 0.1f, 1.1f),
+            new Entrance(1, notes, notes + new Vector3(0, OpeningTop, 0), 0.7f, 1.6f),
+            new Entrance(2, choices, choices + new Vector3(0, OpeningTop, 0), 1.2f, 2.2f),
+        ], hideAtEnd: 3);
+
+        var quibSound = root.Box("QuibSound", 0, 0, 0, 0).AddComponent<SoundSource>();
+        quibSound.Clip = SoundBank.QuibNote;
+        menu.firstScene = animator;
+        menu.quibSound = quibSound;
+    }
+
+    private static Vector3 Title(SceneObject opening)
+    {
+        var title = opening.Box("Title", 540, 330, 1000, 360);
+        title.Box("Quib", 0, -40, 1000, 170).Text("Quib", 150, bold: true, Card).OutlineWidth = 9;
+        title.Box("Village", 0, 110, 1000, 130).Text("Village", 110, bold: true, Rgba.Hex("#FFD36B")).OutlineWidth = 8;
+        return title.LocalPosition;
+    }
+
+    private static Vector3 Notes(SceneObject opening, StartScript menu)
+    {
+        var row = opening.Box("Notes", 540, 820, 1000, 240);
+        for (int i = 0; i < 5; i++)
+        {
+            int note = i;
+            var quib = row.Box($"Note{i}", -400 + 200 * i, (i % 2) * -30, 180, 165);
+            quib.Picture(Pictures.Gatherer(i + 1));
+            quib.Clickable(() => menu.NoteButton(note));
+        }
+        return row.LocalPosition;
+    }
+
+    private static Vector3 Choices(SceneObject opening, StartScript menu)
+    {
+        var group = opening.Box("Choices", 540, 1300, 1000, 800);
+        var english = LanguageButton(group, "English", Pictures.FlagEnglish, -230, () => menu.ChooseLanguage(0));
+        var polish = LanguageButton(group, "Polski", Pictures.FlagPolish, 230, () => menu.ChooseLanguage(1));
+        menu.languageButton = [english, polish];
+
+        var help = group.Box("HelpButton", 0, 60, 420, 110);
+        menu.tipsButton = help.Panel(StartScript.TipsShownColor, 55);
+        help.Clickable(menu.HelpButton);
+        menu.tipsText = help.Box("Label", 0, 0, 420, 110).Text(StartScript.TipsShownText, 40, bold: true);
+
+        var start = group.Box("StartButton", 0, 290, 520, 190);
+        start.Panel(Accent, 95);
+        start.Clickable(menu.StartButton);
+        start.Box("Play", 0, 0, 520, 190).Text("▶", 110, bold: true, Card);
+        return group.LocalPosition;
+    }
+
+    private static Button LanguageButton(SceneObject group, string name, Sprite flag, float x, Action choose)
+    {
+        var button = group.Box(name, x, -150, 400, 150);
+        button.Panel(Card, 40);
+        var clickable = button.Clickable(choose);
+        button.Box("Flag", -110, 0, 130, 90).Decoration(flag);
+        button.Box("Name", 60, 0, 220, 150).Text(name, 44, bold: true);
+        return clickable;
     }
 }

@@ -1,0 +1,38 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Animation;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>The big Quib that sends gatherers, its outfit, the sleeper shown when nobody is home, and the heart.</summary>
+internal static class Clicker
+{
+    public const float X = 540f, Y = 1515f;
+
+    public static void Build(MainSceneContext c)
+    {
+        var q = c.Controller;
+        c.Root.Box("ClickerShadow", X, Y + 120, 420, 110).Decoration(Pictures.ClickerPad);
+
+        var figure = c.Root.Box("ClickerFigure", X, Y, 330, 300);
+        var breathe = figure.AddComponent<Animator>();
+        breathe.Clip = new Breathe(0.02f, 0.5f);
+        var clickerObject = figure.Box("Clicker", 0, 0, 330, 300);
+        clickerObject.Picture(Pictures.Quib);
+        var clicker = clickerObject.AddComponent<Platform.Widgets.Button>();
+        clicker.Bind(q.OnClickCounter);
+        clicker.Bind(q.OnClick);
+        q.clicker = clicker;
+        q.mainquibClothes = clickerObject.Box("Outfit", 0, 0, 330, 300).Decoration(null);
+        q.mainquibClothes.Color = Platform.Widgets.Rgba.Clear;
+        q.sleepy = figure.Box("Sleepy", 0, 0, 330, 300).Inactive();
+        q.sleepy.Decoration(Pictures.QuibSleeping);
+
+        var heart = c.Scene.CreateTemplate("Heart");
+        heart.Size = new(64, 57);
+        heart.Decoration(Pictures.Heart);
+        heart.AddComponent<QuibHearter>();
+        q.quibHeart = heart;
+    }
+}

@@ -1,0 +1,67 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
+using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.Content.SceneKit;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>
+/// The dialogue window at the bottom (portrait left, typed text right, a press anywhere on it goes on),
+/// the tutorial and introduction pictures in the middle, the arrow at the clicker and the tutorial offer.
+/// </summary>
+internal static class DialogueWindow
+{
+    private const int IntroPictures = 4, TutorialPictures = 10;
+
+    public static void Build(MainSceneContext c)
+    {
+        var d = c.Dialogue;
+        var window = c.Root.Box("DialogWindow", 540, 1790, 1050, 250).Inactive();
+        window.Panel(Card);
+        window.Clickable(d.NextDialogOption);
+        window.Box("PortraitBack", -405, 0, 210, 210).Panel(SnowShade, 105).BlocksPointer = false;
+        d.dialogImage = window.Box("Portrait", -405, 0, 200, 200).Decoration(null);
+        d.dialogText = window.Box("Text", 110, -5, 780, 220).Text("", 34, align: TextAlign.Left);
+        window.Box("More", 490, 90, 40, 40).Text("▶", 28, bold: true, Accent);
+        d.dialogWindow = window;
+        d.dialogSprites = Enumerable.Range(0, Pictures.SpeakerCount).Select(Pictures.Portrait).ToArray();
+        d.torvoVoice = window.AddComponent<SoundSource>();
+        d.torvoVoice.Clip = SoundBank.Voice;
+        d.torvoVoice.Volume = 0.5f;
+
+        var tutorial = PictureCard(c, "TutorialObject");
+        d.tutorialObject = tutorial.Owner.Parent!;
+        d.tutorialImage = tutorial;
+        d.tutorialSprites = Enumerable.Range(0, TutorialPictures).Select(Pictures.TutorialPicture).ToArray();
+
+        var pointer = c.Root.Box("IntroPointer", Clicker.X, 1290, 120, 120).Inactive();
+        pointer.Box("Arrow", 0, 0, 120, 120).Decoration(Pictures.PointerArrow);
+        pointer.AddComponent<Animator>().Clip = new Bounce(30f, 1.5f);
+        var introCard = PictureCard(c, "IntroObject");
+        d.introObjects = [pointer, introCard.Owner.Parent!];
+        d.introImage = introCard;
+        d.introSprites = Enumerable.Range(0, IntroPictures).Select(Pictures.IntroPicture).ToArray();
+
+        var offer = c.Root.Box("TutorialOptions", 540, 1600, 520, 130).Inactive();
+        var yes = offer.Box("Yes", -130, 0, 220, 120);
+        yes.Panel(Success, 60);
+        yes.Clickable(d.StartTutorial);
+        yes.Box("Mark", 0, 0, 220, 120).Text("✔", 64, bold: true, Card);
+        var no = offer.Box("No", 130, 0, 220, 120);
+        no.Panel(Accent, 60);
+        no.Clickable(d.TutorialDenied);
+        no.Box("Mark", 0, 0, 220, 120).Text("✘", 64, bold: true, Card);
+        d.tutorialOptions = offer;
+    }
+
+    /// <summary>A rounded card in the middle of the village holding one picture; returns the picture's image.</summary>
+    private static Image PictureCard(MainSceneContext c, string name)
+    {
+        var card = c.Root.Box(name, 540, 880, 600, 440).Inactive();
+        card.Panel(Card).BlocksPointer = false;
+        return card.Box("Picture", 0, 0, 560, 388).Decoration(null);
+    }
+}

@@ -1,0 +1,57 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.Content.SceneKit;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>Six building plots in two rows of three, each building hidden until it is first bought.</summary>
+internal static class VillagePlots
+{
+    private static readonly (float X, float Y, float Scale)[] Plots =
+    {
+        (180, 790, 0.9f), (540, 770, 0.9f), (900, 790, 0.9f),  // house, gym, military
+        (180, 1075, 1f), (540, 1060, 1f), (900, 1075, 1f),     // library, store, factory
+    };
+
+    public static void Build(MainSceneContext c)
+    {
+        var village = c.Root.Box("Village", 0, 0, 0, 0);
+        var buildings = new SceneObject[Plots.Length];
+        for (int i = 0; i < Plots.Length; i++)
+        {
+            var (x, y, scale) = Plots[i];
+            var building = village.Box($"Building{i}", x, y, 320 * scale, 300 * scale).Inactive();
+            building.Decoration(Pictures.Building(i, 0));
+            buildings[i] = building;
+        }
+        c.Controller.buildings = buildings;
+
+        var light = buildings[4].Box("StoreLight", 0, 40, 380, 300).Inactive();
+        light.Panel(Rgba.Hex("#FFB74D").WithAlpha(70), 150).BlocksPointer = false;
+        light.SetAsFirstSibling();
+        c.Controller.storelightOutside = light;
+
+        MilitarySign(c, buildings[2]);
+        FactorySign(c, buildings[5]);
+    }
+
+    private static void MilitarySign(MainSceneContext c, SceneObject military)
+    {
+        var sign = military.Box("AutoSign", 0, 150, 280, 84);
+        sign.Panel(Card.WithAlpha(235), 42).BlocksPointer = false;
+        var toggle = sign.Box("AutoButton", -95, 0, 76, 76);
+        c.Controller.automatButtonImage = toggle.Picture(Pictures.AutoOffIcon);
+        toggle.Clickable(c.Controller.AutomatButton);
+        c.Controller.automatButtonSprites = [Pictures.AutoOnIcon, Pictures.AutoOffIcon];
+        c.Controller.automaticText = sign.Box("Interval", 40, 0, 180, 84).Text("", 30, bold: true);
+    }
+
+    private static void FactorySign(MainSceneContext c, SceneObject factory)
+    {
+        var sign = factory.Box("IncomeSign", 0, 150, 220, 76);
+        sign.Panel(Card.WithAlpha(235), 38).BlocksPointer = false;
+        sign.Box("Snack", -70, 0, 56, 56).Decoration(Pictures.Snack);
+        c.Controller.incomeText = sign.Box("Income", 30, 0, 150, 76).Text("", 32, bold: true);
+    }
+}

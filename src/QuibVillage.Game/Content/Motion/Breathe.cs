@@ -1,0 +1,14 @@
+using System.Numerics;
+using QuibVillage.Platform.Animation;
+
+namespace QuibVillage.Game.Content.Motion;
+
+/// <summary>A slow, soft swelling of its object, so the clicker Quib looks alive.</summary>
+public sealed class Breathe(float amount, float perSecond) : AnimationClip
+{
+    public override void Apply(Animator animator, float playTime)
+    {
+        float s = 1f + amount * MathF.Sin(playTime * perSecond * 2f * MathF.PI);
+        animator.Owner.LocalScale = new Vector3(2f - s, s, 1f);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using QuibVillage.Game.Economy;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const float MilitaryFactor = 0.968f;
+    private const float GymFactor = 0.0125f;
+
+    /// <summary>Pays for the next level of the building in the panel and applies what that building does.</summary>
+    public void BuyButton()
+    {
+        int n = mainUpgradeNumber;
+        var record = upgradeStats[n];
+        int level = record.level, tier = record.tier;
+        bool firstPurchase = level == 0 && tier == 0;
+
+        audioSource[PurchaseSound].Play();
+        if (level == 9 || firstPurchase)
+        {
+            upgrades[n].SetActive(false);
+            upgrades[n].SetActive(true);
+            dialogueScript.Begin(firstPurchase ? 9 * n : 9 * n + tier + 1);
+        }
+        Store.SetInt(CookieCounter, Store.GetInt(CookieCounter) - price);
+
+        ApplyBuildingEffect(n, level, tier);
+        if (firstPurchase) buildings[n].SetActive(true);
+
+        record.level++;
+        if (record.level == 10)
+        {
+            record.level = 0;
+            record.tier++;
+        }
+        quibUpgradePop.SetActive(false);
+        buildingSeed = BuildingCode.Write(upgradeStats);
+        Store.SetString(BuildingSeed, buildingSeed);
+        UpgradeColor();
+    }
+
+    private void ApplyBuildingEffect(int building, int level, int tier)
+    {
+        switch (building)
+        {
+            case 0 when level % 3 == 0:
+                Store.SetInt(QuibfullAmmount, Saturating.Add(Store.GetInt(QuibfullAmmount), 1));
+                Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
+                quibAmmount = Store.GetInt(QuibAmmount);
+                break;
+            case 1:
+                quibSpeedBefore += GymStep(quibSpeedBefore);
+                quibSpeedAfter += GymStep(quibSpeedAfter);
+                Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
+                Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
+                break;
+            case 2:
+                // Toggling twice leaves automatic sending as it was, now at the new interval.
+                AutomatButton();
+                Store.SetFloat(AutomaticTime, automaticTime * MilitaryFactor);
+                automaticTime = Store.GetFloat(AutomaticTime);
+                automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture) + " " + languageScript.secondsMoreEN;
+                AutomatButton();
+                break;
+            case 3:
+                Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbowMode ? 2 : 1));
+                quibMouthAmmount = Store.GetInt(QuibMouthAmmount);
+                break;
+            case 4:
+                storelightOutside.SetActive(tier > 1);
+                break;
+            case 5:
+                incomeText.Text = Decimal(currentOfflineIncome);
+                break;
+        }
+    }
+
+    private static int GymStep(int speed) => (int)MathF.Round(speed * GymFactor + GymFactor, MidpointRounding.ToEven);
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Numerics;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const int PurchaseSound = 3, AutomaticOffSound = 18, AutomaticOnSound = 19, TapSound = 21;
+    private const float FlashSeconds = 1f;
+
+    /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
+    public void OnClickCounter()
+    {
+        var tap = audioSource[TapSound];
+        tap.Pitch = Random.Range(0.5f, 1.8f);
+        tap.Play();
+        Store.SetInt(CookieClicks, Economy.Saturating.Add(Store.GetInt(CookieClicks), 1));
+    }
+
+    /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
+    public void OnClick()
+    {
+        Store.SetInt(ClothesRarity, clothesRarity);
+        if (quibAmmount == 0) return;
+
+        var heart = Scene().Copy(quibHeart, Vector3.Zero, Vector3.Zero);
+        heart.SetParent(clicker.Owner, keepPlaceOnScreen: false);
+
+        var template = rainbowMode ? quibPrefab[Random.Range(1, 7)] : quibPrefab[0];
+        var start = new Vector3(quibSpawner.WorldPosition.X, 0f, 0f);
+        var gatherer = Scene().Copy(template, start, Vector3.Zero);
+        gatherer.SetParent(quibSpawner, keepPlaceOnScreen: false);
+
+        quibAmmount--;
+        Store.SetInt(QuibAmmount, quibAmmount);
+    }
+
+    /// <summary>Switches automatic sending; switching it off cancels every scheduled operation of the controller.</summary>
+    public void AutomatButton()
+    {
+        automatic = !automatic;
+        if (!automatic)
+        {
+            audioSource[AutomaticOffSound].Play();
+            automatButtonImage.Sprite = automatButtonSprites[1];
+            CancelSchedules();
+            Store.SetInt(Automatic, 0);
+        }
+        else
+        {
+            audioSource[AutomaticOnSound].Play();
+            automatButtonImage.Sprite = automatButtonSprites[0];
+            ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
+            Store.SetInt(Automatic, 1);
+        }
+    }
+
+    /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>
+    public void CookieArriverAnim()
+    {
+        cookieArriverText.Text = "+ " + quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " Quib" + languageScript.quibSnaxEN;
+        var flash = Scene().Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
+        flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);
+        flash.Destroy(FlashSeconds);
+    }
+
+    private Platform.Scene.GameScene Scene() => Owner.Scene;
+}

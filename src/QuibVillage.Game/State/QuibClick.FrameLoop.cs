@@ -1,0 +1,128 @@
+using System.Globalization;
+using QuibVillage.Game.Economy;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const float LongestRainbow = 3600f;
+    private const int StoreBuilding = 4;
+    private const int LibraryBuilding = 3;
+
+    // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
+    private int shownScore = int.MinValue;
+    private int shownMouth = int.MinValue;
+    private string? lastTierLine;
+
+    /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
+    public override void Update()
+    {
+        if (rainbowTime > LongestRainbow) rainbowTime = 0f;
+        if (townLvl == 0) townLvl = 1;
+        if (notFirstTime == 0) FirstRun();
+
+        if (quibSpawner.ChildCount == 0 && quibAmmount != quibfullAmmount)
+            Store.SetInt(QuibAmmount, quibfullAmmount);
+        if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
+
+        UpdateGiftChances();
+        if (shopTimeSaved > 0f) shopTimeSaved -= Time.DeltaTime;
+
+        int storedMouth = Store.GetInt(QuibMouthAmmount);
+        if (quibMouthAmmount != storedMouth) quibMouthAmmount = storedMouth;
+        if (shownScore != clicks)
+        {
+            PriceAvailableChecker();
+            shownScore = clicks;
+            scoreText.Text = clicks.ToString(CultureInfo.InvariantCulture);
+        }
+        UpdateSnacksPerTrip();
+        if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
+
+        int home = Store.GetInt(QuibAmmount);
+        if (quibSpawner.ChildCount + home < quibfullAmmount) Store.SetInt(QuibAmmount, home + 1);
+
+        int counter = Store.GetInt(CookieCounter);
+        if (clicks != counter)
+        {
+            if (counter != clicks - price) CookieArriverAnim();
+            clicks = counter;
+        }
+        int storedFull = Store.GetInt(QuibfullAmmount);
+        if (quibfullAmmount != storedFull) quibfullAmmount = storedFull;
+        int storedHome = Store.GetInt(QuibAmmount);
+        if (quibAmmount != storedHome) quibAmmount = storedHome;
+
+        if (shownMouth != quibMouthAmmount)
+        {
+            shownMouth = quibMouthAmmount;
+            speedText.Text = quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " " + languageScript.quibSnaxEN + "/quib";
+        }
+        bool anyoneHome = quibAmmount != 0;
+        clicker.Interactable = anyoneHome;
+        sleepy.SetActive(!anyoneHome);
+    }
+
+    public override void FixedUpdate()
+    {
+        if (upgradeStats[StoreBuilding].tier <= 1) storelightOutside.SetActive(false);
+    }
+
+    private void FirstRun()
+    {
+        Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
+        Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
+        Store.SetFloat(AutomaticTime, FreshAutomaticTime);
+        shopTimeSaved = 0f;
+        automaticTime = FreshAutomaticTime;
+        rainbowTime = rainbowTimeOG;
+        townLvl = Store.GetInt(TownLvl, 1);
+        dialogueScript.introDialogue = true;
+        dialogueScript.Begin(Ui.DialogueScript.IntroductionId);
+        Store.SetInt(FirstTime, 1);
+        notFirstTime = 1;
+    }
+
+    private void UpdateGiftChances()
+    {
+        var store = upgradeStats[StoreBuilding];
+        float epic = GiftChances.Epic(store);
+        float rare = GiftChances.Rare(store);
+        float common = 100f - (rare + epic);
+        if (epicChance != epic) epicChance = epic;
+        if (rareChance != rare) rareChance = rare;
+        if (commonChance != common) commonChance = common;
+    }
+
+    private void UpdateSnacksPerTrip()
+    {
+        var library = upgradeStats[LibraryBuilding];
+        int perTrip = 10 * library.tier + library.level + 1;
+        if (rainbowMode && rainbowTime > 1f)
+        {
+            rainbowTime -= Time.DeltaTime;
+            SetSnacksPerTrip(2 * perTrip);
+        }
+        else if (!rainbowMode)
+            SetSnacksPerTrip(perTrip);
+    }
+
+    private void SetSnacksPerTrip(int value)
+    {
+        if (quibMouthAmmount == value) return;
+        quibMouthAmmount = value;
+        Store.SetInt(QuibMouthAmmount, value);
+    }
+
+    private void KeepBuyButtonInStep()
+    {
+        buyButton.SetActive(clicks >= price);
+        lastTierLine ??= languageScript.tierEN + ": 8";
+        if (tierText.Text == lastTierLine && levelText.Text == "Level: 9" && buyButton.ActiveSelf)
+        {
+            buyButton.SetActive(false);
+            descriptionText[1].Text = languageScript.noMoreUpgradesEN;
+        }
+    }
+}

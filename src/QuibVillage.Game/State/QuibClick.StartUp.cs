@@ -1,0 +1,90 @@
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const int TipObjects = 7;
+
+    /// <summary>Rebuilds the whole game from the saved state; runs once before the first frame.</summary>
+    public override void Start()
+    {
+        patchProtector = Store.GetInt(PatchProtector);
+        if (Store.GetInt(TipsON) == 1)
+            for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
+        if (Store.GetInt(Language) == 1) languageScript.Polish();
+        notFirstTime = Store.GetInt(FirstTime);
+        sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
+        upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+
+        longestSession = Store.GetFloat(LongestSession);
+        clicks = Store.GetInt(CookieCounter);
+        clothesRarity = Store.GetInt(ClothesRarity);
+        commonClothesImages = clotheScript.commonSprites;
+        rareClothesImages = clotheScript.rareQuibSprites;
+        epicClothesImages = clotheScript.epicQuibSprites;
+        clothesOwn = new bool[commonClothesImages.Length];
+        clothesOwn2 = new bool[rareClothesImages.Length];
+        clothesOwn3 = new bool[epicClothesImages.Length];
+
+        automaticTime = Store.GetFloat(AutomaticTime);
+        if (Store.GetInt(Automatic) == 1)
+        {
+            automatic = true;
+            ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
+        }
+
+        buildingSeed = Store.GetString(BuildingSeed);
+        upgradeStats = BuildingCode.Parse(buildingSeed, out var standing);
+        for (int i = 0; i < standing.Length && i < buildings.Length; i++)
+            if (standing[i]) buildings[i].SetActive(true);
+
+        clothesChoice = Store.GetInt(ClothesChoice);
+        clothesChoice2 = Store.GetInt(ClothesChoice2);
+        clothesChoice3 = Store.GetInt(ClothesChoice3);
+        DressMainQuib();
+
+        FreshOwnershipIfMissing(ClothesSeed, commonClothesImages.Length);
+        FreshOwnershipIfMissing(ClothesSeed2, rareClothesImages.Length);
+        FreshOwnershipIfMissing(ClothesSeed3, epicClothesImages.Length);
+        clothesSeed = OwnershipString.Fit(Store.GetString(ClothesSeed), commonClothesImages.Length, out clothesOwn);
+        clothesSeed2 = OwnershipString.Fit(Store.GetString(ClothesSeed2), rareClothesImages.Length, out clothesOwn2);
+        clothesSeed3 = OwnershipString.Fit(Store.GetString(ClothesSeed3), epicClothesImages.Length, out clothesOwn3);
+
+        // A fresh game walks at the village-reset speeds rather than standing still at 0.
+        quibSpeedBefore = Store.GetInt(QuibSpeedBefore, FreshSpeedBefore);
+        quibSpeedAfter = Store.GetInt(QuibSpeedAfter, FreshSpeedAfter);
+        if (quibMouthAmmount < 1)
+        {
+            quibMouthAmmount = 1;
+            Store.SetInt(QuibMouthAmmount, 1);
+        }
+        quibfullAmmount = Store.GetInt(QuibfullAmmount);
+        if (quibSpawner.ChildCount == 0) Store.SetInt(QuibAmmount, quibfullAmmount);
+
+        UpgradeColor();
+        currentOfflineIncome = Store.GetInt(LastOfflineIncome);
+        incomeText.Text = currentOfflineIncome.ToString();
+        townLvl = Store.GetInt(TownLvl, townLvl);
+
+        if (Store.GetInt(AllTimeCookies) == 0)
+        {
+            Store.SetInt(QuibfullAmmount, FreshQuibs);
+            Store.SetInt(QuibAmmount, FreshQuibs);
+            quibAmmount = FreshQuibs;
+            quibfullAmmount = FreshQuibs;
+        }
+    }
+
+    private void FreshOwnershipIfMissing(string key, int pictures)
+    {
+        if (Store.GetString(key).Length == 0) Store.SetString(key, OwnershipString.Fresh(pictures));
+    }
+
+    /// <summary>The main Quib wears the chosen item of the chosen list; an unknown list or item leaves it as it is.</summary>
+    private void DressMainQuib()
+    {
+        int choice = clothesRarity switch { 0 => clothesChoice, 1 => clothesChoice2, 2 => clothesChoice3, _ => -1 };
+        if (clotheScript.Picture(clothesRarity, choice) is { } picture) mainquibClothes.Sprite = picture;
+    }
+}

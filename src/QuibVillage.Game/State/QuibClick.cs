@@ -1,0 +1,88 @@
+using QuibVillage.Game.Store;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.State;
+
+/// <summary>
+/// The main controller: the game's state in memory, references to the scene it drives, and most operations.
+/// Its operations live in the folder of the subsystem they belong to; this file holds the fields.
+/// </summary>
+public sealed partial class QuibClick : Behaviour
+{
+    /// <summary>Walking speeds of a fresh game, the same a village reset starts from.</summary>
+    public const int FreshSpeedBefore = 220;
+    public const int FreshSpeedAfter = 135;
+    public const int FreshQuibs = 5;
+    public const float FreshAutomaticTime = 3f;
+
+    // Game state, in memory.
+    public int currentOfflineIncome;
+    public float shopTimeSaved;
+    public int quibSpeedBefore;
+    public int quibSpeedAfter;
+    public int clothesRarity;
+    public float commonChance, rareChance, epicChance;
+    public int clothesChoice, clothesChoice2, clothesChoice3;
+    public int mainUpgradeNumber;
+    public int clicks;
+    public bool automatic;
+    public bool rainbowMode;
+    public float automaticTime;
+    public int quibMouthAmmount;
+    public int quibAmmount;
+    public int quibfullAmmount;
+    public float rainbowTime;
+    public float rainbowTimeOG;
+    public int price;
+    public string buildingSeed = "";
+    public string clothesSeed = "", clothesSeed2 = "", clothesSeed3 = "";
+    public int townLvl = 1;
+    public float longestSession;
+    public int notFirstTime;
+    public int patchProtector;
+    public Upgrades[] upgradeStats = new Upgrades[BuildingCode.Buildings];
+    public bool[] clothesOwn = [], clothesOwn2 = [], clothesOwn3 = [];
+
+    // Scene references, set by the scene builder.
+    public SceneObject[] infoTipsObjects = [];
+    public LanguageScript languageScript = null!;
+    public DialogueScript dialogueScript = null!;
+    public Label sendQuibOnceText = null!;
+    public Label upgradesIndicator = null!;
+    public Clothe clotheScript = null!;
+    public Sprite[] commonClothesImages = [], rareClothesImages = [], epicClothesImages = [];
+    public Image mainquibClothes = null!;
+    public SceneObject[] buildings = [];
+    public SceneObject quibSpawner = null!;
+    public SoundSource[] audioSource = [];
+    public Label scoreText = null!;
+    public Label speedText = null!;
+    public Label incomeText = null!;
+    public Label automaticText = null!;
+    public Button clicker = null!;
+    public SceneObject sleepy = null!;
+
+    // Sending.
+    public SceneObject quibHeart = null!;
+    public SceneObject[] quibPrefab = [];
+    public Image automatButtonImage = null!;
+    public Sprite[] automatButtonSprites = [];
+    public SceneObject cookieArriver = null!;
+    public Label cookieArriverText = null!;
+    public SceneObject cookieArriverSpawner = null!;
+
+    // Upgrade panel.
+    public SceneObject quibUpgradePop = null!;
+    public Label tierText = null!, levelText = null!, priceText = null!, tierTextOutline = null!;
+    public Image levelBarImage = null!;
+    public SceneObject[] levelObjects = [];
+    public Label[] descriptionText = [];
+    public Image[] upgradeImages = [];
+    public SceneObject[] priceAvailableObject = [];
+    public SceneObject buyButton = null!;
+    public SceneObject[] upgrades = [];
+    public SceneObject storelightOutside = null!;
+}

@@ -1,0 +1,58 @@
+namespace QuibVillage.Game.State;
+
+/// <summary>Every key of the saved state, spelled as the save file holds it. No other key is read or written.</summary>
+public static class SaveKeys
+{
+    // integers
+    public const string AchievmentCount = "achievmentCount";
+    public const string AchievmentsGot = "achievmentsGot";
+    public const string AllTimeCookies = "allTimeCookies";
+    public const string Automatic = "automatic";
+    public const string ClothesChoice = "clothesChoice";
+    public const string ClothesChoice2 = "clothesChoice2";
+    public const string ClothesChoice3 = "clothesChoice3";
+    public const string ClothesRarity = "clothesRarity";
+    public const string CommonSkins = "commonSkins";
+    public const string RareSkins = "rareSkins";
+    public const string EpicSkins = "epicSkins";
+    public const string CookieClicks = "cookieClicks";
+    public const string CookieCounter = "cookieCounter";
+    public const string CookiePerSecond = "cookiePerSecond";
+    public const string FastestQuib = "fastestQuib";
+    public const string FirstDay = "firstDay";
+    public const string FirstTime = "firstTime";
+    public const string KnowledgeLvl = "knowledgeLvl";
+    public const string Language = "language";
+    public const string LastFreeButton = "lastFreeButton";
+    public const string LastOfflineIncome = "lastOfflineIncome";
+    public const string LastTimeSeen = "lastTimeSeen";
+    public const string OfflineAllTimeIncome = "offlineAllTimeIncome";
+    public const string OfflineIncome = "offlineIncome";
+    public const string OfflineWorldIncome = "offlineWorldIncome";
+    public const string PatchProtector = "patchProtector";
+    public const string QuibAmmount = "quibAmmount";
+    public const string QuibfullAmmount = "quibfullAmmount";
+    public const string QuibMouthAmmount = "quibMouthAmmount";
+    public const string QuibSpeedBefore = "quibSpeedBefore";
+    public const string QuibSpeedAfter = "quibSpeedAfter";
+    public const string RainbowLeft = "rainbowLeft";
+    public const string ResetTokensFull = "resetTokensFull";
+    public const string Stamples = "stamples";
+    public const string TimeOption = "timeOption";
+    public const string TipsON = "tipsON";
+    public const string TownLvl = "townLvl";
+    public const string WorldCookies = "worldCookies";
+
+    // floats
+    public const string AutomaticTime = "automaticTime";
+    public const string LongestSession = "longestSession";
+    public const string MusicVolume = "musicVolume";
+    public const string SfxVolume = "sfxVolume";
+    public const string ShopTime = "shopTime";
+
+    // strings
+    public const string BuildingSeed = "buildingSeed";
+    public const string ClothesSeed = "clothesSeed";
+    public const string ClothesSeed2 = "clothesSeed2";
+    public const string ClothesSeed3 = "clothesSeed3";
+}

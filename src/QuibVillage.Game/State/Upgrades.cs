@@ -1,0 +1,19 @@
+namespace QuibVillage.Game.State;
+
+/// <summary>One building's record: tier 0 to 8, level 0 to 9. Its price member is never used and stays 0.</summary>
+public sealed class Upgrades
+{
+    public int tier;
+    public int level;
+    public int price;
+
+    public Upgrades(int ti, int lev, int pri)
+    {
+        tier = ti;
+        level = lev;
+        price = pri;
+    }
+
+    /// <summary>Levels bought so far.</summary>
+    public int LevelsBought => level + 10 * tier;
+}

@@ -1,0 +1,141 @@
+using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.Ui;
+
+/// <summary>
+/// The dialogue window: plays one script of the text table line by line, each typed letter by letter with a
+/// voice sound and shown with its speaker's picture. A script is a run of lines, each a quoted text followed by
+/// a dollar sign and the speaker digit. A script that breaks that format simply ends the dialogue.
+/// </summary>
+public sealed partial class DialogueScript : Behaviour
+{
+    public const int TutorialId = 54;
+    public const int IntroductionId = 55;
+    public const int FirstInformationId = 56;
+
+    public Label dialogText = null!;
+    public Image dialogImage = null!;
+    public Sprite[] dialogSprites = [];
+    public SceneObject dialogWindow = null!;
+    public string[] dialogues = [];
+    public int checkIndex;
+    public float delayText = 0.02f;
+    public string currentText = "";
+    public int dialogID;
+    public SoundSource torvoVoice = null!;
+    public LanguageScript languageScript = null!;
+    public bool tutorialDialogue;
+    public bool introDialogue;
+    public Image tutorialImage = null!;
+    public SceneObject tutorialObject = null!;
+    public Sprite[] tutorialSprites = [];
+    public bool dialogueIsFinished;
+    public int tutorialImageID;
+    public SceneObject tutorialOptions = null!;
+    public SceneObject[] introObjects = [];
+    public int numberOfLine;
+    public Sprite[] introSprites = [];
+    public Image introImage = null!;
+
+    public override void Start()
+    {
+        dialogID = 0;
+        dialogues = (string[])languageScript.dialoguesEN.Clone();
+        numberOfLine = 0;
+        tutorialImageID = 0;
+    }
+
+    /// <summary>Opens the window on a script's first line; the caller sets the tutorial and introduction flags first.</summary>
+    public void Begin(int id)
+    {
+        dialogWindow.SetActive(true);
+        dialogID = id;
+        checkIndex = 0;
+        dialogueIsFinished = true;
+        NextDialogOption();
+    }
+
+    /// <summary>Starts the tutorial in place of the offer that ends the introduction.</summary>
+    public void StartTutorial()
+    {
+        tutorialOptions.SetActive(false);
+        tutorialDialogue = true;
+        introDialogue = false;
+        Begin(TutorialId);
+    }
+
+    /// <summary>Shows the next line, or ends the dialogue; ignored while a line is still being typed.</summary>
+    public void NextDialogOption()
+    {
+        if (!dialogueIsFinished) return;
+        dialogueIsFinished = false;
+        numberOfLine++;
+        if (!TryReadLine())
+        {
+            EndDialogue();
+            return;
+        }
+        StopSequences();
+        StartSequence(TypeLine());
+        if (tutorialDialogue && !ShowTutorialPicture()) EndDialogue();
+        else if (introDialogue && !ShowIntroductionStep()) EndDialogue();
+    }
+
+    public void TutorialDenied()
+    {
+        tutorialImageID = 0;
+        tutorialDialogue = false;
+        introDialogue = false;
+        dialogWindow.SetActive(false);
+        tutorialObject.SetActive(false);
+        tutorialOptions.SetActive(false);
+    }
+
+    private IEnumerator<float> TypeLine()
+    {
+        for (int i = 0; i < currentText.Length; i++)
+        {
+            torvoVoice.Play();
+            dialogText.Text = currentText[..i];
+            yield return delayText;
+        }
+        dialogueIsFinished = true;
+    }
+
+    private bool TryReadLine()
+    {
+        if (dialogID < 0 || dialogID >= dialogues.Length) return false;
+        var script = dialogues[dialogID] ?? "";
+        if (checkIndex < 0 || checkIndex >= script.Length) return false;
+        int open = script.IndexOf('"', checkIndex);
+        if (open < 0) return false;
+        checkIndex = open;
+        int mark = script.IndexOf('$', open);
+        if (mark < 0 || mark + 1 >= script.Length || !char.IsAsciiDigit(script[mark + 1])) return false;
+        int speaker = script[mark + 1] - '0';
+        if (speaker >= dialogSprites.Length) return false;
+        dialogImage.Sprite = dialogSprites[speaker];
+        int close = script.IndexOf('"', open + 1);
+        if (close < 0) return false;
+        currentText = script.Substring(open + 1, close - open);
+        checkIndex = close + 1;
+        return true;
+    }
+
+    private void EndDialogue()
+    {
+        numberOfLine = 0;
+        StopSequences();
+        if (introDialogue)
+        {
+            if (!tutorialOptions.ActiveSelf) tutorialOptions.SetActive(true);
+            return;
+        }
+        tutorialDialogue = false;
+        tutorialImageID = 0;
+        dialogWindow.SetActive(false);
+        tutorialObject.SetActive(false);
+    }
+}

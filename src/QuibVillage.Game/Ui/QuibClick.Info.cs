@@ -1,0 +1,30 @@
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
+    public SceneObject[] buildingPop = [];
+
+    /// <summary>Tells about the open building; with none open, replays the last dialogue from its first line.</summary>
+    public void InfoButton()
+    {
+        var d = dialogueScript;
+        d.dialogWindow.SetActive(true);
+        d.checkIndex = 0;
+        d.dialogueIsFinished = true;
+        for (int b = 0; b < BuildingCode.Buildings && b < buildingPop.Length; b++)
+            if (buildingPop[b].ActiveSelf) d.dialogID = DialogueScript.FirstInformationId + b;
+        d.NextDialogOption();
+    }
+
+    /// <summary>Esc closes the upgrade panel when it is open.</summary>
+    public override bool OnBack()
+    {
+        if (!quibUpgradePop.ActiveSelf) return false;
+        NoButtonUpgrade();
+        return true;
+    }
+}

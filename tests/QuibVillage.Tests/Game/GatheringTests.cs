@@ -1,0 +1,167 @@
+using QuibVillage.Game.Economy;
+using QuibVillage.Game.Village;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class GatheringTests
+{
+    private static VillageHost Village(params (string, object)[] save) =>
+        new VillageHost(VillageHost.With(VillageHost.UnderWay(save))).Started();
+
+    [Fact]
+    public void A_tap_sends_a_quib_with_a_heart_and_it_brings_its_snacks_home_after_its_trip()
+    {
+        var v = Village((QuibSpeedBefore, 220), (QuibSpeedAfter, 135), (CookieCounter, 100), (QuibMouthAmmount, 5));
+        v.TapClicker();
+
+        Assert.Equal(1, v.Store.GetInt(CookieClicks));
+        Assert.Equal(4, v.Store.GetInt(QuibAmmount));
+        Assert.Equal(1, v.Gatherers);
+        Assert.Single(v.Controller.clicker.Owner.Children, o => o.GetComponent<QuibHearter>() != null);
+
+        v.RunFor(VillageHost.TripTime(220) - 0.1f);
+        Assert.Equal(100, v.Store.GetInt(CookieCounter));
+        v.RunFor(0.2f);
+        Assert.Equal(0, v.Gatherers);
+        Assert.Equal(101, v.Store.GetInt(CookieCounter)); // the library holds snacks per trip at 1
+        Assert.Equal(101, v.Controller.clicks);
+        Assert.Equal(5, v.Controller.quibAmmount);
+        Assert.Equal("101", v.Controller.scoreText.Text);
+    }
+
+    [Fact]
+    public void The_arrival_shows_the_flash_once_with_the_snacks_per_trip()
+    {
+        var v = Village((BuildingSeed, "000000140000"), (CookieCounter, 100));
+        v.Step();
+        Assert.Equal(15, v.Controller.quibMouthAmmount);
+        v.TapClicker();
+        v.RunFor(15.05f);
+
+        var flash = Assert.Single(v.Controller.cookieArriverSpawner.Children);
+        Assert.Equal("+ 15 Quib" + v.Text.quibSnaxEN, flash.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
+        Assert.Equal(115, v.Controller.clicks);
+        v.RunFor(1.05f);
+        Assert.Empty(v.Controller.cookieArriverSpawner.Children);
+    }
+
+    [Fact]
+    public void The_gatherer_walks_out_turns_at_900_with_its_snack_and_stops_its_trail()
+    {
+        var v = Village((QuibSpeedBefore, 400), (QuibSpeedAfter, 135));
+        v.TapClicker();
+        v.Step(2);
+        var quib = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null);
+        var move = quib.Get<QuibMove>();
+        Assert.True(move.trail);
+        Assert.False(move.yummyCookie.ActiveSelf);
+
+        v.RunFor(3f);
+        Assert.True(move.back);
+        Assert.True(move.yummyCookie.ActiveSelf);
+        Assert.False(move.trail);
+        Assert.Equal(180f, quib.LocalEulerAngles.Y);
+        float x = quib.AnchoredPosition.X;
+        v.Step();
+        Assert.True(quib.AnchoredPosition.X < x);
+        v.RunFor(0.3f);
+        Assert.DoesNotContain(v.Spawner.Children, o => o.GetComponent<QuibMove>() == null); // old trail puffs are gone
+    }
+
+    [Fact]
+    public void A_gatherer_credits_the_snacks_per_trip_in_force_when_it_arrives()
+    {
+        var v = Village((QuibMouthAmmount, 3));
+        v.TapClicker();
+        v.Step();
+        v.Controller.rainbowMode = true;
+        v.Controller.rainbowTime = 100f;
+        v.RunFor(15.1f);
+
+        Assert.Equal(2, v.Store.GetInt(CookieCounter));
+        Assert.Equal(2, v.Store.GetInt(WorldCookies));
+    }
+
+    [Fact]
+    public void Arrivals_saturate_the_counters_at_the_largest_32_bit_value()
+    {
+        var v = Village((CookieCounter, int.MaxValue - 1), (AllTimeCookies, int.MaxValue), (WorldCookies, int.MaxValue - 1));
+        v.TapClicker();
+        v.TapClicker();
+        v.RunFor(15.1f);
+
+        Assert.Equal(int.MaxValue, v.Store.GetInt(CookieCounter));
+        Assert.Equal(int.MaxValue, v.Store.GetInt(AllTimeCookies));
+        Assert.Equal(int.MaxValue, v.Store.GetInt(WorldCookies));
+        Assert.Equal(int.MaxValue, v.Controller.clicks);
+    }
+
+    [Fact]
+    public void With_nobody_home_the_clicker_sleeps_and_a_send_only_stores_the_worn_list()
+    {
+        var v = Village((QuibfullAmmount, 1), (ClothesRarity, 2));
+        v.TapClicker();
+        v.Step();
+        Assert.False(v.Controller.clicker.Interactable);
+        Assert.True(v.Controller.sleepy.ActiveSelf);
+        Assert.False(v.Host.Press(v.Controller.clicker.Owner));
+
+        v.Store.SetInt(ClothesRarity, 0);
+        v.Controller.OnClick();
+        Assert.Equal(2, v.Store.GetInt(ClothesRarity));
+        Assert.Equal(1, v.Gatherers);
+
+        v.RunFor(15.1f);
+        Assert.True(v.Controller.clicker.Interactable);
+        Assert.False(v.Controller.sleepy.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_rainbow_mode_every_send_takes_one_of_the_six_rainbow_quibs_about_equally()
+    {
+        var v = Village((QuibfullAmmount, 600), (QuibAmmount, 600));
+        v.Step();
+        v.Controller.rainbowMode = true;
+        for (int i = 0; i < 600; i++) v.Controller.OnClick();
+
+        var looks = v.Spawner.Children.Where(o => o.GetComponent<QuibMove>() != null).GroupBy(o => o.Name).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(Enumerable.Range(1, 6).Select(i => $"RainbowQuib{i}").Order(), looks.Keys.Order());
+        Assert.All(looks.Values, n => Assert.InRange(n, 60, 140));
+    }
+
+    [Fact]
+    public void The_pool_refills_one_quib_per_frame_up_to_the_full_number()
+    {
+        var v = Village((QuibfullAmmount, 7));
+        for (int i = 0; i < 3; i++) v.TapClicker();
+        v.Step();
+        v.Store.SetInt(QuibAmmount, 2);
+        v.Step();
+        Assert.Equal(3, v.Store.GetInt(QuibAmmount));
+        v.Step();
+        Assert.Equal(4, v.Store.GetInt(QuibAmmount));
+        v.Step(3);
+        Assert.Equal(4, v.Store.GetInt(QuibAmmount));
+    }
+
+    [Fact]
+    public void Automatic_sending_sends_every_interval_and_switching_it_off_cancels_every_schedule()
+    {
+        var v = Village((QuibfullAmmount, 20));
+        v.Controller.automaticTime = 3f;
+        v.Controller.AutomatButton();
+        Assert.Equal(1, v.Store.GetInt(Automatic));
+        Assert.Same(v.Controller.automatButtonSprites[0], v.Controller.automatButtonImage.Sprite);
+        v.RunFor(2.95f);
+        Assert.Equal(0, v.Gatherers);
+        v.RunFor(6.1f);
+        Assert.Equal(3, v.Gatherers);
+
+        v.Controller.AutomatButton();
+        Assert.Equal(0, v.Controller.ScheduledCount);
+        Assert.Equal(0, v.Store.GetInt(Automatic));
+        v.RunFor(6f);
+        Assert.Equal(3, v.Gatherers);
+    }
+}

@@ -1,0 +1,97 @@
+using QuibVillage.Game;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.SavedState;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class MenuTests
+{
+    private static (HeadlessHost Host, StartScript Menu) Menu(SavedStateCache? store = null)
+    {
+        var host = new HeadlessHost(GameScenes.All, GameScenes.Menu, store: store);
+        host.Step();
+        return (host, host.Find("Menu").Get<StartScript>());
+    }
+
+    [Fact]
+    public void The_first_start_selects_english_shows_help_on_and_plays_at_half_volume()
+    {
+        var (host, menu) = Menu();
+
+        Assert.Same(menu.languageButton[0].Owner, host.Runtime.SelectedControl);
+        Assert.Equal(StartScript.TipsShownText, menu.tipsText.Text);
+        Assert.Equal(StartScript.TipsShownColor, menu.tipsButton.Color);
+        Assert.Equal(0.5f, host.Runtime.Audio.ListenerVolume);
+    }
+
+    [Fact]
+    public void A_saved_music_volume_sets_the_listener_volume()
+    {
+        var store = new SavedStateCache();
+        store.SetFloat(MusicVolume, 0.2f);
+        var (host, _) = Menu(store);
+
+        Assert.Equal(0.2f, host.Runtime.Audio.ListenerVolume);
+    }
+
+    [Fact]
+    public void The_help_switch_pressed_twice_is_back_where_it_started()
+    {
+        var (host, menu) = Menu();
+        host.Press(host.Find("HelpButton"));
+        Assert.Equal(1, host.Store.GetInt(TipsON));
+        Assert.Equal((StartScript.TipsHiddenText, StartScript.TipsHiddenColor), (menu.tipsText.Text, menu.tipsButton.Color));
+
+        host.Press(host.Find("HelpButton"));
+        Assert.Equal(0, host.Store.GetInt(TipsON));
+        Assert.Equal((StartScript.TipsShownText, StartScript.TipsShownColor), (menu.tipsText.Text, menu.tipsButton.Color));
+    }
+
+    [Theory]
+    [InlineData(new[] { 7 }, 1.0f)]
+    [InlineData(new[] { 0 }, 0.6f)]
+    [InlineData(new[] { 4, 7 }, 1.4f)]
+    [InlineData(new[] { 3, -1 }, 1.2f)]
+    public void Note_buttons_play_at_their_pitch_and_other_numbers_at_the_last_one(int[] notes, float pitch)
+    {
+        var (_, menu) = Menu();
+        foreach (var n in notes) menu.NoteButton(n);
+
+        Assert.Equal(notes.Length, menu.quibSound.PlayCount);
+        Assert.Equal(pitch, menu.quibSound.LastPlayedPitch);
+    }
+
+    [Fact]
+    public void Choosing_polish_then_english_before_starting_shows_the_village_in_each()
+    {
+        var (host, _) = Menu();
+        host.Press(host.Find("Polski"));
+        host.Step();
+        Assert.Same(host.Find("Polski"), host.Runtime.SelectedControl);
+        host.Press(host.Find("StartButton"));
+        host.Step();
+        var text = host.Find("QuibClick").Get<LanguageScript>();
+        Assert.Equal(text.upgradesIndicatorPL, text.upgradesIndicatorEN);
+
+        host.Runtime.LoadSceneNow(GameScenes.Menu);
+        host.Step();
+        host.Press(host.Find("English"));
+        host.Press(host.Find("StartButton"));
+        host.Step();
+        text = host.Find("QuibClick").Get<LanguageScript>();
+        Assert.NotEqual(text.upgradesIndicatorPL, text.upgradesIndicatorEN);
+    }
+
+    [Fact]
+    public void Skipping_the_opening_shows_the_menu_at_once_and_hides_the_skip_button()
+    {
+        var (host, menu) = Menu();
+        host.Press(host.Find("SkipButton"));
+        host.Step();
+
+        Assert.True(menu.firstScene.GetBool("Skip"));
+        Assert.Null(host.Scene.Find("SkipButton"));
+    }
+}

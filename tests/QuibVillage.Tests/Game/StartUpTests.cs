@@ -1,0 +1,97 @@
+using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class StartUpTests
+{
+    [Fact]
+    public void A_fresh_install_starts_with_five_quibs_walking_speeds_and_the_introduction()
+    {
+        var v = new VillageHost();
+        v.Step();
+        var q = v.Controller;
+
+        Assert.Equal(5, v.Store.GetInt(QuibAmmount));
+        Assert.Equal(5, v.Store.GetInt(QuibfullAmmount));
+        Assert.Equal(1, v.Store.GetInt(QuibMouthAmmount));
+        Assert.Equal("1" + new string('0', q.commonClothesImages.Length), v.Store.GetString(ClothesSeed));
+        Assert.Equal("1" + new string('0', q.epicClothesImages.Length), v.Store.GetString(ClothesSeed3));
+        Assert.True(q.clothesOwn[0] && q.clothesOwn2[0] && q.clothesOwn3[0]);
+        Assert.DoesNotContain(true, q.clothesOwn.Skip(1));
+        Assert.Equal((QuibClick.FreshSpeedBefore, QuibClick.FreshSpeedAfter), (v.Store.GetInt(QuibSpeedBefore), v.Store.GetInt(QuibSpeedAfter)));
+        Assert.Equal(3f, v.Store.GetFloat(AutomaticTime));
+        Assert.Equal(1, v.Store.GetInt(FirstTime));
+        Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.Equal(1, q.townLvl);
+        Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
+        Assert.Equal(DialogueScript.IntroductionId, v.Dialogue.dialogID);
+        Assert.True(v.Dialogue.introDialogue);
+    }
+
+    [Fact]
+    public void A_saved_building_code_shows_its_buildings_and_colours_their_icons()
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((BuildingSeed, "320000000031"))));
+        v.Step();
+        var q = v.Controller;
+
+        Assert.Equal((3, 2), (q.upgradeStats[0].tier, q.upgradeStats[0].level));
+        Assert.Equal((3, 1), (q.upgradeStats[5].tier, q.upgradeStats[5].level));
+        Assert.Equal([true, false, false, false, false, true], q.buildings.Select(b => b.ActiveSelf));
+        Assert.Equal(new QuibVillage.Platform.Widgets.Rgba(93, 255, 94), q.upgradeImages[0].Color);
+        Assert.Equal(new QuibVillage.Platform.Widgets.Rgba(180, 180, 180), q.upgradeImages[1].Color);
+    }
+
+    [Fact]
+    public void A_game_under_way_keeps_its_own_pool_and_speeds()
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((QuibfullAmmount, 12), (QuibSpeedBefore, 300), (QuibSpeedAfter, 0))));
+        v.Step();
+
+        Assert.Equal(12, v.Controller.quibfullAmmount);
+        Assert.Equal(12, v.Store.GetInt(QuibAmmount));
+        Assert.Equal(300, v.Controller.quibSpeedBefore);
+        Assert.Equal(0, v.Controller.quibSpeedAfter);
+        Assert.False(v.Dialogue.dialogWindow.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 2, "rare", 2)]
+    [InlineData(2, 1, "epic", 1)]
+    [InlineData(7, 1, null, 0)]   // an unknown list leaves the outfit as the scene has it
+    [InlineData(0, 99, null, 0)]  // so does an item that is not in the list
+    public void The_main_quib_wears_the_saved_item(int rarity, int choice, string? list, int index)
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(
+            (ClothesRarity, rarity), (ClothesChoice, choice), (ClothesChoice2, choice), (ClothesChoice3, choice))));
+        v.Step();
+        var q = v.Controller;
+
+        var expected = list switch { "rare" => q.rareClothesImages[index], "epic" => q.epicClothesImages[index], _ => null };
+        Assert.Same(expected, q.mainquibClothes.Sprite);
+    }
+
+    [Fact]
+    public void Saved_automatic_sending_starts_after_its_interval()
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((Automatic, 1), (AutomaticTime, 2.5f))));
+        v.RunFor(2.45f);
+        Assert.Equal(0, v.Gatherers);
+        v.RunFor(0.1f);
+        Assert.Equal(1, v.Gatherers);
+        v.RunFor(2.5f);
+        Assert.Equal(2, v.Gatherers);
+    }
+
+    [Fact]
+    public void Tips_switched_off_in_the_menu_hide_the_seven_tip_objects()
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((TipsON, 1))));
+        v.Step();
+
+        Assert.Equal(7, v.Controller.infoTipsObjects.Length);
+        Assert.All(v.Controller.infoTipsObjects, t => Assert.False(t.ActiveSelf));
+    }
+}

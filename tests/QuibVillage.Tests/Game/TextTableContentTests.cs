@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+using QuibVillage.Game.Ui;
+
+namespace QuibVillage.Tests.Game;
+
+public partial class TextTableContentTests
+{
+    private static readonly LanguageScript Table = Load();
+
+    private static LanguageScript Load()
+    {
+        var t = new LanguageScript();
+        TextTableLoader.Load(t);
+        return t;
+    }
+
+    public static TheoryData<string, int> ListLengths => new()
+    {
+        { "upgradeName", 6 }, { "upgradeDescriptionShort", 6 },
+        { "houseDescription", 9 }, { "gymDescription", 9 }, { "militaryDescription", 9 },
+        { "libraryDescription", 9 }, { "storeDescription", 9 }, { "factoryDescription", 9 },
+        { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
+        { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
+        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListLengths))]
+    public void Both_languages_hold_every_list_with_its_entries(string stem, int entries)
+    {
+        var pair = LanguageScript.Pairs.Single(p => p.Stem == stem);
+        Assert.Equal(entries, ((string[])pair.English.GetValue(Table)!).Length);
+        Assert.Equal(entries, ((string[])pair.Polish.GetValue(Table)!).Length);
+    }
+
+    [Fact]
+    public void There_are_49_texts_in_each_language_and_none_is_empty()
+    {
+        Assert.Equal(49, LanguageScript.Pairs.Count);
+        foreach (var (stem, en, pl) in LanguageScript.Pairs)
+            foreach (var field in new[] { en, pl })
+            {
+                var texts = field.GetValue(Table) is string[] list ? list : [(string)field.GetValue(Table)!];
+                Assert.All(texts, text => Assert.False(string.IsNullOrWhiteSpace(text), $"{field.Name} has an empty text"));
+            }
+    }
+
+    [GeneratedRegex("""\G\s*"([^"$]*)"\$(\d)""")]
+    private static partial Regex Line();
+
+    private static List<(string Text, int Speaker)> Lines(string script)
+    {
+        var lines = new List<(string, int)>();
+        int at = 0;
+        for (var m = Line().Match(script, 0); m.Success; m = Line().Match(script, at))
+        {
+            lines.Add((m.Groups[1].Value, m.Groups[2].Value[0] - '0'));
+            at = m.Index + m.Length;
+        }
+        Assert.True(script[at..].Trim().Length == 0, $"text after the last line: {script[at..]}");
+        return lines;
+    }
+
+    [Fact]
+    public void Every_dialogue_keeps_the_line_format_and_both_languages_match_line_for_line()
+    {
+        for (int id = 0; id < 62; id++)
+        {
+            var en = Lines(Table.dialoguesEN[id]);
+            var pl = Lines(Table.dialoguesPL[id]);
+            Assert.NotEmpty(en);
+            Assert.Equal(en.Select(l => l.Speaker), pl.Select(l => l.Speaker));
+        }
+        Assert.Equal(14, Lines(Table.dialoguesEN[DialogueScript.IntroductionId]).Count);
+        Assert.Equal(10, Lines(Table.dialoguesEN[DialogueScript.TutorialId]).Count);
+    }
+
+    [Fact]
+    public void Polish_texts_use_polish_letters()
+    {
+        var all = string.Join(" ", Table.dialoguesPL) + string.Join(" ", Table.achievmentsDescriptionPL);
+        Assert.All("ąćęłńóśźż", letter => Assert.Contains(letter, all));
+    }
+}

@@ -1,0 +1,105 @@
+using QuibVillage.Game.Economy;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class UpgradePanelTests
+{
+    private static VillageHost Village(params (string, object)[] save) =>
+        new VillageHost(VillageHost.With(VillageHost.UnderWay(save))).Started();
+
+    [Fact]
+    public void A_building_never_bought_opens_at_level_0_with_its_first_price()
+    {
+        var v = Village((CookieCounter, 10));
+        var q = v.Controller;
+        q.UpgradeAfterClick(2);
+        v.Step();
+
+        Assert.True(q.quibUpgradePop.ActiveSelf);
+        Assert.Equal(v.Text.tierEN + ": 0", q.tierText.Text);
+        Assert.Equal(q.tierText.Text, q.tierTextOutline.Text);
+        Assert.Equal("Level: 0", q.levelText.Text);
+        Assert.Equal([true, false, false, false, false, false, false, false, false, false], q.levelObjects.Select(m => m.ActiveSelf));
+        Assert.Equal(v.Text.priceEN + ": 200", q.priceText.Text);
+        Assert.Equal(v.Text.upgradeNameEN[2], q.descriptionText[0].Text);
+        Assert.Equal(TierColors.BuildingNames[2], q.descriptionText[0].Color);
+        Assert.Equal(v.Text.militaryDescriptionEN[0], q.descriptionText[1].Text);
+        Assert.Equal(TierColors.ByTier[0], q.tierText.Color);
+        Assert.Equal(q.tierText.Color, q.levelBarImage.Color);
+        Assert.False(q.buyButton.ActiveSelf);
+        Assert.Equal(2, q.mainUpgradeNumber);
+
+        v.Host.Runtime.Back();
+        Assert.False(q.quibUpgradePop.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_counter_exactly_at_the_price_marks_the_building_and_shows_the_buy_button()
+    {
+        var v = Village((CookieCounter, 60));
+        var q = v.Controller;
+
+        Assert.Equal([true, true, false, false, false, false], q.priceAvailableObject.Select(m => m.ActiveSelf));
+        q.UpgradeAfterClick(1);
+        v.Step();
+        Assert.True(q.buyButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_mark_scan_keeps_the_price_of_the_open_panel()
+    {
+        var v = Village((CookieCounter, 10));
+        var q = v.Controller;
+        q.UpgradeAfterClick(4);
+        q.PriceAvailableChecker();
+
+        Assert.Equal(500, q.price);
+    }
+
+    [Fact]
+    public void At_tier_8_level_9_the_panel_has_all_marks_and_no_buy_button()
+    {
+        var v = Village((CookieCounter, int.MaxValue), (BuildingSeed, "890000000000"));
+        var q = v.Controller;
+        q.UpgradeAfterClick(0);
+        v.Step();
+
+        Assert.All(q.levelObjects, m => Assert.True(m.ActiveSelf));
+        Assert.EndsWith(": 8", q.tierText.Text);
+        Assert.False(q.buyButton.ActiveSelf);
+        Assert.Equal(v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+    }
+
+    [Theory]
+    [InlineData("000000000000", 1)]
+    [InlineData("000000130000", 14)]
+    public void Snacks_per_trip_follow_the_library_and_double_in_rainbow_mode(string code, int perTrip)
+    {
+        var v = Village((BuildingSeed, code));
+        Assert.Equal(perTrip, v.Controller.quibMouthAmmount);
+        Assert.Equal(perTrip + " " + v.Text.quibSnaxEN + "/quib", v.Controller.speedText.Text);
+
+        v.Controller.rainbowMode = true;
+        v.Controller.rainbowTime = 30f;
+        v.Step();
+        Assert.Equal(2 * perTrip, v.Store.GetInt(QuibMouthAmmount));
+
+        v.Controller.rainbowTime = 0.9f; // the countdown stops with a second or less left, still doubled
+        v.Step();
+        Assert.Equal(0.9f, v.Controller.rainbowTime);
+        Assert.Equal(2 * perTrip, v.Controller.quibMouthAmmount);
+    }
+
+    [Theory]
+    [InlineData("0000000000", 0, 15, 85)]
+    [InlineData("0000000006", 0, 16, 84)]
+    [InlineData("0000000016", 2, 16, 82)]
+    [InlineData("0000000007", 1, 16, 83)]
+    public void The_frame_keeps_the_gift_chances_in_step_with_the_store(string code, int epic, int rare, int common)
+    {
+        var v = Village((BuildingSeed, code + "00"));
+
+        Assert.Equal((epic, rare, common), ((int)v.Controller.epicChance, (int)v.Controller.rareChance, (int)v.Controller.commonChance));
+    }
+}

@@ -1,0 +1,71 @@
+using QuibVillage.Game;
+using QuibVillage.Game.Economy;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Tests.Game;
+
+/// <summary>The real main scene without a window, with helpers to play it as a player would.</summary>
+internal sealed class VillageHost
+{
+    public VillageHost(Action<SavedStateCache>? save = null, string scene = GameScenes.Main, int seed = 1)
+    {
+        var store = new SavedStateCache();
+        save?.Invoke(store);
+        Host = new HeadlessHost(GameScenes.All, scene, store: store, seed: seed);
+    }
+
+    public HeadlessHost Host { get; }
+    public SavedStateCache Store => Host.Store;
+    public QuibClick Controller => Host.Scene.Find("QuibClick")!.Get<QuibClick>();
+    public DialogueScript Dialogue => Host.Scene.Find("DialogueScript")!.Get<DialogueScript>();
+    public LanguageScript Text => Host.Scene.Find("QuibClick")!.Get<LanguageScript>();
+    public SceneObject Spawner => Controller.quibSpawner;
+
+    /// <summary>Runs the first frame and closes the introduction, as a player who declines the tutorial does.</summary>
+    public VillageHost Started()
+    {
+        Host.Step();
+        Dialogue.TutorialDenied();
+        return this;
+    }
+
+    public void Step(int frames = 1) => Host.Step(frames);
+    public void RunFor(float seconds) => Host.RunFor(seconds);
+
+    public void TapClicker() => Host.Press(Controller.clicker.Owner);
+
+    /// <summary>Opens the panel for a building and buys one level, then lets a frame pass.</summary>
+    public void Buy(int building)
+    {
+        Controller.UpgradeAfterClick(building);
+        Step();
+        Host.Press(Controller.buyButton);
+        Step();
+    }
+
+    public int Gatherers => Spawner.Children.Count(o => o.GetComponent<QuibMove>() != null);
+
+    public static Action<SavedStateCache> With(params (string Key, object Value)[] values) => store =>
+    {
+        foreach (var (key, value) in values)
+        {
+            switch (value)
+            {
+                case int i: store.SetInt(key, i); break;
+                case float f: store.SetFloat(key, f); break;
+                case string s: store.SetString(key, s); break;
+            }
+        }
+    };
+
+    /// <summary>A save of a game already under way, so no first-run block or introduction interferes.</summary>
+    public static (string, object)[] UnderWay(params (string, object)[] more) =>
+        new (string, object)[] { (SaveKeys.FirstTime, 1), (SaveKeys.AllTimeCookies, 10), (SaveKeys.QuibfullAmmount, 5) }
+            .Concat(more).ToArray();
+
+    public static float TripTime(int speed) => QuibMove.TripTime(speed);
+}
