@@ -162,11 +162,14 @@ public sealed class Runtime
         if (Scene != null) Collect(Scene.Root);
     }
 
+    // Indexed loops: enumerating the read-only views through their interface would allocate every frame.
     private void Collect(SceneObject o)
     {
-        foreach (var c in o.Components)
-            if (c is Behaviour b) behaviours.Add(b);
-        foreach (var child in o.Children) Collect(child);
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b) behaviours.Add(b);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i]);
     }
 
     private void Run(Behaviour b, Action<Behaviour> step)
