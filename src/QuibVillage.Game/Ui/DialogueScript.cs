@@ -93,6 +93,19 @@ public sealed partial class DialogueScript : Behaviour
         tutorialOptions.SetActive(false);
     }
 
+    /// <summary>Esc closes the dialogue window; during the introduction it declines the tutorial too.</summary>
+    public override bool OnBack()
+    {
+        if (!dialogWindow.ActiveSelf) return false;
+        if (introDialogue) TutorialDenied();
+        else
+        {
+            dialogueIsFinished = false;
+            EndDialogue();
+        }
+        return true;
+    }
+
     private IEnumerator<float> TypeLine()
     {
         for (int i = 0; i < currentText.Length; i++)

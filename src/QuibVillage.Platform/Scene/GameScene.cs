@@ -24,6 +24,10 @@ public sealed class GameScene
     public Runtime Runtime { get; }
     public SceneObject Root { get; }
 
+    /// <summary>How many copies of templates and how many destroys this scene has seen (for measurements).</summary>
+    public long CopiesMade { get; private set; }
+    public long DestroysDone { get; internal set; }
+
     /// <summary>A new object at the end of the parent's children (the root's when none is given).</summary>
     public SceneObject Create(string name, SceneObject? parent = null) => (parent ?? Root).AddChild(name);
 
@@ -36,6 +40,7 @@ public sealed class GameScene
     /// </summary>
     public SceneObject Copy(SceneObject template, Vector3 at, Vector3 eulerAngles)
     {
+        CopiesMade++;
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = template.CloneTree(map);
         ReferenceRemapper.Remap(map);

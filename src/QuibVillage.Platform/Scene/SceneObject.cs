@@ -188,6 +188,7 @@ public sealed class SceneObject
     public void Destroy()
     {
         if (IsDestroyed) return;
+        Scene.DestroysDone++;
         Parent?.children.Remove(this);
         Parent = null;
         MarkDestroyed();

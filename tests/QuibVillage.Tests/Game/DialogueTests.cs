@@ -165,4 +165,20 @@ public class DialogueTests
         Assert.Equal(DialogueScript.FirstInformationId + 4, d.dialogID);
         Assert.Equal("script 60", d.dialogText.Text);
     }
+
+    [Fact]
+    public void Escape_closes_the_introduction_and_then_the_upgrade_panel()
+    {
+        var v = new VillageHost();
+        v.Step();
+        v.Controller.UpgradeAfterClick(0);
+
+        Assert.True(v.Host.Runtime.Back());
+        Assert.False(v.Dialogue.dialogWindow.ActiveSelf);
+        Assert.False(v.Dialogue.introDialogue);
+        Assert.True(v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.True(v.Host.Runtime.Back());
+        Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.False(v.Host.Runtime.Back());
+    }
 }

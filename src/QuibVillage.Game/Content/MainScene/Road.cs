@@ -12,7 +12,7 @@ internal static class Road
 {
     public const float SpawnerX = 40f;
     public const float RoadY = 1290f;
-    private const float TrailSeconds = 0.06f;
+    private const float TrailSeconds = 0.1f;
 
     // Rainbow gatherers carry a pale tint of their colour, which their trail takes on.
     private static readonly Rgba[] Tints =
