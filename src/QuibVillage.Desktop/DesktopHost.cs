@@ -1,0 +1,131 @@
+using QuibVillage.Game;
+using QuibVillage.Game.Content.Text;
+using QuibVillage.Platform.Ads;
+using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.Timing;
+using QuibVillage.Storage;
+using Raylib_cs;
+
+namespace QuibVillage.Desktop;
+
+/// <summary>
+/// The desktop game from start to exit: opens the save (one game per data directory), the window, the
+/// fonts and the sound, runs the frame loop, and on quitting lets the game hear it, saves and waits for
+/// the disk before the window closes.
+/// </summary>
+public static class DesktopHost
+{
+    public const int WindowWidth = 540;
+    public const int WindowHeight = 960;
+    public const string Title = "Quib Village";
+
+    public static int Run(HostOptions options)
+    {
+        var log = Console.Error;
+        var clock = new SystemClock();
+        SaveFile save;
+        try
+        {
+            save = SaveFile.Open(options.DataDirectory, clock);
+        }
+        catch (SaveInUseException e)
+        {
+            log.WriteLine($"Quib Village is already running with this data directory: {e.DataDirectory}");
+            return ExitCodes.SaveInUse;
+        }
+        using (save)
+        {
+            if (save.MovedAsidePath is { } moved) log.WriteLine($"{SaveNotice.MessageFor(moved)} ({moved})");
+            (string Regular, string Bold) fontFiles;
+            try { fontFiles = FontFiles.Locate(options.FontPath); }
+            catch (StartupFailure e) { return Fail(log, e); }
+
+            if (!OpenWindow())
+            {
+                log.WriteLine("The game window could not be opened (is a display available?).");
+                return 1;
+            }
+            try
+            {
+                using var fonts = FontSet.Load(fontFiles, Glyphs.All());
+                using var audio = OpenAudio(log);
+                var errors = new ErrorLog(log);
+                var services = new RuntimeServices(save.State, clock, new SeededRandom(), audio.Device,
+                    new SystemLinks(log), new UnavailableRewardedVideos());
+                var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
+                runtime.LoadSceneNow(GameScenes.Menu);
+
+                using var textures = new TextureCache(errors);
+                var notice = save.MovedAsidePath is { } aside ? new SaveNotice(SaveNotice.MessageFor(aside)) : null;
+                var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Raylib, notice, errors, options.Frames);
+                loop.Run();
+
+                if (options.ScreenshotPath is { } shot)
+                {
+                    Raylib.BeginDrawing();
+                    loop.Draw();
+                    Screenshot.Capture(shot, log);
+                    Raylib.EndDrawing();
+                }
+                if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
+                return Quit(runtime, save, log);
+            }
+            catch (StartupFailure e)
+            {
+                return Fail(log, e);
+            }
+            finally
+            {
+                if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+                Raylib.CloseWindow();
+            }
+        }
+    }
+
+    private static bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        if (!Raylib.IsWindowReady()) return false;
+        Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);
+        // Esc is the game's "back", never a way out; the loop paces itself.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(0);
+        // Mirrored objects turn their quads around; nothing here is meant to be culled.
+        Rlgl.DisableBackfaceCulling();
+        return true;
+    }
+
+    private static HostAudio OpenAudio(TextWriter log)
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) return new HostAudio(new RaylibAudio());
+        log.WriteLine("No audio device: playing silently.");
+        return new HostAudio(null);
+    }
+
+    private static int Quit(Runtime runtime, SaveFile save, TextWriter log)
+    {
+        runtime.Quit();
+        save.State.Save();
+        if (save.Flush()) return ExitCodes.Ok;
+        log.WriteLine($"The village could not be saved to {save.FilePath}: {save.LastError?.Message}");
+        return 1;
+    }
+
+    private static int Fail(TextWriter log, StartupFailure failure)
+    {
+        log.WriteLine(failure.Message);
+        return failure.ExitCode;
+    }
+
+    /// <summary>The sound output the game uses, and the raylib one behind it when there is a device.</summary>
+    private sealed class HostAudio(RaylibAudio? device) : IDisposable
+    {
+        public RaylibAudio? Raylib { get; } = device;
+        public IAudioDevice Device { get; } = device ?? (IAudioDevice)new SilentAudio();
+        public void Dispose() => Raylib?.Dispose();
+    }
+}

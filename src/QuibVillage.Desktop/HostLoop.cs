@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.Input;
+using QuibVillage.Platform.Timing;
+using QuibVillage.Storage;
+using Raylib_cs;
+
+namespace QuibVillage.Desktop;
+
+/// <summary>
+/// The frame loop: window state, then input, then one runtime frame, then drawing. While the window is
+/// minimised the game is in the background and no frames run, but the window's events are still read.
+/// </summary>
+public sealed class HostLoop
+{
+    private static readonly Color Bars = new(0x3A, 0x2B, 0x4D, 0xFF);
+
+    private readonly Runtime runtime;
+    private readonly SaveFile save;
+    private readonly ISystemClock clock;
+    private readonly FontSet fonts;
+    private readonly TextureCache textures;
+    private readonly RaylibAudio? audio;
+    private readonly SaveNotice? notice;
+    private readonly ErrorLog errors;
+    private readonly int? frameLimit;
+    private readonly Pointer pointer;
+    private readonly SceneRenderer renderer;
+    private readonly WindowFocusWatcher window = new();
+    private readonly FrameClock frameClock;
+    private bool noticeHoldsPress;
+
+    public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
+        RaylibAudio? audio, SaveNotice? notice, ErrorLog errors, int? frameLimit)
+    {
+        this.runtime = runtime;
+        this.save = save;
+        this.clock = clock;
+        this.fonts = fonts;
+        this.textures = textures;
+        this.audio = audio;
+        this.notice = notice;
+        this.errors = errors;
+        this.frameLimit = frameLimit;
+        pointer = new Pointer(runtime);
+        renderer = new SceneRenderer(textures, new LabelPainter(fonts));
+        var steady = Stopwatch.StartNew();
+        frameClock = new FrameClock(() => steady.Elapsed.TotalSeconds, Raylib.WaitTime);
+    }
+
+    public string Stats => frameClock.Summary();
+
+    /// <summary>Runs until the window is closed or the frame limit is reached.</summary>
+    public void Run()
+    {
+        long frames = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (InBackground()) continue;
+            RunFrame();
+            if (++frames >= frameLimit) return;
+        }
+    }
+
+    /// <summary>Draws the current scene (and the host's notice) letterboxed into the window.</summary>
+    public void Draw()
+    {
+        var fit = Fit();
+        Raylib.ClearBackground(Bars);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginScissorMode((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight);
+        if (runtime.Scene is { } scene) renderer.Draw(scene, runtime.SelectedControl, fit.CanvasToWindow);
+        if (notice is { Visible: true })
+            using (new DrawingSpace(fit.CanvasToWindow)) notice.Draw(fonts.Regular);
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Tells the game about minimising, restoring and lost focus; true while minimised.</summary>
+    private bool InBackground()
+    {
+        switch (window.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()))
+        {
+            case WindowChange.WentToBackground:
+                runtime.SetFocus(false);
+                save.State.Save();
+                break;
+            case WindowChange.CameBack:
+                runtime.SetFocus(true);
+                frameClock.Restart();
+                break;
+            case WindowChange.LostKeyboardFocus:
+                save.State.Save();
+                break;
+        }
+        if (!window.InBackground) return false;
+        Raylib.WaitTime(0.1);
+        Raylib.PollInputEvents();
+        return true;
+    }
+
+    private void RunFrame()
+    {
+        float deltaTime = frameClock.BeginFrame();
+        var fit = Fit();
+        // Pictures are painted with twice the detail once the canvas is drawn larger than 5/8 of its size.
+        textures.Detail = fit.Scale > 0.625f ? 2f : 1f;
+        ReadInput(fit);
+        runtime.Frame(deltaTime);
+        audio?.Update();
+        save.Tick(clock.SecondsSinceStart);
+        notice?.Update(deltaTime);
+
+        Raylib.BeginDrawing();
+        Draw();
+        Raylib.EndDrawing();
+        frameClock.EndFrame();
+    }
+
+    private void ReadInput(CanvasFit fit)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        var at = fit.ToCanvas(Raylib.GetMousePosition());
+        try
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) runtime.Back();
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            {
+                noticeHoldsPress = notice != null && notice.Contains(at);
+                if (noticeHoldsPress) notice!.Dismiss();
+                else pointer.Down(at);
+            }
+            else if (Raylib.IsMouseButtonDown(MouseButton.Left) && !noticeHoldsPress)
+            {
+                pointer.Move(at);
+            }
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left) && !noticeHoldsPress) pointer.Up(at);
+        }
+        catch (Exception e)
+        {
+            // Button and slider handlers are game code; a fault in one must not end the game.
+            errors.Report(e);
+        }
+    }
+
+    private static CanvasFit Fit() => CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace QuibVillage.Desktop;
+
+/// <summary>What the player (or a script) asked for on the command line.</summary>
+public sealed record HostOptions(string DataDirectory, int? Frames = null, string? ScreenshotPath = null, string? FontPath = null)
+{
+    public const string Usage = """
+        Usage: quib-village [options]
+
+          --data-dir DIR       where the saved village lives (default: the user's local application data folder)
+          --frames N           quit cleanly after N frames, saving as on a normal exit
+          --screenshot FILE    write a PNG of the last frame before quitting
+          --font FILE          regular TrueType font; a bold face is looked for beside it
+          --help               show this text
+        """;
+
+    /// <summary>Reads the arguments; the result says whether to run, to show help, or what was wrong.</summary>
+    public static HostOptionsResult Parse(IReadOnlyList<string> args, string defaultDataDirectory)
+    {
+        var options = new HostOptions(defaultDataDirectory);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            if (name is "--help" or "-h") return HostOptionsResult.Help();
+            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font"))
+                return HostOptionsResult.Error($"Unknown option '{name}'.");
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                return HostOptionsResult.Error($"Option {name} needs a value.");
+            string value = args[++i];
+            if (value.Length == 0) return HostOptionsResult.Error($"Option {name} needs a value.");
+            switch (name)
+            {
+                case "--data-dir": options = options with { DataDirectory = value }; break;
+                case "--screenshot": options = options with { ScreenshotPath = value }; break;
+                case "--font": options = options with { FontPath = value }; break;
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                        return HostOptionsResult.Error($"--frames needs a whole number of frames, 1 or more (got '{value}').");
+                    options = options with { Frames = frames };
+                    break;
+            }
+        }
+        return HostOptionsResult.Run(options);
+    }
+}
+
+/// <summary>The outcome of reading the command line: options to run with, a request for help, or an error.</summary>
+public sealed record HostOptionsResult(HostOptions? Options, bool ShowHelp, string? ErrorMessage)
+{
+    public static HostOptionsResult Run(HostOptions options) => new(options, false, null);
+    public static HostOptionsResult Help() => new(null, true, null);
+    public static HostOptionsResult Error(string message) => new(null, false, message);
+}

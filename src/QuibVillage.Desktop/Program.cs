@@ -1,0 +1,16 @@
+using QuibVillage.Desktop;
+using QuibVillage.Storage;
+
+var parsed = HostOptions.Parse(args, SaveFile.DefaultDataDirectory);
+if (parsed.ShowHelp)
+{
+    Console.WriteLine(HostOptions.Usage);
+    return ExitCodes.Ok;
+}
+if (parsed.Options is not { } options)
+{
+    Console.Error.WriteLine(parsed.ErrorMessage);
+    Console.Error.WriteLine(HostOptions.Usage);
+    return ExitCodes.BadArguments;
+}
+return DesktopHost.Run(options);

@@ -1,0 +1,121 @@
+using QuibVillage.Platform.Audio;
+using Raylib_cs;
+
+namespace QuibVillage.Desktop;
+
+/// <summary>
+/// Sound through raylib. Each clip is synthesised once into a sound; each source plays through its own
+/// alias of it, so sources sharing a clip start, stop and change pitch independently. raylib sounds do not
+/// loop by themselves: <see cref="Update"/> starts a looping one again when it ends.
+/// </summary>
+public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
+{
+    private readonly Dictionary<SoundClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SoundSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
+    private float listenerVolume = 1f;
+
+    public float ListenerVolume
+    {
+        get => listenerVolume;
+        set
+        {
+            listenerVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
+            Raylib.SetMasterVolume(listenerVolume);
+        }
+    }
+
+    public void Play(SoundSource source)
+    {
+        if (source.Clip is not { } clip || !VoiceFor(source, clip, out var voice)) return;
+        voice.Stopped = false;
+        Start(source, voice);
+    }
+
+    public void Stop(SoundSource source)
+    {
+        if (!voices.TryGetValue(source, out var voice)) return;
+        voice.Stopped = true;
+        Raylib.StopSound(voice.Alias);
+    }
+
+    public bool IsPlaying(SoundSource source) =>
+        voices.TryGetValue(source, out var voice) && (Raylib.IsSoundPlaying(voice.Alias) || WantsLoop(source, voice));
+
+    /// <summary>Once a frame: restarts looping sounds that ended and lets go of sources whose objects are gone.</summary>
+    public void Update()
+    {
+        foreach (var (source, voice) in voices)
+        {
+            if (source.Owner.IsDestroyed)
+            {
+                Raylib.StopSound(voice.Alias);
+                Raylib.UnloadSoundAlias(voice.Alias);
+                voices.Remove(source);
+            }
+            else if (WantsLoop(source, voice) && !Raylib.IsSoundPlaying(voice.Alias))
+            {
+                Start(source, voice);
+            }
+        }
+    }
+
+    private static bool WantsLoop(SoundSource source, Voice voice) =>
+        !voice.Stopped && ReferenceEquals(source.Clip, voice.Clip) && (source.Loop || voice.Clip.Loop);
+
+    private static void Start(SoundSource source, Voice voice)
+    {
+        Raylib.SetSoundPitch(voice.Alias, float.IsFinite(source.Pitch) ? Math.Clamp(source.Pitch, 0.05f, 8f) : 1f);
+        Raylib.SetSoundVolume(voice.Alias, float.IsFinite(source.Volume) ? Math.Clamp(source.Volume, 0f, 1f) : 0f);
+        Raylib.PlaySound(voice.Alias);
+    }
+
+    private bool VoiceFor(SoundSource source, SoundClip clip, out Voice voice)
+    {
+        if (voices.TryGetValue(source, out voice!) && ReferenceEquals(voice.Clip, clip)) return true;
+        if (!SoundOf(clip, out var sound)) return false;
+        if (voice != null)
+        {
+            Raylib.StopSound(voice.Alias);
+            Raylib.UnloadSoundAlias(voice.Alias);
+        }
+        voice = new Voice(clip, Raylib.LoadSoundAlias(sound));
+        voices[source] = voice;
+        return true;
+    }
+
+    private bool SoundOf(SoundClip clip, out Sound sound)
+    {
+        if (sounds.TryGetValue(clip, out sound)) return true;
+        short[] pcm = Synthesizer.RenderPcm16(clip, Synthesizer.DefaultSampleRate);
+        if (pcm.Length == 0) return false;
+        fixed (short* data = pcm)
+        {
+            var wave = new Raylib_cs.Wave
+            {
+                SampleCount = (uint)pcm.Length,
+                SampleRate = Synthesizer.DefaultSampleRate,
+                SampleSize = 16,
+                Channels = 1,
+                Data = data,
+            };
+            sound = Raylib.LoadSoundFromWave(wave);
+        }
+        sounds[clip] = sound;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Alias);
+        voices.Clear();
+        foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
+        sounds.Clear();
+    }
+
+    private sealed class Voice(SoundClip clip, Sound alias)
+    {
+        public SoundClip Clip { get; } = clip;
+        public Sound Alias { get; } = alias;
+        public bool Stopped { get; set; }
+    }
+}

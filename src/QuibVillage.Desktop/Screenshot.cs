@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace QuibVillage.Desktop;
+
+/// <summary>Saves what is on the window's back buffer as a PNG file.</summary>
+public static unsafe class Screenshot
+{
+    /// <summary>Call after drawing and before the frame is shown. Returns false (and says why) on failure.</summary>
+    public static bool Capture(string path, TextWriter log)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            int size = 0;
+            byte* png;
+            fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            if (png == null || size <= 0)
+            {
+                log.WriteLine("The screenshot could not be encoded.");
+                return false;
+            }
+            try
+            {
+                var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+                if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+                File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size));
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.WriteLine($"The screenshot could not be written to \"{path}\": {e.Message}");
+                return false;
+            }
+            finally
+            {
+                Raylib.MemFree(png);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using QuibVillage.Desktop;
+
+namespace QuibVillage.Tests.Desktop;
+
+public class HostOptionsTests
+{
+    private const string DefaultDir = "/home/player/.local/share/quib-village";
+
+    private static HostOptionsResult Parse(string line) =>
+        HostOptions.Parse(line.Length == 0 ? [] : line.Split(' '), DefaultDir);
+
+    [Fact]
+    public void With_no_options_the_game_runs_on_the_default_data_directory()
+    {
+        Assert.Equal(new HostOptions(DefaultDir), Parse("").Options);
+    }
+
+    [Fact]
+    public void Every_option_is_read_in_any_order()
+    {
+        var options = Parse("--screenshot shots/last.png --frames 120 --font /fonts/Sans.ttf --data-dir saves/test").Options;
+
+        Assert.Equal(new HostOptions("saves/test", 120, "shots/last.png", "/fonts/Sans.ttf"), options);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--frames 10 --help")]
+    public void Help_is_asked_for(string line)
+    {
+        var result = Parse(line);
+        Assert.True(result.ShowHelp);
+        Assert.Null(result.Options);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
+    [InlineData("save.db", "Unknown option 'save.db'")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--data-dir --frames 3", "--data-dir needs a value")]
+    [InlineData("--frames ten", "whole number")]
+    [InlineData("--frames 0", "1 or more")]
+    [InlineData("--frames -5", "1 or more")]
+    [InlineData("--frames 2.5", "whole number")]
+    [InlineData("--frames 99999999999", "whole number")]
+    public void A_bad_command_line_is_refused_with_a_reason(string line, string reason)
+    {
+        var result = Parse(line);
+
+        Assert.Null(result.Options);
+        Assert.False(result.ShowHelp);
+        Assert.Contains(reason, result.ErrorMessage);
+    }
+
+    [Fact]
+    public void The_usage_text_names_every_option()
+    {
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--font FILE", "--help" })
+            Assert.Contains(option, HostOptions.Usage);
+    }
+}
