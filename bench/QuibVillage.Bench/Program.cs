@@ -1,0 +1,16 @@
+using System.Runtime.InteropServices;
+using QuibVillage.Bench;
+
+IBenchmark[] benchmarks = [new RuntimeBenchmark()];
+
+var chosen = args.Length == 1 ? benchmarks.FirstOrDefault(b => b.Name == args[0]) : null;
+if (chosen == null)
+{
+    Console.Error.WriteLine("usage: dotnet run -c Release --project bench/QuibVillage.Bench -- <benchmark>");
+    foreach (var b in benchmarks) Console.Error.WriteLine($"  {b.Name,-12} {b.Description}");
+    return 2;
+}
+
+Console.WriteLine($"{Environment.ProcessorCount} logical processors, {RuntimeInformation.FrameworkDescription}, {RuntimeInformation.OSDescription}");
+chosen.Run(Console.Out);
+return 0;
