@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace QuibVillage.Game.Content.Art;
+
+/// <summary>A building at a tier, 320 x 300, standing bottom-centred on the ground line.</summary>
+internal static class BuildingPainter
+{
+    private static readonly Action<BuildingKit>[] Silhouettes =
+    [
+        BuildingShapes.House, BuildingShapes.Gym, BuildingShapes.Military,
+        BuildingShapes.Library, BuildingShapes.Store, BuildingShapes.Factory,
+    ];
+
+    public static void Draw(SKCanvas canvas, int building, int tier)
+    {
+        var style = BuildingStyle.For(building, tier);
+        var kit = new BuildingKit(canvas, style);
+        if (style.Gold) Ink.Glow(canvas, 160, 170, 150, Palette.Light.WithAlpha((byte)(style.Grand ? 190 : 120)));
+        if (style.Towers >= 1) Tower(kit, 40);
+        if (style.Towers >= 2) Tower(kit, 280);
+        canvas.Save();
+        canvas.Scale(style.Scale, style.Scale, 160, BuildingKit.Ground);
+        Silhouettes[building](kit);
+        canvas.Restore();
+        Drift(kit, 160, 150 * style.Scale);
+        if (style.Grand)
+            foreach (var (x, y, r) in new[] { (70f, 90f, 12f), (258f, 66f, 10f), (214f, 178f, 8f) })
+                Ink.Sparkle(canvas, x, y, r);
+    }
+
+    /// <summary>A corner tower of stone with a pointed roof and a banner; a flag on top from tier 7.</summary>
+    private static void Tower(BuildingKit kit, float cx)
+    {
+        var style = kit.Style;
+        if (style.Gold) BuildingShapes.Flag(kit, cx, 118, 76, style.Accent);
+        using var body = Shapes.RoundRect(cx - 24, 170, cx + 24, BuildingKit.Ground, 5);
+        Ink.Figure(kit.Canvas, body, Palette.Stone, Palette.StoneShade, style.Stroke, 0.5f);
+        kit.Roof([new(cx - 34, 176), new(cx, 114), new(cx + 34, 176)], [new(cx - 34, 176), new(cx, 114), new(cx + 34, 176)], 13);
+        kit.Window(cx - 8, 186, cx + 8, 208, arched: true);
+        using var cloth = Shapes.RoundedPolygon(
+            [new(cx - 15, 220), new(cx + 15, 220), new(cx + 15, 268), new(cx, 258), new(cx - 15, 268)], 3);
+        Ink.Figure(kit.Canvas, cloth, style.Accent, style.Accent.Mix(Palette.Outline, 0.3f), style.Stroke * 0.8f);
+        using var emblem = Shapes.Star(cx, 238, 8, 4, 5, 1.5f);
+        Ink.Figure(kit.Canvas, emblem, style.Gold ? Palette.Gold : Palette.White, stroke: 2.5f);
+    }
+
+    /// <summary>Snow heaped against the foot of the walls, so the building sits in the village's snow.</summary>
+    private static void Drift(BuildingKit kit, float cx, float halfWidth)
+    {
+        foreach (int side in new[] { -1, 1 })
+        {
+            float x = cx + side * halfWidth * 0.78f;
+            using var heap = Shapes.Blob(x, BuildingKit.Ground - 5, halfWidth * 0.3f, 8);
+            Ink.Figure(kit.Canvas, heap, Palette.Snow, Palette.SnowShade, 5, 0.5f);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace QuibVillage.Game.Content.Art;
+
+/// <summary>The village's snow: the terraced ground, the gatherers' road, lanterns and the clicker's pad.</summary>
+internal static class GroundPainter
+{
+    private const float W = 1080;
+    private static readonly SKColor PackedSnow = Palette.Hex(0xE6ECF6);
+
+    /// <summary>1080 x 640: two terraces whose building rows stand at y 230 and 520, a road winding between them.</summary>
+    public static void VillageGround(SKCanvas canvas)
+    {
+        using var field = Landscape.Hills(W, 22, 640, 10, 700, 0.3f);
+        Ink.Flat(canvas, field, Palette.Snow);
+        Terrace(canvas, 282, 1.1f);
+        Terrace(canvas, 574, 2.9f);
+
+        // The road: in front of the back row, down the left side, in front of the front row, out at the bottom right.
+        using var roadPen = new SKPathBuilder();
+        roadPen.MoveTo(W + 20, 252);
+        roadPen.CubicTo(700, 262, 300, 246, 130, 262);
+        roadPen.CubicTo(30, 272, 40, 380, 100, 470);
+        roadPen.CubicTo(140, 530, 300, 548, 540, 548);
+        roadPen.CubicTo(820, 548, 950, 560, 980, 650);
+        using var road = roadPen.Detach();
+        Ink.Stroke(canvas, road, Palette.SnowDeep, 58);
+        Ink.Stroke(canvas, road, PackedSnow, 46);
+        using (var ruts = Ink.Line(Palette.SnowShade, 3))
+        {
+            ruts.PathEffect = SKPathEffect.CreateDash([26, 18], 0);
+            canvas.DrawPath(road, ruts);
+        }
+
+        foreach (var (x, foot, height) in new[]
+        {
+            (26f, 214f, 150f), (1052f, 220f, 160f), (360f, 200f, 92f), (720f, 196f, 84f),
+            (40f, 600f, 130f), (1046f, 512f, 140f), (352f, 500f, 104f), (728f, 494f, 96f), (1000f, 120f, 80f), (90f, 110f, 70f),
+        })
+            Landscape.Pine(canvas, x, foot, height);
+    }
+
+    /// <summary>The step down from one terrace to the next: a shaded face with a light lip along its top.</summary>
+    private static void Terrace(SKCanvas canvas, float y, float phase)
+    {
+        using var facePen = new SKPathBuilder();
+        facePen.MoveTo(0, y);
+        for (float x = 0; x <= W + 10; x += 10) facePen.LineTo(x, y + 6 * MathF.Sin(x / 170 + phase));
+        for (float x = W + 10; x >= 0; x -= 10) facePen.LineTo(x, y + 30 + 5 * MathF.Sin(x / 130 + phase * 2));
+        facePen.Close();
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, y - 6), new SKPoint(0, y + 36),
+            [Palette.SnowDeep, Palette.SnowShade], SKShaderTileMode.Clamp);
+        using var face = facePen.Detach();
+        canvas.DrawPath(face, paint);
+    }
+
+    /// <summary>1080 x 160: the packed-snow road of the gatherers, with little snowy fence posts along its back.</summary>
+    public static void Road(SKCanvas canvas)
+    {
+        using var bank = Shapes.RoundRect(-20, 30, W + 20, 180, 0);
+        Ink.Flat(canvas, bank, Palette.Snow);
+        using var band = Shapes.RoundRect(-20, 66, W + 20, 146, 0);
+        Ink.Figure(canvas, band, PackedSnow, Palette.SnowShade, 0, 0.5f);
+        using var edgesPen = new SKPathBuilder();
+        edgesPen.MoveTo(0, 66); edgesPen.LineTo(W, 66);
+        edgesPen.MoveTo(0, 146); edgesPen.LineTo(W, 146);
+        using var edges = edgesPen.Detach();
+        Ink.Stroke(canvas, edges, Palette.SnowDeep, 5);
+        using var rutsPen = new SKPathBuilder();
+        rutsPen.MoveTo(0, 92); rutsPen.LineTo(W, 92);
+        rutsPen.MoveTo(0, 120); rutsPen.LineTo(W, 120);
+        using (var dashes = Ink.Line(Palette.SnowShade, 4))
+        {
+            dashes.PathEffect = SKPathEffect.CreateDash([40, 24], 0);
+            using var ruts = rutsPen.Detach();
+            canvas.DrawPath(ruts, dashes);
+        }
+        using var railPen = new SKPathBuilder();
+        railPen.MoveTo(0, 32); railPen.LineTo(W, 32);
+        using var rail = railPen.Detach();
+        Ink.Tube(canvas, rail, Palette.Wood, 6, 5);
+        for (float x = 60; x < W; x += 160)
+        {
+            using var post = Shapes.RoundRect(x - 8, 14, x + 8, 58, 4);
+            Ink.Figure(canvas, post, Palette.Wood, Palette.WoodShade, 5);
+            using var cap = Shapes.Snowcap([new(x - 10, 14), new(x + 10, 14)], 9);
+            Ink.Figure(canvas, cap, Palette.Snow, Palette.SnowShade, 4);
+        }
+    }
+
+    /// <summary>40 x 90: a lantern post with its warm light.</summary>
+    public static void Lantern(SKCanvas canvas)
+    {
+        Ink.Glow(canvas, 20, 30, 20, Palette.Halo.WithAlpha(200));
+        using var post = Shapes.RoundRect(16, 44, 24, 84, 3);
+        Ink.Figure(canvas, post, Palette.WoodShade, stroke: 4);
+        using var foot = Shapes.RoundRect(10, 80, 30, 87, 3);
+        Ink.Figure(canvas, foot, Palette.WoodShade, stroke: 4);
+        using var lamp = Shapes.RoundRect(9, 20, 31, 46, 5);
+        Ink.Figure(canvas, lamp, Palette.Light, stroke: 4);
+        using var roof = Shapes.RoundedPolygon([new(5, 22), new(20, 8), new(35, 22)], 3);
+        Ink.Figure(canvas, roof, Palette.Outline, stroke: 3);
+        using var snow = Shapes.Snowcap([new(8, 20), new(20, 9), new(32, 20)], 6);
+        Ink.Figure(canvas, snow, Palette.Snow, Palette.SnowShade, 3);
+        Ink.Shine(canvas, 15, 30, 3, 6, 0, 200);
+    }
+
+    /// <summary>520 x 160: a round pad of trodden snow with a soft shadow where the big Quib sits.</summary>
+    public static void ClickerPad(SKCanvas canvas)
+    {
+        using var pad = Shapes.Ellipse(260, 86, 248, 64);
+        Ink.Figure(canvas, pad, Palette.Snow, Palette.SnowShade, 0);
+        Ink.Stroke(canvas, pad, Palette.SnowDeep, 5);
+        using var shadow = Ink.Fill(Palette.SnowDeep.WithAlpha(200));
+        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12);
+        canvas.DrawOval(260, 80, 150, 32, shadow);
+    }
+}

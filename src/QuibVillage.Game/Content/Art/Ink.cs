@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace QuibVillage.Game.Content.Art;
+
+/// <summary>How shapes are put on the canvas: flat fill, one soft shade, the thick friendly outline.</summary>
+internal static class Ink
+{
+    public static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Fill };
+
+    public static SKPaint Line(SKColor colour, float width) => new()
+    {
+        Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    /// <summary>
+    /// Fills a shape and outlines it; with a shade colour, the lower right of the shape turns to the shade
+    /// through a soft edge, as if lit from the upper left.
+    /// </summary>
+    public static void Figure(SKCanvas canvas, SKPath path, SKColor fill, SKColor? shade = null,
+        float stroke = Palette.Stroke, float shadeDepth = 1f)
+    {
+        if (shade is { } dark)
+        {
+            var bounds = path.Bounds;
+            using var shadePaint = Fill(dark);
+            canvas.DrawPath(path, shadePaint);
+            canvas.Save();
+            canvas.ClipPath(path, antialias: true);
+            using var lit = Fill(fill);
+            float soft = Math.Max(1f, Math.Min(bounds.Width, bounds.Height) * 0.035f);
+            lit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, soft);
+            canvas.Translate(-bounds.Width * 0.09f * shadeDepth, -bounds.Height * 0.13f * shadeDepth);
+            canvas.DrawPath(path, lit);
+            canvas.Restore();
+        }
+        else
+        {
+            using var paint = Fill(fill);
+            canvas.DrawPath(path, paint);
+        }
+        Outline(canvas, path, stroke);
+    }
+
+    public static void Outline(SKCanvas canvas, SKPath path, float stroke = Palette.Stroke)
+    {
+        if (stroke <= 0) return;
+        using var line = Line(Palette.Outline, stroke);
+        canvas.DrawPath(path, line);
+    }
+
+    public static void Flat(SKCanvas canvas, SKPath path, SKColor colour)
+    {
+        using var paint = Fill(colour);
+        canvas.DrawPath(path, paint);
+    }
+
+    public static void Stroke(SKCanvas canvas, SKPath path, SKColor colour, float width)
+    {
+        using var line = Line(colour, width);
+        canvas.DrawPath(path, line);
+    }
+
+    /// <summary>A line drawn as a fat outlined tube: outline colour underneath, the colour on top.</summary>
+    public static void Tube(SKCanvas canvas, SKPath path, SKColor colour, float width, float stroke = Palette.Stroke)
+    {
+        Stroke(canvas, path, Palette.Outline, width + stroke);
+        Stroke(canvas, path, colour, width);
+    }
+
+    /// <summary>A round light that fades from the colour at its centre to nothing at its rim.</summary>
+    public static void Glow(SKCanvas canvas, float cx, float cy, float radius, SKColor colour)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius,
+            [colour, colour.WithAlpha((byte)(colour.Alpha / 3)), colour.WithAlpha(0)], [0f, 0.55f, 1f],
+            SKShaderTileMode.Clamp);
+        canvas.DrawCircle(cx, cy, radius, paint);
+    }
+
+    /// <summary>A vertical colour ramp filling a rectangle.</summary>
+    public static void Gradient(SKCanvas canvas, SKRect rect, SKColor top, SKColor bottom)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
+            [top, bottom], SKShaderTileMode.Clamp);
+        canvas.DrawRect(rect, paint);
+    }
+
+    /// <summary>A gold-and-white twinkle, the mark of epic and grand things.</summary>
+    public static void Sparkle(SKCanvas canvas, float cx, float cy, float radius)
+    {
+        using var path = Shapes.Twinkle(cx, cy, radius);
+        Figure(canvas, path, Palette.White, stroke: Math.Min(Palette.Stroke, radius * 0.35f));
+    }
+
+    /// <summary>Runs a painter with its origin moved to (x, y) and its units scaled.</summary>
+    public static void At(SKCanvas canvas, float x, float y, float scale, Action<SKCanvas> draw)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(scale);
+        draw(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>Runs a painter whose colours are multiplied by a tint, as the game tints white emblems.</summary>
+    public static void Tinted(SKCanvas canvas, SKColor tint, Action<SKCanvas> draw)
+    {
+        using var layer = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) };
+        canvas.SaveLayer(layer);
+        draw(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>A soft white spot of shine on a rounded surface.</summary>
+    public static void Shine(SKCanvas canvas, float cx, float cy, float rx, float ry, float degrees = -25f, byte alpha = 120)
+    {
+        canvas.Save();
+        canvas.RotateDegrees(degrees, cx, cy);
+        using var paint = Fill(Palette.White.WithAlpha(alpha));
+        canvas.DrawOval(cx, cy, rx, ry, paint);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace QuibVillage.Game.Content.Art;
+
+/// <summary>The start menu's pictures: the big snowy backdrop, the language flags and a snowflake.</summary>
+internal static class MenuPainter
+{
+    private const float W = 1080, H = 1920;
+
+    /// <summary>1080 x 1920: a day sky over rolling snowy hills, a far hamlet with warm windows, falling snow.</summary>
+    public static void Backdrop(SKCanvas canvas)
+    {
+        Ink.Gradient(canvas, new SKRect(0, 0, W, H), Palette.SkyTop, Palette.SkyBottom);
+        Ink.Glow(canvas, 790, 420, 420, Palette.SunGlow.WithAlpha(230));
+        using var sun = Shapes.Circle(790, 420, 80);
+        Ink.Flat(canvas, sun, Palette.SunGlow.Mix(Palette.White, 0.4f));
+        foreach (var (x, y, scale, kind) in new[] { (90f, 210f, 1.3f, 0), (640f, 640f, 1f, 1), (150f, 900f, 0.8f, 1) })
+            Ink.At(canvas, x, y, scale, c => SkyPainter.Cloud(c, kind));
+        Landscape.FarHills(canvas, W, 1180, H, 50, 900, 0.4f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
+        foreach (var (x, foot) in new[] { (250f, 1190f), (330f, 1200f), (700f, 1160f), (790f, 1172f) })
+            Ink.At(canvas, x - 160 * 0.28f, foot - BuildingKit.Ground * 0.28f, 0.28f, c => BuildingPainter.Draw(c, 0, 2));
+        Landscape.FarHills(canvas, W, 1400, H, 60, 1100, 2.1f, Palette.Snow, Palette.SnowShade);
+        foreach (var (x, foot, height) in new[] { (80f, 1420f, 170f), (170f, 1440f, 120f), (980f, 1400f, 190f), (900f, 1430f, 120f) })
+            Landscape.Pine(canvas, x, foot, height);
+        Landscape.FarHills(canvas, W, 1700, H, 40, 800, 4.0f, Palette.Snow, Palette.SnowDeep);
+        Landscape.Snowfall(canvas, new SKRect(0, 0, W, H), 160, 5, 11);
+        foreach (var (x, y, r) in new[] { (160f, 520f, 22f), (930f, 760f, 18f), (520f, 1040f, 16f), (300f, 1560f, 20f), (860f, 1780f, 24f) })
+            Landscape.Snowflake(canvas, x, y, r);
+        Vignette(canvas);
+    }
+
+    private static void Vignette(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), H * 0.62f,
+            [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(80)], [0f, 0.6f, 1f],
+            SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, 0, W, H, paint);
+    }
+
+    /// <summary>160 x 110: the St George's cross.</summary>
+    public static void FlagEnglish(SKCanvas canvas) => Flag(canvas, c =>
+    {
+        using var white = Ink.Fill(Palette.White);
+        c.DrawRect(0, 0, 160, 110, white);
+        using var red = Ink.Fill(Palette.Hex(0xCE1124));
+        c.DrawRect(68, 0, 24, 110, red);
+        c.DrawRect(0, 43, 160, 24, red);
+    });
+
+    /// <summary>160 x 110: white over red.</summary>
+    public static void FlagPolish(SKCanvas canvas) => Flag(canvas, c =>
+    {
+        using var white = Ink.Fill(Palette.White);
+        c.DrawRect(0, 0, 160, 55, white);
+        using var red = Ink.Fill(Palette.Hex(0xDC143C));
+        c.DrawRect(0, 55, 160, 55, red);
+    });
+
+    /// <summary>A rounded flag: its field clipped to the card shape, a soft shine and the outline.</summary>
+    private static void Flag(SKCanvas canvas, Action<SKCanvas> field)
+    {
+        using var card = Shapes.RoundRect(5, 5, 155, 105, 16);
+        canvas.Save();
+        canvas.ClipPath(card, antialias: true);
+        field(canvas);
+        using var shade = Ink.Fill(Palette.Outline.WithAlpha(28));
+        canvas.DrawRect(0, 78, 160, 40, shade);
+        canvas.Restore();
+        Ink.Shine(canvas, 34, 22, 18, 6, -10, 110);
+        Ink.Outline(canvas, card);
+    }
+
+    public static void Snowflake(SKCanvas canvas) => Landscape.Snowflake(canvas, 20, 20, 16);
+}

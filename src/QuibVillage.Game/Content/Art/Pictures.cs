@@ -1,0 +1,103 @@
+using QuibVillage.Platform.Widgets;
+using SkiaSharp;
+
+namespace QuibVillage.Game.Content.Art;
+
+/// <summary>
+/// Every picture of the game, each made once. Making a sprite only wraps its painter; SkiaSharp runs when the
+/// renderer first asks for the pixels, so headless scenes never load native code.
+/// </summary>
+public static class Pictures
+{
+    public const int BuildingCount = 6, TierCount = 9, GathererLooks = 7, SpeakerCount = 10;
+    private static readonly string[] BuildingNames = ["house", "gym", "military", "library", "store", "factory"];
+    private static readonly string[] SpeakerNames =
+        ["torvo", "king-quib", "bricky", "sergeant-snooze", "madame-pages", "pip", "chef-crumble", "krellhook", "granny-nook", "little-bo"];
+
+    public static readonly Sprite Quib = Make("quib", 240, 220, c => QuibPainter.Draw(c, QuibLook.Ordinary));
+    public static readonly Sprite QuibSleeping = Make("quib-sleeping", 240, 220, QuibPainter.DrawSleeping);
+    private static readonly Sprite[] Gatherers = Range(GathererLooks, i =>
+        Make($"gatherer-{i}", 240, 220, c => QuibPainter.Draw(c, QuibLook.Gatherers[i])));
+
+    public static readonly IReadOnlyList<Sprite> CommonClothes = Wardrobe(WardrobePainter.Common);
+    public static readonly IReadOnlyList<Sprite> RareClothes = Wardrobe(WardrobePainter.Rare);
+    public static readonly IReadOnlyList<Sprite> EpicClothes = Wardrobe(WardrobePainter.Epic);
+
+    public static readonly Sprite Snack = Make("snack", 64, 64, c => GoodiesPainter.Snack(c, 64));
+    public static readonly Sprite SnackBig = Make("snack-big", 160, 160, c => GoodiesPainter.Snack(c, 160));
+    public static readonly Sprite Heart = Make("heart", 72, 64, GoodiesPainter.Heart);
+    public static readonly Sprite TrailPuff = Make("trail-puff", 24, 24, GoodiesPainter.TrailPuff);
+
+    private static readonly Sprite[][] Buildings = Range(BuildingCount, b => Range(TierCount, t =>
+        Make($"{BuildingNames[b]}-tier-{t}", 320, 300, c => BuildingPainter.Draw(c, b, t))));
+    private static readonly Sprite[] UpgradeIcons = Range(BuildingCount, b =>
+        Make($"upgrade-icon-{BuildingNames[b]}", 150, 150, c => BadgePainter.UpgradeIcon(c, b)));
+    public static readonly Sprite AffordableMark = Make("affordable-mark", 56, 56, BadgePainter.AffordableMark);
+    public static readonly Sprite LevelMark = Make("level-mark", 64, 64, c => BadgePainter.LevelMark(c, lit: true));
+    public static readonly Sprite LevelMarkEmpty = Make("level-mark-empty", 64, 64, c => BadgePainter.LevelMark(c, lit: false));
+
+    private static readonly Sprite[] Portraits = Range(SpeakerCount, s =>
+        Make($"portrait-{SpeakerNames[s]}", 220, 220, c => PortraitPainter.Draw(c, s)));
+
+    public static readonly Sprite SkyDay = Make("sky-day", 1080, 440, SkyPainter.Day);
+    public static readonly Sprite SkyNight = Make("sky-night", 1080, 440, SkyPainter.Night);
+    private static readonly Sprite[] Clouds = Range(2, k => Make($"cloud-{k}", 260, 120, c => SkyPainter.Cloud(c, k)));
+    public static readonly Sprite VillageGround = Make("village-ground", 1080, 640, GroundPainter.VillageGround);
+    public static readonly Sprite Road = Make("road", 1080, 160, GroundPainter.Road);
+    public static readonly Sprite Lantern = Make("lantern", 40, 90, GroundPainter.Lantern);
+    public static readonly Sprite ClickerPad = Make("clicker-pad", 520, 160, GroundPainter.ClickerPad);
+
+    private static readonly Sprite[] IntroPictures = Range(CardPainter.IntroNames.Length, i =>
+        Make($"intro-{CardPainter.IntroNames[i]}", 520, 360, c => CardPainter.Intro(c, i)));
+    private static readonly Sprite[] TutorialPictures = Range(CardPainter.TutorialNames.Length, i =>
+        Make($"tutorial-{CardPainter.TutorialNames[i]}", 520, 360, c => CardPainter.Tutorial(c, i)));
+    public static readonly Sprite PointerArrow = Make("pointer-arrow", 140, 140, BadgePainter.PointerArrow);
+
+    public static readonly Sprite TrophyIcon = Make("trophy-icon", 120, 120, IconPainter.Trophy);
+    public static readonly Sprite GearIcon = Make("gear-icon", 120, 120, IconPainter.Gear);
+    public static readonly Sprite InfoIcon = Make("info-icon", 120, 120, IconPainter.Info);
+    public static readonly Sprite CloseIcon = Make("close-icon", 120, 120, IconPainter.Close);
+    public static readonly Sprite AutoOnIcon = Make("auto-on-icon", 120, 120, c => IconPainter.Auto(c, on: true));
+    public static readonly Sprite AutoOffIcon = Make("auto-off-icon", 120, 120, c => IconPainter.Auto(c, on: false));
+
+    public static readonly Sprite MenuBackdrop = Make("menu-backdrop", 1080, 1920, MenuPainter.Backdrop);
+    public static readonly Sprite FlagEnglish = Make("flag-english", 160, 110, MenuPainter.FlagEnglish);
+    public static readonly Sprite FlagPolish = Make("flag-polish", 160, 110, MenuPainter.FlagPolish);
+    public static readonly Sprite Snowflake = Make("snowflake", 40, 40, MenuPainter.Snowflake);
+
+    /// <summary>Gatherer look 0 is the ordinary Quib, 1 to 6 the rainbow bodies red, orange, yellow, green, blue, violet.</summary>
+    public static Sprite Gatherer(int look) => Gatherers[look];
+
+    /// <summary>Building 0 house, 1 gym, 2 military, 3 library, 4 store, 5 factory; tier 0 to 8.</summary>
+    public static Sprite Building(int building, int tier) => Buildings[building][tier];
+
+    /// <summary>The building's emblem in white and greys, for the game to tint with the tier colour.</summary>
+    public static Sprite UpgradeIcon(int building) => UpgradeIcons[building];
+
+    /// <summary>Speaker 0 to 9 of the dialogues, as the digit after '$' selects them.</summary>
+    public static Sprite Portrait(int speaker) => Portraits[speaker];
+
+    public static Sprite Cloud(int kind) => Clouds[kind];
+    public static Sprite IntroPicture(int i) => IntroPictures[i];
+    public static Sprite TutorialPicture(int i) => TutorialPictures[i];
+
+    /// <summary>Every sprite of the catalogue, in a stable order.</summary>
+    public static IEnumerable<Sprite> All() =>
+    [
+        Quib, QuibSleeping, .. Gatherers, .. CommonClothes, .. RareClothes, .. EpicClothes,
+        Snack, SnackBig, Heart, TrailPuff, .. Buildings.SelectMany(tiers => tiers), .. UpgradeIcons,
+        AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,
+        SkyDay, SkyNight, .. Clouds, VillageGround, Road, Lantern, ClickerPad,
+        .. IntroPictures, .. TutorialPictures, PointerArrow,
+        TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon,
+        MenuBackdrop, FlagEnglish, FlagPolish, Snowflake,
+    ];
+
+    private static Sprite Make(string name, int width, int height, Action<SKCanvas> draw) =>
+        new(name, width, height, (pixelW, pixelH) => SkiaPainter.Render(pixelW, pixelH, width, height, draw));
+
+    private static IReadOnlyList<Sprite> Wardrobe(WardrobeItem[] items) =>
+        Array.AsReadOnly(Array.ConvertAll(items, item => Make(item.Name, 240, 220, item.Draw)));
+
+    private static T[] Range<T>(int count, Func<int, T> make) => Enumerable.Range(0, count).Select(make).ToArray();
+}
