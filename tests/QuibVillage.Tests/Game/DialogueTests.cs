@@ -13,7 +13,8 @@ public class DialogueTests
         return (v, d);
     }
 
-    private static void Type(VillageHost v) => v.RunFor(3f);
+    // Letters come one per two frames at 60 frames per second, so the longest line takes under five seconds.
+    private static void Type(VillageHost v) => v.RunFor(5f);
 
     [Fact]
     public void A_line_is_typed_letter_by_letter_with_a_voice_per_step_and_its_speaker_picture()

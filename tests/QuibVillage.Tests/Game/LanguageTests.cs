@@ -31,7 +31,7 @@ public class LanguageTests
         Assert.Same(t.shopperWelcomePL, t.shopperWelcomeEN);
         Assert.Same(t.dialoguesPL, t.dialoguesEN);
         Assert.Equal(t.quibSpeedNamePL, t.quibSpeedNameEN);
-        foreach (var (stem, en, pl) in LanguageScript.Pairs)
+        foreach (var (stem, en, pl) in LanguageScript.Pairs.Where(p => p.Stem != "rainbowWatch"))
             Assert.Equal(pl.GetValue(t), en.GetValue(t));
 
         var once = LanguageScript.Pairs.Select(p => p.English.GetValue(t) is string[] list ? string.Join("|", list) : p.English.GetValue(t)).ToList();

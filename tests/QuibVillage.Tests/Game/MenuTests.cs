@@ -71,7 +71,7 @@ public class MenuTests
         host.Step();
         Assert.Same(host.Find("Polski"), host.Runtime.SelectedControl);
         host.Press(host.Find("StartButton"));
-        host.Step();
+        host.Step(2); // the village loads at the end of the first frame and starts in the second
         var text = host.Find("QuibClick").Get<LanguageScript>();
         Assert.Equal(text.upgradesIndicatorPL, text.upgradesIndicatorEN);
 
@@ -79,7 +79,7 @@ public class MenuTests
         host.Step();
         host.Press(host.Find("English"));
         host.Press(host.Find("StartButton"));
-        host.Step();
+        host.Step(2);
         text = host.Find("QuibClick").Get<LanguageScript>();
         Assert.NotEqual(text.upgradesIndicatorPL, text.upgradesIndicatorEN);
     }

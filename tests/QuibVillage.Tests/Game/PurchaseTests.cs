@@ -13,6 +13,7 @@ public class PurchaseTests
     {
         var v = Village((CookieCounter, 100));
         v.Buy(0);
+        v.Step(); // the pool follows the new full number one frame after the full number itself
         var q = v.Controller;
 
         Assert.Equal(85, v.Store.GetInt(CookieCounter));
