@@ -1,0 +1,63 @@
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Tests.Platform;
+
+/// <summary>
+/// A behaviour that writes down every step the runtime gives it, as "frame:step" or "frame:tag.step" with the first frame as 1,
+/// and lets a test hook its own code into those steps.
+/// </summary>
+internal sealed class Probe : Behaviour
+{
+    public List<string> Log = new();
+    public string Tag = "";
+    public Action<Probe>? OnStart;
+    public Action<Probe>? OnUpdate;
+    public Action<Probe>? OnPing;
+
+    public long Frame => Runtime.FrameCount + 1;
+    public double Now => Time.Now;
+    public float DeltaTime => Time.DeltaTime;
+    public List<float> FixedDeltas { get; } = new();
+
+    public override void Start()
+    {
+        Record("start");
+        OnStart?.Invoke(this);
+    }
+
+    public override void FixedUpdate()
+    {
+        FixedDeltas.Add(Time.DeltaTime);
+        Record("fixed");
+    }
+
+    public override void Update()
+    {
+        Record("update");
+        OnUpdate?.Invoke(this);
+    }
+
+    // Operations the tests schedule by name.
+    public void Ping()
+    {
+        Record("ping");
+        OnPing?.Invoke(this);
+    }
+
+    public void Pong() => Record("pong");
+    public void Cancel() { Record("cancel"); CancelSchedules(); }
+    public void NeedsArgument(int value) => Record($"arg {value}");
+
+    /// <summary>A sequence that writes its name at each step, waiting the given seconds between steps.</summary>
+    public IEnumerator<float> Steps(string name, params float[] waits)
+    {
+        Record(name);
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            Record(name);
+        }
+    }
+
+    public void Record(string what) => Log.Add(Tag.Length == 0 ? $"{Frame}:{what}" : $"{Frame}:{Tag}.{what}");
+}
