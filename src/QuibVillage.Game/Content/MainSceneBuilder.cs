@@ -40,8 +40,8 @@ public static class MainSceneBuilder
         Clicker.Build(build);
         TopBar.Build(build);
         UpgradeRow.Build(build);
-        UpgradePanel.Build(build);
         HelpTips.Build(build);
+        UpgradePanel.Build(build);
         DialogueWindow.Build(build);
     }
 }

@@ -18,7 +18,6 @@ public sealed class Button : Component
     public bool Click()
     {
         if (!Interactable || !Owner.ActiveInHierarchy) return false;
-        Owner.Scene.Runtime.SelectedControl = Owner;
         foreach (var h in handlers.ToArray()) h();
         return true;
     }

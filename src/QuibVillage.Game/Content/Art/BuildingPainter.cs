@@ -16,8 +16,8 @@ internal static class BuildingPainter
         var style = BuildingStyle.For(building, tier);
         var kit = new BuildingKit(canvas, style);
         if (style.Gold) Ink.Glow(canvas, 160, 170, 150, Palette.Light.WithAlpha((byte)(style.Grand ? 190 : 120)));
-        if (style.Towers >= 1) Tower(kit, 40);
-        if (style.Towers >= 2) Tower(kit, 280);
+        if (style.Towers >= 1) Tower(kit, 40, flagWavesLeft: false);
+        if (style.Towers >= 2) Tower(kit, 280, flagWavesLeft: true);
         canvas.Save();
         canvas.Scale(style.Scale, style.Scale, 160, BuildingKit.Ground);
         Silhouettes[building](kit);
@@ -29,10 +29,10 @@ internal static class BuildingPainter
     }
 
     /// <summary>A corner tower of stone with a pointed roof and a banner; a flag on top from tier 7.</summary>
-    private static void Tower(BuildingKit kit, float cx)
+    private static void Tower(BuildingKit kit, float cx, bool flagWavesLeft)
     {
         var style = kit.Style;
-        if (style.Gold) BuildingShapes.Flag(kit, cx, 118, 76, style.Accent);
+        if (style.Gold) BuildingSigns.Flag(kit, cx, 118, 76, style.Accent, flagWavesLeft);
         using var body = Shapes.RoundRect(cx - 24, 170, cx + 24, BuildingKit.Ground, 5);
         Ink.Figure(kit.Canvas, body, Palette.Stone, Palette.StoneShade, style.Stroke, 0.5f);
         kit.Roof([new(cx - 34, 176), new(cx, 114), new(cx + 34, 176)], [new(cx - 34, 176), new(cx, 114), new(cx + 34, 176)], 13);
@@ -49,9 +49,15 @@ internal static class BuildingPainter
     {
         foreach (int side in new[] { -1, 1 })
         {
-            float x = cx + side * halfWidth * 0.78f;
-            using var heap = Shapes.Blob(x, BuildingKit.Ground - 5, halfWidth * 0.3f, 8);
-            Ink.Figure(kit.Canvas, heap, Palette.Snow, Palette.SnowShade, 5, 0.5f);
+            float x = cx + side * halfWidth * 0.72f, rx = halfWidth * 0.22f;
+            var bounds = new SKRect(x - rx, BuildingKit.Ground - 14, x + rx, BuildingKit.Ground + 14);
+            using var heapPen = new SKPathBuilder();
+            heapPen.AddArc(bounds, 180, 180);
+            using var top = heapPen.Snapshot();
+            heapPen.Close();
+            using var heap = heapPen.Detach();
+            Ink.Figure(kit.Canvas, heap, Palette.Snow, Palette.SnowShade, 0, 0.5f);
+            Ink.Outline(kit.Canvas, top, 5);
         }
     }
 }

@@ -60,15 +60,15 @@ internal static class CardPainter
     public static void BadgeRow(SKCanvas canvas, float y, int markAffordable)
     {
         Ink.Gradient(canvas, new SKRect(0, 0, W, H), Palette.SkyBottom, Palette.Snow);
-        using var shelf = Shapes.RoundRect(16, y - 56, W - 16, y + 56, 28);
+        using var shelf = Shapes.RoundRect(14, y - 52, W - 14, y + 52, 28);
         Ink.Figure(canvas, shelf, Palette.Card, Palette.SnowShade, 5, 0.3f);
         for (int b = 0; b < Pictures.BuildingCount; b++)
         {
             var tier = TierColors.ByTier[b + 2];
-            float x = 52 + b * 83;
+            float x = 60 + b * 80;
             Ink.Tinted(canvas, new SKColor(tier.R, tier.G, tier.B), c =>
-                Ink.At(c, x - 37.5f, y - 37.5f, 0.5f, badge => BadgePainter.UpgradeIcon(badge, b)));
-            if (b == markAffordable) Ink.At(canvas, x + 10, y - 52, 0.6f, BadgePainter.AffordableMark);
+                Ink.At(c, x - 34.5f, y - 34.5f, 0.46f, badge => BadgePainter.UpgradeIcon(badge, b)));
+            if (b == markAffordable) Ink.At(canvas, x + 8, y - 50, 0.65f, BadgePainter.AffordableMark);
         }
     }
 }

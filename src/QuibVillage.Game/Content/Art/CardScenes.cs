@@ -65,7 +65,7 @@ internal static class CardScenes
             Ink.Flat(canvas, puff, Palette.White.WithAlpha(200));
         }
         Ink.At(canvas, 140, 120, 0.7f, c => QuibPainter.Draw(c, QuibLook.Gatherers[0]));
-        Ink.At(canvas, 208, 84, 0.9f, c => GoodiesPainter.Snack(c, 64));
+        Ink.At(canvas, 196, 112, 1f, c => GoodiesPainter.Snack(c, 64));
     }
 
     public static void AffordableUpgrade(SKCanvas canvas)

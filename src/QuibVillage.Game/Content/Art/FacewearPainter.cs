@@ -9,13 +9,13 @@ internal static class FacewearPainter
     {
         var shade = colour.Mix(Palette.Outline, 0.25f);
         using var bandPen = new SKPathBuilder();
-        bandPen.MoveTo(34, 156);
-        bandPen.QuadTo(120, 186, 206, 156);
-        bandPen.QuadTo(216, 172, 194, 188);
-        bandPen.QuadTo(120, 214, 46, 188);
-        bandPen.QuadTo(24, 172, 34, 156);
+        bandPen.MoveTo(34, 152);
+        bandPen.QuadTo(120, 182, 206, 152);
+        bandPen.QuadTo(216, 168, 194, 184);
+        bandPen.QuadTo(120, 210, 46, 184);
+        bandPen.QuadTo(24, 168, 34, 152);
         bandPen.Close();
-        using var tail = Shapes.RoundedPolygon([new(146, 180), new(174, 176), new(180, 214), new(150, 216)], 6);
+        using var tail = Shapes.RoundedPolygon([new(146, 176), new(174, 172), new(180, 212), new(150, 214)], 6);
         using var band = bandPen.Detach();
         foreach (var piece in new[] { band, tail })
         {

@@ -9,7 +9,7 @@ internal static class GoodiesPainter
     public static void Snack(SKCanvas canvas, float side)
     {
         float c = side / 2, r = side * 0.42f, stroke = Math.Min(Palette.Stroke, side * 0.075f);
-        using var dough = Shapes.Star(c, c, r, r * 0.93f, 11, r * 0.2f);
+        using var dough = Shapes.Star(c, c, r, r * 0.95f, 13, r * 0.18f);
         Ink.Figure(canvas, dough, Palette.Dough, Palette.DoughShade, stroke);
         Ink.Shine(canvas, c - r * 0.45f, c - r * 0.5f, r * 0.22f, r * 0.12f, -35, 110);
         (float dx, float dy, float size)[] chips =
@@ -17,7 +17,7 @@ internal static class GoodiesPainter
         foreach (var (dx, dy, size) in chips)
         {
             float x = c + dx * r, y = c + dy * r, s = size * r;
-            using var chip = Shapes.RoundedPolygon([new(x, y - s), new(x + s, y + s * 0.8f), new(x - s, y + s * 0.8f)], s * 0.45f);
+            using var chip = Shapes.RoundedPolygon([new(x, y - s), new(x + s, y + s * 0.8f), new(x - s, y + s * 0.8f)], s * 0.8f);
             Ink.Flat(canvas, chip, Palette.Chip);
         }
     }
@@ -39,5 +39,10 @@ internal static class GoodiesPainter
     }
 
     /// <summary>A soft white dot; the game tints it.</summary>
-    public static void TrailPuff(SKCanvas canvas) => Ink.Glow(canvas, 12, 12, 12, Palette.White);
+    public static void TrailPuff(SKCanvas canvas)
+    {
+        using var puff = Ink.Fill(Palette.White);
+        puff.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f);
+        canvas.DrawCircle(12, 12, 7.5f, puff);
+    }
 }

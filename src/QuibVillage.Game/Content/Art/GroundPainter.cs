@@ -15,6 +15,12 @@ internal static class GroundPainter
         Ink.Flat(canvas, field, Palette.Snow);
         Terrace(canvas, 282, 1.1f);
         Terrace(canvas, 574, 2.9f);
+        foreach (var (x, y, r) in new[] { (290f, 120f, 60f), (780f, 90f, 70f), (470f, 390f, 80f), (860f, 420f, 64f), (250f, 610f, 70f), (700f, 620f, 60f) })
+            Mound(canvas, x, y, r);
+        using (var plot = Ink.Fill(Palette.SnowShade.WithAlpha(150)))
+            foreach (float y in new[] { 230f, 520f })
+                foreach (float x in new[] { 180f, 540f, 900f })
+                    canvas.DrawOval(x, y - 4, 140, 14, plot);
 
         // The road: in front of the back row, down the left side, in front of the front row, out at the bottom right.
         using var roadPen = new SKPathBuilder();
@@ -38,6 +44,15 @@ internal static class GroundPainter
             (40f, 600f, 130f), (1046f, 512f, 140f), (352f, 500f, 104f), (728f, 494f, 96f), (1000f, 120f, 80f), (90f, 110f, 70f),
         })
             Landscape.Pine(canvas, x, foot, height);
+    }
+
+    /// <summary>A gentle heap of snow: a shaded underside peeping below a bright top.</summary>
+    private static void Mound(SKCanvas canvas, float x, float y, float r)
+    {
+        using var shade = Ink.Fill(Palette.SnowShade.WithAlpha(170));
+        canvas.DrawOval(x, y, r, r * 0.22f, shade);
+        using var top = Ink.Fill(Palette.Snow);
+        canvas.DrawOval(x - r * 0.05f, y - r * 0.06f, r * 0.96f, r * 0.2f, top);
     }
 
     /// <summary>The step down from one terrace to the next: a shaded face with a light lip along its top.</summary>

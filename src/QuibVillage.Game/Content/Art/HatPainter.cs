@@ -43,20 +43,28 @@ internal static class HatPainter
         Ink.Figure(canvas, brim, second ?? colour.Mix(Palette.White, 0.35f), colour.Mix(Palette.Outline, 0.15f), shadeDepth: 0.6f);
     }
 
-    /// <summary>A mitten pulled over the head, thumb and all.</summary>
+    /// <summary>A mitten pulled over the head, its thumb sticking up like an ear, a ribbed cuff round the brow.</summary>
     public static void MittenHat(SKCanvas canvas, SKColor colour)
     {
         var shade = colour.Mix(Palette.Outline, 0.25f);
-        using var thumb = Shapes.Ellipse(0, 0, 15, 24);
+        using var thumb = Shapes.Ellipse(0, 0, 13, 23);
         canvas.Save();
-        canvas.Translate(172, 44);
-        canvas.RotateDegrees(35);
+        canvas.Translate(166, 34);
+        canvas.RotateDegrees(28);
         Ink.Figure(canvas, thumb, colour, shade);
         canvas.Restore();
-        using var hand = Shapes.RoundRect(66, 10, 170, 84, 44);
+        using var hand = Shapes.RoundRect(64, 8, 170, 86, 46);
         Ink.Figure(canvas, hand, colour, shade);
-        using var cuff = Band(52, 188, 66, 22, 14);
+        using var cuff = Band(50, 190, 66, 24, 16);
         Ink.Figure(canvas, cuff, Palette.White, Palette.SnowShade, shadeDepth: 0.6f);
+        canvas.Save();
+        canvas.ClipPath(cuff, antialias: true);
+        using var ribsPen = new SKPathBuilder();
+        for (float x = 58; x < 190; x += 12) { ribsPen.MoveTo(x, 50); ribsPen.LineTo(x, 110); }
+        using var ribs = ribsPen.Detach();
+        Ink.Stroke(canvas, ribs, Palette.SnowShade, 3);
+        canvas.Restore();
+        Ink.Outline(canvas, cuff);
     }
 
     public static void TopHat(SKCanvas canvas, SKColor colour, SKColor ribbon)
@@ -111,29 +119,34 @@ internal static class HatPainter
         Ink.Sparkle(canvas, 176, 18, 13);
     }
 
-    /// <summary>A ring of gold leaves around the top of the head.</summary>
+    /// <summary>Two gold laurel twigs meeting over the head, leaves paired along them.</summary>
     public static void Laurel(SKCanvas canvas)
     {
-        foreach (int side in new[] { -1, 1 })
+        foreach (bool mirrored in new[] { false, true })
         {
+            canvas.Save();
+            if (mirrored) canvas.Scale(-1, 1, 120, 0);
             using var twigPen = new SKPathBuilder();
-            twigPen.MoveTo(120 + side * 86, 112);
-            twigPen.QuadTo(120 + side * 82, 54, 120 + side * 14, 46);
+            twigPen.AddArc(new SKRect(36, 50, 204, 202), 195, 70);
             using var twig = twigPen.Detach();
             Ink.Tube(canvas, twig, Palette.GoldShade, 4, 4);
-            for (int i = 0; i < 6; i++)
+            for (int i = 0; i < 5; i++)
             {
-                float angle = MathF.PI * (0.98f - i * 0.085f);
-                float x = 120 + side * -MathF.Cos(angle) * 84, y = 124 - MathF.Sin(angle) * 76;
-                canvas.Save();
-                canvas.Translate(x, y);
-                canvas.RotateDegrees(side * (i * 16 - 40) + (i % 2 == 0 ? -30 : 30) * side);
-                using var leaf = Shapes.Ellipse(0, i % 2 == 0 ? -9 : 9, 8, 14);
-                Ink.Figure(canvas, leaf, Palette.Gold, Palette.GoldShade, 4);
-                canvas.Restore();
+                float angle = (200 + i * 15) * MathF.PI / 180;
+                float tangent = angle * 180 / MathF.PI + 90;
+                foreach (float spread in new[] { -38f, 38f })
+                {
+                    canvas.Save();
+                    canvas.Translate(120 + 84 * MathF.Cos(angle), 126 + 76 * MathF.Sin(angle));
+                    canvas.RotateDegrees(tangent + spread);
+                    using var leaf = Shapes.Ellipse(11, 0, 12, 6.5f);
+                    Ink.Figure(canvas, leaf, Palette.Gold, Palette.GoldShade, 4);
+                    canvas.Restore();
+                }
             }
+            canvas.Restore();
         }
-        Ink.Sparkle(canvas, 176, 30, 13);
+        Ink.Sparkle(canvas, 180, 40, 13);
     }
 
     public static void Bow(SKCanvas canvas, SKColor colour, SKColor? dots = null)

@@ -78,13 +78,19 @@ internal static class Ink
         canvas.DrawCircle(cx, cy, radius, paint);
     }
 
-    /// <summary>A vertical colour ramp filling a rectangle.</summary>
+    /// <summary>
+    /// A vertical colour ramp filling a rectangle, laid as thin flat bands: on big skies that is several times
+    /// cheaper than a shader and the steps are far below one colour level.
+    /// </summary>
     public static void Gradient(SKCanvas canvas, SKRect rect, SKColor top, SKColor bottom)
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
-            [top, bottom], SKShaderTileMode.Clamp);
-        canvas.DrawRect(rect, paint);
+        const float band = 4;
+        using var paint = new SKPaint();
+        for (float y = rect.Top; y < rect.Bottom; y += band)
+        {
+            paint.Color = top.Mix(bottom, (y + band / 2 - rect.Top) / rect.Height);
+            canvas.DrawRect(rect.Left, y, rect.Width, Math.Min(band, rect.Bottom - y), paint);
+        }
     }
 
     /// <summary>A gold-and-white twinkle, the mark of epic and grand things.</summary>

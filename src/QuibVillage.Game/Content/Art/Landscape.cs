@@ -31,20 +31,23 @@ internal static class Landscape
         canvas.DrawPath(hills, paint);
     }
 
-    /// <summary>A snowy pine standing on (x, foot), of the given height.</summary>
+    /// <summary>A snowy pine standing on (x, foot), of the given height: three tiers, each with snow on its shoulders.</summary>
     public static void Pine(SKCanvas canvas, float x, float foot, float height, float stroke = Palette.Stroke)
     {
-        float w = height * 0.62f;
+        float w = height * 0.72f;
         using var trunk = Shapes.RoundRect(x - w * 0.09f, foot - height * 0.2f, x + w * 0.09f, foot, 2);
         Ink.Figure(canvas, trunk, Palette.WoodShade, stroke: stroke);
         for (int tier = 0; tier < 3; tier++)
         {
-            float bottom = foot - height * (0.14f + tier * 0.25f);
-            float top = bottom - height * (0.42f - tier * 0.04f);
-            float half = w * (0.5f - tier * 0.11f);
-            using var layer = Shapes.RoundedPolygon([new(x - half, bottom), new(x, top), new(x + half, bottom)], height * 0.04f);
+            float bottom = foot - height * (0.14f + tier * 0.24f);
+            float top = bottom - height * (0.44f - tier * 0.05f);
+            float half = w * (0.5f - tier * 0.1f);
+            using var layer = Shapes.RoundedPolygon([new(x - half, bottom), new(x, top), new(x + half, bottom)], height * 0.05f);
             Ink.Figure(canvas, layer, Palette.Pine, Palette.PineShade, stroke, 0.7f);
-            using var snow = Shapes.Snowcap([new(x - half * 0.55f, top + (bottom - top) * 0.55f), new(x, top), new(x + half * 0.55f, top + (bottom - top) * 0.55f)], height * 0.07f);
+            float reach = 0.62f;
+            using var snow = Shapes.Snowcap(
+                [new(x - half * reach, top + (bottom - top) * reach), new(x, top + height * 0.01f), new(x + half * reach, top + (bottom - top) * reach)],
+                height * 0.09f);
             Ink.Figure(canvas, snow, Palette.Snow, Palette.SnowShade, stroke * 0.7f, 0.5f);
         }
     }

@@ -17,8 +17,8 @@ internal static class MenuPainter
         foreach (var (x, y, scale, kind) in new[] { (90f, 210f, 1.3f, 0), (640f, 640f, 1f, 1), (150f, 900f, 0.8f, 1) })
             Ink.At(canvas, x, y, scale, c => SkyPainter.Cloud(c, kind));
         Landscape.FarHills(canvas, W, 1180, H, 50, 900, 0.4f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
-        foreach (var (x, foot) in new[] { (250f, 1190f), (330f, 1200f), (700f, 1160f), (790f, 1172f) })
-            Ink.At(canvas, x - 160 * 0.28f, foot - BuildingKit.Ground * 0.28f, 0.28f, c => BuildingPainter.Draw(c, 0, 2));
+        foreach (var (x, foot, building) in new[] { (230f, 1196f, 0), (340f, 1206f, 3), (690f, 1166f, 0), (800f, 1176f, 4) })
+            Ink.At(canvas, x - 160 * 0.4f, foot - BuildingKit.Ground * 0.4f, 0.4f, c => BuildingPainter.Draw(c, building, 2));
         Landscape.FarHills(canvas, W, 1400, H, 60, 1100, 2.1f, Palette.Snow, Palette.SnowShade);
         foreach (var (x, foot, height) in new[] { (80f, 1420f, 170f), (170f, 1440f, 120f), (980f, 1400f, 190f), (900f, 1430f, 120f) })
             Landscape.Pine(canvas, x, foot, height);
@@ -29,13 +29,20 @@ internal static class MenuPainter
         Vignette(canvas);
     }
 
+    /// <summary>Darkens the corners softly; only the ring outside the clear middle is painted.</summary>
     private static void Vignette(SKCanvas canvas)
     {
+        const float reach = H * 0.62f, clear = reach * 0.6f;
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), H * 0.62f,
-            [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(80)], [0f, 0.6f, 1f],
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), reach,
+            [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(60)], [0f, 0.6f, 1f],
             SKShaderTileMode.Clamp);
-        canvas.DrawRect(0, 0, W, H, paint);
+        using var ringPen = new SKPathBuilder();
+        ringPen.AddRect(new SKRect(0, 0, W, H));
+        ringPen.AddCircle(W / 2, H / 2, clear);
+        ringPen.FillType = SKPathFillType.EvenOdd;
+        using var ring = ringPen.Detach();
+        canvas.DrawPath(ring, paint);
     }
 
     /// <summary>160 x 110: the St George's cross.</summary>

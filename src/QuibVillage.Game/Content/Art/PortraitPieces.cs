@@ -22,10 +22,10 @@ internal static class PortraitPieces
     public static void Staff(SKCanvas canvas)
     {
         using var stickPen = new SKPathBuilder();
-        stickPen.MoveTo(214, 230);
-        stickPen.LineTo(212, 52);
-        stickPen.CubicTo(212, 26, 240, 26, 236, 46);
-        stickPen.CubicTo(233, 58, 220, 54, 222, 44);
+        stickPen.MoveTo(200, 230);
+        stickPen.LineTo(198, 50);
+        stickPen.CubicTo(198, 24, 224, 24, 220, 44);
+        stickPen.CubicTo(217, 56, 205, 52, 207, 42);
         using var stick = stickPen.Detach();
         Ink.Tube(canvas, stick, Palette.Wood, 10);
     }

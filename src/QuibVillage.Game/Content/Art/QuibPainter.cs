@@ -13,7 +13,7 @@ internal static class QuibPainter
     public const float HeadTop = CenterY - RadiusY;
     public const float EyeY = 122, EyeGap = 21, EyeRx = 13, EyeRy = 19;
     /// <summary>How far a walking Quib looks ahead of the centre line.</summary>
-    public const float WalkLook = 5;
+    public const float WalkLook = 8;
 
     public static void Draw(SKCanvas canvas, QuibLook look)
     {
@@ -29,7 +29,7 @@ internal static class QuibPainter
     {
         Draw(canvas, QuibLook.Ordinary with { Eyes = QuibEyes.Closed });
         Snore(canvas, 178, 44, 17);
-        Snore(canvas, 212, 16, 11);
+        Snore(canvas, 212, 20, 10);
     }
 
     private static void Snore(SKCanvas canvas, float x, float y, float size)

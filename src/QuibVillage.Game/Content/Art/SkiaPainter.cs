@@ -9,27 +9,37 @@ public static class SkiaPainter
     /// <summary>Straight (not premultiplied) RGBA bytes of the painted bitmap, rows from the top.</summary>
     public static byte[] Render(int pixelW, int pixelH, float naturalW, float naturalH, Action<SKCanvas> draw)
     {
-        // Skia only rasterises into premultiplied pixels; the conversion to straight alpha happens on read-out.
-        using var bitmap = new SKBitmap(new SKImageInfo(pixelW, pixelH, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
+        // Skia paints into the returned array itself (pinned, and zeroed, so already transparent). It paints fastest
+        // in premultiplied pixels; turning those into straight alpha afterwards is cheap, as most are fully opaque
+        // or fully clear.
+        var pixels = GC.AllocateArray<byte>(pixelW * pixelH * 4, pinned: true);
+        var info = new SKImageInfo(pixelW, pixelH, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var bitmap = new SKBitmap())
         {
-            canvas.Clear(SKColors.Transparent);
+            bitmap.InstallPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
             canvas.Scale(pixelW / naturalW, pixelH / naturalH);
             draw(canvas);
             canvas.Flush();
         }
-        var straight = new SKImageInfo(pixelW, pixelH, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var bytes = new byte[pixelW * pixelH * 4];
-        var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
-        try
+        Unpremultiply(pixels);
+        return pixels;
+    }
+
+    private static void Unpremultiply(byte[] rgba)
+    {
+        // Read four bytes at a time to skip the clear and opaque pixels quickly; alpha is the top byte
+        // on the little-endian machines we run on.
+        var words = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
+        for (int p = 0; p < words.Length; p++)
         {
-            using var pixels = bitmap.PeekPixels();
-            pixels.ReadPixels(straight, pinned.AddrOfPinnedObject(), pixelW * 4);
+            uint alpha = words[p] >> 24;
+            if (alpha is 0 or 255) continue;
+            int i = p * 4;
+            uint half = alpha / 2;
+            rgba[i] = (byte)Math.Min(255u, (rgba[i] * 255u + half) / alpha);
+            rgba[i + 1] = (byte)Math.Min(255u, (rgba[i + 1] * 255u + half) / alpha);
+            rgba[i + 2] = (byte)Math.Min(255u, (rgba[i + 2] * 255u + half) / alpha);
         }
-        finally
-        {
-            pinned.Free();
-        }
-        return bytes;
     }
 }

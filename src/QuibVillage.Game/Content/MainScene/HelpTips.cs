@@ -1,3 +1,4 @@
+using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Platform.Animation;
@@ -8,33 +9,48 @@ namespace QuibVillage.Game.Content.MainScene;
 
 /// <summary>
 /// The seven help tips the player can switch off in the menu: a bubble at the clicker, the caption of the
-/// upgrade row, and small bobbing arrows at the clicker, the road, the counter, the snacks per trip and the row.
+/// upgrade row, bobbing arrows at the clicker, the road and the row, and soft glows behind the clicker and
+/// the snack counter.
 /// </summary>
 internal static class HelpTips
 {
-    private static readonly Bounce Bob = new(18f, 1.2f);
+    private static readonly Bounce Bob = new(16f, 1.2f);
+    private static readonly Breathe Pulse = new(0.06f, 0.7f);
 
     public static void Build(MainSceneContext c)
     {
-        var tips = new SceneObject[7];
-        var bubble = c.Root.Box("TipSendQuib", 850, 1420, 330, 110);
+        var bubble = c.Root.Box("TipSendQuib", 860, 1400, 320, 100);
         bubble.Panel(Card.WithAlpha(240), 40).BlocksPointer = false;
-        c.Controller.sendQuibOnceText = bubble.Box("Text", 0, 0, 310, 100).Text("", 30, bold: true);
-        tips[0] = bubble;
-        tips[1] = c.Controller.upgradesIndicator.Owner;
-        tips[2] = Arrow(c, "TipClicker", 300, 1400);
-        tips[3] = Arrow(c, "TipRoad", 990, 1180);
-        tips[4] = Arrow(c, "TipScore", 700, 215);
-        tips[5] = Arrow(c, "TipPerTrip", 930, 215);
-        tips[6] = Arrow(c, "TipUpgrades", 110, 1640);
-        c.Controller.infoTipsObjects = tips;
+        c.Controller.sendQuibOnceText = bubble.Box("Text", 0, 0, 300, 90).Text("", 30, bold: true);
+
+        c.Controller.infoTipsObjects =
+        [
+            bubble,
+            c.Controller.upgradesIndicator.Owner,
+            Arrow(c, "TipClicker", 310, Clicker.Y, -90f),
+            Arrow(c, "TipRoad", 985, 1245, 0f),
+            Arrow(c, "TipUpgrades", 95, 1625, 0f),
+            Glow(c.Root, "TipClickerGlow", Clicker.X, Clicker.Y + 10, 330, 300, Clicker.Index(c)),
+            Glow(c.Root.Find("TopBar")!, "TipCounterGlow", -430, -10, 140, 140, 0),
+        ];
     }
 
-    private static SceneObject Arrow(MainSceneContext c, string name, float x, float y)
+    private static SceneObject Arrow(MainSceneContext c, string name, float x, float y, float turn)
     {
         var tip = c.Root.Box(name, x, y, 64, 64);
+        tip.LocalEulerAngles = new Vector3(0f, 0f, turn);
         tip.Box("Arrow", 0, 0, 64, 64).Decoration(Pictures.PointerArrow);
         tip.AddComponent<Animator>().Clip = Bob;
         return tip;
+    }
+
+    /// <summary>A soft pulsing glow drawn just behind what it points out.</summary>
+    private static SceneObject Glow(SceneObject parent, string name, float x, float y, float w, float h, int drawnAt)
+    {
+        var glow = parent.Box(name, x, y, w, h);
+        glow.Panel(Accent.WithAlpha(40), MathF.Min(w, h) / 2f).BlocksPointer = false;
+        glow.AddComponent<Animator>().Clip = Pulse;
+        glow.SiblingIndex = drawnAt;
+        return glow;
     }
 }

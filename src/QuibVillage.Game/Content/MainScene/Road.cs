@@ -11,7 +11,7 @@ namespace QuibVillage.Game.Content.MainScene;
 internal static class Road
 {
     public const float SpawnerX = 40f;
-    public const float RoadY = 1290f;
+    public const float RoadY = 1335f;
     private const float TrailSeconds = 0.1f;
 
     // Rainbow gatherers carry a pale tint of their colour, which their trail takes on.

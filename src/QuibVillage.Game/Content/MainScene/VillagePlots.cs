@@ -38,13 +38,13 @@ internal static class VillagePlots
 
     private static void MilitarySign(MainSceneContext c, SceneObject military)
     {
-        var sign = military.Box("AutoSign", 0, 150, 280, 84);
-        sign.Panel(Card.WithAlpha(235), 42).BlocksPointer = false;
-        var toggle = sign.Box("AutoButton", -95, 0, 76, 76);
+        var toggle = military.Box("AutoButton", -100, 100, 84, 84);
         c.Controller.automatButtonImage = toggle.Picture(Pictures.AutoOffIcon);
         toggle.Clickable(c.Controller.AutomatButton);
         c.Controller.automatButtonSprites = [Pictures.AutoOnIcon, Pictures.AutoOffIcon];
-        c.Controller.automaticText = sign.Box("Interval", 40, 0, 180, 84).Text("", 30, bold: true);
+        var interval = military.Box("Interval", 0, 150, 260, 50).Text("", 30, bold: true, Card);
+        interval.OutlineWidth = 4;
+        c.Controller.automaticText = interval;
     }
 
     private static void FactorySign(MainSceneContext c, SceneObject factory)
