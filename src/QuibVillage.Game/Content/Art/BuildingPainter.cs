@@ -15,7 +15,7 @@ internal static class BuildingPainter
     {
         var style = BuildingStyle.For(building, tier);
         var kit = new BuildingKit(canvas, style);
-        if (style.Gold) Ink.Glow(canvas, 160, 170, 150, Palette.Light.WithAlpha((byte)(style.Grand ? 190 : 120)));
+        if (style.Gold) Ink.Glow(canvas, 160, 160, 136, Palette.Light.WithAlpha((byte)(style.Grand ? 190 : 120)));
         if (style.Towers >= 1) Tower(kit, 40, flagWavesLeft: false);
         if (style.Towers >= 2) Tower(kit, 280, flagWavesLeft: true);
         canvas.Save();

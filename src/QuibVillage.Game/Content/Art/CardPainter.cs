@@ -66,7 +66,7 @@ internal static class CardPainter
         {
             var tier = TierColors.ByTier[b + 2];
             float x = 60 + b * 80;
-            Ink.Tinted(canvas, new SKColor(tier.R, tier.G, tier.B), c =>
+            Ink.Tinted(canvas, new SKColor(tier.R, tier.G, tier.B), new SKRect(x - 36, y - 36, x + 36, y + 36), c =>
                 Ink.At(c, x - 34.5f, y - 34.5f, 0.46f, badge => BadgePainter.UpgradeIcon(badge, b)));
             if (b == markAffordable) Ink.At(canvas, x + 8, y - 50, 0.65f, BadgePainter.AffordableMark);
         }

@@ -81,13 +81,13 @@ internal static class CardScenes
         Ink.Figure(canvas, panel, Palette.Card, Palette.SnowShade, Palette.Stroke, 0.2f);
         var tint = TierColors.ByTier[2];
         var colour = new SKColor(tint.R, tint.G, tint.B);
-        Ink.Tinted(canvas, colour, c => Ink.At(c, 56, 50, 0.7f, badge => BadgePainter.UpgradeIcon(badge, 3)));
+        Ink.Tinted(canvas, colour, new SKRect(56, 50, 161, 155), c => Ink.At(c, 56, 50, 0.7f, badge => BadgePainter.UpgradeIcon(badge, 3)));
         TextBar(canvas, 180, 70, 230, 22, Palette.Outline);
         TextBar(canvas, 180, 110, 170, 16, Palette.SecondaryText);
         for (int i = 0; i < 10; i++)
         {
             float x = 52 + i * 42;
-            if (i < 6) Ink.Tinted(canvas, colour, c => Ink.At(c, x, 176, 0.6f, mark => BadgePainter.LevelMark(mark, lit: true)));
+            if (i < 6) Ink.Tinted(canvas, colour, new SKRect(x, 176, x + 39, 215), c => Ink.At(c, x, 176, 0.6f, mark => BadgePainter.LevelMark(mark, lit: true)));
             else Ink.At(canvas, x, 176, 0.6f, mark => BadgePainter.LevelMark(mark, lit: false));
         }
         using var buy = Shapes.RoundRect(130, 240, 390, 316, 30);

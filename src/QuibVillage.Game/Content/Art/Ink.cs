@@ -84,7 +84,7 @@ internal static class Ink
     /// </summary>
     public static void Gradient(SKCanvas canvas, SKRect rect, SKColor top, SKColor bottom)
     {
-        const float band = 4;
+        const float band = 8;
         using var paint = new SKPaint();
         for (float y = rect.Top; y < rect.Bottom; y += band)
         {
@@ -110,11 +110,14 @@ internal static class Ink
         canvas.Restore();
     }
 
-    /// <summary>Runs a painter whose colours are multiplied by a tint, as the game tints white emblems.</summary>
-    public static void Tinted(SKCanvas canvas, SKColor tint, Action<SKCanvas> draw)
+    /// <summary>
+    /// Runs a painter whose colours are multiplied by a tint, as the game tints white emblems; the painter is
+    /// expected to stay within the bounds, which keep the layer small.
+    /// </summary>
+    public static void Tinted(SKCanvas canvas, SKColor tint, SKRect bounds, Action<SKCanvas> draw)
     {
         using var layer = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) };
-        canvas.SaveLayer(layer);
+        canvas.SaveLayer(bounds, layer);
         draw(canvas);
         canvas.Restore();
     }

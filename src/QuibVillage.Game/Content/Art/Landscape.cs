@@ -20,15 +20,18 @@ internal static class Landscape
         return pathPen.Detach();
     }
 
-    /// <summary>Hills in a flat colour with a softer shade below their crest, no outline: they are far away.</summary>
+    /// <summary>
+    /// Far hills without an outline: a flat colour, and the shade colour rising from the bottom in a second,
+    /// softer wave, as snow in the hollows.
+    /// </summary>
     public static void FarHills(SKCanvas canvas, float width, float top, float bottom, float height, float wavelength,
         float phase, SKColor colour, SKColor shade)
     {
         using var hills = Hills(width, top, bottom, height, wavelength, phase);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top - height), new SKPoint(0, bottom),
-            [colour, shade], SKShaderTileMode.Clamp);
-        canvas.DrawPath(hills, paint);
+        Ink.Flat(canvas, hills, colour);
+        float hollow = top + Math.Min(90, (bottom - top) * 0.5f);
+        using var shadow = Hills(width, hollow, bottom, height * 0.5f, wavelength * 0.7f, phase + 1.3f);
+        Ink.Flat(canvas, shadow, colour.Mix(shade, 0.7f));
     }
 
     /// <summary>A snowy pine standing on (x, foot), of the given height: three tiers, each with snow on its shoulders.</summary>

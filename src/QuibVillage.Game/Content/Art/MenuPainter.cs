@@ -10,16 +10,16 @@ internal static class MenuPainter
     /// <summary>1080 x 1920: a day sky over rolling snowy hills, a far hamlet with warm windows, falling snow.</summary>
     public static void Backdrop(SKCanvas canvas)
     {
-        Ink.Gradient(canvas, new SKRect(0, 0, W, H), Palette.SkyTop, Palette.SkyBottom);
-        Ink.Glow(canvas, 790, 420, 420, Palette.SunGlow.WithAlpha(230));
+        Ink.Gradient(canvas, new SKRect(0, 0, W, 1300), Palette.SkyTop, Palette.SkyBottom);
+        Ink.Glow(canvas, 790, 420, 290, Palette.SunGlow.WithAlpha(230));
         using var sun = Shapes.Circle(790, 420, 80);
         Ink.Flat(canvas, sun, Palette.SunGlow.Mix(Palette.White, 0.4f));
         foreach (var (x, y, scale, kind) in new[] { (90f, 210f, 1.3f, 0), (640f, 640f, 1f, 1), (150f, 900f, 0.8f, 1) })
             Ink.At(canvas, x, y, scale, c => SkyPainter.Cloud(c, kind));
-        Landscape.FarHills(canvas, W, 1180, H, 50, 900, 0.4f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
+        Landscape.FarHills(canvas, W, 1180, 1480, 50, 900, 0.4f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
         foreach (var (x, foot, building) in new[] { (230f, 1196f, 0), (340f, 1206f, 3), (690f, 1166f, 0), (800f, 1176f, 4) })
             Ink.At(canvas, x - 160 * 0.4f, foot - BuildingKit.Ground * 0.4f, 0.4f, c => BuildingPainter.Draw(c, building, 2));
-        Landscape.FarHills(canvas, W, 1400, H, 60, 1100, 2.1f, Palette.Snow, Palette.SnowShade);
+        Landscape.FarHills(canvas, W, 1400, 1780, 60, 1100, 2.1f, Palette.Snow, Palette.SnowShade);
         foreach (var (x, foot, height) in new[] { (80f, 1420f, 170f), (170f, 1440f, 120f), (980f, 1400f, 190f), (900f, 1430f, 120f) })
             Landscape.Pine(canvas, x, foot, height);
         Landscape.FarHills(canvas, W, 1700, H, 40, 800, 4.0f, Palette.Snow, Palette.SnowDeep);
@@ -32,10 +32,10 @@ internal static class MenuPainter
     /// <summary>Darkens the corners softly; only the ring outside the clear middle is painted.</summary>
     private static void Vignette(SKCanvas canvas)
     {
-        const float reach = H * 0.62f, clear = reach * 0.6f;
+        const float reach = H * 0.62f, clear = reach * 0.7f;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), reach,
-            [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(60)], [0f, 0.6f, 1f],
+            [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(70)], [0f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var ringPen = new SKPathBuilder();
         ringPen.AddRect(new SKRect(0, 0, W, H));

@@ -9,11 +9,10 @@ public static class SkiaPainter
     /// <summary>Straight (not premultiplied) RGBA bytes of the painted bitmap, rows from the top.</summary>
     public static byte[] Render(int pixelW, int pixelH, float naturalW, float naturalH, Action<SKCanvas> draw)
     {
-        // Skia paints into the returned array itself (pinned, and zeroed, so already transparent). It paints fastest
-        // in premultiplied pixels; turning those into straight alpha afterwards is cheap, as most are fully opaque
-        // or fully clear.
+        // Skia paints into the returned array itself (pinned, and zeroed, so already transparent), in its own fast
+        // format, premultiplied BGRA; one pass afterwards turns that into straight RGBA in place.
         var pixels = GC.AllocateArray<byte>(pixelW * pixelH * 4, pinned: true);
-        var info = new SKImageInfo(pixelW, pixelH, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(pixelW, pixelH, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var bitmap = new SKBitmap())
         {
             bitmap.InstallPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), info.RowBytes);
@@ -22,24 +21,30 @@ public static class SkiaPainter
             draw(canvas);
             canvas.Flush();
         }
-        Unpremultiply(pixels);
+        ToStraightRgba(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
         return pixels;
     }
 
-    private static void Unpremultiply(byte[] rgba)
+    /// <summary>
+    /// Premultiplied BGRA words to straight RGBA words, as read on little-endian machines (alpha in the top byte,
+    /// blue in the lowest for BGRA, red in the lowest for RGBA).
+    /// </summary>
+    private static void ToStraightRgba(Span<uint> words)
     {
-        // Read four bytes at a time to skip the clear and opaque pixels quickly; alpha is the top byte
-        // on the little-endian machines we run on.
-        var words = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
         for (int p = 0; p < words.Length; p++)
         {
-            uint alpha = words[p] >> 24;
-            if (alpha is 0 or 255) continue;
-            int i = p * 4;
-            uint half = alpha / 2;
-            rgba[i] = (byte)Math.Min(255u, (rgba[i] * 255u + half) / alpha);
-            rgba[i + 1] = (byte)Math.Min(255u, (rgba[i + 1] * 255u + half) / alpha);
-            rgba[i + 2] = (byte)Math.Min(255u, (rgba[i + 2] * 255u + half) / alpha);
+            uint bgra = words[p];
+            uint alpha = bgra >> 24;
+            if (alpha == 0) continue;
+            uint red = (bgra >> 16) & 0xFF, green = (bgra >> 8) & 0xFF, blue = bgra & 0xFF;
+            if (alpha != 255)
+            {
+                uint half = alpha / 2;
+                red = Math.Min(255u, (red * 255 + half) / alpha);
+                green = Math.Min(255u, (green * 255 + half) / alpha);
+                blue = Math.Min(255u, (blue * 255 + half) / alpha);
+            }
+            words[p] = alpha << 24 | blue << 16 | green << 8 | red;
         }
     }
 }
