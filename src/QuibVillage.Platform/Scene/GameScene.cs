@@ -9,6 +9,9 @@ public sealed class GameScene
     public const float CanvasWidth = 1080f;
     public const float CanvasHeight = 1920f;
 
+    // Reused by every copy: scenes run on one thread, and a copy never starts another.
+    private readonly Dictionary<object, object> copyMap = new(ReferenceEqualityComparer.Instance);
+
     public GameScene(string name, Runtime runtime)
     {
         Name = name;
@@ -41,9 +44,11 @@ public sealed class GameScene
     public SceneObject Copy(SceneObject template, Vector3 at, Vector3 eulerAngles)
     {
         CopiesMade++;
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var map = copyMap;
+        map.Clear();
         var copy = template.CloneTree(map);
         ReferenceRemapper.Remap(map);
+        map.Clear();
         copy.SetActive(template.ActiveSelf);
         copy.SetParent(Root, keepPlaceOnScreen: false);
         copy.LocalPosition = at;

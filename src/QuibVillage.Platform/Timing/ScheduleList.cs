@@ -15,14 +15,14 @@ public sealed class ScheduleList
     private struct Entry
     {
         public string Name;
-        public MethodInfo Method;
+        public Action<Behaviour> Operation;
         public double Due;
         public float Interval; // 0 for a one-shot
         public bool Done;
         public long AddedInPass; // the schedule pass it was added during, 0 when added outside one
     }
 
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo> Operations = new();
+    private static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>> Operations = new();
     private readonly List<Entry> entries = new();
     private int generation;
 
@@ -38,7 +38,7 @@ public sealed class ScheduleList
     public void Add(Behaviour owner, string name, double due, float interval, long addedInPass) =>
         entries.Add(new Entry
         {
-            Name = name, Method = Resolve(owner.GetType(), name), Due = due, Interval = interval, AddedInPass = addedInPass,
+            Name = name, Operation = Resolve(owner.GetType(), name), Due = due, Interval = interval, AddedInPass = addedInPass,
         });
 
     public void Clear()
@@ -63,13 +63,26 @@ public sealed class ScheduleList
                 anyDone = true;
             }
             entries[i] = e;
-            e.Method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null);
+            e.Operation(owner);
             if (gen != generation) return;
         }
         if (anyDone) entries.RemoveAll(static e => e.Done);
     }
 
-    private static MethodInfo Resolve(Type type, string name) => Operations.GetOrAdd((type, name), static key =>
-        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-        ?? throw new ArgumentException($"{key.Item1.Name} has no operation '{key.Item2}' without parameters."));
+    // Each operation is looked up once per type and turned into a typed delegate: calling it later
+    // neither allocates nor wraps the operation's exceptions, as a reflective call would.
+    private static Action<Behaviour> Resolve(Type type, string name) => Operations.GetOrAdd((type, name), static key =>
+    {
+        var method = key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw new ArgumentException($"{key.Item1.Name} has no operation '{key.Item2}' without parameters.");
+        var open = typeof(ScheduleList).GetMethod(nameof(Open), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(method.DeclaringType!);
+        return (Action<Behaviour>)open.Invoke(null, [method])!;
+    });
+
+    private static Action<Behaviour> Open<T>(MethodInfo method) where T : Behaviour
+    {
+        var typed = method.CreateDelegate<Action<T>>();
+        return owner => typed((T)owner);
+    }
 }

@@ -12,7 +12,7 @@ internal static class Road
 {
     public const float SpawnerX = 40f;
     public const float RoadY = 1335f;
-    private const float TrailSeconds = 0.1f;
+    private const float TrailSeconds = 0.12f;
 
     // Rainbow gatherers carry a pale tint of their colour, which their trail takes on.
     private static readonly Rgba[] Tints =
