@@ -6,6 +6,8 @@ namespace QuibVillage.Game.Content.Art;
 internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style)
 {
     public const float Ground = 292;
+    /// <summary>How far a lit window's warm halo reaches past its frame.</summary>
+    private const float Halo = 18;
     public SKCanvas Canvas { get; } = canvas;
     public BuildingStyle Style { get; } = style;
     private float Line => Style.Stroke;
@@ -61,7 +63,7 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style)
     {
         float w = right - left;
         using var pane = arched ? ArchedRect(left, top, right, bottom) : Shapes.RoundRect(left, top, right, bottom, 4);
-        if (Style.Lit) Ink.Glow(Canvas, (left + right) / 2, (top + bottom) / 2, Math.Max(w, bottom - top) * 0.95f, Palette.Halo);
+        if (Style.Lit) Ink.Glow(Canvas, (left + right) / 2, (top + bottom) / 2, w / 2 + Halo, (bottom - top) / 2 + Halo, Palette.Halo);
         if (Style.Shutters)
             foreach (float x in new[] { left - w * 0.32f - 2, right + 2 })
             {

@@ -16,8 +16,8 @@ internal static class BuildingPainter
         var style = BuildingStyle.For(building, tier);
         var kit = new BuildingKit(canvas, style);
         if (style.Gold) Ink.Glow(canvas, 160, 160, 136, Palette.Light.WithAlpha((byte)(style.Grand ? 190 : 120)));
-        if (style.Towers >= 1) Tower(kit, 40, flagWavesLeft: false);
-        if (style.Towers >= 2) Tower(kit, 280, flagWavesLeft: true);
+        if (style.Towers >= 1) Tower(kit, 44, flagWavesLeft: false);
+        if (style.Towers >= 2) Tower(kit, 276, flagWavesLeft: true);
         canvas.Save();
         canvas.Scale(style.Scale, style.Scale, 160, BuildingKit.Ground);
         Silhouettes[building](kit);
@@ -32,10 +32,10 @@ internal static class BuildingPainter
     private static void Tower(BuildingKit kit, float cx, bool flagWavesLeft)
     {
         var style = kit.Style;
-        if (style.Gold) BuildingSigns.Flag(kit, cx, 118, 76, style.Accent, flagWavesLeft);
-        using var body = Shapes.RoundRect(cx - 24, 170, cx + 24, BuildingKit.Ground, 5);
+        if (style.Gold) BuildingSigns.Flag(kit, cx, 120, 78, style.Accent, flagWavesLeft);
+        using var body = Shapes.RoundRect(cx - 22, 170, cx + 22, BuildingKit.Ground, 5);
         Ink.Figure(kit.Canvas, body, Palette.Stone, Palette.StoneShade, style.Stroke, 0.5f);
-        kit.Roof([new(cx - 34, 176), new(cx, 114), new(cx + 34, 176)], [new(cx - 34, 176), new(cx, 114), new(cx + 34, 176)], 13);
+        kit.Roof([new(cx - 29, 176), new(cx, 116), new(cx + 29, 176)], [new(cx - 29, 176), new(cx, 116), new(cx + 29, 176)], 12);
         kit.Window(cx - 8, 186, cx + 8, 208, arched: true);
         using var cloth = Shapes.RoundedPolygon(
             [new(cx - 15, 220), new(cx + 15, 220), new(cx + 15, 268), new(cx, 258), new(cx - 15, 268)], 3);

@@ -78,6 +78,15 @@ internal static class Ink
         canvas.DrawCircle(cx, cy, radius, paint);
     }
 
+    /// <summary>An oval light, the round glow stretched to the given radii.</summary>
+    public static void Glow(SKCanvas canvas, float cx, float cy, float rx, float ry, SKColor colour)
+    {
+        canvas.Save();
+        canvas.Scale(1, ry / rx, cx, cy);
+        Glow(canvas, cx, cy, rx, colour);
+        canvas.Restore();
+    }
+
     /// <summary>
     /// A vertical colour ramp filling a rectangle, laid as thin flat bands: on big skies that is several times
     /// cheaper than a shader and the steps are far below one colour level.
