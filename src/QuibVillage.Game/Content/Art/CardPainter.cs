@@ -21,7 +21,7 @@ internal static class CardPainter
     private static readonly Action<SKCanvas>[] Intros = [CardScenes.BigSnack, UpgradeButtons, CardScenes.SnowyRoad, CardScenes.VillageAtNight];
     private static readonly Action<SKCanvas>[] Tutorials =
     [
-        CardScenes.TapTheQuib, Spare(QuibPainter.DrawSleeping, 240, 220),
+        CardScenes.TapTheQuib, Spare(QuibPainter.DrawSleeping, QuibPainter.Width, QuibPainter.Height),
         CardScenes.GathererOnTheRoad, Spare(c => GoodiesPainter.Snack(c, 160), 160, 160),
         CardScenes.AffordableUpgrade, Spare(GoodiesPainter.Heart, 72, 64),
         CardScenes.UpgradePanel, Spare(GroundPainter.Lantern, 40, 90),

@@ -43,17 +43,23 @@ internal static class HatPainter
         Ink.Figure(canvas, brim, second ?? colour.Mix(Palette.White, 0.35f), colour.Mix(Palette.Outline, 0.15f), shadeDepth: 0.6f);
     }
 
-    /// <summary>A mitten pulled over the head, its thumb sticking up like an ear, a ribbed cuff round the brow.</summary>
+    /// <summary>A mitten pulled over the head, flopping to one side, its thumb up like an ear, a ribbed cuff round the brow.</summary>
     public static void MittenHat(SKCanvas canvas, SKColor colour)
     {
         var shade = colour.Mix(Palette.Outline, 0.25f);
-        using var thumb = Shapes.Ellipse(0, 0, 13, 23);
+        using var thumb = Shapes.Ellipse(0, -8, 14, 27);
         canvas.Save();
-        canvas.Translate(166, 34);
-        canvas.RotateDegrees(28);
+        canvas.Translate(70, 52);
+        canvas.RotateDegrees(-52);
         Ink.Figure(canvas, thumb, colour, shade);
         canvas.Restore();
-        using var hand = Shapes.RoundRect(64, 8, 170, 86, 46);
+        using var handPen = new SKPathBuilder();
+        handPen.MoveTo(66, 80);
+        handPen.CubicTo(62, 30, 96, 4, 134, 6);
+        handPen.CubicTo(176, 8, 196, 40, 184, 62);
+        handPen.LineTo(184, 80);
+        handPen.Close();
+        using var hand = handPen.Detach();
         Ink.Figure(canvas, hand, colour, shade);
         using var cuff = Band(50, 190, 66, 24, 16);
         Ink.Figure(canvas, cuff, Palette.White, Palette.SnowShade, shadeDepth: 0.6f);

@@ -32,10 +32,10 @@ internal static class MenuPainter
     /// <summary>Darkens the corners softly; only the ring outside the clear middle is painted.</summary>
     private static void Vignette(SKCanvas canvas)
     {
-        const float reach = H * 0.62f, clear = reach * 0.7f;
+        const float reach = H * 0.62f, clear = reach * 0.76f;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), reach,
-            [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(70)], [0f, 0.7f, 1f],
+            [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(70)], [0f, 0.76f, 1f],
             SKShaderTileMode.Clamp);
         using var ringPen = new SKPathBuilder();
         ringPen.AddRect(new SKRect(0, 0, W, H));

@@ -14,10 +14,10 @@ public static class Pictures
     private static readonly string[] SpeakerNames =
         ["torvo", "king-quib", "bricky", "sergeant-snooze", "madame-pages", "pip", "chef-crumble", "krellhook", "granny-nook", "little-bo"];
 
-    public static readonly Sprite Quib = Make("quib", 240, 220, c => QuibPainter.Draw(c, QuibLook.Ordinary));
-    public static readonly Sprite QuibSleeping = Make("quib-sleeping", 240, 220, QuibPainter.DrawSleeping);
+    public static readonly Sprite Quib = Make("quib", QuibPainter.Width, QuibPainter.Height, c => QuibPainter.Draw(c, QuibLook.Ordinary));
+    public static readonly Sprite QuibSleeping = Make("quib-sleeping", QuibPainter.Width, QuibPainter.Height, QuibPainter.DrawSleeping);
     private static readonly Sprite[] Gatherers = Range(GathererLooks, i =>
-        Make($"gatherer-{i}", 240, 220, c => QuibPainter.Draw(c, QuibLook.Gatherers[i])));
+        Make($"gatherer-{i}", QuibPainter.Width, QuibPainter.Height, c => QuibPainter.Draw(c, QuibLook.Gatherers[i])));
 
     public static readonly IReadOnlyList<Sprite> CommonClothes = Wardrobe(WardrobePainter.Common);
     public static readonly IReadOnlyList<Sprite> RareClothes = Wardrobe(WardrobePainter.Rare);
@@ -97,7 +97,7 @@ public static class Pictures
         new(name, width, height, (pixelW, pixelH) => SkiaPainter.Render(pixelW, pixelH, width, height, draw));
 
     private static IReadOnlyList<Sprite> Wardrobe(WardrobeItem[] items) =>
-        Array.AsReadOnly(Array.ConvertAll(items, item => Make(item.Name, 240, 220, item.Draw)));
+        Array.AsReadOnly(Array.ConvertAll(items, item => Make(item.Name, QuibPainter.Width, QuibPainter.Height, item.Draw)));
 
     private static T[] Range<T>(int count, Func<int, T> make) => Enumerable.Range(0, count).Select(make).ToArray();
 }

@@ -8,9 +8,8 @@ namespace QuibVillage.Game.Content.Art;
 /// </summary>
 internal static class QuibPainter
 {
-    public const float Width = 240, Height = 220;
+    public const int Width = 240, Height = 220;
     public const float CenterX = 120, CenterY = 130, RadiusX = 90, RadiusY = 76;
-    public const float HeadTop = CenterY - RadiusY;
     public const float EyeY = 122, EyeGap = 21, EyeRx = 13, EyeRy = 19;
     /// <summary>How far a walking Quib looks ahead of the centre line.</summary>
     public const float WalkLook = 8;
@@ -41,13 +40,6 @@ internal static class QuibPainter
         zPen.LineTo(x + size, y + size);
         using var z = zPen.Detach();
         Ink.Tube(canvas, z, Palette.White, size * 0.42f, 5);
-    }
-
-    /// <summary>Half the body's width at a height of the frame, for things that wrap around it.</summary>
-    public static float HalfWidthAt(float y)
-    {
-        float t = Math.Clamp((y - CenterY) / RadiusY, -1f, 1f);
-        return RadiusX * MathF.Sqrt(1 - t * t);
     }
 
     private static void DrawFeet(SKCanvas canvas, QuibLook look)
