@@ -166,12 +166,12 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style)
     private static SKPath ArchedRect(float left, float top, float right, float bottom)
     {
         float r = (right - left) / 2;
-        using var pathPen = new SKPathBuilder();
-        pathPen.MoveTo(left, bottom);
-        pathPen.LineTo(left, top + r);
-        pathPen.ArcTo(new SKRect(left, top, right, top + 2 * r), 180, 180, false);
-        pathPen.LineTo(right, bottom);
-        pathPen.Close();
-        return pathPen.Detach();
+        using var pen = new SKPathBuilder();
+        pen.MoveTo(left, bottom);
+        pen.LineTo(left, top + r);
+        pen.ArcTo(new SKRect(left, top, right, top + 2 * r), 180, 180, false);
+        pen.LineTo(right, bottom);
+        pen.Close();
+        return pen.Detach();
     }
 }

@@ -59,8 +59,8 @@ public static class ContactSheet
 
     private static void Checkerboard(SKCanvas canvas, SKRect cell)
     {
-        using var light = new SKPaint { Color = new SKColor(0xEE, 0xEE, 0xEE) };
-        using var dark = new SKPaint { Color = new SKColor(0xC8, 0xC8, 0xC8) };
+        using var light = new SKPaint { Color = new SKColor(0xD9, 0xDD, 0xE4) };
+        using var dark = new SKPaint { Color = new SKColor(0xB6, 0xBC, 0xC7) };
         const float square = 20;
         for (float y = cell.Top; y < cell.Bottom; y += square)
             for (float x = cell.Left; x < cell.Right; x += square)

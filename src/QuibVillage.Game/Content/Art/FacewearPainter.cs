@@ -88,12 +88,7 @@ internal static class FacewearPainter
         using var stitchesPen = new SKPathBuilder();
         stitchesPen.MoveTo(34, 118);
         stitchesPen.QuadTo(120, 110, 206, 118);
-        using (var dashes = Ink.Line(Palette.Dough, 2.5f))
-        {
-            dashes.PathEffect = SKPathEffect.CreateDash([6, 6], 0);
-            using var stitches = stitchesPen.Detach();
-            canvas.DrawPath(stitches, dashes);
-        }
+        using (var stitches = stitchesPen.Detach()) Ink.Dashed(canvas, stitches, Palette.Dough, 2.5f, 6, 6);
         foreach (int side in new[] { -1, 1 })
         {
             float x = 120 + side * 27;

@@ -41,8 +41,6 @@ internal static class GoodiesPainter
     /// <summary>A soft white dot; the game tints it.</summary>
     public static void TrailPuff(SKCanvas canvas)
     {
-        using var puff = Ink.Fill(Palette.White);
-        puff.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f);
-        canvas.DrawCircle(12, 12, 7.5f, puff);
+        Ink.SoftOval(canvas, 12, 12, 7.5f, 7.5f, Palette.White, 2.2f);
     }
 }

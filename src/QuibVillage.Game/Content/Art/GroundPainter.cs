@@ -32,11 +32,7 @@ internal static class GroundPainter
         using var road = roadPen.Detach();
         Ink.Stroke(canvas, road, Palette.SnowDeep, 58);
         Ink.Stroke(canvas, road, PackedSnow, 46);
-        using (var ruts = Ink.Line(Palette.SnowShade, 3))
-        {
-            ruts.PathEffect = SKPathEffect.CreateDash([26, 18], 0);
-            canvas.DrawPath(road, ruts);
-        }
+        Ink.Dashed(canvas, road, Palette.SnowShade, 3, 26, 18);
 
         foreach (var (x, foot, height) in new[]
         {
@@ -63,9 +59,9 @@ internal static class GroundPainter
         for (float x = 0; x <= W + 10; x += 10) facePen.LineTo(x, y + 6 * MathF.Sin(x / 170 + phase));
         for (float x = W + 10; x >= 0; x -= 10) facePen.LineTo(x, y + 30 + 5 * MathF.Sin(x / 130 + phase * 2));
         facePen.Close();
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, y - 6), new SKPoint(0, y + 36),
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, y - 6), new SKPoint(0, y + 36),
             [Palette.SnowDeep, Palette.SnowShade], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         using var face = facePen.Detach();
         canvas.DrawPath(face, paint);
     }
@@ -85,12 +81,7 @@ internal static class GroundPainter
         using var rutsPen = new SKPathBuilder();
         rutsPen.MoveTo(0, 92); rutsPen.LineTo(W, 92);
         rutsPen.MoveTo(0, 120); rutsPen.LineTo(W, 120);
-        using (var dashes = Ink.Line(Palette.SnowShade, 4))
-        {
-            dashes.PathEffect = SKPathEffect.CreateDash([40, 24], 0);
-            using var ruts = rutsPen.Detach();
-            canvas.DrawPath(ruts, dashes);
-        }
+        using (var ruts = rutsPen.Detach()) Ink.Dashed(canvas, ruts, Palette.SnowShade, 4, 40, 24);
         using var railPen = new SKPathBuilder();
         railPen.MoveTo(0, 32); railPen.LineTo(W, 32);
         using var rail = railPen.Detach();
@@ -127,8 +118,6 @@ internal static class GroundPainter
         using var pad = Shapes.Ellipse(260, 86, 248, 64);
         Ink.Figure(canvas, pad, Palette.Snow, Palette.SnowShade, 0);
         Ink.Stroke(canvas, pad, Palette.SnowDeep, 5);
-        using var shadow = Ink.Fill(Palette.SnowDeep.WithAlpha(200));
-        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12);
-        canvas.DrawOval(260, 80, 150, 32, shadow);
+        Ink.SoftOval(canvas, 260, 80, 150, 32, Palette.SnowDeep.WithAlpha(200), 12);
     }
 }

@@ -15,12 +15,7 @@ internal static class HatPainter
             using var ball = Shapes.Star(120, 22, 17, 14, 9, 5);
             Ink.Figure(canvas, ball, second ?? Palette.White, Palette.SnowShade);
         }
-        using var domePen = new SKPathBuilder();
-        domePen.MoveTo(50, 82);
-        domePen.CubicTo(50, 40, 84, 28, 120, 28);
-        domePen.CubicTo(156, 28, 190, 40, 190, 82);
-        domePen.Close();
-        using var dome = domePen.Detach();
+        using var dome = Shapes.Dome(50, 190, 28, 82);
         Ink.Figure(canvas, dome, colour, colour.Mix(Palette.Outline, 0.25f));
         if (second is { } stripe && pattern != HatPattern.Plain)
         {
@@ -188,13 +183,13 @@ internal static class HatPainter
     public static SKPath Band(float left, float right, float top, float height, float sag)
     {
         float mid = (left + right) / 2;
-        using var pathPen = new SKPathBuilder();
-        pathPen.MoveTo(left, top + sag / 2);
-        pathPen.QuadTo(mid, top - sag / 2, right, top + sag / 2);
-        pathPen.QuadTo(right + 6, top + sag / 2 + height / 2, right, top + sag / 2 + height);
-        pathPen.QuadTo(mid, top - sag / 2 + height, left, top + sag / 2 + height);
-        pathPen.QuadTo(left - 6, top + sag / 2 + height / 2, left, top + sag / 2);
-        pathPen.Close();
-        return pathPen.Detach();
+        using var pen = new SKPathBuilder();
+        pen.MoveTo(left, top + sag / 2);
+        pen.QuadTo(mid, top - sag / 2, right, top + sag / 2);
+        pen.QuadTo(right + 6, top + sag / 2 + height / 2, right, top + sag / 2 + height);
+        pen.QuadTo(mid, top - sag / 2 + height, left, top + sag / 2 + height);
+        pen.QuadTo(left - 6, top + sag / 2 + height / 2, left, top + sag / 2);
+        pen.Close();
+        return pen.Detach();
     }
 }

@@ -27,18 +27,15 @@ internal static class Ink
             canvas.DrawPath(path, shadePaint);
             canvas.Save();
             canvas.ClipPath(path, antialias: true);
-            using var lit = Fill(fill);
             float soft = Math.Max(1f, Math.Min(bounds.Width, bounds.Height) * 0.035f);
-            lit.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, soft);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, soft);
+            using var lit = Fill(fill);
+            lit.MaskFilter = blur;
             canvas.Translate(-bounds.Width * 0.09f * shadeDepth, -bounds.Height * 0.13f * shadeDepth);
             canvas.DrawPath(path, lit);
             canvas.Restore();
         }
-        else
-        {
-            using var paint = Fill(fill);
-            canvas.DrawPath(path, paint);
-        }
+        else Flat(canvas, path, fill);
         Outline(canvas, path, stroke);
     }
 
@@ -71,11 +68,29 @@ internal static class Ink
     /// <summary>A round light that fades from the colour at its centre to nothing at its rim.</summary>
     public static void Glow(SKCanvas canvas, float cx, float cy, float radius, SKColor colour)
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius,
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius,
             [colour, colour.WithAlpha((byte)(colour.Alpha / 3)), colour.WithAlpha(0)], [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawCircle(cx, cy, radius, paint);
+    }
+
+    /// <summary>A blurred oval, for soft shadows and puffs.</summary>
+    public static void SoftOval(SKCanvas canvas, float cx, float cy, float rx, float ry, SKColor colour, float blur)
+    {
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        using var paint = Fill(colour);
+        paint.MaskFilter = soft;
+        canvas.DrawOval(cx, cy, rx, ry, paint);
+    }
+
+    /// <summary>A dashed line along a path, for ruts in the snow and stitches.</summary>
+    public static void Dashed(SKCanvas canvas, SKPath path, SKColor colour, float width, float dash, float gap)
+    {
+        using var dashes = SKPathEffect.CreateDash([dash, gap], 0);
+        using var line = Line(colour, width);
+        line.PathEffect = dashes;
+        canvas.DrawPath(path, line);
     }
 
     /// <summary>An oval light, the round glow stretched to the given radii.</summary>
@@ -125,7 +140,8 @@ internal static class Ink
     /// </summary>
     public static void Tinted(SKCanvas canvas, SKColor tint, SKRect bounds, Action<SKCanvas> draw)
     {
-        using var layer = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) };
+        using var multiply = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var layer = new SKPaint { ColorFilter = multiply };
         canvas.SaveLayer(bounds, layer);
         draw(canvas);
         canvas.Restore();

@@ -8,16 +8,16 @@ internal static class Landscape
     /// <summary>Rolling hills across a width: a wavy top line around <paramref name="top"/>, filled down to <paramref name="bottom"/>.</summary>
     public static SKPath Hills(float width, float top, float bottom, float height, float wavelength, float phase)
     {
-        using var pathPen = new SKPathBuilder();
-        pathPen.MoveTo(0, bottom);
+        using var pen = new SKPathBuilder();
+        pen.MoveTo(0, bottom);
         for (float x = 0; x <= width + 8; x += 8)
         {
             float t = x / wavelength * MathF.Tau + phase;
-            pathPen.LineTo(x, top - height * (0.6f * MathF.Sin(t) + 0.4f * MathF.Sin(t * 2.3f + 1.7f)));
+            pen.LineTo(x, top - height * (0.6f * MathF.Sin(t) + 0.4f * MathF.Sin(t * 2.3f + 1.7f)));
         }
-        pathPen.LineTo(width + 8, bottom);
-        pathPen.Close();
-        return pathPen.Detach();
+        pen.LineTo(width + 8, bottom);
+        pen.Close();
+        return pen.Detach();
     }
 
     /// <summary>

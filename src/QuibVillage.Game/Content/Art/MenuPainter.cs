@@ -33,10 +33,10 @@ internal static class MenuPainter
     private static void Vignette(SKCanvas canvas)
     {
         const float reach = H * 0.62f, clear = reach * 0.76f;
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), reach,
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), reach,
             [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(70)], [0f, 0.76f, 1f],
             SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         using var ringPen = new SKPathBuilder();
         ringPen.AddRect(new SKRect(0, 0, W, H));
         ringPen.AddCircle(W / 2, H / 2, clear);

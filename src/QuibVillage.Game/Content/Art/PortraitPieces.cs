@@ -60,12 +60,7 @@ internal static class PortraitPieces
     public static void HardHat(SKCanvas canvas)
     {
         var yellow = Palette.Hex(0xFFCF33);
-        using var domePen = new SKPathBuilder();
-        domePen.MoveTo(52, 82);
-        domePen.CubicTo(52, 34, 88, 22, 120, 22);
-        domePen.CubicTo(152, 22, 188, 34, 188, 82);
-        domePen.Close();
-        using var dome = domePen.Detach();
+        using var dome = Shapes.Dome(52, 188, 22, 82);
         Ink.Figure(canvas, dome, yellow, Palette.GoldShade);
         using var ridgePen = new SKPathBuilder();
         ridgePen.MoveTo(120, 24); ridgePen.LineTo(120, 76);
@@ -77,12 +72,7 @@ internal static class PortraitPieces
 
     public static void Helmet(SKCanvas canvas)
     {
-        using var domePen = new SKPathBuilder();
-        domePen.MoveTo(44, 94);
-        domePen.CubicTo(40, 36, 84, 26, 120, 26);
-        domePen.CubicTo(156, 26, 200, 36, 196, 94);
-        domePen.Close();
-        using var dome = domePen.Detach();
+        using var dome = Shapes.Dome(42, 198, 26, 94);
         Ink.Figure(canvas, dome, Olive, Olive.Mix(Palette.Outline, 0.3f));
         using var rim = HatPainter.Band(34, 206, 84, 14, 12);
         Ink.Figure(canvas, rim, Olive.Mix(Palette.Outline, 0.15f), Olive.Mix(Palette.Outline, 0.35f), shadeDepth: 0.5f);

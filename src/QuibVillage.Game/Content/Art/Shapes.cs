@@ -9,47 +9,59 @@ internal static class Shapes
     public static SKPath Blob(float cx, float cy, float rx, float ry)
     {
         const float round = 0.5523f, flat = 0.72f;
-        using var pathPen = new SKPathBuilder();
-        pathPen.MoveTo(cx, cy - ry);
-        pathPen.CubicTo(cx + round * rx, cy - ry, cx + rx, cy - round * ry, cx + rx, cy);
-        pathPen.CubicTo(cx + rx, cy + flat * ry, cx + flat * rx, cy + ry, cx, cy + ry);
-        pathPen.CubicTo(cx - flat * rx, cy + ry, cx - rx, cy + flat * ry, cx - rx, cy);
-        pathPen.CubicTo(cx - rx, cy - round * ry, cx - round * rx, cy - ry, cx, cy - ry);
-        pathPen.Close();
-        return pathPen.Detach();
+        using var pen = new SKPathBuilder();
+        pen.MoveTo(cx, cy - ry);
+        pen.CubicTo(cx + round * rx, cy - ry, cx + rx, cy - round * ry, cx + rx, cy);
+        pen.CubicTo(cx + rx, cy + flat * ry, cx + flat * rx, cy + ry, cx, cy + ry);
+        pen.CubicTo(cx - flat * rx, cy + ry, cx - rx, cy + flat * ry, cx - rx, cy);
+        pen.CubicTo(cx - rx, cy - round * ry, cx - round * rx, cy - ry, cx, cy - ry);
+        pen.Close();
+        return pen.Detach();
+    }
+
+    /// <summary>A rounded cap from a flat base at <paramref name="bottom"/> up to <paramref name="top"/>, as hats and helmets are.</summary>
+    public static SKPath Dome(float left, float right, float top, float bottom)
+    {
+        float cx = (left + right) / 2, shoulder = top + (bottom - top) * 0.22f, crown = (cx - left) * 0.5f;
+        using var pen = new SKPathBuilder();
+        pen.MoveTo(left, bottom);
+        pen.CubicTo(left, shoulder, cx - crown, top, cx, top);
+        pen.CubicTo(cx + crown, top, right, shoulder, right, bottom);
+        pen.Close();
+        return pen.Detach();
     }
 
     public static SKPath Ellipse(float cx, float cy, float rx, float ry)
     {
-        using var pathPen = new SKPathBuilder();
-        pathPen.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        return pathPen.Detach();
+        using var pen = new SKPathBuilder();
+        pen.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
+        return pen.Detach();
     }
 
     public static SKPath Circle(float cx, float cy, float r) => Ellipse(cx, cy, r, r);
 
     public static SKPath RoundRect(float left, float top, float right, float bottom, float radius)
     {
-        using var pathPen = new SKPathBuilder();
-        pathPen.AddRoundRect(new SKRect(left, top, right, bottom), radius, radius);
-        return pathPen.Detach();
+        using var pen = new SKPathBuilder();
+        pen.AddRoundRect(new SKRect(left, top, right, bottom), radius, radius);
+        return pen.Detach();
     }
 
     /// <summary>A polygon whose corners are rounded off by up to <paramref name="radius"/> units.</summary>
     public static SKPath RoundedPolygon(IReadOnlyList<SKPoint> corners, float radius)
     {
-        using var pathPen = new SKPathBuilder();
+        using var pen = new SKPathBuilder();
         int n = corners.Count;
         for (int i = 0; i < n; i++)
         {
             var corner = corners[i];
             var before = Toward(corner, corners[(i + n - 1) % n], radius);
             var after = Toward(corner, corners[(i + 1) % n], radius);
-            if (i == 0) pathPen.MoveTo(before); else pathPen.LineTo(before);
-            pathPen.QuadTo(corner, after);
+            if (i == 0) pen.MoveTo(before); else pen.LineTo(before);
+            pen.QuadTo(corner, after);
         }
-        pathPen.Close();
-        return pathPen.Detach();
+        pen.Close();
+        return pen.Detach();
     }
 
     /// <summary>A star with rounded tips, first tip straight up.</summary>
@@ -68,15 +80,15 @@ internal static class Shapes
     /// <summary>A four-pointed twinkle with pinched sides.</summary>
     public static SKPath Twinkle(float cx, float cy, float r)
     {
-        using var pathPen = new SKPathBuilder();
+        using var pen = new SKPathBuilder();
         float pinch = r * 0.22f;
-        pathPen.MoveTo(cx, cy - r);
-        pathPen.QuadTo(cx + pinch, cy - pinch, cx + r, cy);
-        pathPen.QuadTo(cx + pinch, cy + pinch, cx, cy + r);
-        pathPen.QuadTo(cx - pinch, cy + pinch, cx - r, cy);
-        pathPen.QuadTo(cx - pinch, cy - pinch, cx, cy - r);
-        pathPen.Close();
-        return pathPen.Detach();
+        pen.MoveTo(cx, cy - r);
+        pen.QuadTo(cx + pinch, cy - pinch, cx + r, cy);
+        pen.QuadTo(cx + pinch, cy + pinch, cx, cy + r);
+        pen.QuadTo(cx - pinch, cy + pinch, cx - r, cy);
+        pen.QuadTo(cx - pinch, cy - pinch, cx, cy - r);
+        pen.Close();
+        return pen.Detach();
     }
 
     /// <summary>
@@ -91,15 +103,15 @@ internal static class Shapes
         var endDir = Direction(ridge[^2], ridge[^1]);
         float overhang = thickness * 0.45f;
 
-        using var pathPen = new SKPathBuilder();
-        pathPen.MoveTo(top[0] - Scale(startDir, overhang));
-        foreach (var p in top) pathPen.LineTo(p);
-        pathPen.LineTo(top[^1] + Scale(endDir, overhang));
-        pathPen.QuadTo(ridge[^1] + Scale(endDir, overhang * 1.6f), bottom[^1] + Scale(endDir, overhang * 0.4f));
-        AddDrips(pathPen, bottom, thickness * 0.5f, thickness * 2.2f);
-        pathPen.QuadTo(ridge[0] - Scale(startDir, overhang * 1.6f), top[0] - Scale(startDir, overhang));
-        pathPen.Close();
-        return pathPen.Detach();
+        using var pen = new SKPathBuilder();
+        pen.MoveTo(top[0] - Scale(startDir, overhang));
+        foreach (var p in top) pen.LineTo(p);
+        pen.LineTo(top[^1] + Scale(endDir, overhang));
+        pen.QuadTo(ridge[^1] + Scale(endDir, overhang * 1.6f), bottom[^1] + Scale(endDir, overhang * 0.4f));
+        AddDrips(pen, bottom, thickness * 0.5f, thickness * 2.2f);
+        pen.QuadTo(ridge[0] - Scale(startDir, overhang * 1.6f), top[0] - Scale(startDir, overhang));
+        pen.Close();
+        return pen.Detach();
     }
 
     private static void AddDrips(SKPathBuilder path, SKPoint[] bottom, float depth, float spacing)
