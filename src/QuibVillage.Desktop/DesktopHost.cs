@@ -60,15 +60,15 @@ public static class DesktopHost
                 var notice = save.MovedAsidePath is { } aside ? new SaveNotice(SaveNotice.MessageFor(aside)) : null;
                 var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Raylib, notice, errors, options.Frames);
                 loop.Run();
+                if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
 
                 if (options.ScreenshotPath is { } shot)
                 {
+                    // The last frame once more, read back before it would be shown: nothing changed since.
                     Raylib.BeginDrawing();
                     loop.Draw();
                     Screenshot.Capture(shot, log);
-                    Raylib.EndDrawing();
                 }
-                if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
                 return Quit(runtime, save, log);
             }
             catch (StartupFailure e)
@@ -86,7 +86,9 @@ public static class DesktopHost
     private static bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // Without "always run" raylib stops inside its event poll while minimised, and the game would
+        // never hear that it went to the background.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);

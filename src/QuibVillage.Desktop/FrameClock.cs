@@ -31,7 +31,8 @@ public sealed class FrameClock
     {
         double t = now();
         double step = restarting ? TargetSeconds : t - frameStart;
-        if (frames == 0) startedAt = t;
+        // The first frame paints the first pictures; the averages start after it.
+        if (frames == 1) startedAt = t;
         restarting = false;
         frameStart = t;
         return (float)Math.Clamp(step, 0.0, MaxFrameSeconds);
@@ -56,10 +57,10 @@ public sealed class FrameClock
 
     public string Summary()
     {
-        if (frames == 0) return "no frames were drawn";
+        if (frames < 2) return $"{frames} frame drawn";
+        long later = frames - 1;
         double span = now() - startedAt;
-        double later = Math.Max(1, frames - 1);
         return string.Create(CultureInfo.InvariantCulture,
-            $"{frames} frames, {span / frames * 1000:0.00} ms per frame ({frames / span:0.0} fps); work per frame {totalWork / later * 1000:0.00} ms on average, {slowestWork * 1000:0.00} ms at most, first frame {firstWork * 1000:0.0} ms");
+            $"{frames} frames; after the first ({firstWork * 1000:0.0} ms): {span / later * 1000:0.00} ms per frame ({later / span:0.0} fps), work {totalWork / later * 1000:0.00} ms per frame on average and {slowestWork * 1000:0.00} ms at most");
     }
 }

@@ -28,7 +28,11 @@ public sealed class HostLoop
     private readonly SceneRenderer renderer;
     private readonly WindowFocusWatcher window = new();
     private readonly FrameClock frameClock;
+    private readonly WindowInput input = new();
     private bool noticeHoldsPress;
+    private long framesRun;
+    private long drawingAllocations;
+    private long steadyFrames;
 
     public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
         RaylibAudio? audio, SaveNotice? notice, ErrorLog errors, int? frameLimit)
@@ -45,20 +49,20 @@ public sealed class HostLoop
         pointer = new Pointer(runtime);
         renderer = new SceneRenderer(textures, new LabelPainter(fonts));
         var steady = Stopwatch.StartNew();
-        frameClock = new FrameClock(() => steady.Elapsed.TotalSeconds, Raylib.WaitTime);
+        frameClock = new FrameClock(() => steady.Elapsed.TotalSeconds, input.WaitPolling);
     }
 
-    public string Stats => frameClock.Summary();
+    /// <summary>Frame times, and what drawing allocated in frames that painted no new picture.</summary>
+    public string Stats => $"{frameClock.Summary()}; drawing allocated {drawingAllocations} bytes in the {steadyFrames} frames that painted no picture";
 
     /// <summary>Runs until the window is closed or the frame limit is reached.</summary>
     public void Run()
     {
-        long frames = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!input.CloseRequested && !Raylib.WindowShouldClose())
         {
             if (InBackground()) continue;
             RunFrame();
-            if (++frames >= frameLimit) return;
+            if (++framesRun >= frameLimit) return;
         }
     }
 
@@ -84,18 +88,20 @@ public sealed class HostLoop
             case WindowChange.WentToBackground:
                 runtime.SetFocus(false);
                 save.State.Save();
+                audio?.Pause();
                 break;
             case WindowChange.CameBack:
+                audio?.Resume();
                 runtime.SetFocus(true);
                 frameClock.Restart();
+                input.Clear();
                 break;
             case WindowChange.LostKeyboardFocus:
                 save.State.Save();
                 break;
         }
         if (!window.InBackground) return false;
-        Raylib.WaitTime(0.1);
-        Raylib.PollInputEvents();
+        input.WaitPolling(0.1);
         return true;
     }
 
@@ -111,35 +117,58 @@ public sealed class HostLoop
         save.Tick(clock.SecondsSinceStart);
         notice?.Update(deltaTime);
 
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        int paintedBefore = textures.PaintCount;
         Raylib.BeginDrawing();
         Draw();
         Raylib.EndDrawing();
+        input.Collect();
+        if (textures.PaintCount == paintedBefore)
+        {
+            drawingAllocations += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            steadyFrames++;
+        }
         frameClock.EndFrame();
     }
 
     private void ReadInput(CanvasFit fit)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        var at = fit.ToCanvas(Raylib.GetMousePosition());
-        try
+        for (int i = 0; i < input.Pending.Count; i++) Guarded(input.Pending[i], fit);
+        input.Clear();
+        if (Raylib.IsMouseButtonDown(MouseButton.Left) && !noticeHoldsPress)
+            Guarded(new InputEvent(InputKind.PointerMove, Raylib.GetMousePosition()), fit);
+    }
+
+    private void Guarded(InputEvent e, CanvasFit fit)
+    {
+        // Button and slider handlers are game code; a fault in one must not end the game.
+        try { Handle(e, fit); }
+        catch (Exception error) { errors.Report(error); }
+    }
+
+    private void Handle(InputEvent e, CanvasFit fit)
+    {
+        var at = fit.ToCanvas(e.WindowPosition);
+        switch (e.Kind)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) runtime.Back();
-            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            {
+            case InputKind.ToggleFullScreen:
+                Raylib.ToggleBorderlessWindowed();
+                break;
+            case InputKind.Back:
+                runtime.Back();
+                break;
+            case InputKind.PointerDown:
                 noticeHoldsPress = notice != null && notice.Contains(at);
                 if (noticeHoldsPress) notice!.Dismiss();
                 else pointer.Down(at);
-            }
-            else if (Raylib.IsMouseButtonDown(MouseButton.Left) && !noticeHoldsPress)
-            {
+                break;
+            case InputKind.PointerMove:
                 pointer.Move(at);
-            }
-            if (Raylib.IsMouseButtonReleased(MouseButton.Left) && !noticeHoldsPress) pointer.Up(at);
-        }
-        catch (Exception e)
-        {
-            // Button and slider handlers are game code; a fault in one must not end the game.
-            errors.Report(e);
+                break;
+            case InputKind.PointerUp:
+                if (!noticeHoldsPress) pointer.Up(at);
+                noticeHoldsPress = false;
+                break;
         }
     }
 

@@ -13,6 +13,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
           --screenshot FILE    write a PNG of the last frame before quitting
           --font FILE          regular TrueType font; a bold face is looked for beside it
           --help               show this text
+
+        With QV_STATS=1 in the environment, frame times are printed when the game quits.
         """;
 
     /// <summary>Reads the arguments; the result says whether to run, to show help, or what was wrong.</summary>

@@ -41,6 +41,17 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     public bool IsPlaying(SoundSource source) =>
         voices.TryGetValue(source, out var voice) && (Raylib.IsSoundPlaying(voice.Alias) || WantsLoop(source, voice));
 
+    /// <summary>Holds every sound where it is while the game is in the background.</summary>
+    public void Pause()
+    {
+        foreach (var voice in voices.Values) Raylib.PauseSound(voice.Alias);
+    }
+
+    public void Resume()
+    {
+        foreach (var voice in voices.Values) Raylib.ResumeSound(voice.Alias);
+    }
+
     /// <summary>Once a frame: restarts looping sounds that ended and lets go of sources whose objects are gone.</summary>
     public void Update()
     {

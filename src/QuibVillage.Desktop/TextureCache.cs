@@ -19,6 +19,9 @@ public sealed unsafe class TextureCache : IDisposable
 
     public TextureCache(ErrorLog errors) => this.errors = errors;
 
+    /// <summary>How many pictures have been painted so far.</summary>
+    public int PaintCount { get; private set; }
+
     /// <summary>Pixels painted per canvas unit.</summary>
     public float Detail { get; set; } = 1f;
 
@@ -52,6 +55,7 @@ public sealed unsafe class TextureCache : IDisposable
         float detail = Math.Min(Detail, MaxTextureSide / (float)Math.Max(1, Math.Max(sprite.Width, sprite.Height)));
         int width = Math.Max(1, (int)MathF.Round(sprite.Width * detail));
         int height = Math.Max(1, (int)MathF.Round(sprite.Height * detail));
+        PaintCount++;
         byte[] painted = sprite.Paint(width, height);
         int bytes = width * height * 4;
         if (painted.Length != bytes)

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+namespace QuibVillage.Desktop;
+
+public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen }
+
+public readonly record struct InputEvent(InputKind Kind, Vector2 WindowPosition);
+
+/// <summary>
+/// The window's presses and releases, in the order they happened. raylib only sees a mouse button change
+/// between two polls of the window's events, so a click shorter than a frame would vanish; the host
+/// therefore polls every couple of milliseconds while it waits for the next frame and collects each change
+/// here. (A press and release inside one poll, as some scripting tools send them, is still not seen.)
+/// </summary>
+public sealed class WindowInput
+{
+    private readonly List<InputEvent> pending = new(16);
+
+    public IReadOnlyList<InputEvent> Pending => pending;
+
+    /// <summary>The player asked to close the window (raylib forgets it at the next poll, this does not).</summary>
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Call after every poll of the window's events.</summary>
+    public void Collect()
+    {
+        CloseRequested |= Raylib.WindowShouldClose();
+        // Keys come from raylib's queue of presses, which keeps even a press released within the same poll.
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key == (int)KeyboardKey.F11) pending.Add(new InputEvent(InputKind.ToggleFullScreen, default));
+            else if (key == (int)KeyboardKey.Escape) pending.Add(new InputEvent(InputKind.Back, default));
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            pending.Add(new InputEvent(InputKind.PointerDown, Raylib.GetMousePosition()));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            pending.Add(new InputEvent(InputKind.PointerUp, Raylib.GetMousePosition()));
+    }
+
+    /// <summary>Waits the given seconds, polling the window's events every couple of milliseconds.</summary>
+    public void WaitPolling(double seconds)
+    {
+        const double slice = 0.002;
+        long until = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        for (long left = until - Stopwatch.GetTimestamp(); left > 0; left = until - Stopwatch.GetTimestamp())
+        {
+            Raylib.WaitTime(Math.Min(slice, left / (double)Stopwatch.Frequency));
+            Raylib.PollInputEvents();
+            Collect();
+        }
+    }
+
+    public void Clear() => pending.Clear();
+}
