@@ -15,6 +15,7 @@ internal static class SceneKit
     public static readonly Rgba Success = Rgba.Hex("#4CC27A");
     public static readonly Rgba Veil = new(0, 0, 0, 115);
     public static readonly Rgba Snow = Rgba.Hex("#F4F8FF");
+    public static readonly Rgba SkyTop = Rgba.Hex("#6EC6FF");
     public static readonly Rgba SnowShade = Rgba.Hex("#D6E4F5");
     public const float CardRadius = 36f;
 

@@ -8,7 +8,7 @@ namespace QuibVillage.Game.Content.MainScene;
 /// <summary>The big Quib that sends gatherers, its outfit, the sleeper shown when nobody is home, and the heart.</summary>
 internal static class Clicker
 {
-    public const float X = 540f, Y = 1505f;
+    public const float X = 540f, Y = 1490f;
 
     /// <summary>Where the clicker's figure sits in the drawing order, to put things just behind it.</summary>
     public static int Index(MainSceneContext c) => c.Root.Find("ClickerFigure")!.SiblingIndex;
@@ -16,7 +16,7 @@ internal static class Clicker
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
-        c.Root.Box("ClickerShadow", X, Y + 112, 400, 96).Decoration(Pictures.ClickerPad);
+        c.Root.Box("ClickerShadow", X, Y + 105, 380, 90).Decoration(Pictures.ClickerPad);
 
         var figure = c.Root.Box("ClickerFigure", X, Y, 330, 300);
         var breathe = figure.AddComponent<Animator>();

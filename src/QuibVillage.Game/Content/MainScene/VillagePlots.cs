@@ -8,10 +8,11 @@ namespace QuibVillage.Game.Content.MainScene;
 /// <summary>Six building plots in two rows of three, each building hidden until it is first bought.</summary>
 internal static class VillagePlots
 {
+    // Standing on the ground picture's two terraces.
     private static readonly (float X, float Y, float Scale)[] Plots =
     {
-        (180, 790, 0.9f), (540, 770, 0.9f), (900, 790, 0.9f),  // house, gym, military
-        (180, 1075, 1f), (540, 1060, 1f), (900, 1075, 1f),     // library, store, factory
+        (180, 688, 0.95f), (540, 688, 0.95f), (900, 688, 0.95f),  // house, gym, military
+        (180, 964, 1.08f), (540, 964, 1.08f), (900, 964, 1.08f),  // library, store, factory
     };
 
     public static void Build(MainSceneContext c)
