@@ -24,6 +24,6 @@ public sealed class RiseAndFade(float seconds, float rise) : AnimationClip
     {
         if (o.GetComponent<Label>() is { } label) label.Color = label.Color.WithAlpha(alpha);
         if (o.GetComponent<Image>() is { } image) image.Color = image.Color.WithAlpha(alpha);
-        foreach (var child in o.Children) Fade(child, alpha);
+        for (int i = 0; i < o.ChildCount; i++) Fade(o.GetChild(i), alpha); // every frame: no boxed enumerator
     }
 }
