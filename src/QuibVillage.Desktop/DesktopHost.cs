@@ -34,6 +34,11 @@ public static class DesktopHost
             log.WriteLine($"Quib Village is already running with this data directory: {e.DataDirectory}");
             return ExitCodes.SaveInUse;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.WriteLine($"The save in {options.DataDirectory} cannot be opened: {e.Message}");
+            return 1;
+        }
         using (save)
         {
             if (save.MovedAsidePath is { } moved) log.WriteLine($"{SaveNotice.MessageFor(moved)} ({moved})");
@@ -58,7 +63,7 @@ public static class DesktopHost
 
                 using var textures = new TextureCache(errors);
                 var notice = save.MovedAsidePath is { } aside ? new SaveNotice(SaveNotice.MessageFor(aside)) : null;
-                var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Raylib, notice, errors, options.Frames);
+                var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames);
                 loop.Run();
                 if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
 
@@ -124,10 +129,10 @@ public static class DesktopHost
     }
 
     /// <summary>The sound output the game uses, and the raylib one behind it when there is a device.</summary>
-    private sealed class HostAudio(RaylibAudio? device) : IDisposable
+    private sealed class HostAudio(RaylibAudio? playback) : IDisposable
     {
-        public RaylibAudio? Raylib { get; } = device;
-        public IAudioDevice Device { get; } = device ?? (IAudioDevice)new SilentAudio();
-        public void Dispose() => Raylib?.Dispose();
+        public RaylibAudio? Playback { get; } = playback;
+        public IAudioDevice Device { get; } = playback ?? (IAudioDevice)new SilentAudio();
+        public void Dispose() => Playback?.Dispose();
     }
 }

@@ -3,10 +3,10 @@ using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
-/// <summary>Draws what follows through a 2D matrix, until disposed; raylib transforms each vertex as it is batched.</summary>
-public readonly ref struct DrawingSpace
+/// <summary>Draws what follows through a 2D matrix until popped; raylib transforms each vertex as it is batched.</summary>
+public static class DrawingSpace
 {
-    public DrawingSpace(Matrix3x2 m)
+    public static void Push(Matrix3x2 m)
     {
         Rlgl.PushMatrix();
         // rlgl reads its matrix in the transposed order of System.Numerics.
@@ -17,5 +17,5 @@ public readonly ref struct DrawingSpace
             m.M31, m.M32, 0f, 1f)));
     }
 
-    public void Dispose() => Rlgl.PopMatrix();
+    public static void Pop() => Rlgl.PopMatrix();
 }

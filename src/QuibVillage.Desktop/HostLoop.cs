@@ -62,7 +62,8 @@ public sealed class HostLoop
         {
             if (InBackground()) continue;
             RunFrame();
-            if (++framesRun >= frameLimit) return;
+            framesRun++;
+            if (framesRun == frameLimit) return;
         }
     }
 
@@ -75,7 +76,11 @@ public sealed class HostLoop
         Raylib.BeginScissorMode((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight);
         if (runtime.Scene is { } scene) renderer.Draw(scene, runtime.SelectedControl, fit.CanvasToWindow);
         if (notice is { Visible: true })
-            using (new DrawingSpace(fit.CanvasToWindow)) notice.Draw(fonts.Regular);
+        {
+            DrawingSpace.Push(fit.CanvasToWindow);
+            notice.Draw(fonts.Regular);
+            DrawingSpace.Pop();
+        }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
     }

@@ -45,24 +45,32 @@ public sealed class SceneRenderer
         }
 
         var min = -o.Pivot * o.Size;
-        using (new DrawingSpace(world))
+        // Most objects only group others; the matrix is handed to raylib only for those that draw.
+        bool placed = false;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            var components = o.Components;
-            for (int i = 0; i < components.Count; i++)
+            var component = components[i];
+            if (component is not (Image or Label or Slider)) continue;
+            if (!placed) DrawingSpace.Push(world);
+            placed = true;
+            switch (component)
             {
-                switch (components[i])
-                {
-                    case Image image: DrawImage(image, min, o.Size, dimmed); break;
-                    case Label label: labels.Draw(label, min, o.Size); break;
-                    case Slider slider: DrawSlider(slider, min, o.Size); break;
-                }
+                case Image image: DrawImage(image, min, o.Size, dimmed); break;
+                case Label label: labels.Draw(label, min, o.Size); break;
+                case Slider slider: DrawSlider(slider, min, o.Size); break;
             }
         }
+        if (placed) DrawingSpace.Pop();
 
         for (int i = 0; i < o.ChildCount; i++) DrawTree(o.GetChild(i), world, dimmed);
 
         if (ReferenceEquals(o, selected))
-            using (new DrawingSpace(world)) DrawSelectionRing(o, min);
+        {
+            DrawingSpace.Push(world);
+            DrawSelectionRing(o, min);
+            DrawingSpace.Pop();
+        }
     }
 
     /// <summary>Scales about the centre of the object's rectangle, in its own coordinates.</summary>
