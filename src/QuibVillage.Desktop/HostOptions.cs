@@ -3,7 +3,8 @@ using System.Globalization;
 namespace QuibVillage.Desktop;
 
 /// <summary>What the player (or a script) asked for on the command line.</summary>
-public sealed record HostOptions(string DataDirectory, int? Frames = null, string? ScreenshotPath = null, string? FontPath = null)
+public sealed record HostOptions(string DataDirectory, int? Frames = null, string? ScreenshotPath = null, string? FontPath = null,
+    string? ContactSheetPath = null)
 {
     public const string Usage = """
         Usage: quib-village [options]
@@ -12,6 +13,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
           --frames N           quit cleanly after N frames, saving as on a normal exit
           --screenshot FILE    write a PNG of the last frame before quitting
           --font FILE          regular TrueType font; a bold face is looked for beside it
+          --contact-sheet FILE write a PNG of every picture of the game and quit, without a window
           --help               show this text
 
         With QV_STATS=1 in the environment, frame times are printed when the game quits.
@@ -25,7 +27,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
         {
             string name = args[i];
             if (name is "--help" or "-h") return HostOptionsResult.Help();
-            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font"))
+            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet"))
                 return HostOptionsResult.Error($"Unknown option '{name}'.");
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return HostOptionsResult.Error($"Option {name} needs a value.");
@@ -36,6 +38,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                 case "--data-dir": options = options with { DataDirectory = value }; break;
                 case "--screenshot": options = options with { ScreenshotPath = value }; break;
                 case "--font": options = options with { FontPath = value }; break;
+                case "--contact-sheet": options = options with { ContactSheetPath = value }; break;
                 case "--frames":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
                         return HostOptionsResult.Error($"--frames needs a whole number of frames, 1 or more (got '{value}').");

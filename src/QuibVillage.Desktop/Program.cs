@@ -13,4 +13,9 @@ if (parsed.Options is not { } options)
     Console.Error.WriteLine(HostOptions.Usage);
     return ExitCodes.BadArguments;
 }
+if (options.ContactSheetPath is { } sheet)
+{
+    QuibVillage.Game.Content.Art.ContactSheet.Save(sheet);
+    return ExitCodes.Ok;
+}
 return DesktopHost.Run(options);

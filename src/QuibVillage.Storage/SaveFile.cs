@@ -30,7 +30,8 @@ public sealed class SaveFile : IDisposable
 
     /// <summary>Where a save lives unless the player says otherwise: ~/.local/share/quib-village on Linux.</summary>
     public static string DefaultDataDirectory =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "quib-village");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            OperatingSystem.IsWindows() ? "QuibVillage" : "quib-village");
 
     public string DataDirectory { get; }
     public string FilePath => Path.Combine(DataDirectory, FileName);

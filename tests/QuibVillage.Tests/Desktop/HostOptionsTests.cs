@@ -18,9 +18,9 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_is_read_in_any_order()
     {
-        var options = Parse("--screenshot shots/last.png --frames 120 --font /fonts/Sans.ttf --data-dir saves/test").Options;
+        var options = Parse("--screenshot shots/last.png --frames 120 --font /fonts/Sans.ttf --data-dir saves/test --contact-sheet sheet.png").Options;
 
-        Assert.Equal(new HostOptions("saves/test", 120, "shots/last.png", "/fonts/Sans.ttf"), options);
+        Assert.Equal(new HostOptions("saves/test", 120, "shots/last.png", "/fonts/Sans.ttf", "sheet.png"), options);
     }
 
     [Theory]

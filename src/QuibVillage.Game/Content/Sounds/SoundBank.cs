@@ -40,8 +40,9 @@ public static class SoundBank
         float[] bass = { 131, 175, 131, 147 };
         const float beat = 0.42f;
         var tones = new List<Tone>();
+        // The last note lasts its whole beat, so the clip ends on the bar line and loops in time.
         for (int i = 0; i < melody.Length; i++)
-            tones.Add(new Tone(melody[i], melody[i], beat * 0.9f, Wave.Triangle, 0.18f, 0.02f, 0.15f, i * beat));
+            tones.Add(new Tone(melody[i], melody[i], i == melody.Length - 1 ? beat : beat * 0.9f, Wave.Triangle, 0.18f, 0.02f, 0.15f, i * beat));
         for (int i = 0; i < bass.Length; i++)
             tones.Add(new Tone(bass[i], bass[i], beat * 3.8f, Wave.Sine, 0.2f, 0.05f, 0.4f, i * 4 * beat));
         return tones.ToArray();
