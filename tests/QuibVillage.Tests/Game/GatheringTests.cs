@@ -6,13 +6,10 @@ namespace QuibVillage.Tests.Game;
 
 public class GatheringTests
 {
-    private static VillageHost Village(params (string, object)[] save) =>
-        new VillageHost(VillageHost.With(VillageHost.UnderWay(save))).Started();
-
     [Fact]
     public void A_tap_sends_a_quib_with_a_heart_and_it_brings_its_snacks_home_after_its_trip()
     {
-        var v = Village((QuibSpeedBefore, 220), (QuibSpeedAfter, 135), (CookieCounter, 100), (QuibMouthAmmount, 5));
+        var v = VillageHost.Playing((QuibSpeedBefore, 220), (QuibSpeedAfter, 135), (CookieCounter, 100), (QuibMouthAmmount, 5));
         v.TapClicker();
 
         Assert.Equal(1, v.Store.GetInt(CookieClicks));
@@ -33,7 +30,7 @@ public class GatheringTests
     [Fact]
     public void The_arrival_shows_the_flash_once_with_the_snacks_per_trip()
     {
-        var v = Village((BuildingSeed, "000000140000"), (CookieCounter, 100));
+        var v = VillageHost.Playing((BuildingSeed, "000000140000"), (CookieCounter, 100));
         v.Step();
         Assert.Equal(15, v.Controller.quibMouthAmmount);
         v.TapClicker();
@@ -49,7 +46,7 @@ public class GatheringTests
     [Fact]
     public void The_gatherer_walks_out_turns_at_900_with_its_snack_and_stops_its_trail()
     {
-        var v = Village((QuibSpeedBefore, 400), (QuibSpeedAfter, 135));
+        var v = VillageHost.Playing((QuibSpeedBefore, 400), (QuibSpeedAfter, 135));
         v.TapClicker();
         v.Step(2);
         var quib = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null);
@@ -72,7 +69,7 @@ public class GatheringTests
     [Fact]
     public void A_gatherer_credits_the_snacks_per_trip_in_force_when_it_arrives()
     {
-        var v = Village((QuibMouthAmmount, 3));
+        var v = VillageHost.Playing((QuibMouthAmmount, 3));
         v.TapClicker();
         v.Step();
         v.Controller.rainbowMode = true;
@@ -86,7 +83,7 @@ public class GatheringTests
     [Fact]
     public void Arrivals_saturate_the_counters_at_the_largest_32_bit_value()
     {
-        var v = Village((CookieCounter, int.MaxValue - 1), (AllTimeCookies, int.MaxValue), (WorldCookies, int.MaxValue - 1));
+        var v = VillageHost.Playing((CookieCounter, int.MaxValue - 1), (AllTimeCookies, int.MaxValue), (WorldCookies, int.MaxValue - 1));
         v.TapClicker();
         v.TapClicker();
         v.RunFor(15.1f);
@@ -100,7 +97,7 @@ public class GatheringTests
     [Fact]
     public void With_nobody_home_the_clicker_sleeps_and_a_send_only_stores_the_worn_list()
     {
-        var v = Village((QuibfullAmmount, 1), (ClothesRarity, 2));
+        var v = VillageHost.Playing((QuibfullAmmount, 1), (ClothesRarity, 2));
         v.TapClicker();
         v.Step();
         Assert.False(v.Controller.clicker.Interactable);
@@ -120,7 +117,7 @@ public class GatheringTests
     [Fact]
     public void In_rainbow_mode_every_send_takes_one_of_the_six_rainbow_quibs_about_equally()
     {
-        var v = Village((QuibfullAmmount, 600), (QuibAmmount, 600));
+        var v = VillageHost.Playing((QuibfullAmmount, 600), (QuibAmmount, 600));
         v.Step();
         v.Controller.rainbowMode = true;
         for (int i = 0; i < 600; i++) v.Controller.OnClick();
@@ -133,7 +130,7 @@ public class GatheringTests
     [Fact]
     public void The_pool_refills_one_quib_per_frame_up_to_the_full_number()
     {
-        var v = Village((QuibfullAmmount, 7));
+        var v = VillageHost.Playing((QuibfullAmmount, 7));
         for (int i = 0; i < 3; i++) v.TapClicker();
         v.Step();
         v.Store.SetInt(QuibAmmount, 2);
@@ -148,7 +145,7 @@ public class GatheringTests
     [Fact]
     public void Automatic_sending_sends_every_interval_and_switching_it_off_cancels_every_schedule()
     {
-        var v = Village((QuibfullAmmount, 20));
+        var v = VillageHost.Playing((QuibfullAmmount, 20));
         v.Controller.automaticTime = 3f;
         v.Controller.AutomatButton();
         Assert.Equal(1, v.Store.GetInt(Automatic));

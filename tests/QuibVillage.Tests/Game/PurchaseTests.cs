@@ -5,13 +5,10 @@ namespace QuibVillage.Tests.Game;
 
 public class PurchaseTests
 {
-    private static VillageHost Village(params (string, object)[] save) =>
-        new VillageHost(VillageHost.With(VillageHost.UnderWay(save))).Started();
-
     [Fact]
     public void The_first_house_pays_builds_adds_a_quib_and_tells_its_story()
     {
-        var v = Village((CookieCounter, 100));
+        var v = VillageHost.Playing((CookieCounter, 100));
         v.Buy(0);
         v.Step(); // the pool follows the new full number one frame after the full number itself
         var q = v.Controller;
@@ -36,7 +33,7 @@ public class PurchaseTests
     [InlineData(9, true)]
     public void The_house_adds_a_quib_only_at_levels_0_3_6_and_9(int level, bool adds)
     {
-        var v = Village((CookieCounter, 1_000_000), (BuildingSeed, $"0{level}0000000000"));
+        var v = VillageHost.Playing((CookieCounter, 1_000_000), (BuildingSeed, $"0{level}0000000000"));
         v.Buy(0);
 
         Assert.Equal(adds ? 6 : 5, v.Store.GetInt(QuibfullAmmount));
@@ -46,7 +43,7 @@ public class PurchaseTests
     [Fact]
     public void Level_9_of_the_gym_at_tier_2_raises_the_tier_tells_the_tier_story_and_recolours_the_icon()
     {
-        var v = Village((CookieCounter, 1_000_000), (BuildingSeed, "002900000000"));
+        var v = VillageHost.Playing((CookieCounter, 1_000_000), (BuildingSeed, "002900000000"));
         v.Buy(1);
 
         Assert.Equal((3, 0), (v.Controller.upgradeStats[1].tier, v.Controller.upgradeStats[1].level));
@@ -60,7 +57,7 @@ public class PurchaseTests
     [InlineData(0, 0, 0, 0)]
     public void The_gym_makes_both_speeds_about_one_and_a_quarter_percent_faster(int before, int after, int newBefore, int newAfter)
     {
-        var v = Village((CookieCounter, 1000), (QuibSpeedBefore, before), (QuibSpeedAfter, after));
+        var v = VillageHost.Playing((CookieCounter, 1000), (QuibSpeedBefore, before), (QuibSpeedAfter, after));
         v.Buy(1);
 
         Assert.Equal((newBefore, newAfter), (v.Store.GetInt(QuibSpeedBefore), v.Store.GetInt(QuibSpeedAfter)));
@@ -71,7 +68,7 @@ public class PurchaseTests
     [InlineData(true)]
     public void The_military_shortens_the_interval_and_leaves_automatic_sending_as_it_was(bool automaticOn)
     {
-        var v = Village((CookieCounter, 1000), (AutomaticTime, 3f), (QuibfullAmmount, 20));
+        var v = VillageHost.Playing((CookieCounter, 1000), (AutomaticTime, 3f), (QuibfullAmmount, 20));
         var q = v.Controller;
         if (automaticOn) q.AutomatButton();
         v.Buy(2);
@@ -90,7 +87,7 @@ public class PurchaseTests
     [InlineData(true, 4)]
     public void The_library_adds_a_snack_per_trip_or_two_in_rainbow_mode(bool rainbow, int perTrip)
     {
-        var v = Village((CookieCounter, 1000));
+        var v = VillageHost.Playing((CookieCounter, 1000));
         v.Controller.rainbowMode = rainbow;
         v.Controller.rainbowTime = 100f;
         v.Buy(3);
@@ -103,7 +100,7 @@ public class PurchaseTests
     [InlineData("0000000029", true)]
     public void The_store_light_comes_on_from_tier_2(string code, bool lit)
     {
-        var v = Village((CookieCounter, 10_000_000), (BuildingSeed, code + "00"));
+        var v = VillageHost.Playing((CookieCounter, 10_000_000), (BuildingSeed, code + "00"));
         v.Controller.UpgradeAfterClick(4);
         v.Step();
         v.Host.Press(v.Controller.buyButton);
@@ -114,7 +111,7 @@ public class PurchaseTests
     [Fact]
     public void A_purchase_shows_no_flash_but_an_arrival_in_the_same_frame_does()
     {
-        var v = Village((CookieCounter, 100));
+        var v = VillageHost.Playing((CookieCounter, 100));
         v.Buy(0);
         Assert.Equal(85, v.Controller.clicks);
         Assert.Empty(v.Controller.cookieArriverSpawner.Children);

@@ -5,13 +5,10 @@ namespace QuibVillage.Tests.Game;
 
 public class UpgradePanelTests
 {
-    private static VillageHost Village(params (string, object)[] save) =>
-        new VillageHost(VillageHost.With(VillageHost.UnderWay(save))).Started();
-
     [Fact]
     public void A_building_never_bought_opens_at_level_0_with_its_first_price()
     {
-        var v = Village((CookieCounter, 10));
+        var v = VillageHost.Playing((CookieCounter, 10));
         var q = v.Controller;
         q.UpgradeAfterClick(2);
         v.Step();
@@ -37,7 +34,7 @@ public class UpgradePanelTests
     [Fact]
     public void A_counter_exactly_at_the_price_marks_the_building_and_shows_the_buy_button()
     {
-        var v = Village((CookieCounter, 60));
+        var v = VillageHost.Playing((CookieCounter, 60));
         var q = v.Controller;
 
         Assert.Equal([true, true, false, false, false, false], q.priceAvailableObject.Select(m => m.ActiveSelf));
@@ -49,7 +46,7 @@ public class UpgradePanelTests
     [Fact]
     public void The_mark_scan_keeps_the_price_of_the_open_panel()
     {
-        var v = Village((CookieCounter, 10));
+        var v = VillageHost.Playing((CookieCounter, 10));
         var q = v.Controller;
         q.UpgradeAfterClick(4);
         q.PriceAvailableChecker();
@@ -60,7 +57,7 @@ public class UpgradePanelTests
     [Fact]
     public void At_tier_8_level_9_the_panel_has_all_marks_and_no_buy_button()
     {
-        var v = Village((CookieCounter, int.MaxValue), (BuildingSeed, "890000000000"));
+        var v = VillageHost.Playing((CookieCounter, int.MaxValue), (BuildingSeed, "890000000000"));
         var q = v.Controller;
         q.UpgradeAfterClick(0);
         v.Step();
@@ -76,7 +73,7 @@ public class UpgradePanelTests
     [InlineData("000000130000", 14)]
     public void Snacks_per_trip_follow_the_library_and_double_in_rainbow_mode(string code, int perTrip)
     {
-        var v = Village((BuildingSeed, code));
+        var v = VillageHost.Playing((BuildingSeed, code));
         Assert.Equal(perTrip, v.Controller.quibMouthAmmount);
         Assert.Equal(perTrip + " " + v.Text.quibSnaxEN + "/quib", v.Controller.speedText.Text);
 
@@ -98,7 +95,7 @@ public class UpgradePanelTests
     [InlineData("0000000007", 1, 16, 83)]
     public void The_frame_keeps_the_gift_chances_in_step_with_the_store(string code, int epic, int rare, int common)
     {
-        var v = Village((BuildingSeed, code + "00"));
+        var v = VillageHost.Playing((BuildingSeed, code + "00"));
 
         Assert.Equal((epic, rare, common), ((int)v.Controller.epicChance, (int)v.Controller.rareChance, (int)v.Controller.commonChance));
     }

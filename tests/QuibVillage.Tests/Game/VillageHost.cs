@@ -68,4 +68,7 @@ internal sealed class VillageHost
             .Concat(more).ToArray();
 
     public static float TripTime(int speed) => QuibMove.TripTime(speed);
+
+    /// <summary>A game under way with these saved values, started and past any dialogue.</summary>
+    public static VillageHost Playing(params (string, object)[] save) => new VillageHost(With(UnderWay(save))).Started();
 }
