@@ -23,13 +23,13 @@ internal static class TopBar
         q.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: SecondaryInk, align: TextAlign.Left);
 
         // The flash is placed at its spawner's own numbers inside the spawner, so it appears twice as far out.
-        q.cookieArriverSpawner = c.Root.Box("CookieArriverSpawner", 270, 140, 0, 0);
+        q.cookieArriverSpawner = c.Root.Box("CookieArriverSpawner", 270, 160, 0, 0);
         var flash = c.Scene.CreateTemplate("CookieArriver");
         flash.Size = new(420, 90);
         var content = flash.Box("Content", 0, 0, 420, 90);
         content.Panel(Success, 45).BlocksPointer = false;
         q.cookieArriverText = content.Box("Text", 0, 0, 400, 90).Text("", 40, bold: true, Card);
-        flash.AddComponent<Animator>().Clip = new RiseAndFade(FlashSeconds, 90f);
+        flash.AddComponent<Animator>().Clip = new RiseAndFade(FlashSeconds, 130f);
         q.cookieArriver = flash;
     }
 }

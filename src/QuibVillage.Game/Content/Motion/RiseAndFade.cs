@@ -17,7 +17,7 @@ public sealed class RiseAndFade(float seconds, float rise) : AnimationClip
         var content = animator.Owner.GetChild(0);
         float k = Math.Clamp(playTime / seconds, 0f, 1f);
         content.LocalPosition = new Vector3(0f, -rise * (1f - (1f - k) * (1f - k)), 0f);
-        Fade(content, (byte)(255 * (k < 0.6f ? 1f : 1f - (k - 0.6f) / 0.4f)));
+        Fade(content, (byte)(255 * (k < 0.45f ? 1f : 1f - (k - 0.45f) / 0.55f)));
     }
 
     private static void Fade(SceneObject o, byte alpha)
