@@ -17,7 +17,7 @@ public class GatheringTests
         Assert.Equal(1, v.Gatherers);
         Assert.Single(v.Controller.clicker.Owner.Children, o => o.GetComponent<QuibHearter>() != null);
 
-        v.RunFor(VillageHost.TripTime(220) - 0.1f);
+        v.RunFor(QuibMove.TripTime(220) - 0.1f);
         Assert.Equal(100, v.Store.GetInt(CookieCounter));
         v.RunFor(0.2f);
         Assert.Equal(0, v.Gatherers);

@@ -67,8 +67,6 @@ internal sealed class VillageHost
         new (string, object)[] { (SaveKeys.FirstTime, 1), (SaveKeys.AllTimeCookies, 10), (SaveKeys.QuibfullAmmount, 5) }
             .Concat(more).ToArray();
 
-    public static float TripTime(int speed) => QuibMove.TripTime(speed);
-
     /// <summary>A game under way with these saved values, started and past any dialogue.</summary>
     public static VillageHost Playing(params (string, object)[] save) => new VillageHost(With(UnderWay(save))).Started();
 }

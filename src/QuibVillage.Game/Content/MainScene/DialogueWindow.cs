@@ -45,7 +45,7 @@ internal static class DialogueWindow
         d.introImage = introCard;
         d.introSprites = Enumerable.Range(0, IntroPictures).Select(Pictures.IntroPicture).ToArray();
 
-        var offer = c.Root.Box("TutorialOptions", 540, 1600, 520, 130).Inactive();
+        var offer = c.Root.Box("TutorialOptions", 540, 1205, 520, 130).Inactive(); // above the road, clear of the clicker
         var yes = offer.Box("Yes", -130, 0, 220, 120);
         yes.Panel(Success, 60);
         yes.Clickable(d.StartTutorial);
