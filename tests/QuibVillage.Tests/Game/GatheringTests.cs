@@ -161,4 +161,37 @@ public class GatheringTests
         v.RunFor(6f);
         Assert.Equal(3, v.Gatherers);
     }
+
+    [Theory]
+    [InlineData(1, "rare", 3)]
+    [InlineData(2, "epic", 2)]
+    [InlineData(0, "common", 4)]
+    [InlineData(5, null, 0)] // an unknown list keeps the template's outfit
+    public void A_gatherer_wears_the_item_chosen_in_the_wardrobe(int rarity, string? list, int index)
+    {
+        var v = VillageHost.Playing((ClothesRarity, rarity), (ClothesChoice, 4), (ClothesChoice2, 3), (ClothesChoice3, 2));
+        v.TapClicker();
+        v.Step();
+        var move = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null).Get<QuibMove>();
+
+        var clothes = v.Controller.clotheScript;
+        var expected = list switch
+        {
+            "rare" => clothes.rareQuibSprites[index],
+            "epic" => clothes.epicQuibSprites[index],
+            "common" => clothes.commonSprites[index],
+            _ => null,
+        };
+        Assert.Same(expected, move.clotheImage.Sprite);
+    }
+
+    [Fact]
+    public void With_nobody_out_the_pool_is_filled_to_the_full_number_at_once()
+    {
+        var v = VillageHost.Playing((QuibfullAmmount, 8));
+        v.Store.SetInt(QuibAmmount, 4);
+        v.Step(2); // the one-a-frame refill alone would have reached 6 by now
+
+        Assert.Equal(8, v.Store.GetInt(QuibAmmount));
+    }
 }
