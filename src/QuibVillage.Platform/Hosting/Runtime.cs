@@ -111,10 +111,10 @@ public sealed class Runtime
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
         foreach (var b in behaviours)
-            if (!b.Owner.IsDestroyed) RunSchedules(b, now);
+            if (!b.Owner.IsDestroyed) Run(b, (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
         SchedulePass = 0;
         foreach (var b in behaviours)
-            if (!b.Owner.IsDestroyed) RunSequences(b, now);
+            if (!b.Owner.IsDestroyed) Run(b, now, static (x, t) => x.RunSequences(t));
 
         RunDelayedDestroys(now);
         FrameCount++;
@@ -131,7 +131,7 @@ public sealed class Runtime
     {
         Gather();
         foreach (var b in behaviours)
-            if (IsActive(b)) Run(b, hasFocus ? static x => x.OnApplicationFocus(true) : static x => x.OnApplicationFocus(false));
+            if (IsActive(b)) Run(b, hasFocus, static (x, focus) => x.OnApplicationFocus(focus));
     }
 
     /// <summary>The application is quitting: every active behaviour hears it once.</summary>
@@ -172,24 +172,13 @@ public sealed class Runtime
         for (int i = 0; i < children.Count; i++) Collect(children[i]);
     }
 
-    private void Run(Behaviour b, Action<Behaviour> step)
-    {
-        if (ErrorHandler == null) { step(b); return; }
-        try { step(b); }
-        catch (Exception e) { ErrorHandler(e); }
-    }
+    private void Run(Behaviour b, Action<Behaviour> step) => Run(b, step, static (x, s) => s(x));
 
-    private void RunSchedules(Behaviour b, double now)
+    /// <summary>Runs one step of game code; with an error handler set, a fault is reported and the frame goes on.</summary>
+    private void Run<T>(Behaviour b, T argument, Action<Behaviour, T> step)
     {
-        if (ErrorHandler == null) { b.RunSchedules(now, SchedulePass); return; }
-        try { b.RunSchedules(now, SchedulePass); }
-        catch (Exception e) { ErrorHandler(e); }
-    }
-
-    private void RunSequences(Behaviour b, double now)
-    {
-        if (ErrorHandler == null) { b.RunSequences(now); return; }
-        try { b.RunSequences(now); }
+        if (ErrorHandler == null) { step(b, argument); return; }
+        try { step(b, argument); }
         catch (Exception e) { ErrorHandler(e); }
     }
 
