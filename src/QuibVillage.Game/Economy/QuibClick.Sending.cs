@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using QuibVillage.Game.Economy;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -15,7 +16,7 @@ public sealed partial class QuibClick
         var tap = audioSource[TapSound];
         tap.Pitch = Random.Range(0.5f, 1.8f);
         tap.Play();
-        Store.SetInt(CookieClicks, Economy.Saturating.Add(Store.GetInt(CookieClicks), 1));
+        Store.SetInt(CookieClicks, Saturating.Add(Store.GetInt(CookieClicks), 1));
     }
 
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>

@@ -56,6 +56,8 @@ public sealed partial class QuibClick : Behaviour
     public Sprite[] commonClothesImages = [], rareClothesImages = [], epicClothesImages = [];
     public Image mainquibClothes = null!;
     public SceneObject[] buildings = [];
+    /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
+    public SceneObject[] buildingPop = [];
     public SceneObject quibSpawner = null!;
     public SoundSource[] audioSource = [];
     public Label scoreText = null!;

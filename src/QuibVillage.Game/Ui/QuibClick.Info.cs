@@ -1,13 +1,9 @@
 using QuibVillage.Game.Ui;
-using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
-    public SceneObject[] buildingPop = [];
-
     /// <summary>Tells about the open building; with none open, replays the last dialogue from its first line.</summary>
     public void InfoButton()
     {
