@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.Content.Art;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using Raylib_cs;
@@ -14,8 +15,8 @@ namespace QuibVillage.Desktop;
 public sealed class SceneRenderer
 {
     public const float PressedScale = 0.94f;
-    private static readonly Rgba Accent = Rgba.Hex("#FF7A59");
-    private static readonly Rgba Outline = Rgba.Hex("#3A2B4D");
+    private static readonly Rgba Accent = Palette.Accent;
+    private static readonly Rgba Outline = Palette.Outline;
 
     private readonly TextureCache textures;
     private readonly LabelPainter labels;

@@ -34,7 +34,7 @@ public static class MenuSceneBuilder
         var notes = Notes(opening, menu);
         var choices = Choices(opening, menu);
         var skip = opening.Box("SkipButton", 960, 1850, 200, 90);
-        skip.Panel(Card.WithAlpha(220), 45);
+        skip.Panel(Palette.Card.WithAlpha(220), 45);
         skip.Clickable(menu.SkipButton);
         skip.Box("Label", 0, 0, 200, 90).Text("▶▶", 40, bold: true);
 
@@ -55,8 +55,8 @@ public static class MenuSceneBuilder
     private static Vector3 Title(SceneObject opening)
     {
         var title = opening.Box("Title", 540, 330, 1000, 360);
-        title.Box("Quib", 0, -40, 1000, 170).Text("Quib", 150, bold: true, Card).OutlineWidth = 9;
-        title.Box("Village", 0, 110, 1000, 130).Text("Village", 110, bold: true, Rgba.Hex("#FFD36B")).OutlineWidth = 8;
+        title.Box("Quib", 0, -40, 1000, 170).Text("Quib", 150, bold: true, Palette.Card).OutlineWidth = 9;
+        title.Box("Village", 0, 110, 1000, 130).Text("Village", 110, bold: true, Palette.Light).OutlineWidth = 8;
         return title.LocalPosition;
     }
 
@@ -86,16 +86,16 @@ public static class MenuSceneBuilder
         menu.tipsText = help.Box("Label", 0, 0, 420, 110).Text(StartScript.TipsShownText, 40, bold: true);
 
         var start = group.Box("StartButton", 0, 290, 520, 190);
-        start.Panel(Accent, 95);
+        start.Panel(Palette.Accent, 95);
         start.Clickable(menu.StartButton);
-        start.Box("Play", 0, 0, 520, 190).Text("▶", 110, bold: true, Card);
+        start.Box("Play", 0, 0, 520, 190).Text("▶", 110, bold: true, Palette.Card);
         return group.LocalPosition;
     }
 
     private static Button LanguageButton(SceneObject group, string name, Sprite flag, float x, Action choose)
     {
         var button = group.Box(name, x, -150, 400, 150);
-        button.Panel(Card, 40);
+        button.Panel(Palette.Card, 40);
         var clickable = button.Clickable(choose);
         button.Box("Flag", -110, 0, 130, 90).Decoration(flag);
         button.Box("Name", 60, 0, 220, 150).Text(name, 44, bold: true);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.Content.Art;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -7,16 +8,6 @@ namespace QuibVillage.Game.Content;
 /// <summary>Small helpers that keep the scene builders readable: boxes, pictures, texts and buttons.</summary>
 internal static class SceneKit
 {
-    public static readonly Rgba Outline = Rgba.Hex("#3A2B4D");
-    public static readonly Rgba Card = Rgba.Hex("#FFFDF7");
-    public static readonly Rgba Ink = Rgba.Hex("#3A2B4D");
-    public static readonly Rgba SecondaryInk = Rgba.Hex("#7B6A93");
-    public static readonly Rgba Accent = Rgba.Hex("#FF7A59");
-    public static readonly Rgba Success = Rgba.Hex("#4CC27A");
-    public static readonly Rgba Veil = new(0, 0, 0, 115);
-    public static readonly Rgba Snow = Rgba.Hex("#F4F8FF");
-    public static readonly Rgba SkyTop = Rgba.Hex("#6EC6FF");
-    public static readonly Rgba SnowShade = Rgba.Hex("#D6E4F5");
     public const float CardRadius = 36f;
 
     /// <summary>A child box centred at (x, y) in its parent's layout.</summary>
@@ -65,7 +56,8 @@ internal static class SceneKit
         label.Text = text;
         label.FontSize = size;
         label.Bold = bold;
-        label.Color = color ?? Ink;
+        label.Color = color ?? Palette.Text;
+        label.OutlineColor = Palette.Outline;
         label.Align = align;
         return label;
     }

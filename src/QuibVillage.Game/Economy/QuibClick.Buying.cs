@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -17,7 +18,7 @@ public sealed partial class QuibClick
         int level = record.level, tier = record.tier;
         bool firstPurchase = level == 0 && tier == 0;
 
-        audioSource[PurchaseSound].Play();
+        audioSource[SoundEntries.Purchase].Play();
         if (level == 9 || firstPurchase)
         {
             upgrades[n].SetActive(false);
@@ -45,18 +46,18 @@ public sealed partial class QuibClick
     {
         switch (building)
         {
-            case 0 when level % 3 == 0:
+            case BuildingIndex.House when level % 3 == 0:
                 Store.SetInt(QuibfullAmmount, Saturating.Add(Store.GetInt(QuibfullAmmount), 1));
                 Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
                 quibAmmount = Store.GetInt(QuibAmmount);
                 break;
-            case 1:
+            case BuildingIndex.Gym:
                 quibSpeedBefore += GymStep(quibSpeedBefore);
                 quibSpeedAfter += GymStep(quibSpeedAfter);
                 Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
                 Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
                 break;
-            case 2:
+            case BuildingIndex.Military:
                 // Toggling twice leaves automatic sending as it was, now at the new interval.
                 AutomatButton();
                 Store.SetFloat(AutomaticTime, automaticTime * MilitaryFactor);
@@ -64,14 +65,14 @@ public sealed partial class QuibClick
                 automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture) + " " + languageScript.secondsMoreEN;
                 AutomatButton();
                 break;
-            case 3:
+            case BuildingIndex.Library:
                 Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbowMode ? 2 : 1));
                 quibMouthAmmount = Store.GetInt(QuibMouthAmmount);
                 break;
-            case 4:
+            case BuildingIndex.Store:
                 storelightOutside.SetActive(tier > 1);
                 break;
-            case 5:
+            case BuildingIndex.Factory:
                 incomeText.Text = Decimal(currentOfflineIncome);
                 break;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -7,13 +8,12 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const int PurchaseSound = 3, AutomaticOffSound = 18, AutomaticOnSound = 19, TapSound = 21;
     private const float FlashSeconds = 1f;
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()
     {
-        var tap = audioSource[TapSound];
+        var tap = audioSource[SoundEntries.Tap];
         tap.Pitch = Random.Range(0.5f, 1.8f);
         tap.Play();
         Store.SetInt(CookieClicks, Saturating.Add(Store.GetInt(CookieClicks), 1));
@@ -43,14 +43,14 @@ public sealed partial class QuibClick
         automatic = !automatic;
         if (!automatic)
         {
-            audioSource[AutomaticOffSound].Play();
+            audioSource[SoundEntries.AutomaticOff].Play();
             automatButtonImage.Sprite = automatButtonSprites[1];
             CancelSchedules();
             Store.SetInt(Automatic, 0);
         }
         else
         {
-            audioSource[AutomaticOnSound].Play();
+            audioSource[SoundEntries.AutomaticOn].Play();
             automatButtonImage.Sprite = automatButtonSprites[0];
             ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
             Store.SetInt(Automatic, 1);

@@ -7,12 +7,12 @@ public sealed partial class QuibClick
 {
     private const int LevelMarks = 10;
 
-    public void UpgradeHouse() => UpgradeAfterClick(0);
-    public void UpgradeSchool() => UpgradeAfterClick(1);
-    public void UpgradeMilitary() => UpgradeAfterClick(2);
-    public void UpgradeLibrary() => UpgradeAfterClick(3);
-    public void UpgradeClothes() => UpgradeAfterClick(4);
-    public void UpgradeCookie() => UpgradeAfterClick(5);
+    public void UpgradeHouse() => UpgradeAfterClick(BuildingIndex.House);
+    public void UpgradeSchool() => UpgradeAfterClick(BuildingIndex.Gym);
+    public void UpgradeMilitary() => UpgradeAfterClick(BuildingIndex.Military);
+    public void UpgradeLibrary() => UpgradeAfterClick(BuildingIndex.Library);
+    public void UpgradeClothes() => UpgradeAfterClick(BuildingIndex.Store);
+    public void UpgradeCookie() => UpgradeAfterClick(BuildingIndex.Factory);
 
     /// <summary>Fills and opens the upgrade panel for a building.</summary>
     public void UpgradeAfterClick(int upgradeNumber)
@@ -27,7 +27,7 @@ public sealed partial class QuibClick
         for (int i = 0; i < LevelMarks && i < levelObjects.Length; i++) levelObjects[i].SetActive(record.level >= i);
         quibUpgradePop.SetActive(true);
         descriptionText[0].Text = text.upgradeNameEN[upgradeNumber];
-        descriptionText[0].Color = TierColors.BuildingNames[upgradeNumber];
+        descriptionText[0].Color = TierColors.BuildingName(upgradeNumber);
         descriptionText[1].Text = TierDescriptions(upgradeNumber)[record.tier];
         PriceCounter(upgradeNumber);
         descriptionText[2].Text = text.upgradeDescriptionShortEN[upgradeNumber];
@@ -69,11 +69,11 @@ public sealed partial class QuibClick
 
     private string[] TierDescriptions(int building) => building switch
     {
-        0 => languageScript.houseDescriptionEN,
-        1 => languageScript.gymDescriptionEN,
-        2 => languageScript.militaryDescriptionEN,
-        3 => languageScript.libraryDescriptionEN,
-        4 => languageScript.storeDescriptionEN,
+        BuildingIndex.House => languageScript.houseDescriptionEN,
+        BuildingIndex.Gym => languageScript.gymDescriptionEN,
+        BuildingIndex.Military => languageScript.militaryDescriptionEN,
+        BuildingIndex.Library => languageScript.libraryDescriptionEN,
+        BuildingIndex.Store => languageScript.storeDescriptionEN,
         _ => languageScript.factoryDescriptionEN,
     };
 

@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Economy;
@@ -12,9 +13,14 @@ public static class TierColors
         new(255, 78, 52), new(255, 100, 240), new(162, 59, 226),
     };
 
-    public static readonly Rgba[] BuildingNames =
+    public static Rgba BuildingName(int building) => building switch
     {
-        new(255, 235, 124), new(148, 248, 255), new(59, 110, 255),
-        new(81, 255, 64), new(210, 255, 0), new(255, 142, 136),
+        BuildingIndex.House => new(255, 235, 124),
+        BuildingIndex.Gym => new(148, 248, 255),
+        BuildingIndex.Military => new(59, 110, 255),
+        BuildingIndex.Library => new(81, 255, 64),
+        BuildingIndex.Store => new(210, 255, 0),
+        BuildingIndex.Factory => new(255, 142, 136),
+        _ => throw new ArgumentOutOfRangeException(nameof(building), building, "not a building"),
     };
 }

@@ -7,7 +7,6 @@ namespace QuibVillage.Game.State;
 /// </summary>
 public static class BuildingCode
 {
-    public const int Buildings = 6;
     public const int MaxTier = 8;
     public const int MaxLevel = 9;
 
@@ -19,9 +18,9 @@ public static class BuildingCode
     /// </summary>
     public static Upgrades[] Parse(string? code, out bool[] standing)
     {
-        var records = new Upgrades[Buildings];
-        standing = new bool[Buildings];
-        for (int i = 0; i < Buildings; i++)
+        var records = new Upgrades[BuildingIndex.Count];
+        standing = new bool[BuildingIndex.Count];
+        for (int i = 0; i < BuildingIndex.Count; i++)
         {
             int tier = Math.Min(DigitAt(code, 2 * i), MaxTier);
             int level = DigitAt(code, 2 * i + 1);

@@ -7,8 +7,6 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     private const float LongestRainbow = 3600f;
-    private const int StoreBuilding = 4;
-    private const int LibraryBuilding = 3;
 
     // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
     private int shownScore = int.MinValue;
@@ -66,7 +64,7 @@ public sealed partial class QuibClick
 
     public override void FixedUpdate()
     {
-        if (upgradeStats[StoreBuilding].tier <= 1) storelightOutside.SetActive(false);
+        if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
     }
 
     private void FirstRun()
@@ -86,7 +84,7 @@ public sealed partial class QuibClick
 
     private void UpdateGiftChances()
     {
-        var store = upgradeStats[StoreBuilding];
+        var store = upgradeStats[BuildingIndex.Store];
         float epic = GiftChances.Epic(store);
         float rare = GiftChances.Rare(store);
         float common = 100f - (rare + epic);
@@ -97,7 +95,7 @@ public sealed partial class QuibClick
 
     private void UpdateSnacksPerTrip()
     {
-        var library = upgradeStats[LibraryBuilding];
+        var library = upgradeStats[BuildingIndex.Library];
         int perTrip = 10 * library.tier + library.level + 1;
         if (rainbowMode && rainbowTime > 1f)
         {

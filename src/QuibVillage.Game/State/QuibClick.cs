@@ -43,7 +43,7 @@ public sealed partial class QuibClick : Behaviour
     public float longestSession;
     public int notFirstTime;
     public int patchProtector;
-    public Upgrades[] upgradeStats = new Upgrades[BuildingCode.Buildings];
+    public Upgrades[] upgradeStats = new Upgrades[BuildingIndex.Count];
     public bool[] clothesOwn = [], clothesOwn2 = [], clothesOwn3 = [];
 
     // Scene references, set by the scene builder.

@@ -11,7 +11,7 @@ public sealed partial class QuibClick
         d.dialogWindow.SetActive(true);
         d.checkIndex = 0;
         d.dialogueIsFinished = true;
-        for (int b = 0; b < BuildingCode.Buildings && b < buildingPop.Length; b++)
+        for (int b = 0; b < BuildingIndex.Count && b < buildingPop.Length; b++)
             if (buildingPop[b].ActiveSelf) d.dialogID = DialogueScript.FirstInformationId + b;
         d.NextDialogOption();
     }

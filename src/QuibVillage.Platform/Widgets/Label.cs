@@ -22,7 +22,7 @@ public sealed class Label : Component
     /// <summary>Bumped whenever the text changes, so renderers can cache its layout.</summary>
     public int Version { get; private set; }
 
-    public Rgba Color { get; set; } = Rgba.Hex("#3A2B4D");
+    public Rgba Color { get; set; } = Rgba.Black;
     public float FontSize { get; set; } = 34f;
     public bool Bold { get; set; }
     public TextAlign Align { get; set; } = TextAlign.Center;
@@ -30,5 +30,5 @@ public sealed class Label : Component
     public bool TabularDigits { get; set; }
     /// <summary>An outline around the letters, in canvas units (0 for none).</summary>
     public float OutlineWidth { get; set; }
-    public Rgba OutlineColor { get; set; } = Rgba.Hex("#3A2B4D");
+    public Rgba OutlineColor { get; set; } = Rgba.Black;
 }

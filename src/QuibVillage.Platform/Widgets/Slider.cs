@@ -8,9 +8,9 @@ public sealed class Slider : Component
     private List<Action<float>> handlers = new();
     private float value;
 
-    public Rgba TrackColor { get; set; } = Rgba.Hex("#D6E4F5");
-    public Rgba FillColor { get; set; } = Rgba.Hex("#FF7A59");
-    public Rgba HandleColor { get; set; } = Rgba.Hex("#FFFDF7");
+    public Rgba TrackColor { get; set; } = new(200, 200, 200);
+    public Rgba FillColor { get; set; } = new(120, 120, 120);
+    public Rgba HandleColor { get; set; } = Rgba.White;
 
     /// <summary>Setting the value clamps it to 0..1 and, when it changes, tells the handlers.</summary>
     public float Value

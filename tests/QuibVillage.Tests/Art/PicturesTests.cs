@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Tests.Art;
@@ -71,7 +72,7 @@ public class PicturesTests
     {
         var all = Pictures.All().ToHashSet();
         var reachable = new List<Sprite> { Pictures.Quib, Pictures.QuibSleeping };
-        for (int b = 0; b < Pictures.BuildingCount; b++)
+        for (int b = 0; b < BuildingIndex.Count; b++)
         {
             reachable.Add(Pictures.UpgradeIcon(b));
             for (int t = 0; t < Pictures.TierCount; t++) reachable.Add(Pictures.Building(b, t));

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Economy;
+using QuibVillage.Game.State;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -20,7 +21,7 @@ public class UpgradePanelTests
         Assert.Equal([true, false, false, false, false, false, false, false, false, false], q.levelObjects.Select(m => m.ActiveSelf));
         Assert.Equal(v.Text.priceEN + ": 200", q.priceText.Text);
         Assert.Equal(v.Text.upgradeNameEN[2], q.descriptionText[0].Text);
-        Assert.Equal(TierColors.BuildingNames[2], q.descriptionText[0].Color);
+        Assert.Equal(TierColors.BuildingName(BuildingIndex.Military), q.descriptionText[0].Color);
         Assert.Equal(v.Text.militaryDescriptionEN[0], q.descriptionText[1].Text);
         Assert.Equal(TierColors.ByTier[0], q.tierText.Color);
         Assert.Equal(q.tierText.Color, q.levelBarImage.Color);

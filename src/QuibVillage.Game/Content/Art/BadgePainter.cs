@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
@@ -15,13 +16,21 @@ internal static class BadgePainter
         Ink.Stroke(canvas, ring, Palette.LightGrey, 5);
         canvas.Save();
         canvas.Translate(75, 78);
-        Emblems[building](canvas);
+        Emblem(building)(canvas);
         canvas.Restore();
         Ink.Shine(canvas, 44, 36, 16, 8, -35, 200);
     }
 
     /// <summary>Emblems drawn around the origin, within a radius of about 42.</summary>
-    private static readonly Action<SKCanvas>[] Emblems = [House, Dumbbell, Tower, Book, Gift, Factory];
+    private static Action<SKCanvas> Emblem(int building) => building switch
+    {
+        BuildingIndex.House => House,
+        BuildingIndex.Gym => Dumbbell,
+        BuildingIndex.Military => Tower,
+        BuildingIndex.Library => Book,
+        BuildingIndex.Store => Gift,
+        _ => Factory,
+    };
 
     private static void House(SKCanvas c)
     {

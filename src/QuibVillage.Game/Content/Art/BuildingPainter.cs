@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
@@ -5,11 +6,15 @@ namespace QuibVillage.Game.Content.Art;
 /// <summary>A building at a tier, 320 x 300, standing bottom-centred on the ground line.</summary>
 internal static class BuildingPainter
 {
-    private static readonly Action<BuildingKit>[] Silhouettes =
-    [
-        BuildingShapes.House, BuildingShapes.Gym, BuildingShapes.Military,
-        BuildingShapes.Library, BuildingShapes.Store, BuildingShapes.Factory,
-    ];
+    private static Action<BuildingKit> Silhouette(int building) => building switch
+    {
+        BuildingIndex.House => BuildingShapes.House,
+        BuildingIndex.Gym => BuildingShapes.Gym,
+        BuildingIndex.Military => BuildingShapes.Military,
+        BuildingIndex.Library => BuildingShapes.Library,
+        BuildingIndex.Store => BuildingShapes.Store,
+        _ => BuildingShapes.Factory,
+    };
 
     public static void Draw(SKCanvas canvas, int building, int tier)
     {
@@ -20,7 +25,7 @@ internal static class BuildingPainter
         if (style.Towers >= 2) Tower(kit, 276, flagWavesLeft: true);
         canvas.Save();
         canvas.Scale(style.Scale, style.Scale, 160, BuildingKit.Ground);
-        Silhouettes[building](kit);
+        Silhouette(building)(kit);
         canvas.Restore();
         Drift(kit, 160, 150 * style.Scale);
         if (style.Grand)

@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
@@ -28,11 +29,11 @@ internal sealed record BuildingStyle(int Tier, SKColor Roof, SKColor Accent)
 
     public static BuildingStyle For(int building, int tier) => building switch
     {
-        0 => new(tier, Palette.Hex(0xE8675A), Palette.Hex(0x5B8DEF)),
-        1 => new(tier, Palette.Hex(0x5B8DEF), Palette.Accent),
-        2 => new(tier, Palette.Hex(0x6E8B5B), Palette.Hex(0xE8575A)),
-        3 => new(tier, Palette.Hex(0x8E6BC9), Palette.Gold),
-        4 => new(tier, Palette.Accent, Palette.Hex(0x4FC1B5)),
+        BuildingIndex.House => new(tier, Palette.Hex(0xE8675A), Palette.Hex(0x5B8DEF)),
+        BuildingIndex.Gym => new(tier, Palette.Hex(0x5B8DEF), Palette.Accent),
+        BuildingIndex.Military => new(tier, Palette.Hex(0x6E8B5B), Palette.Hex(0xE8575A)),
+        BuildingIndex.Library => new(tier, Palette.Hex(0x8E6BC9), Palette.Gold),
+        BuildingIndex.Store => new(tier, Palette.Accent, Palette.Hex(0x4FC1B5)),
         _ => new(tier, Palette.Hex(0x7F8AA0), Palette.Accent),
     };
 }

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Economy;
+using QuibVillage.Game.State;
 using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
@@ -62,7 +63,7 @@ internal static class CardPainter
         Ink.Gradient(canvas, new SKRect(0, 0, W, H), Palette.SkyBottom, Palette.Snow);
         using var shelf = Shapes.RoundRect(14, y - 52, W - 14, y + 52, 28);
         Ink.Figure(canvas, shelf, Palette.Card, Palette.SnowShade, 5, 0.3f);
-        for (int b = 0; b < Pictures.BuildingCount; b++)
+        for (int b = 0; b < BuildingIndex.Count; b++)
         {
             var tier = TierColors.ByTier[b + 2];
             float x = 60 + b * 80;

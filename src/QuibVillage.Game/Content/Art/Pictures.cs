@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Widgets;
 using SkiaSharp;
 
@@ -9,8 +10,7 @@ namespace QuibVillage.Game.Content.Art;
 /// </summary>
 public static class Pictures
 {
-    public const int BuildingCount = 6, TierCount = 9, GathererLooks = 7, SpeakerCount = 10;
-    private static readonly string[] BuildingNames = ["house", "gym", "military", "library", "store", "factory"];
+    public const int TierCount = 9, GathererLooks = 7, SpeakerCount = 10;
     private static readonly string[] SpeakerNames =
         ["torvo", "king-quib", "bricky", "sergeant-snooze", "madame-pages", "pip", "chef-crumble", "krellhook", "granny-nook", "little-bo"];
 
@@ -28,10 +28,10 @@ public static class Pictures
     public static readonly Sprite Heart = Make("heart", 72, 64, GoodiesPainter.Heart);
     public static readonly Sprite TrailPuff = Make("trail-puff", 24, 24, GoodiesPainter.TrailPuff);
 
-    private static readonly Sprite[][] Buildings = Range(BuildingCount, b => Range(TierCount, t =>
-        Make($"{BuildingNames[b]}-tier-{t}", 320, 300, c => BuildingPainter.Draw(c, b, t))));
-    private static readonly Sprite[] UpgradeIcons = Range(BuildingCount, b =>
-        Make($"upgrade-icon-{BuildingNames[b]}", 150, 150, c => BadgePainter.UpgradeIcon(c, b)));
+    private static readonly Sprite[][] Buildings = Range(BuildingIndex.Count, b => Range(TierCount, t =>
+        Make($"{BuildingName(b)}-tier-{t}", 320, 300, c => BuildingPainter.Draw(c, b, t))));
+    private static readonly Sprite[] UpgradeIcons = Range(BuildingIndex.Count, b =>
+        Make($"upgrade-icon-{BuildingName(b)}", 150, 150, c => BadgePainter.UpgradeIcon(c, b)));
     public static readonly Sprite AffordableMark = Make("affordable-mark", 56, 56, BadgePainter.AffordableMark);
     public static readonly Sprite LevelMark = Make("level-mark", 64, 64, c => BadgePainter.LevelMark(c, lit: true));
     public static readonly Sprite LevelMarkEmpty = Make("level-mark-empty", 64, 64, c => BadgePainter.LevelMark(c, lit: false));
@@ -69,6 +69,16 @@ public static class Pictures
     public static Sprite Gatherer(int look) => Gatherers[look];
 
     /// <summary>Building 0 house, 1 gym, 2 military, 3 library, 4 store, 5 factory; tier 0 to 8.</summary>
+    private static string BuildingName(int building) => building switch
+    {
+        BuildingIndex.House => "house",
+        BuildingIndex.Gym => "gym",
+        BuildingIndex.Military => "military",
+        BuildingIndex.Library => "library",
+        BuildingIndex.Store => "store",
+        _ => "factory",
+    };
+
     public static Sprite Building(int building, int tier) => Buildings[building][tier];
 
     /// <summary>The building's emblem in white and greys, for the game to tint with the tier colour.</summary>

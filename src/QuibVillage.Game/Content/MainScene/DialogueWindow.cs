@@ -20,12 +20,12 @@ internal static class DialogueWindow
     {
         var d = c.Dialogue;
         var window = c.Root.Box("DialogWindow", 540, 1790, 1050, 250).Inactive();
-        window.Panel(Card);
+        window.Panel(Palette.Card);
         window.Clickable(d.NextDialogOption);
-        window.Box("PortraitBack", -405, 0, 210, 210).Panel(SnowShade, 105).BlocksPointer = false;
+        window.Box("PortraitBack", -405, 0, 210, 210).Panel(Palette.SnowShade, 105).BlocksPointer = false;
         d.dialogImage = window.Box("Portrait", -405, 0, 200, 200).Decoration(null);
         d.dialogText = window.Box("Text", 110, -5, 780, 220).Text("", 34, align: TextAlign.Left);
-        window.Box("More", 490, 90, 40, 40).Text("▶", 28, bold: true, Accent);
+        window.Box("More", 490, 90, 40, 40).Text("▶", 28, bold: true, Palette.Accent);
         d.dialogWindow = window;
         d.dialogSprites = Enumerable.Range(0, Pictures.SpeakerCount).Select(Pictures.Portrait).ToArray();
         d.torvoVoice = window.AddComponent<SoundSource>();
@@ -47,13 +47,13 @@ internal static class DialogueWindow
 
         var offer = c.Root.Box("TutorialOptions", 540, 1205, 520, 130).Inactive(); // above the road, clear of the clicker
         var yes = offer.Box("Yes", -130, 0, 220, 120);
-        yes.Panel(Success, 60);
+        yes.Panel(Palette.Success, 60);
         yes.Clickable(d.StartTutorial);
-        yes.Box("Mark", 0, 0, 220, 120).Text("✔", 64, bold: true, Card);
+        yes.Box("Mark", 0, 0, 220, 120).Text("✔", 64, bold: true, Palette.Card);
         var no = offer.Box("No", 130, 0, 220, 120);
-        no.Panel(Accent, 60);
+        no.Panel(Palette.Accent, 60);
         no.Clickable(d.TutorialDenied);
-        no.Box("Mark", 0, 0, 220, 120).Text("✘", 64, bold: true, Card);
+        no.Box("Mark", 0, 0, 220, 120).Text("✘", 64, bold: true, Palette.Card);
         d.tutorialOptions = offer;
     }
 
@@ -61,7 +61,7 @@ internal static class DialogueWindow
     private static Image PictureCard(MainSceneContext c, string name)
     {
         var card = c.Root.Box(name, 540, 880, 600, 440).Inactive();
-        card.Panel(Card).BlocksPointer = false;
+        card.Panel(Palette.Card).BlocksPointer = false;
         return card.Box("Picture", 0, 0, 560, 388).Decoration(null);
     }
 }

@@ -20,7 +20,7 @@ internal static class HelpTips
     public static void Build(MainSceneContext c)
     {
         var bubble = c.Root.Box("TipSendQuib", 860, 1400, 320, 100);
-        bubble.Panel(Card.WithAlpha(240), 40).BlocksPointer = false;
+        bubble.Panel(Palette.Card.WithAlpha(240), 40).BlocksPointer = false;
         c.Controller.sendQuibOnceText = bubble.Box("Text", 0, 0, 300, 90).Text("", 30, bold: true);
 
         c.Controller.infoTipsObjects =
@@ -48,7 +48,7 @@ internal static class HelpTips
     private static SceneObject Glow(SceneObject parent, string name, float x, float y, float w, float h, int drawnAt)
     {
         var glow = parent.Box(name, x, y, w, h);
-        glow.Panel(Accent.WithAlpha(40), MathF.Min(w, h) / 2f).BlocksPointer = false;
+        glow.Panel(Palette.Accent.WithAlpha(40), MathF.Min(w, h) / 2f).BlocksPointer = false;
         glow.AddComponent<Animator>().Clip = Pulse;
         glow.SiblingIndex = drawnAt;
         return glow;

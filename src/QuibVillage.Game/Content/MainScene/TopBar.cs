@@ -15,20 +15,20 @@ internal static class TopBar
     {
         var q = c.Controller;
         var bar = c.Root.Box("TopBar", 540, 92, 1040, 160);
-        bar.Panel(Card.WithAlpha(240), 48);
+        bar.Panel(Palette.Card.WithAlpha(240), 48);
         bar.Box("Snack", -430, -10, 110, 110).Decoration(Pictures.SnackBig);
         var score = bar.Box("Score", -60, -22, 600, 100).Text("0", 84, bold: true, align: TextAlign.Left);
         score.TabularDigits = true;
         q.scoreText = score;
-        q.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: SecondaryInk, align: TextAlign.Left);
+        q.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Left);
 
         // The flash is placed at its spawner's own numbers inside the spawner, so it appears twice as far out.
         q.cookieArriverSpawner = c.Root.Box("CookieArriverSpawner", 270, 160, 0, 0);
         var flash = c.Scene.CreateTemplate("CookieArriver");
         flash.Size = new(420, 90);
         var content = flash.Box("Content", 0, 0, 420, 90);
-        content.Panel(Success, 45).BlocksPointer = false;
-        q.cookieArriverText = content.Box("Text", 0, 0, 400, 90).Text("", 40, bold: true, Card);
+        content.Panel(Palette.Success, 45).BlocksPointer = false;
+        q.cookieArriverText = content.Box("Text", 0, 0, 400, 90).Text("", 40, bold: true, Palette.Card);
         flash.AddComponent<Animator>().Clip = new RiseAndFade(FlashSeconds, 130f);
         q.cookieArriver = flash;
     }

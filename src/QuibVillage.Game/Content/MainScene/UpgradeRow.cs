@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
@@ -12,19 +13,18 @@ internal static class UpgradeRow
     {
         var q = c.Controller;
         var row = c.Root.Box("UpgradeRow", 540, 1814, 1064, 206);
-        row.Panel(Outline.WithAlpha(60), 44);
-        q.upgradesIndicator = c.Root.Box("UpgradesIndicator", 540, 1684, 600, 40).Text("", 28, bold: true, SecondaryInk);
+        row.Panel(Palette.Outline.WithAlpha(60), 44);
+        q.upgradesIndicator = c.Root.Box("UpgradesIndicator", 540, 1684, 600, 40).Text("", 28, bold: true, Palette.SecondaryText);
 
-        Action[] open = { q.UpgradeHouse, q.UpgradeSchool, q.UpgradeMilitary, q.UpgradeLibrary, q.UpgradeClothes, q.UpgradeCookie };
-        var buttons = new SceneObject[open.Length];
-        var icons = new Image[open.Length];
-        var marks = new SceneObject[open.Length];
-        for (int i = 0; i < open.Length; i++)
+        var buttons = new SceneObject[BuildingIndex.Count];
+        var icons = new Image[BuildingIndex.Count];
+        var marks = new SceneObject[BuildingIndex.Count];
+        for (int i = 0; i < BuildingIndex.Count; i++)
         {
             int building = i;
             var button = row.Box($"Upgrade{i}", -445 + 178 * i, 0, 166, 190);
-            button.Panel(Card, 32);
-            button.Clickable(open[i]);
+            button.Panel(Palette.Card, 32);
+            button.Clickable(Opener(q, i));
             icons[i] = button.Box("Icon", 0, -26, 112, 112).Decoration(Pictures.UpgradeIcon(i));
             c.TableText(button.Box("Name", 0, 62, 158, 56), t => t.upgradeNameEN[building], 26, bold: true);
             marks[i] = button.Box("Affordable", 58, -72, 52, 52).Inactive();
@@ -35,4 +35,14 @@ internal static class UpgradeRow
         q.upgradeImages = icons;
         q.priceAvailableObject = marks;
     }
+
+    private static Action Opener(QuibClick q, int building) => building switch
+    {
+        BuildingIndex.House => q.UpgradeHouse,
+        BuildingIndex.Gym => q.UpgradeSchool,
+        BuildingIndex.Military => q.UpgradeMilitary,
+        BuildingIndex.Library => q.UpgradeLibrary,
+        BuildingIndex.Store => q.UpgradeClothes,
+        _ => q.UpgradeCookie,
+    };
 }

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
@@ -28,13 +29,13 @@ internal static class VillagePlots
         }
         c.Controller.buildings = buildings;
 
-        var light = buildings[4].Box("StoreLight", 0, 40, 380, 300).Inactive();
-        light.Panel(Rgba.Hex("#FFB74D").WithAlpha(70), 150).BlocksPointer = false;
+        var light = buildings[BuildingIndex.Store].Box("StoreLight", 0, 40, 380, 300).Inactive();
+        light.Panel(Palette.Halo.WithAlpha(70), 150).BlocksPointer = false;
         light.SetAsFirstSibling();
         c.Controller.storelightOutside = light;
 
-        MilitarySign(c, buildings[2]);
-        FactorySign(c, buildings[5]);
+        MilitarySign(c, buildings[BuildingIndex.Military]);
+        FactorySign(c, buildings[BuildingIndex.Factory]);
     }
 
     private static void MilitarySign(MainSceneContext c, SceneObject military)
@@ -43,7 +44,7 @@ internal static class VillagePlots
         c.Controller.automatButtonImage = toggle.Picture(Pictures.AutoOffIcon);
         toggle.Clickable(c.Controller.AutomatButton);
         c.Controller.automatButtonSprites = [Pictures.AutoOnIcon, Pictures.AutoOffIcon];
-        var interval = military.Box("Interval", 0, 150, 260, 50).Text("", 30, bold: true, Card);
+        var interval = military.Box("Interval", 0, 150, 260, 50).Text("", 30, bold: true, Palette.Card);
         interval.OutlineWidth = 4;
         c.Controller.automaticText = interval;
     }
@@ -51,7 +52,7 @@ internal static class VillagePlots
     private static void FactorySign(MainSceneContext c, SceneObject factory)
     {
         var sign = factory.Box("IncomeSign", 0, 150, 220, 76);
-        sign.Panel(Card.WithAlpha(235), 38).BlocksPointer = false;
+        sign.Panel(Palette.Card.WithAlpha(235), 38).BlocksPointer = false;
         sign.Box("Snack", -70, 0, 56, 56).Decoration(Pictures.Snack);
         c.Controller.incomeText = sign.Box("Income", 30, 0, 150, 76).Text("", 32, bold: true);
     }
