@@ -56,7 +56,9 @@ public static class DesktopHost
                 using var fonts = FontSet.Load(fontFiles, Glyphs.All());
                 using var audio = OpenAudio(log);
                 var errors = new ErrorLog(log);
-                var services = new RuntimeServices(save.State, clock, new SeededRandom(), audio.Device,
+                // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
+                var gameClock = new ShiftedClock(clock, options.ClockOffset);
+                var services = new RuntimeServices(save.State, gameClock, new SeededRandom(), audio.Device,
                     new SystemLinks(log), new UnavailableRewardedVideos());
                 var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
                 runtime.LoadSceneNow(GameScenes.Menu);

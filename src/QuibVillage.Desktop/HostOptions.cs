@@ -4,8 +4,11 @@ namespace QuibVillage.Desktop;
 
 /// <summary>What the player (or a script) asked for on the command line.</summary>
 public sealed record HostOptions(string DataDirectory, int? Frames = null, string? ScreenshotPath = null, string? FontPath = null,
-    string? ContactSheetPath = null)
+    string? ContactSheetPath = null, long ClockOffset = 0)
 {
+    /// <summary>The furthest the game's clock may be moved either way: a hundred years of seconds.</summary>
+    public const long LongestClockOffset = 100L * 366 * 86400;
+
     public const string Usage = """
         Usage: quib-village [options]
 
@@ -14,6 +17,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
           --screenshot FILE    write a PNG of the last frame before quitting
           --font FILE          regular TrueType font; a bold face is looked for beside it
           --contact-sheet FILE write a PNG of every picture of the game and quit, without a window
+          --clock-offset SECONDS  move the game's clock by this many seconds (negative: back), to replay time away
           --help               show this text
 
         With QV_STATS=1 in the environment, frame times are printed when the game quits.
@@ -27,7 +31,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
         {
             string name = args[i];
             if (name is "--help" or "-h") return HostOptionsResult.Help();
-            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet"))
+            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet" or "--clock-offset"))
                 return HostOptionsResult.Error($"Unknown option '{name}'.");
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return HostOptionsResult.Error($"Option {name} needs a value.");
@@ -43,6 +47,13 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
                         return HostOptionsResult.Error($"--frames needs a whole number of frames, 1 or more (got '{value}').");
                     options = options with { Frames = frames };
+                    break;
+                case "--clock-offset":
+                    if (!long.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long offset) ||
+                        Math.Abs(offset) > LongestClockOffset)
+                        return HostOptionsResult.Error(
+                            $"--clock-offset needs whole seconds, at most {LongestClockOffset} either way (got '{value}').");
+                    options = options with { ClockOffset = offset };
                     break;
             }
         }

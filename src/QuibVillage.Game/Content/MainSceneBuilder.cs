@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.MainScene;
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
@@ -25,10 +26,14 @@ public static class MainSceneBuilder
         var clothes = controllerObject.AddComponent<Clothe>();
         Wardrobe.Fill(clothes);
         var dialogue = root.Box("DialogueScript", 0, 0, 0, 0).AddComponent<DialogueScript>();
+        var calculator = controllerObject.AddComponent<Calculator>();
+        calculator.script = controller;
+        calculator.currentStats = true;
 
         controller.languageScript = text;
         controller.dialogueScript = dialogue;
         controller.clotheScript = clothes;
+        controller.calcScript = calculator;
         controller.rainbowTimeOG = RainbowSeconds;
         dialogue.languageScript = text;
 

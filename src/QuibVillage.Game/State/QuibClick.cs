@@ -1,3 +1,4 @@
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Audio;
@@ -87,4 +88,9 @@ public sealed partial class QuibClick : Behaviour
     public SceneObject buyButton = null!;
     public SceneObject[] upgrades = [];
     public SceneObject storelightOutside = null!;
+
+    // Away and back.
+    public Calculator calcScript = null!;
+    public int currentTime, offlineTime;
+    public int currentDay, daysCounter;
 }

@@ -24,6 +24,16 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("--clock-offset 3600", 3600L)]
+    [InlineData("--clock-offset -86400", -86400L)]
+    [InlineData("--clock-offset +90", 90L)]
+    [InlineData("--clock-offset 3162240000", HostOptions.LongestClockOffset)]
+    public void The_clock_offset_takes_whole_seconds_either_way(string line, long seconds)
+    {
+        Assert.Equal(seconds, Parse(line).Options!.ClockOffset);
+    }
+
+    [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
     [InlineData("--frames 10 --help")]
@@ -44,6 +54,11 @@ public class HostOptionsTests
     [InlineData("--frames -5", "1 or more")]
     [InlineData("--frames 2.5", "whole number")]
     [InlineData("--frames 99999999999", "whole number")]
+    [InlineData("--clock-offset", "--clock-offset needs a value")]
+    [InlineData("--clock-offset 1.5", "whole seconds")]
+    [InlineData("--clock-offset 1h", "whole seconds")]
+    [InlineData("--clock-offset 3162240001", "at most 3162240000")]
+    [InlineData("--clock-offset -99999999999999999999", "whole seconds")]
     public void A_bad_command_line_is_refused_with_a_reason(string line, string reason)
     {
         var result = Parse(line);
@@ -56,7 +71,7 @@ public class HostOptionsTests
     [Fact]
     public void The_usage_text_names_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--font FILE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--font FILE", "--clock-offset SECONDS", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 }

@@ -1,0 +1,8 @@
+namespace QuibVillage.Platform.Timing;
+
+/// <summary>Another clock with its local date moved by a fixed number of seconds; the running time is untouched.</summary>
+public sealed class ShiftedClock(ISystemClock inner, long offsetSeconds) : ISystemClock
+{
+    public DateTime LocalNow => inner.LocalNow.AddSeconds(offsetSeconds);
+    public double SecondsSinceStart => inner.SecondsSinceStart;
+}
