@@ -47,6 +47,7 @@ public static class MainSceneBuilder
         UpgradeRow.Build(build);
         HelpTips.Build(build);
         UpgradePanel.Build(build);
+        AchievementBoard.Build(build);
         DialogueWindow.Build(build);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class QuibClick
         if (quibSpawner.ChildCount == 0 && quibAmmount != quibfullAmmount)
             Store.SetInt(QuibAmmount, quibfullAmmount);
         if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
+        Achievments();
 
         UpdateGiftChances();
         if (shopTimeSaved > 0f) shopTimeSaved -= Time.DeltaTime;

@@ -16,6 +16,13 @@ public sealed partial class QuibClick
         notFirstTime = Store.GetInt(FirstTime);
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+        achievName = new string[achievmentsOwn.Length];
+        achievDescription = new string[achievmentsOwn.Length];
+        for (int i = 0; i < achievmentsOwn.Length; i++)
+        {
+            achievName[i] = languageScript.achievmentsTitleEN[i];
+            achievDescription[i] = languageScript.achievmentsDescriptionEN[i];
+        }
 
         longestSession = Store.GetFloat(LongestSession);
         clicks = Store.GetInt(CookieCounter);

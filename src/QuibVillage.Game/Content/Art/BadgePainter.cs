@@ -32,6 +32,9 @@ internal static class BadgePainter
         _ => Factory,
     };
 
+    /// <summary>A building's emblem around the origin, within a radius of about 42.</summary>
+    public static void DrawEmblem(SKCanvas canvas, int building) => Emblem(building)(canvas);
+
     private static void House(SKCanvas c)
     {
         using var house = Shapes.RoundedPolygon([new(-30, -4), new(0, -34), new(30, -4), new(30, 32), new(-30, 32)], 6);

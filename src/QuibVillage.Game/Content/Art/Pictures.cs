@@ -52,6 +52,8 @@ public static class Pictures
     private static readonly Sprite[] TutorialPictures = Range(CardPainter.TutorialNames.Length, i =>
         Make($"tutorial-{CardPainter.TutorialNames[i]}", 520, 360, c => CardPainter.Tutorial(c, i)));
     public static readonly Sprite PointerArrow = Make("pointer-arrow", 140, 140, BadgePainter.PointerArrow);
+    private static readonly Sprite[] Badges = Range(Achievements.AchievementRules.Count, i =>
+        Make($"badge-{i}", AchievementBadgePainter.Side, AchievementBadgePainter.Side, c => AchievementBadgePainter.Draw(c, i)));
 
     public static readonly Sprite TrophyIcon = Make("trophy-icon", 120, 120, IconPainter.Trophy);
     public static readonly Sprite GearIcon = Make("gear-icon", 120, 120, IconPainter.Gear);
@@ -89,6 +91,9 @@ public static class Pictures
 
     public static Sprite Cloud(int kind) => Clouds[kind];
     public static Sprite IntroPicture(int i) => IntroPictures[i];
+
+    /// <summary>The badge of achievement 0 to 99, in white and greys for the game to tint with its family's colour.</summary>
+    public static Sprite Badge(int achievement) => Badges[achievement];
     public static Sprite TutorialPicture(int i) => TutorialPictures[i];
 
     /// <summary>Every sprite of the catalogue, in a stable order.</summary>
@@ -98,7 +103,7 @@ public static class Pictures
         Snack, SnackBig, Heart, TrailPuff, .. Buildings.SelectMany(tiers => tiers), .. UpgradeIcons,
         AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,
         SkyDay, SkyNight, .. Clouds, VillageGround, Road, Lantern, ClickerPad,
-        .. IntroPictures, .. TutorialPictures, PointerArrow,
+        .. IntroPictures, .. TutorialPictures, PointerArrow, .. Badges,
         TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon,
         MenuBackdrop, FlagEnglish, FlagPolish, Snowflake,
     ];

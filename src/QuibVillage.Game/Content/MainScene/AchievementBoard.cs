@@ -1,0 +1,97 @@
+using QuibVillage.Game.Achievements;
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.Content.SceneKit;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>
+/// The achievements: the trophy button on the top bar, the toast that announces a new one, the list of 100
+/// badges (a row per family, a column per step) and the details of one.
+/// </summary>
+internal static class AchievementBoard
+{
+    private const float Column = 116, Row = 114, Badge = 104;
+
+    /// <summary>One colour per badge family, dark enough to read as text on a card.</summary>
+    private static readonly Rgba[] FamilyColours =
+    [
+        Rgba.Hex("#E58A2E"), Rgba.Hex("#2FA7B8"), Rgba.Hex("#4F74D9"), Rgba.Hex("#3FA362"), Rgba.Hex("#E0609E"),
+        Rgba.Hex("#D0603F"), Rgba.Hex("#F0506E"), Rgba.Hex("#B9773C"), Rgba.Hex("#5C6BC0"), Rgba.Hex("#2E8FD6"),
+        Rgba.Hex("#C99A14"), Rgba.Hex("#9B59B6"), Rgba.Hex("#34427A"),
+    ];
+
+    public static void Build(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var trophy = c.Root.Box("AchievmentsButton", 850, 92, 120, 120);
+        trophy.Picture(Pictures.TrophyIcon);
+        trophy.Clickable(q.AchievmentsButton);
+
+        BuildList(c);
+        BuildDetails(c);
+        BuildNotification(c);
+    }
+
+    private static void BuildList(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var pop = c.Root.Box("AchievmentsPopUp", 540, 960, 1080, 1920).Inactive();
+        pop.Box("Veil", 0, 0, 1080, 1920).Panel(Palette.Veil, 0);
+        var card = pop.Box("Card", 0, 40, 1020, 1760);
+        card.Panel(Palette.Card);
+        c.TableText(card.Box("Title", 0, -800, 760, 80), t => t.achievmentsNameEN, 56, bold: true);
+        var close = card.Box("Close", 430, -800, 96, 96);
+        close.Picture(Pictures.CloseIcon);
+        close.Clickable(q.NoAchievments);
+
+        var list = card.Box("List", 0, 70, 8 * Column, BadgeFamily.Count * Row);
+        var images = new Image[AchievementRules.Count];
+        for (int i = 0; i < AchievementRules.Count; i++)
+        {
+            var (family, step, steps) = BadgeFamily.Of(i);
+            float x = (step - 1 + (8 - steps) / 2f - 3.5f) * Column;
+            float y = (family - (BadgeFamily.Count - 1) / 2f) * Row;
+            var entry = list.Box($"Achievment{i}", x, y, Badge, Badge);
+            images[i] = entry.Picture(Pictures.Badge(i), FamilyColours[family]);
+            var button = entry.AddComponent<Button>();
+            button.Interactable = false; // earned entries are enabled by the tracking step
+            button.Bind(button.Select);
+            button.Bind(q.AchievMoreInfoButton);
+        }
+        q.achievmentsList = list;
+        q.achievments = new SceneObject?[AchievementRules.Count];
+        q.achievmentImage = images;
+        q.achievmentsPopUp = pop;
+    }
+
+    private static void BuildDetails(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var pop = c.Root.Box("MoreInfoPop", 540, 960, 1080, 1920).Inactive();
+        var veil = pop.Box("Veil", 0, 0, 1080, 1920);
+        veil.Panel(Palette.Veil, 0);
+        veil.Clickable(q.AchievMoreInfoQuibHand);
+        var card = pop.Box("Card", 0, 0, 860, 880);
+        card.Panel(Palette.Card);
+        var close = card.Box("Close", 350, -360, 96, 96);
+        close.Picture(Pictures.CloseIcon);
+        close.Clickable(q.AchievMoreInfoQuibHand);
+        q.moreInfoImage = card.Box("Icon", 0, -170, 300, 300).Decoration(null);
+        q.moreInfoText = card.Box("Title", 0, 60, 780, 90).Text("", 56, bold: true);
+        q.moreInfoText2 = card.Box("Description", 0, 230, 740, 220).Text("", 34, color: Palette.SecondaryText);
+        q.moreInfoPop = pop;
+    }
+
+    private static void BuildNotification(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var toast = c.Root.Box("NotificationPop", 540, 250, 900, 150).Inactive();
+        toast.Panel(Palette.Card.WithAlpha(245), 48).BlocksPointer = false;
+        q.notificationImage = toast.Box("Icon", -370, 0, 120, 120).Decoration(null);
+        c.TableText(toast.Box("Heading", 60, -32, 700, 44), t => t.newAchievmentEN, 28, color: Palette.SecondaryText, align: TextAlign.Left);
+        q.notificationText = toast.Box("Title", 60, 22, 700, 64).Text("", 40, bold: true, align: TextAlign.Left);
+        q.notificationPop = toast;
+    }
+}

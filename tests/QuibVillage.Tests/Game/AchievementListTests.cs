@@ -1,0 +1,80 @@
+using System.Numerics;
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class AchievementListTests
+{
+    private static Vector2 OnScreen(QuibVillage.Platform.Scene.SceneObject o) => new(o.WorldPosition.X, o.WorldPosition.Y);
+
+    [Fact]
+    public void The_trophy_opens_the_list_and_hides_a_notice_still_showing()
+    {
+        var v = VillageHost.Playing((CookieClicks, 1));
+        var q = v.Controller;
+        Assert.True(q.notificationPop.ActiveSelf);
+
+        var trophy = v.Host.Find("AchievmentsButton");
+        v.Host.Tap(OnScreen(trophy).X, OnScreen(trophy).Y);
+
+        Assert.True(q.achievmentsPopUp.ActiveSelf);
+        Assert.False(q.notificationPop.ActiveSelf);
+        q.NoAchievments();
+        Assert.False(q.achievmentsPopUp.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_list_holds_every_achievement_in_order_with_its_own_badge()
+    {
+        var q = VillageHost.Playing().Controller;
+        Assert.Equal(100, q.achievmentsList.ChildCount);
+        for (int i = 0; i < 100; i++)
+        {
+            Assert.Same(q.achievmentsList.GetChild(i), q.achievments[i]);
+            Assert.Same(q.achievmentImage[i], q.achievmentsList.GetChild(i).Get<Image>());
+            Assert.Same(Pictures.Badge(i), q.achievmentImage[i].Sprite);
+        }
+    }
+
+    [Fact]
+    public void Only_earned_entries_open_their_details_and_closing_gives_the_icon_back()
+    {
+        // The gym at tier 5 holds achievements 8 to 12.
+        var v = VillageHost.Playing((BuildingSeed, "005000000000"));
+        var q = v.Controller;
+        q.AchievmentsButton();
+        var entry12 = q.achievmentsList.GetChild(12);
+        var entry13 = q.achievmentsList.GetChild(13);
+        var before = q.achievmentImage[12].Color;
+
+        Assert.False(v.Host.Press(entry13));
+        Assert.False(q.moreInfoPop.ActiveSelf);
+
+        v.Host.Tap(OnScreen(entry12).X, OnScreen(entry12).Y);
+        Assert.True(q.moreInfoPop.ActiveSelf);
+        Assert.Equal(12, q.achievNumber);
+        Assert.Equal(v.Text.achievmentsTitleEN[12], q.moreInfoText.Text);
+        Assert.Equal(before, q.moreInfoText.Color);
+        Assert.Equal(v.Text.achievmentsDescriptionEN[12], q.moreInfoText2.Text);
+        Assert.Same(Pictures.Badge(12), q.moreInfoImage.Sprite);
+        Assert.Equal(0, q.achievmentImage[12].Color.A);
+
+        v.Host.Press(v.Host.Find("MoreInfoPop").Find("Close")!);
+        Assert.False(q.moreInfoPop.ActiveSelf);
+        Assert.Equal(before, q.achievmentImage[12].Color);
+        Assert.True(q.achievmentsPopUp.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_family_shares_its_colour_and_neighbouring_families_differ()
+    {
+        var q = VillageHost.Playing().Controller;
+        for (int i = 1; i < 100; i++)
+        {
+            bool sameFamily = BadgeFamily.Of(i).Family == BadgeFamily.Of(i - 1).Family;
+            Assert.Equal(sameFamily, q.achievmentImage[i].Color == q.achievmentImage[i - 1].Color);
+        }
+    }
+}

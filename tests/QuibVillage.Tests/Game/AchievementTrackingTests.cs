@@ -1,0 +1,158 @@
+using QuibVillage.Game.Content.Art;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class AchievementTrackingTests
+{
+    private static int[] Earned(VillageHost v) =>
+        Enumerable.Range(0, v.Controller.achievmentsOwn.Length).Where(i => v.Controller.achievmentsOwn[i]).ToArray();
+
+    private static int[] Span(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
+
+    /// <summary>Saved counters at the edges of their thresholds, and exactly the achievements they earn.</summary>
+    public static TheoryData<string, (string, object)[], int[]> Borders => new()
+    {
+        { "nothing yet", [], [] },
+        { "the first tap", [(CookieClicks, 1)], [48] },
+        { "nine taps", [(CookieClicks, 9)], [48] },
+        { "ten taps", [(CookieClicks, 10)], [48, 49] },
+        { "one tap short of 5000", [(CookieClicks, 4999)], Span(48, 54) },
+        { "5000 taps", [(CookieClicks, 5000)], Span(48, 55) },
+        { "exactly 100 snacks", [(AllTimeCookies, 100)], [] },
+        { "101 snacks", [(AllTimeCookies, 101)], [56] },
+        { "snacks counted with those earned away", [(AllTimeCookies, 60), (OfflineAllTimeIncome, 41)], [56] },
+        { "exactly 1000 snacks", [(AllTimeCookies, 1000)], [56] },
+        { "1001 snacks", [(AllTimeCookies, 1001)], [56, 57] },
+        // Compared in single precision: 1,000,000,032 rounds down to a billion, 1,000,000,033 rounds up past it.
+        { "a billion and 32 snacks", [(AllTimeCookies, 1_000_000_032)], Span(56, 62) },
+        { "a billion and 33 snacks", [(AllTimeCookies, 1_000_000_033)], Span(56, 63) },
+        { "101 snacks earned away", [(AllTimeCookies, 0), (OfflineAllTimeIncome, 101)], [56, 92] },
+        { "a longest visit just under 30 s", [(LongestSession, 29.9f)], [] },
+        { "a longest visit of 30 s", [(LongestSession, 30f)], [64] },
+        { "a longest visit of a day", [(LongestSession, 86400f)], Span(64, 71) },
+        { "village level 1", [(TownLvl, 1)], [] },
+        { "village level 2", [(TownLvl, 2)], [88] },
+        { "village level 5", [(TownLvl, 5)], Span(88, 91) },
+        { "the house at tier 3", [(BuildingSeed, "300000000000")], [0, 1, 2] },
+        { "the factory at tier 8", [(BuildingSeed, "000000000080")], Span(40, 47) },
+        {
+            "every building at tier 3 but the store at 2", [(BuildingSeed, "303030302030")],
+            [.. Span(0, 2), .. Span(8, 10), .. Span(16, 18), .. Span(24, 26), 32, 33, .. Span(40, 42), 80, 81]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Borders))]
+    public void Counters_at_their_thresholds_earn_exactly_these(string situation, (string, object)[] save, int[] earned)
+    {
+        var v = VillageHost.Playing(save);
+        Assert.True(earned.SequenceEqual(Earned(v)), $"{situation}: earned {string.Join(",", Earned(v))}");
+        Assert.Equal(earned.Length, v.Controller.achievmentsOwnCount);
+        Assert.Equal(earned.Length, v.Store.GetInt(AchievmentCount));
+    }
+
+    [Theory]
+    [InlineData(1, new int[0])]
+    [InlineData(4, new[] { 72 })]
+    [InlineData(7, new[] { 72, 73, 74 })]
+    [InlineData(99, new[] { 72, 73, 74, 75, 76, 77, 78 })]
+    [InlineData(100, new[] { 72, 73, 74, 75, 76, 77, 78, 79 })]
+    public void Days_of_play_earn_their_steps(int days, int[] earned)
+    {
+        var v = VillageHost.Playing();
+        v.Controller.daysCounter = days;
+        v.Step();
+        Assert.Equal(earned, Earned(v));
+    }
+
+    [Fact]
+    public void The_tenth_tap_earns_its_achievement_and_announces_it_for_three_seconds()
+    {
+        var v = VillageHost.Playing((CookieClicks, 9), (AchievmentCount, 1));
+        var q = v.Controller;
+        Assert.False(q.notificationPop.ActiveSelf); // the count matched the save: nothing to announce at start
+
+        v.TapClicker();
+        v.Step();
+
+        Assert.Equal([48, 49], Earned(v));
+        Assert.Equal(2, v.Store.GetInt(AchievmentCount));
+        Assert.True(q.notificationPop.ActiveSelf);
+        Assert.Equal(49, q.notificationAchievID);
+        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+        Assert.Same(Pictures.Badge(49), q.notificationImage.Sprite);
+        Assert.Equal(q.achievmentImage[49].Color, q.notificationImage.Color);
+        Assert.Equal(q.achievmentImage[49].Color, q.notificationText.Color);
+
+        v.RunFor(2.9f);
+        Assert.True(q.notificationPop.ActiveSelf);
+        v.RunFor(0.2f);
+        Assert.False(q.notificationPop.ActiveSelf);
+    }
+
+    [Fact]
+    public void Two_achievements_of_one_frame_give_one_notice_for_the_later_in_table_order()
+    {
+        var v = VillageHost.Playing((AchievmentCount, 0));
+        var q = v.Controller;
+        Assert.False(q.IsScheduled(nameof(q.NoMoreNotification)));
+
+        v.Store.SetInt(CookieClicks, 10);
+        v.Step();
+
+        Assert.Equal([48, 49], Earned(v));
+        Assert.Equal(49, q.notificationAchievID);
+        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+        Assert.True(q.IsScheduled(nameof(q.NoMoreNotification)));
+    }
+
+    [Fact]
+    public void A_second_award_shows_at_once_and_the_first_hide_still_ends_it_three_seconds_after_the_first()
+    {
+        var v = VillageHost.Playing();
+        var q = v.Controller;
+        v.Store.SetInt(CookieClicks, 1);
+        v.Step();
+        Assert.Equal(v.Text.achievmentsTitleEN[48], q.notificationText.Text);
+
+        v.RunFor(2f);
+        v.Store.SetInt(CookieClicks, 10);
+        v.Step();
+        Assert.True(q.notificationPop.ActiveSelf);
+        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+
+        v.RunFor(1.1f); // three seconds after the first award
+        Assert.False(q.notificationPop.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_count_lower_than_the_saved_one_after_a_load_is_announced_with_the_last_earned()
+    {
+        // A tier reset while the game was closed: five were counted, two hold now.
+        var v = VillageHost.Playing((AchievmentCount, 5), (CookieClicks, 10));
+        var q = v.Controller;
+        Assert.Equal(2, v.Store.GetInt(AchievmentCount));
+        Assert.True(q.notificationPop.ActiveSelf);
+        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+    }
+
+    [Fact]
+    public void An_earned_flag_stays_while_the_scene_lives_even_when_its_condition_stops_holding()
+    {
+        var v = VillageHost.Playing((BuildingSeed, "200000000000"));
+        v.Controller.upgradeStats[0].tier = 0;
+        v.Step();
+        Assert.Equal([0, 1], Earned(v));
+        Assert.Equal(2, v.Store.GetInt(AchievmentCount));
+    }
+
+    [Fact]
+    public void A_polish_game_announces_the_polish_title()
+    {
+        var v = VillageHost.Playing((Language, 1), (CookieClicks, 1));
+        Assert.Equal(v.Text.achievmentsTitlePL[48], v.Controller.notificationText.Text);
+        Assert.NotEqual(v.Text.achievmentsTitlePL[48], v.Text.achievmentsDescriptionPL[48]);
+        Assert.Equal(v.Text.achievmentsDescriptionPL[48], v.Controller.achievDescription[48]);
+    }
+}
