@@ -19,18 +19,18 @@ public sealed class LabelPainter
     public LabelPainter(FontSet fonts) => this.fonts = fonts;
 
     /// <summary>Draws the label's text inside the rectangle, whose top-left corner is <paramref name="origin"/>.</summary>
-    public void Draw(Label label, Vector2 origin, Vector2 size)
+    public void Draw(Label label, Vector2 origin, Vector2 size, float opacity = 1f)
     {
         if (label.Text.Length == 0 || (label.Color.A == 0 && label.OutlineWidth <= 0f)) return;
         var face = fonts.For(label.Bold);
         var layout = LayoutOf(label, face, size);
         if (label.OutlineWidth > 0f && label.OutlineColor.A > 0)
         {
-            var outline = PremultipliedColor.From(label.OutlineColor);
+            var outline = PremultipliedColor.From(label.OutlineColor, opacity);
             foreach (var direction in OutlineDirections)
                 DrawGlyphs(face, layout, origin + direction * label.OutlineWidth, outline);
         }
-        DrawGlyphs(face, layout, origin, PremultipliedColor.From(label.Color));
+        DrawGlyphs(face, layout, origin, PremultipliedColor.From(label.Color, opacity));
     }
 
     /// <summary>Lays out and draws text that belongs to no label (the host's own messages).</summary>

@@ -31,12 +31,14 @@ public sealed class SceneRenderer
     public void Draw(GameScene scene, SceneObject? selectedControl, Matrix3x2 canvasToWindow)
     {
         selected = selectedControl;
-        DrawTree(scene.Root, canvasToWindow, dimmed: false);
+        DrawTree(scene.Root, canvasToWindow, dimmed: false, opacity: 1f);
     }
 
-    private void DrawTree(SceneObject o, Matrix3x2 parent, bool dimmed)
+    private void DrawTree(SceneObject o, Matrix3x2 parent, bool dimmed, float opacity)
     {
         if (!o.ActiveSelf) return;
+        opacity *= o.Opacity;
+        if (opacity <= 0f) return;
         var world = o.LocalMatrix * parent;
         var button = o.GetComponent<Button>();
         if (button != null)
@@ -57,14 +59,14 @@ public sealed class SceneRenderer
             placed = true;
             switch (component)
             {
-                case Image image: DrawImage(image, min, o.Size, dimmed); break;
-                case Label label: labels.Draw(label, min, o.Size); break;
-                case Slider slider: DrawSlider(slider, min, o.Size); break;
+                case Image image: DrawImage(image, min, o.Size, dimmed, opacity); break;
+                case Label label: labels.Draw(label, min, o.Size, opacity); break;
+                case Slider slider: DrawSlider(slider, min, o.Size, opacity); break;
             }
         }
         if (placed) DrawingSpace.Pop();
 
-        for (int i = 0; i < o.ChildCount; i++) DrawTree(o.GetChild(i), world, dimmed);
+        for (int i = 0; i < o.ChildCount; i++) DrawTree(o.GetChild(i), world, dimmed, opacity);
 
         if (ReferenceEquals(o, selected))
         {
@@ -81,11 +83,11 @@ public sealed class SceneRenderer
         return Matrix3x2.CreateScale(PressedScale, centre);
     }
 
-    private void DrawImage(Image image, Vector2 min, Vector2 size, bool dimmed)
+    private void DrawImage(Image image, Vector2 min, Vector2 size, bool dimmed, float opacity)
     {
         var tint = dimmed ? PremultipliedColor.Dimmed(image.Color) : image.Color;
         if (tint.A == 0 || size.X <= 0f || size.Y <= 0f) return;
-        var color = PremultipliedColor.From(tint);
+        var color = PremultipliedColor.From(tint, opacity);
         var target = new Rectangle(min.X, min.Y, size.X, size.Y);
         if (image.Sprite is { } sprite)
         {
@@ -116,22 +118,22 @@ public sealed class SceneRenderer
         return new Rectangle(box.X + (box.Width - width) / 2f, box.Y + (box.Height - height) / 2f, width, height);
     }
 
-    private static void DrawSlider(Slider slider, Vector2 min, Vector2 size)
+    private static void DrawSlider(Slider slider, Vector2 min, Vector2 size, float opacity)
     {
         if (size.X <= 0f || size.Y <= 0f) return;
         float trackHeight = size.Y * 0.4f;
         float middle = min.Y + size.Y / 2f;
         var track = new Rectangle(min.X, middle - trackHeight / 2f, size.X, trackHeight);
-        Raylib.DrawRectangleRounded(track, 1f, 0, PremultipliedColor.From(slider.TrackColor));
+        Raylib.DrawRectangleRounded(track, 1f, 0, PremultipliedColor.From(slider.TrackColor, opacity));
         if (slider.Value > 0f)
         {
             var fill = track with { Width = Math.Max(trackHeight, size.X * slider.Value) };
-            Raylib.DrawRectangleRounded(fill, 1f, 0, PremultipliedColor.From(slider.FillColor));
+            Raylib.DrawRectangleRounded(fill, 1f, 0, PremultipliedColor.From(slider.FillColor, opacity));
         }
         var handle = new Vector2(min.X + size.X * slider.Value, middle);
         float radius = size.Y / 2f;
-        Raylib.DrawCircleV(handle, radius, PremultipliedColor.From(slider.HandleColor));
-        Raylib.DrawRing(handle, radius - Math.Max(2f, radius * 0.12f), radius, 0f, 360f, 48, PremultipliedColor.From(Outline));
+        Raylib.DrawCircleV(handle, radius, PremultipliedColor.From(slider.HandleColor, opacity));
+        Raylib.DrawRing(handle, radius - Math.Max(2f, radius * 0.12f), radius, 0f, 360f, 48, PremultipliedColor.From(Outline, opacity));
     }
 
     private static void DrawSelectionRing(SceneObject o, Vector2 min)

@@ -93,17 +93,15 @@ public sealed partial class DialogueScript : Behaviour
         tutorialOptions.SetActive(false);
     }
 
-    /// <summary>Esc closes the dialogue window; during the introduction it declines the tutorial too.</summary>
-    public override bool OnBack()
+    /// <summary>Closing the window (Esc) ends the dialogue; during the introduction it declines the tutorial too.</summary>
+    public void CloseDialogue()
     {
-        if (!dialogWindow.ActiveSelf) return false;
         if (introDialogue) TutorialDenied();
         else
         {
             dialogueIsFinished = false;
             EndDialogue();
         }
-        return true;
     }
 
     private IEnumerator<float> TypeLine()

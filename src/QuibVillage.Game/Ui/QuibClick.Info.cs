@@ -15,12 +15,4 @@ public sealed partial class QuibClick
             if (buildingPop[b].ActiveSelf) d.dialogID = DialogueScript.FirstInformationId + b;
         d.NextDialogOption();
     }
-
-    /// <summary>Esc closes the upgrade panel when it is open.</summary>
-    public override bool OnBack()
-    {
-        if (!quibUpgradePop.ActiveSelf) return false;
-        NoButtonUpgrade();
-        return true;
-    }
 }

@@ -11,6 +11,7 @@ public sealed class SceneObject
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private float opacity = 1f;
 
     internal SceneObject(GameScene scene, string name)
     {
@@ -34,6 +35,13 @@ public sealed class SceneObject
     public Vector2 Size { get; set; }
     /// <summary>Where the position sits inside the rectangle: (0, 0) top left, (0.5, 0.5) centre.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>How opaque the object and its subtree are drawn, from 0 (invisible) to 1; it multiplies down the tree.</summary>
+    public float Opacity
+    {
+        get => opacity;
+        set => opacity = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    }
 
     /// <summary>The position within the parent's layout, as user-interface code reads it.</summary>
     public Vector2 AnchoredPosition
@@ -216,6 +224,7 @@ public sealed class SceneObject
             LocalScale = LocalScale,
             Size = Size,
             Pivot = Pivot,
+            opacity = opacity,
         };
         map[this] = copy;
         foreach (var c in components)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.Content.Sounds;
@@ -19,13 +20,14 @@ internal static class DialogueWindow
     public static void Build(MainSceneContext c)
     {
         var d = c.Dialogue;
-        var window = c.Root.Box("DialogWindow", 540, 1790, 1050, 250).Inactive();
-        window.Panel(Palette.Card);
-        window.Clickable(d.NextDialogOption);
-        window.Box("PortraitBack", -405, 0, 210, 210).Panel(Palette.SnowShade, 105).BlocksPointer = false;
-        d.dialogImage = window.Box("Portrait", -405, 0, 200, 200).Decoration(null);
-        d.dialogText = window.Box("Text", 110, -5, 780, 220).Text("", 34, align: TextAlign.Left);
-        window.Box("More", 490, 90, 40, 40).Text("▶", 28, bold: true, Palette.Accent);
+        // No veil: the player follows the village and the pictures while the lines are told.
+        var (window, card) = Popup.Build(c.Root, "DialogWindow", new Vector2(1050, 250), 1790, d.CloseDialogue,
+            veil: false, closeButton: false);
+        card.Clickable(d.NextDialogOption);
+        card.Box("PortraitBack", -405, 0, 210, 210).Panel(Palette.SnowShade, 105).BlocksPointer = false;
+        d.dialogImage = card.Box("Portrait", -405, 0, 200, 200).Decoration(null);
+        d.dialogText = card.Box("Text", 110, -5, 780, 220).Text("", 34, align: TextAlign.Left);
+        card.Box("More", 490, 90, 40, 40).Text("▶", 28, bold: true, Palette.Accent);
         d.dialogWindow = window;
         d.dialogSprites = Enumerable.Range(0, Pictures.SpeakerCount).Select(Pictures.Portrait).ToArray();
         d.torvoVoice = window.AddComponent<SoundSource>();

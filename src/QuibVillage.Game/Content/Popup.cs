@@ -1,0 +1,47 @@
+using System.Numerics;
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Game.Content;
+
+/// <summary>A pop-up as built: <see cref="Window"/> is switched on and off, <see cref="Card"/> is filled.</summary>
+internal sealed record Popup(SceneObject Window, SceneObject Card)
+{
+    public const float CloseSize = 96f;
+    private const float CloseInset = 80f;
+
+    /// <summary>
+    /// Builds a pop-up on the whole canvas, closed until <c>Window.SetActive(true)</c>, which plays its
+    /// fade-and-rise. It holds a dark veil, a rounded card of <paramref name="size"/> centred at
+    /// <paramref name="centreY"/> on the canvas, and a close button in the card's top right corner; the veil,
+    /// the close button and Esc (for the topmost pop-up) all call <paramref name="close"/>. Without a veil the
+    /// village stays in reach around the card; later children of the card lie above the close button.
+    /// </summary>
+    public static Popup Build(SceneObject parent, string name, Vector2 size, float centreY, Action close,
+        bool veil = true, bool closeButton = true)
+    {
+        var window = parent.Box(name, GameScene.CanvasWidth / 2f, GameScene.CanvasHeight / 2f,
+            GameScene.CanvasWidth, GameScene.CanvasHeight).Inactive();
+        if (veil)
+        {
+            var shade = window.Box("Veil", 0, 0, GameScene.CanvasWidth, GameScene.CanvasHeight);
+            shade.Panel(Palette.Veil, 0);
+            shade.Clickable(close); // a press beside the card closes, one on the card does not
+        }
+        var card = window.Box("Card", 0, centreY - GameScene.CanvasHeight / 2f, size.X, size.Y);
+        card.Panel(Palette.Card);
+        if (closeButton)
+        {
+            var button = card.Box("Close", size.X / 2f - CloseInset, -size.Y / 2f + CloseInset, CloseSize, CloseSize);
+            button.Picture(Pictures.CloseIcon);
+            button.Clickable(close);
+        }
+
+        window.AddComponent<Animator>().Clip = new FadeAndRise(card.SiblingIndex, card.LocalPosition);
+        window.AddComponent<PopupWindow>().close = close;
+        return new Popup(window, card);
+    }
+}
