@@ -10,20 +10,23 @@ using QuibVillage.Platform.Widgets;
 namespace QuibVillage.Platform.Hosting;
 
 /// <summary>
-/// The runtime without a window: a manual clock, an in-memory store, silence. Tests, benchmarks and tools
-/// step frames of a given length and press buttons as a player would.
+/// The runtime without a window: a manual clock, an in-memory store, silence, and rewarded videos that never
+/// load unless a test brings its own. Tests, benchmarks and tools step frames of a given length and press
+/// buttons as a player would. A <see cref="ScriptedRewardedVideos"/> takes the focus away while its video
+/// plays, as a real break does.
 /// </summary>
 public sealed class HeadlessHost
 {
     public const float Frame60 = 1f / 60f;
 
     public HeadlessHost(IReadOnlyDictionary<string, Action<GameScene>> scenes, string firstScene,
-        DateTime? localNow = null, SavedStateCache? store = null, int seed = 1)
+        DateTime? localNow = null, SavedStateCache? store = null, int seed = 1, IRewardedVideoService? ads = null)
     {
         Clock = new ManualClock(localNow ?? new DateTime(2026, 3, 14, 12, 0, 0));
         Store = store ?? new SavedStateCache();
-        Runtime = new Runtime(new RuntimeServices(Store, Clock, new SeededRandom(seed), new SilentAudio(), Links,
-            new UnavailableRewardedVideos()), scenes);
+        Ads = ads ?? new UnavailableRewardedVideos();
+        Runtime = new Runtime(new RuntimeServices(Store, Clock, new SeededRandom(seed), new SilentAudio(), Links, Ads), scenes);
+        if (Ads is ScriptedRewardedVideos scripted) scripted.FocusChanged += Runtime.SetFocus;
         Pointer = new Pointer(Runtime);
         Runtime.LoadSceneNow(firstScene);
     }
@@ -32,6 +35,7 @@ public sealed class HeadlessHost
     public ManualClock Clock { get; }
     public SavedStateCache Store { get; }
     public RecordingLinks Links { get; } = new();
+    public IRewardedVideoService Ads { get; }
     public Pointer Pointer { get; }
     public GameScene Scene => Runtime.Scene!;
 

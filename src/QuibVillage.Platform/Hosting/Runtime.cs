@@ -8,15 +8,23 @@ namespace QuibVillage.Platform.Hosting;
 
 /// <summary>
 /// Runs the active scene one frame at a time. A frame, in this order:
-/// 1. start-up of behaviours that are active and have not started yet;
+/// 1. behaviours that joined since the last frame and are active hear that they are enabled, all of them,
+///    then start-up of behaviours that are active and have not started yet;
 /// 2. fixed-rate steps (50 per second) for the time accumulated, at most a quarter second's worth;
 /// 3. frame steps of active behaviours (animators among them), in tree order;
 /// 4. scheduled operations that are due;
 /// 5. timed sequences that are due;
 /// 6. delayed destroys that are due;
 /// 7. a scene load asked for during the frame.
+/// Each step goes through the behaviours in tree order, as the tree stood when the frame began.
 /// Behaviours created during a frame take part from the next frame on; a timed sequence takes its first
 /// step in the first frame that begins after it was started.
+/// Enable and disable notices: once a behaviour has joined, it hears each change of its object's state in
+/// the hierarchy at the moment it happens, inside whatever step caused it (switching it or an ancestor on
+/// or off, moving it into or out of the tree, destroying it), parents before children and components in
+/// order. It never hears the same notice twice in a row, hears that it is disabled when destroyed while
+/// active, and hears nothing after its destruction. Switching an object off and on within one step gives
+/// both notices.
 /// </summary>
 public sealed class Runtime
 {
@@ -24,7 +32,12 @@ public sealed class Runtime
     private const float MaxCatchUp = 0.25f;
 
     private readonly IReadOnlyDictionary<string, Action<GameScene>> sceneBuilders;
+    // The behaviours of the scene in tree order, gathered again only when the tree has changed.
     private readonly List<Behaviour> behaviours = new();
+    private GameScene? gatheredScene;
+    private long gatheredVersion;
+    private bool joinPending;
+    private bool inFrame;
     private readonly List<(SceneObject Target, double Due)> delayedDestroys = new();
     private float fixedAccumulator;
     private string? pendingScene;
@@ -86,37 +99,9 @@ public sealed class Runtime
         Clock.DeltaTime = deltaTime;
         Clock.Now += deltaTime;
         Gather();
-        foreach (var b in behaviours) b.BeginStartedSequences();
-
-        foreach (var b in behaviours)
-            if (!b.Started && IsActive(b))
-            {
-                b.Started = true;
-                Run(b, static x => x.Start());
-            }
-
-        fixedAccumulator = Math.Min(fixedAccumulator + deltaTime, MaxCatchUp);
-        while (fixedAccumulator >= FixedStep)
-        {
-            fixedAccumulator -= FixedStep;
-            Clock.DeltaTime = FixedStep;
-            foreach (var b in behaviours)
-                if (b.Started && IsActive(b)) Run(b, static x => x.FixedUpdate());
-        }
-        Clock.DeltaTime = deltaTime;
-
-        foreach (var b in behaviours)
-            if (b.Started && IsActive(b)) Run(b, static x => x.Update());
-
-        double now = Clock.Now;
-        SchedulePass = FrameCount + 1;
-        foreach (var b in behaviours)
-            if (!b.Owner.IsDestroyed) Run(b, (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
-        SchedulePass = 0;
-        foreach (var b in behaviours)
-            if (!b.Owner.IsDestroyed) Run(b, now, static (x, t) => x.RunSequences(t));
-
-        RunDelayedDestroys(now);
+        inFrame = true;
+        try { RunSteps(deltaTime); }
+        finally { inFrame = false; }
         FrameCount++;
 
         if (pendingScene is { } next)
@@ -126,20 +111,84 @@ public sealed class Runtime
         }
     }
 
+    // Indexed loops throughout: a step may add behaviours, which wait for the next frame's gathering.
+    private void RunSteps(float deltaTime)
+    {
+        for (int i = 0; i < behaviours.Count; i++) behaviours[i].BeginStartedSequences();
+
+        if (joinPending) Join();
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.Started && IsActive(b))
+            {
+                b.Started = true;
+                Run(b, static x => x.Start());
+            }
+        }
+
+        fixedAccumulator = Math.Min(fixedAccumulator + deltaTime, MaxCatchUp);
+        while (fixedAccumulator >= FixedStep)
+        {
+            fixedAccumulator -= FixedStep;
+            Clock.DeltaTime = FixedStep;
+            for (int i = 0; i < behaviours.Count; i++)
+                if (behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.FixedUpdate());
+        }
+        Clock.DeltaTime = deltaTime;
+
+        for (int i = 0; i < behaviours.Count; i++)
+            if (behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.Update());
+
+        double now = Clock.Now;
+        SchedulePass = FrameCount + 1;
+        for (int i = 0; i < behaviours.Count; i++)
+            if (!behaviours[i].Owner.IsDestroyed)
+                Run(behaviours[i], (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
+        SchedulePass = 0;
+        for (int i = 0; i < behaviours.Count; i++)
+            if (!behaviours[i].Owner.IsDestroyed) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
+
+        RunDelayedDestroys(now);
+    }
+
+    private void Join()
+    {
+        joinPending = false;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var b = behaviours[i];
+            if (b.Joined) continue;
+            b.Joined = true;
+            HearActivity(b);
+        }
+    }
+
+    /// <summary>Tells a behaviour that has joined whether its object is now active in the hierarchy, if that changed.</summary>
+    internal void HearActivity(Behaviour b)
+    {
+        if (!b.Joined) return;
+        bool enabled = b.Owner.ActiveInHierarchy;
+        if (b.HeardEnabled == enabled) return;
+        b.HeardEnabled = enabled;
+        if (enabled) Run(b, static x => x.OnEnable());
+        else Run(b, static x => x.OnDisable());
+    }
+
     /// <summary>The application went to the background (false) or came back (true).</summary>
     public void SetFocus(bool hasFocus)
     {
         Gather();
-        foreach (var b in behaviours)
-            if (IsActive(b)) Run(b, hasFocus, static (x, focus) => x.OnApplicationFocus(focus));
+        for (int i = 0; i < behaviours.Count; i++)
+            if (IsActive(behaviours[i])) Run(behaviours[i], hasFocus, static (x, focus) => x.OnApplicationFocus(focus));
     }
 
     /// <summary>The application is quitting: every active behaviour hears it once.</summary>
     public void Quit()
     {
         Gather();
-        foreach (var b in behaviours)
-            if (IsActive(b)) Run(b, static x => x.OnApplicationQuit());
+        for (int i = 0; i < behaviours.Count; i++)
+            if (IsActive(behaviours[i])) Run(behaviours[i], static x => x.OnApplicationQuit());
     }
 
     /// <summary>Offers the player's "back" to active behaviours, the last in tree order first; true when one took it.</summary>
@@ -154,15 +203,25 @@ public sealed class Runtime
     internal void DestroyLater(SceneObject target, float delay) =>
         delayedDestroys.Add((target, Clock.Now + Math.Max(0f, delay)));
 
-    private static bool IsActive(Behaviour b) => !b.Owner.IsDestroyed && b.Owner.ActiveInHierarchy;
+    private static bool IsActive(Behaviour b) => b.Owner.ActiveInHierarchy;
 
+    /// <summary>
+    /// Gathers the scene's behaviours again when its tree changed since the last time. Never inside a frame:
+    /// the frame's steps keep the tree as it stood when the frame began.
+    /// </summary>
     private void Gather()
     {
+        var scene = Scene;
+        if (inFrame || scene == null) return;
+        if (ReferenceEquals(scene, gatheredScene) && scene.TreeVersion == gatheredVersion) return;
         behaviours.Clear();
-        if (Scene != null) Collect(Scene.Root);
+        Collect(scene.Root);
+        gatheredScene = scene;
+        gatheredVersion = scene.TreeVersion;
+        joinPending = true;
     }
 
-    // Indexed loops: enumerating the read-only views through their interface would allocate every frame.
+    // Indexed loops: enumerating the read-only views through their interface would allocate.
     private void Collect(SceneObject o)
     {
         var components = o.Components;

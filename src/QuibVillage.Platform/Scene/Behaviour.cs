@@ -7,9 +7,9 @@ namespace QuibVillage.Platform.Scene;
 
 /// <summary>
 /// A component with steps the runtime calls: start-up once before its first frame, a frame step,
-/// a fixed-rate step, and the application's focus and quit notices. Frame and fixed steps run only while
-/// the object is active in the hierarchy; scheduled operations and timed sequences run regardless,
-/// and end when the object is destroyed.
+/// a fixed-rate step, notices when its object becomes active or inactive in the hierarchy, and the
+/// application's focus and quit notices. Frame and fixed steps run only while the object is active in the
+/// hierarchy; scheduled operations and timed sequences run regardless, and end when the object is destroyed.
 /// </summary>
 public abstract class Behaviour : Component
 {
@@ -17,11 +17,24 @@ public abstract class Behaviour : Component
     private SequenceList sequences = new();
 
     internal bool Started { get; set; }
+    /// <summary>The runtime has taken the behaviour in (at the start of a frame); only then does it hear notices.</summary>
+    internal bool Joined { get; set; }
+    /// <summary>What the behaviour was last told: enabled (true) or disabled.</summary>
+    internal bool HeardEnabled { get; set; }
 
     protected Runtime Runtime => Owner.Scene.Runtime;
     protected ISavedState Store => Runtime.Store;
     protected GameClock Time => Runtime.Clock;
     protected IRandomSource Random => Runtime.Random;
+
+    /// <summary>
+    /// The object became active in the hierarchy: first in the frame the behaviour joins, just before its
+    /// start-up; later each time it or an ancestor is switched on again.
+    /// </summary>
+    public virtual void OnEnable() { }
+
+    /// <summary>The object became inactive in the hierarchy: switched off, moved out of the tree, or destroyed.</summary>
+    public virtual void OnDisable() { }
 
     public virtual void Start() { }
     public virtual void Update() { }
@@ -63,5 +76,7 @@ public abstract class Behaviour : Component
         schedules = new ScheduleList();
         sequences = new SequenceList();
         Started = false;
+        Joined = false;
+        HeardEnabled = false;
     }
 }

@@ -16,7 +16,7 @@ public sealed class GameScene
     {
         Name = name;
         Runtime = runtime;
-        Root = new SceneObject(this, name)
+        Root = new SceneObject(this, name, isRoot: true)
         {
             Size = new Vector2(CanvasWidth, CanvasHeight),
             Pivot = Vector2.Zero,
@@ -30,6 +30,11 @@ public sealed class GameScene
     /// <summary>How many copies of templates and how many destroys this scene has seen (for measurements).</summary>
     public long CopiesMade { get; private set; }
     public long DestroysDone { get; internal set; }
+
+    /// <summary>Moves whenever an object or component is added, moved or removed anywhere in the scene.</summary>
+    internal long TreeVersion { get; private set; }
+
+    internal void TreeChanged() => TreeVersion++;
 
     /// <summary>A new object at the end of the parent's children (the root's when none is given).</summary>
     public SceneObject Create(string name, SceneObject? parent = null) => (parent ?? Root).AddChild(name);

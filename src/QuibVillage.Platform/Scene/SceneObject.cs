@@ -10,13 +10,21 @@ public sealed class SceneObject
 {
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
+    private readonly bool isRoot;
     private bool activeSelf = true;
     private float opacity = 1f;
+    // Kept up to date on every change of the flag, the parent or destruction, so asking costs nothing and
+    // behaviours hear each change as it happens.
+    private bool activeInHierarchy;
+    // Moves on every change of the child list, so a walk over it can tell when a notice it sent changed it.
+    private int childListVersion;
 
-    internal SceneObject(GameScene scene, string name)
+    internal SceneObject(GameScene scene, string name, bool isRoot = false)
     {
         Scene = scene;
         Name = name;
+        this.isRoot = isRoot;
+        activeInHierarchy = isRoot;
     }
 
     public GameScene Scene { get; }
@@ -51,21 +59,10 @@ public sealed class SceneObject
     }
 
     public bool ActiveSelf => activeSelf;
-    public bool IsRoot => ReferenceEquals(Scene.Root, this);
+    public bool IsRoot => isRoot;
 
     /// <summary>Active itself and under active parents up to the scene's root; templates never are.</summary>
-    public bool ActiveInHierarchy
-    {
-        get
-        {
-            for (var o = this; o != null; o = o.Parent)
-            {
-                if (!o.activeSelf || o.IsDestroyed) return false;
-                if (o.IsRoot) return true;
-            }
-            return false;
-        }
-    }
+    public bool ActiveInHierarchy => activeInHierarchy;
 
     /// <summary>Attached below the scene's root (not a template, not destroyed).</summary>
     public bool IsLive
@@ -81,7 +78,15 @@ public sealed class SceneObject
         }
     }
 
-    public void SetActive(bool value) => activeSelf = value;
+    /// <summary>
+    /// Switches the object on or off. Behaviours in the subtree whose state in the hierarchy changes hear it
+    /// at once (see <see cref="Behaviour.OnEnable"/>).
+    /// </summary>
+    public void SetActive(bool value)
+    {
+        activeSelf = value;
+        RefreshActiveInHierarchy();
+    }
 
     public SceneObject this[int childIndex] => children[childIndex];
 
@@ -98,6 +103,7 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        Scene.TreeChanged();
     }
 
     public T? GetComponent<T>() where T : class
@@ -113,9 +119,9 @@ public sealed class SceneObject
     /// <summary>A new child at the end of the drawing order.</summary>
     public SceneObject AddChild(string name)
     {
-        var child = new SceneObject(Scene, name);
+        var child = new SceneObject(Scene, name) { activeInHierarchy = activeInHierarchy };
         child.Parent = this;
-        children.Add(child);
+        AddToChildren(child);
         return child;
     }
 
@@ -128,10 +134,11 @@ public sealed class SceneObject
         if (parent != null && parent.IsInSubtreeOf(this))
             throw new InvalidOperationException("An object cannot become a child of itself or its descendants.");
         var world = WorldPosition;
-        Parent?.children.Remove(this);
+        Parent?.RemoveFromChildren(this);
         Parent = parent;
-        parent?.children.Add(this);
+        parent?.AddToChildren(this);
         if (keepPlaceOnScreen) WorldPosition = world;
+        RefreshActiveInHierarchy();
     }
 
     private bool IsInSubtreeOf(SceneObject ancestor)
@@ -150,6 +157,8 @@ public sealed class SceneObject
             var list = Parent.children;
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            Parent.childListVersion++;
+            Scene.TreeChanged();
         }
     }
 
@@ -192,14 +201,20 @@ public sealed class SceneObject
         return null;
     }
 
-    /// <summary>Destroys this object and its subtree now; their schedules and sequences end with them.</summary>
+    /// <summary>
+    /// Destroys this object and its subtree now. Behaviours that were active hear that they are disabled, while
+    /// the objects still stand where they were; then their schedules and sequences end and they hear nothing more.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed) return;
         Scene.DestroysDone++;
-        Parent?.children.Remove(this);
-        Parent = null;
+        // Marked first, so a handler of the notices below cannot switch anything of the subtree back on.
         MarkDestroyed();
+        RefreshActiveInHierarchy();
+        EndBehaviours();
+        Parent?.RemoveFromChildren(this);
+        Parent = null;
     }
 
     /// <summary>Destroys this object after a delay in seconds.</summary>
@@ -208,9 +223,48 @@ public sealed class SceneObject
     private void MarkDestroyed()
     {
         IsDestroyed = true;
+        foreach (var child in children) child.MarkDestroyed();
+    }
+
+    private void EndBehaviours()
+    {
         foreach (var c in components)
             if (c is Behaviour b) b.OnDestroyed();
-        foreach (var child in children) child.MarkDestroyed();
+        foreach (var child in children) child.EndBehaviours();
+    }
+
+    private void AddToChildren(SceneObject child)
+    {
+        children.Add(child);
+        childListVersion++;
+        Scene.TreeChanged();
+    }
+
+    private void RemoveFromChildren(SceneObject child)
+    {
+        children.Remove(child);
+        childListVersion++;
+        Scene.TreeChanged();
+    }
+
+    /// <summary>
+    /// Brings the cached state in the hierarchy of this object and, where it changed, of its subtree up to date,
+    /// telling the behaviours of each object that changed, parents before children. A notice may change the tree
+    /// again; the walk then starts over on the children it has not yet seen settle.
+    /// </summary>
+    private void RefreshActiveInHierarchy()
+    {
+        bool now = activeSelf && !IsDestroyed && (isRoot || Parent is { activeInHierarchy: true });
+        if (now == activeInHierarchy) return;
+        activeInHierarchy = now;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b) Scene.Runtime.HearActivity(b);
+        int version = childListVersion;
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].RefreshActiveInHierarchy();
+            if (version != childListVersion) { version = childListVersion; i = -1; }
+        }
     }
 
     /// <summary>A deep copy of this object, its components and subtree, not attached to anything.</summary>
@@ -238,7 +292,7 @@ public sealed class SceneObject
         {
             var cc = child.CloneTree(map);
             cc.Parent = copy;
-            copy.children.Add(cc);
+            copy.AddToChildren(cc);
         }
         return copy;
     }

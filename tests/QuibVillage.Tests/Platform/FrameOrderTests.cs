@@ -5,12 +5,13 @@ namespace QuibVillage.Tests.Platform;
 public sealed class FrameOrderTests
 {
     [Fact]
-    public void A_frame_runs_start_up_fixed_steps_frame_steps_schedules_sequences_then_delayed_destroys()
+    public void A_frame_runs_enable_notices_start_up_fixed_steps_frame_steps_schedules_sequences_then_delayed_destroys()
     {
         Probe probe = null!;
         var host = TestHost.Start(scene =>
         {
             probe = scene.Create("probe").AddComponent<Probe>();
+            probe.LogsNotices = true;
             probe.OnStart = p =>
             {
                 p.ScheduleRepeating(nameof(Probe.Ping), 0f, Runtime.FixedStep);
@@ -25,9 +26,9 @@ public sealed class FrameOrderTests
         // comes after that frame's schedules and sequences, so nothing runs in frame 4.
         Assert.Equal(new[]
         {
-            "1:start", "1:fixed", "1:update", "1:ping",
+            "1:enable", "1:start", "1:fixed", "1:update", "1:ping",
             "2:fixed", "2:update", "2:ping", "2:seq",
-            "3:fixed", "3:update", "3:ping", "3:seq",
+            "3:fixed", "3:update", "3:ping", "3:seq", "3:disable",
         }, probe.Log);
         Assert.True(probe.Owner.IsDestroyed);
     }

@@ -13,11 +13,27 @@ internal sealed class Probe : Behaviour
     public Action<Probe>? OnStart;
     public Action<Probe>? OnUpdate;
     public Action<Probe>? OnPing;
+    /// <summary>Whether enable and disable notices go into the log too (they always reach the hooks).</summary>
+    public bool LogsNotices;
+    public Action<Probe>? OnEnabled;
+    public Action<Probe>? OnDisabled;
 
     public long Frame => Runtime.FrameCount + 1;
     public double Now => Time.Now;
     public float DeltaTime => Time.DeltaTime;
     public List<float> FixedDeltas { get; } = new();
+
+    public override void OnEnable()
+    {
+        if (LogsNotices) Record("enable");
+        OnEnabled?.Invoke(this);
+    }
+
+    public override void OnDisable()
+    {
+        if (LogsNotices) Record("disable");
+        OnDisabled?.Invoke(this);
+    }
 
     public override void Start()
     {
