@@ -6,9 +6,10 @@ namespace QuibVillage.Storage;
 /// The one thread that writes the save, so the frame never waits on the disk. Batches handed
 /// over are merged by key (a later value supersedes an earlier one) and committed together.
 /// A failed write keeps its keys unwritten for the next attempt. After a failure the connection
-/// is opened anew and the whole state written, so a save removed meanwhile comes back complete.
+/// is opened anew (the data folder made again if it was removed) and the whole state written, so a
+/// save removed meanwhile comes back complete.
 /// </summary>
-internal sealed class BackgroundSaveWriter : IDisposable
+internal sealed class BackgroundSaveWriter
 {
     private readonly object gate = new();
     private readonly string path;
@@ -18,13 +19,16 @@ internal sealed class BackgroundSaveWriter : IDisposable
     private SaveDatabase? database;
     private long requested;
     private long attempted;
+    private int inFlight;
     private bool stopping;
     private volatile Exception? lastError;
 
-    public BackgroundSaveWriter(string path, SaveDatabase database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk)
+    /// <param name="database">The open save, or null when it could not be made yet (<paramref name="startError"/> says why).</param>
+    public BackgroundSaveWriter(string path, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk, Exception? startError)
     {
         this.path = path;
         this.database = database;
+        lastError = startError;
         foreach (var pair in onDisk) latest[pair.Key] = pair.Value;
         thread = new Thread(Run) { IsBackground = true, Name = "Save writer" };
         thread.Start();
@@ -37,6 +41,12 @@ internal sealed class BackgroundSaveWriter : IDisposable
     public bool HasUnwritten
     {
         get { lock (gate) return unwritten.Count > 0; }
+    }
+
+    /// <summary>Values handed over and not yet on the disk, those being written included.</summary>
+    public int PendingCount
+    {
+        get { lock (gate) return unwritten.Count + inFlight; }
     }
 
     public void HandOver(IReadOnlyList<KeyValuePair<string, SavedValue>> batch)
@@ -58,28 +68,41 @@ internal sealed class BackgroundSaveWriter : IDisposable
         lock (gate) Request();
     }
 
-    /// <summary>Waits for an attempt at everything handed over so far; true when nothing is left unwritten.</summary>
-    public bool Flush()
+    /// <summary>
+    /// Waits, at most <paramref name="timeout"/>, for an attempt at everything handed over so far;
+    /// true when it ended with nothing left unwritten.
+    /// </summary>
+    public bool Flush(TimeSpan timeout)
     {
+        var deadline = new Deadline(timeout);
         lock (gate)
         {
             var target = Request();
-            while (attempted < target && thread.IsAlive) Monitor.Wait(gate);
+            while (attempted < target && thread.IsAlive)
+            {
+                if (deadline.Passed) return false;
+                Monitor.Wait(gate, deadline.Left);
+            }
             return unwritten.Count == 0;
         }
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Writes what is left, waiting at most <paramref name="timeout"/> in all. A write still under way
+    /// then is left to finish on its own thread; the journal keeps the file whole if the process ends first.
+    /// </summary>
+    /// <returns>True when everything handed over reached the disk.</returns>
+    public bool Close(TimeSpan timeout)
     {
-        Flush();
+        var deadline = new Deadline(timeout);
+        var written = Flush(timeout);
         lock (gate)
         {
             stopping = true;
             Monitor.PulseAll(gate);
         }
-        thread.Join();
-        database?.Dispose();
-        database = null;
+        if (!deadline.Passed) thread.Join(deadline.Left);
+        return written;
     }
 
     private long Request()
@@ -99,10 +122,11 @@ internal sealed class BackgroundSaveWriter : IDisposable
             lock (gate)
             {
                 while (requested == attempted && !stopping) Monitor.Wait(gate);
-                if (requested == attempted) return;
+                if (requested == attempted) break;
                 seen = requested;
                 whole = database == null;
                 rows = TakeRows(whole);
+                inFlight = rows.Count;
             }
             var error = rows.Count == 0 ? null : TryWrite(rows);
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
@@ -112,10 +136,13 @@ internal sealed class BackgroundSaveWriter : IDisposable
                 if (error != null)
                     foreach (var row in rows) unwritten.Add(row.Key);
                 if (rows.Count > 0) lastError = error;
+                inFlight = 0;
                 attempted = seen;
                 Monitor.PulseAll(gate);
             }
         }
+        database?.Dispose();
+        database = null;
     }
 
     private List<KeyValuePair<string, SavedValue>> Everything()
@@ -138,7 +165,11 @@ internal sealed class BackgroundSaveWriter : IDisposable
     {
         try
         {
-            database ??= SaveDatabase.OpenOrCreate(path);
+            if (database == null)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                database = SaveDatabase.OpenOrCreate(path);
+            }
             database.Write(rows);
             return null;
         }

@@ -1,32 +1,79 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 
 namespace QuibVillage.Storage;
 
-/// <summary>Keeps a save that cannot be used beside the new one, under a dated name; never deletes it.</summary>
+/// <summary>
+/// Keeps what cannot be used beside the new save, under a dated name; never deletes it. "What" may be
+/// the save with its companions, or a companion alone that is not a file SQLite can use (a directory
+/// named save.db-journal), and it may be a directory, a pipe or a dangling link as well as a file.
+/// </summary>
 internal static class BrokenSave
 {
     // SQLite's files that belong to a database and must travel with it, or a fresh file would inherit them.
     private static readonly string[] CompanionSuffixes = ["-journal", "-wal", "-shm"];
 
-    /// <summary>True for the errors that mean the file's content is not a sound database.</summary>
-    public static bool IsDamage(SqliteException e) => (e.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
-
     /// <summary>Moves the save and its companions aside; returns where the save went.</summary>
     public static string MoveAside(string savePath, DateTime localNow)
     {
-        var target = FreeName(savePath + ".broken-" + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
-        File.Move(savePath, target);
+        var target = MoveOne(savePath, localNow);
         foreach (var suffix in CompanionSuffixes)
-            if (File.Exists(savePath + suffix))
-                File.Move(savePath + suffix, target + suffix);
+            if (Present(savePath + suffix))
+                Move(savePath + suffix, target + suffix);
         return target;
+    }
+
+    /// <summary>Companions that are not plain files, each moved aside alone; the save itself stays.</summary>
+    public static List<(string Name, string KeptAs)> MoveObstructingCompanions(string savePath, DateTime localNow)
+    {
+        var moved = new List<(string, string)>();
+        foreach (var suffix in CompanionSuffixes)
+            if (Present(savePath + suffix) && !IsPlainFile(savePath + suffix))
+                moved.Add((Path.GetFileName(savePath + suffix), MoveOne(savePath + suffix, localNow)));
+        return moved;
+    }
+
+    /// <summary>
+    /// False for what SQLite cannot use as its file: a directory, a link to nothing, a pipe, a device.
+    /// A link to a plain file is fine (players keep saves in synced folders).
+    /// </summary>
+    public static bool IsPlainFile(string path)
+    {
+        if (Directory.Exists(path)) return false;
+        var info = new FileInfo(path);
+        if (info.LinkTarget != null && info.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true }) return false;
+        try
+        {
+            // Read and write, so a pipe with no writer does not block the open; a pipe or a device cannot seek.
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            return stream.CanSeek;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true; // not writable: SQLite says so itself, and nothing should be moved on that account
+        }
+    }
+
+    /// <summary>True when anything at all, a dangling link included, has this name.</summary>
+    public static bool Present(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
+
+    private static string MoveOne(string path, DateTime localNow)
+    {
+        var target = FreeName(path + ".broken-" + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        Move(path, target);
+        return target;
+    }
+
+    // A link is moved as a link, never followed: the file it points at is not ours to move.
+    private static void Move(string from, string to)
+    {
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget == null) Directory.Move(from, to);
+        else File.Move(from, to);
     }
 
     private static string FreeName(string wanted)
     {
         var name = wanted;
-        for (var n = 2; File.Exists(name); n++) name = $"{wanted}-{n}";
+        for (var n = 2; Present(name); n++) name = $"{wanted}-{n}";
         return name;
     }
 }

@@ -6,9 +6,13 @@ namespace QuibVillage.Storage;
 /// <summary>
 /// One open connection to save.db. Rollback journal with full sync: a commit is on the disk
 /// when it returns, a crash mid-commit rolls back on the next open, and at rest the save is one file.
+/// A lock held by another program is waited for <see cref="LockWaitSeconds"/>, then reported as SQLite's busy error.
 /// </summary>
 internal sealed class SaveDatabase : IDisposable
 {
+    /// <summary>Long enough for a backup tool's read to pass, short enough that no frame or quit waits on it for long.</summary>
+    public const int LockWaitSeconds = 2;
+
     private const string Upsert = """
         INSERT INTO saved_values (key, kind, value) VALUES ($key, $kind, $value)
         ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value
@@ -18,13 +22,16 @@ internal sealed class SaveDatabase : IDisposable
 
     private SaveDatabase(SqliteConnection connection) => this.connection = connection;
 
-    /// <summary>Opens an existing save; throws <see cref="UnusableSaveException"/> when it is not a sound save of ours.</summary>
-    public static SaveDatabase Open(string path)
+    /// <summary>
+    /// Opens an existing save; throws <see cref="UnusableSaveException"/> when it is not a sound save of ours,
+    /// and SQLite's own exception for a lock, a full disk or a file that cannot be reached.
+    /// </summary>
+    public static SaveDatabase Open(string path, int lockWaitSeconds = LockWaitSeconds)
     {
         SqliteConnection? connection = null;
         try
         {
-            connection = Connect(path, SqliteOpenMode.ReadWrite);
+            connection = Connect(path, SqliteOpenMode.ReadWrite, lockWaitSeconds);
             var integrity = Scalar(connection, "PRAGMA integrity_check");
             if (!"ok".Equals(integrity))
                 throw new UnusableSaveException($"The save failed its integrity check: {integrity}");
@@ -33,7 +40,7 @@ internal sealed class SaveDatabase : IDisposable
             Scalar(connection, "PRAGMA synchronous = FULL");
             return new SaveDatabase(connection);
         }
-        catch (SqliteException e) when (BrokenSave.IsDamage(e))
+        catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
         {
             connection?.Dispose();
             throw new UnusableSaveException("The save is not a sound database: " + e.Message, e);
@@ -45,10 +52,10 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    public static SaveDatabase OpenOrCreate(string path)
+    public static SaveDatabase OpenOrCreate(string path, int lockWaitSeconds = LockWaitSeconds)
     {
-        if (!File.Exists(path)) Create(path);
-        return Open(path);
+        if (!BrokenSave.Present(path)) Create(path);
+        return Open(path, lockWaitSeconds);
     }
 
     /// <summary>
@@ -60,7 +67,7 @@ internal sealed class SaveDatabase : IDisposable
         var building = path + ".new";
         File.Delete(building);
         File.Delete(building + "-journal");
-        using (var connection = Connect(building, SqliteOpenMode.ReadWriteCreate))
+        using (var connection = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
             SaveSchema.Create(connection);
         File.Move(building, path);
     }
@@ -101,9 +108,12 @@ internal sealed class SaveDatabase : IDisposable
     public void Dispose() => connection.Dispose();
 
     // No pooling: closing must really close the file, so it can be moved aside or read by others.
-    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode, int lockWaitSeconds)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = lockWaitSeconds,
+        }.ToString());
         connection.Open();
         return connection;
     }

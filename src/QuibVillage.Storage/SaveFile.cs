@@ -13,18 +13,27 @@ public sealed class SaveFile : IDisposable
     public const string FileName = "save.db";
     public const double AutosaveSeconds = 5;
 
+    /// <summary>How long start-up waits for another program's lock on the save before it names that program.</summary>
+    public const int StartLockWaitSeconds = 3;
+
+    /// <summary>The longest a quit waits for the last write.</summary>
+    public static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(4);
+
     private readonly GameLock gameLock;
     private readonly BackgroundSaveWriter writer;
     private double nextAutosaveAt = AutosaveSeconds;
     private bool disposed;
+    private Exception? describedError;
+    private string? problem;
 
-    private SaveFile(string dataDirectory, GameLock gameLock, SaveDatabase database, string? movedAsidePath)
+    private SaveFile(string dataDirectory, GameLock gameLock, SaveOpening.Result opened)
     {
         DataDirectory = dataDirectory;
-        MovedAsidePath = movedAsidePath;
+        MovedAsidePath = opened.SaveKeptAs;
+        StartMessages = opened.Messages;
         this.gameLock = gameLock;
-        var loaded = database.ReadAll();
-        writer = new BackgroundSaveWriter(FilePath, database, loaded);
+        var loaded = opened.Database?.ReadAll() ?? [];
+        writer = new BackgroundSaveWriter(FilePath, opened.Database, loaded, opened.CreateError);
         State = new SavedStateCache(loaded, writer.HandOver);
     }
 
@@ -42,35 +51,56 @@ public sealed class SaveFile : IDisposable
     /// <summary>Where an unusable save found at start was moved; null when the save opened as it was.</summary>
     public string? MovedAsidePath { get; }
 
+    /// <summary>What the player should hear about the start: files kept aside, and where.</summary>
+    public IReadOnlyList<string> StartMessages { get; }
+
     /// <summary>Why the latest write failed, null once one succeeds; failed values are kept and retried.</summary>
     public Exception? LastError => writer.LastError;
 
+    /// <summary>The sentence to show while saving fails, or null while saving works. Cheap to ask every frame.</summary>
+    public string? Problem
+    {
+        get
+        {
+            var error = writer.LastError;
+            if (error == null) return null;
+            if (!ReferenceEquals(error, describedError))
+            {
+                problem = SaveMessages.Failing(SaveFaults.Reason(error, FilePath));
+                describedError = error;
+            }
+            return problem;
+        }
+    }
+
     /// <summary>
     /// Opens or creates the save in <paramref name="dataDirectory"/> and locks the directory for this game.
-    /// A save that cannot be used is moved aside under a dated name and a fresh one started.
+    /// A save that cannot be used is moved aside under a dated name and a fresh one started; a first save
+    /// that finds the disk full is retried by the writer while the game plays on (see <see cref="Problem"/>).
     /// </summary>
     /// <exception cref="SaveInUseException">Another running game holds this directory.</exception>
-    public static SaveFile Open(string dataDirectory, ISystemClock clock)
+    /// <exception cref="SaveLockedException">Another program kept its lock on save.db for <paramref name="lockWaitSeconds"/>.</exception>
+    /// <exception cref="SaveUnreachableException">The folder or the save cannot be read or written.</exception>
+    public static SaveFile Open(string dataDirectory, ISystemClock clock, int lockWaitSeconds = StartLockWaitSeconds)
     {
         dataDirectory = Path.GetFullPath(dataDirectory);
-        Directory.CreateDirectory(dataDirectory);
-        var gameLock = GameLock.Acquire(dataDirectory);
-        SaveDatabase? database = null;
+        GameLock gameLock;
         try
         {
-            var path = Path.Combine(dataDirectory, FileName);
-            string? movedAside = null;
-            if (File.Exists(path))
-            {
-                try { database = SaveDatabase.Open(path); }
-                catch (UnusableSaveException) { movedAside = BrokenSave.MoveAside(path, clock.LocalNow); }
-            }
-            database ??= SaveDatabase.OpenOrCreate(path);
-            return new SaveFile(dataDirectory, gameLock, database, movedAside);
+            Directory.CreateDirectory(dataDirectory);
+            gameLock = GameLock.Acquire(dataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not SaveInUseException)
+        {
+            throw new SaveUnreachableException(dataDirectory, SaveFaults.Reason(e, dataDirectory), e);
+        }
+        try
+        {
+            var opened = SaveOpening.Open(Path.Combine(dataDirectory, FileName), clock.LocalNow, lockWaitSeconds);
+            return new SaveFile(dataDirectory, gameLock, opened);
         }
         catch
         {
-            database?.Dispose();
             gameLock.Dispose();
             throw;
         }
@@ -87,19 +117,39 @@ public sealed class SaveFile : IDisposable
     }
 
     /// <summary>Waits until every value already saved is on the disk; false when a write failed (see <see cref="LastError"/>).</summary>
-    public bool Flush()
+    public bool Flush() => Flush(Timeout.InfiniteTimeSpan);
+
+    /// <summary>As <see cref="Flush()"/>, but false as well when the disk has not finished within <paramref name="timeout"/>.</summary>
+    public bool Flush(TimeSpan timeout)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return writer.Flush();
+        return writer.Flush(timeout);
     }
 
-    /// <summary>Saves what changed, waits for the disk, and releases the directory.</summary>
-    public void Dispose()
+    /// <summary>After a failed <see cref="Close"/> or <see cref="Flush(TimeSpan)"/>: what was not saved, where, and why, in one sentence.</summary>
+    public string DescribeUnsaved()
     {
-        if (disposed) return;
+        var reason = writer.LastError is { } error
+            ? SaveFaults.Reason(error, FilePath)
+            : LockHolders.Describe(FilePath) is { } holders
+                ? $"it is locked by {holders}"
+                : $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds";
+        return SaveMessages.NotSaved(writer.PendingCount, FilePath, reason);
+    }
+
+    /// <summary>
+    /// Saves what changed, waits at most <see cref="QuitWait"/> for the disk, and releases the directory;
+    /// false when something was left unsaved (<see cref="DescribeUnsaved"/> says what).
+    /// </summary>
+    public bool Close()
+    {
+        if (disposed) return writer.PendingCount == 0;
         disposed = true;
         State.Save();
-        writer.Dispose();
+        var written = writer.Close(QuitWait);
         gameLock.Dispose();
+        return written;
     }
+
+    public void Dispose() => Close();
 }

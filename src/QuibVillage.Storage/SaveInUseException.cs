@@ -4,7 +4,7 @@ namespace QuibVillage.Storage;
 public sealed class SaveInUseException : IOException
 {
     public SaveInUseException(string dataDirectory, Exception inner)
-        : base($"Quib Village is already running with the save in \"{dataDirectory}\". Close that game first.", inner)
+        : base(SaveMessages.InUse(dataDirectory), inner)
     {
         DataDirectory = dataDirectory;
     }

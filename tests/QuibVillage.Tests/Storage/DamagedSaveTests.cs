@@ -7,7 +7,7 @@ public class DamagedSaveTests
     public static TheoryData<string> Damages => new()
     {
         "garbage", "cut to half", "cut to its first page", "cut inside its header", "a page in the middle overwritten", "empty file",
-        "another program's database", "a later schema version",
+        "another program's database", "a later schema version", "four random bytes at offset 44 of its header",
     };
 
     [Theory]
@@ -67,6 +67,13 @@ public class DamagedSaveTests
                 {
                     file.Position = 3 * PageSize;
                     file.Write(Enumerable.Repeat((byte)0x5A, PageSize).ToArray());
+                });
+                break;
+            case "four random bytes at offset 44 of its header":
+                DamageValidSave(directory, file =>
+                {
+                    file.Position = 44;
+                    file.Write([0x9C, 0x41, 0xE7, 0x12]);
                 });
                 break;
             case "empty file":

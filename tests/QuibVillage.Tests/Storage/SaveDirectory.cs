@@ -50,6 +50,16 @@ internal sealed class SaveDirectory : IDisposable
         command.ExecuteNonQuery();
     }
 
+    /// <summary>Holds SQLite's exclusive lock on save.db, as another program writing it would, until disposed.</summary>
+    public IDisposable HoldExclusiveLock()
+    {
+        var connection = Connect();
+        using var command = connection.CreateCommand();
+        command.CommandText = "BEGIN EXCLUSIVE";
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(Path)) Directory.Delete(Path, recursive: true);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using QuibVillage.Storage;
 
 namespace QuibVillage.Tests.Storage;
@@ -105,5 +106,74 @@ public class SaveDurabilityTests
         using var reopened = directory.Open();
         Assert.Equal(1, reopened.State.GetInt("cookieCounter"));
         Assert.Equal(2, reopened.State.GetInt("worldCookies"));
+    }
+
+    [Fact]
+    public void A_removed_data_folder_is_made_again_at_the_next_save_with_the_whole_state()
+    {
+        using var directory = new SaveDirectory();
+        using (var save = directory.Open())
+        {
+            save.State.SetInt("cookieCounter", 1);
+            save.State.Save();
+            Assert.True(save.Flush());
+
+            Directory.Delete(directory.Path, recursive: true);
+            save.State.SetInt("worldCookies", 2);
+            save.State.Save();
+
+            Assert.True(save.Flush());
+            Assert.Null(save.Problem);
+        }
+
+        using var reopened = directory.Open();
+        Assert.Equal(1, reopened.State.GetInt("cookieCounter"));
+        Assert.Equal(2, reopened.State.GetInt("worldCookies"));
+    }
+
+    [Fact]
+    public void While_another_program_holds_the_save_the_problem_names_it_and_the_next_good_write_clears_it()
+    {
+        using var directory = new SaveDirectory();
+        using (var save = directory.Open())
+        {
+            Assert.Null(save.Problem);
+            using (directory.HoldExclusiveLock())
+            {
+                save.State.SetInt("cookieCounter", 2);
+                save.State.Save();
+                Assert.False(save.Flush(TimeSpan.FromSeconds(30)));
+                Assert.Contains("cannot be saved", save.Problem);
+                if (OperatingSystem.IsLinux()) Assert.Contains($"(process {Environment.ProcessId})", save.Problem);
+            }
+
+            save.Tick(SaveFile.AutosaveSeconds);
+            Assert.True(SpinWait.SpinUntil(() => save.Problem == null, TimeSpan.FromSeconds(10)));
+        }
+
+        using var reopened = directory.Open();
+        Assert.Equal(2, reopened.State.GetInt("cookieCounter"));
+    }
+
+    [Fact]
+    public void Quitting_while_another_program_holds_the_save_waits_a_few_seconds_then_says_what_was_not_saved_and_where()
+    {
+        using var directory = new SaveDirectory();
+        var save = directory.Open();
+        using (directory.HoldExclusiveLock())
+        {
+            save.State.SetInt("cookieCounter", 3);
+            save.State.SetInt("worldCookies", 3);
+            save.State.Save();
+            var quitting = Stopwatch.StartNew();
+
+            Assert.False(save.Close());
+            var unsaved = save.DescribeUnsaved();
+
+            Assert.InRange(quitting.Elapsed, SaveFile.QuitWait, SaveFile.QuitWait + TimeSpan.FromSeconds(2));
+            Assert.Contains("The last 2 changed value(s)", unsaved);
+            Assert.Contains($"\"{directory.SavePath}\"", unsaved);
+            Assert.Contains("locked by", unsaved);
+        }
     }
 }

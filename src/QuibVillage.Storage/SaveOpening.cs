@@ -1,0 +1,49 @@
+using Microsoft.Data.Sqlite;
+
+namespace QuibVillage.Storage;
+
+/// <summary>
+/// Finds a usable save.db at start, whatever was left in its place: what cannot be used is kept aside
+/// (<see cref="BrokenSave"/>), what the player has to fix is refused with a message, and a first save
+/// that finds the disk full is left to the writer to retry while the game plays on.
+/// </summary>
+internal static class SaveOpening
+{
+    public sealed record Result(SaveDatabase? Database, string? SaveKeptAs, List<string> Messages, Exception? CreateError);
+
+    /// <exception cref="SaveLockedException">Another program holds the file.</exception>
+    /// <exception cref="SaveUnreachableException">The file or its folder cannot be read or written.</exception>
+    public static Result Open(string path, DateTime localNow, int lockWaitSeconds)
+    {
+        var messages = new List<string>();
+        string? keptAs = null;
+        try
+        {
+            foreach (var (name, kept) in BrokenSave.MoveObstructingCompanions(path, localNow))
+                messages.Add(SaveMessages.MovedAside(name, kept));
+            if (BrokenSave.Present(path))
+            {
+                if (BrokenSave.IsPlainFile(path))
+                {
+                    try { return new(SaveDatabase.Open(path, lockWaitSeconds), null, messages, null); }
+                    catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.Damaged) { }
+                }
+                keptAs = BrokenSave.MoveAside(path, localNow);
+                messages.Add(SaveMessages.MovedAside(SaveFile.FileName, keptAs));
+            }
+            try { return new(SaveDatabase.OpenOrCreate(path, lockWaitSeconds), keptAs, messages, null); }
+            catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.DiskFull && !BrokenSave.Present(path))
+            {
+                return new(null, keptAs, messages, e);
+            }
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            throw SaveFaults.Classify(e) == SaveFault.Locked
+                ? new SaveLockedException(path, LockHolders.Describe(path), e)
+                : new SaveUnreachableException(path, SaveFaults.Reason(e, path), e);
+        }
+    }
+
+    private static bool IsFileFault(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException or UnusableSaveException;
+}

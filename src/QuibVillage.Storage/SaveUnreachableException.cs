@@ -1,0 +1,5 @@
+namespace QuibVillage.Storage;
+
+/// <summary>The data folder or the save in it cannot be read or written; nothing was moved or overwritten.</summary>
+public sealed class SaveUnreachableException(string path, string reason, Exception inner)
+    : IOException(SaveMessages.Unreachable(path, reason), inner);
