@@ -25,23 +25,11 @@ public static class DesktopHost
         var log = Console.Error;
         var clock = new SystemClock();
         SaveFile save;
-        try
-        {
-            save = SaveFile.Open(options.DataDirectory, clock);
-        }
-        catch (SaveInUseException e)
-        {
-            log.WriteLine($"Quib Village is already running with this data directory: {e.DataDirectory}");
-            return ExitCodes.SaveInUse;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.WriteLine($"The save in {options.DataDirectory} cannot be opened: {e.Message}");
-            return 1;
-        }
+        try { save = SaveStartup.Open(options.DataDirectory, clock); }
+        catch (StartupFailure e) { return Fail(log, e); }
         using (save)
         {
-            if (save.MovedAsidePath is { } moved) log.WriteLine($"{SaveNotice.MessageFor(moved)} ({moved})");
+            foreach (var message in save.StartMessages) log.WriteLine(message);
             (string Regular, string Bold) fontFiles;
             try { fontFiles = FontFiles.Locate(options.FontPath); }
             catch (StartupFailure e) { return Fail(log, e); }
@@ -49,7 +37,7 @@ public static class DesktopHost
             if (!OpenWindow())
             {
                 log.WriteLine("The game window could not be opened (is a display available?).");
-                return 1;
+                return ExitCodes.NoWindow;
             }
             try
             {
@@ -64,7 +52,7 @@ public static class DesktopHost
                 runtime.LoadSceneNow(GameScenes.Menu);
 
                 using var textures = new TextureCache(errors);
-                var notice = save.MovedAsidePath is { } aside ? new SaveNotice(SaveNotice.MessageFor(aside)) : null;
+                var notice = new SaveNotice(save.StartMessages);
                 var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames);
                 loop.Run();
                 if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
@@ -118,15 +106,15 @@ public static class DesktopHost
     private static int Quit(Runtime runtime, SaveFile save, TextWriter log)
     {
         runtime.Quit();
-        save.State.Save();
-        if (save.Flush()) return ExitCodes.Ok;
-        log.WriteLine($"The village could not be saved to {save.FilePath}: {save.LastError?.Message}");
-        return 1;
+        if (save.Close()) return ExitCodes.Ok;
+        log.WriteLine(save.DescribeUnsaved());
+        return ExitCodes.NotSaved;
     }
 
     private static int Fail(TextWriter log, StartupFailure failure)
     {
         log.WriteLine(failure.Message);
+        if (FailureWindow.NoTerminal) FailureWindow.Show(failure.Message);
         return failure.ExitCode;
     }
 

@@ -1,10 +1,14 @@
 namespace QuibVillage.Desktop;
 
-/// <summary>What the program tells its caller when it ends.</summary>
+/// <summary>What the program tells its caller when it ends; the README lists every one.</summary>
 public static class ExitCodes
 {
     public const int Ok = 0;
     public const int BadArguments = 2;
     public const int SaveInUse = 3;
     public const int NoFont = 4;
+    public const int SaveUnreachable = 5;
+    public const int SaveLocked = 6;
+    public const int NoWindow = 7;
+    public const int NotSaved = 8;
 }

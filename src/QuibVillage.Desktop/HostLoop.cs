@@ -21,7 +21,7 @@ public sealed class HostLoop
     private readonly FontSet fonts;
     private readonly TextureCache textures;
     private readonly RaylibAudio? audio;
-    private readonly SaveNotice? notice;
+    private readonly SaveNotice notice;
     private readonly ErrorLog errors;
     private readonly int? frameLimit;
     private readonly Pointer pointer;
@@ -35,7 +35,7 @@ public sealed class HostLoop
     private long steadyFrames;
 
     public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
-        RaylibAudio? audio, SaveNotice? notice, ErrorLog errors, int? frameLimit)
+        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit)
     {
         this.runtime = runtime;
         this.save = save;
@@ -75,7 +75,7 @@ public sealed class HostLoop
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginScissorMode((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight);
         if (runtime.Scene is { } scene) renderer.Draw(scene, runtime.SelectedControl, fit.CanvasToWindow);
-        if (notice is { Visible: true })
+        if (notice.Visible)
         {
             DrawingSpace.Push(fit.CanvasToWindow);
             notice.Draw(fonts.Regular);
@@ -120,7 +120,7 @@ public sealed class HostLoop
         runtime.Frame(deltaTime);
         audio?.Update();
         save.Tick(clock.SecondsSinceStart);
-        notice?.Update(deltaTime);
+        notice.Update(deltaTime, save.Problem);
 
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         int paintedBefore = textures.PaintCount;
@@ -163,8 +163,8 @@ public sealed class HostLoop
                 runtime.Back();
                 break;
             case InputKind.PointerDown:
-                noticeHoldsPress = notice != null && notice.Contains(at);
-                if (noticeHoldsPress) notice!.Dismiss();
+                noticeHoldsPress = notice.Contains(at);
+                if (noticeHoldsPress) notice.Dismiss();
                 else pointer.Down(at);
                 break;
             case InputKind.PointerMove:

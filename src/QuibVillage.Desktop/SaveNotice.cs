@@ -1,13 +1,13 @@
 using System.Numerics;
-using QuibVillage.Game.Content.Art;
 using QuibVillage.Platform.Widgets;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// The host's own message card at the top of the canvas, over the game: tells the player that a
-/// damaged save was kept aside. It stays for a few seconds or until clicked.
+/// The host's own message card at the top of the canvas, over the game. It tells the player what the
+/// save found at start (a file kept aside) for a few seconds, and stays for as long as saving fails,
+/// gone with the next good write. A click hides it; a different problem shows it again.
 /// </summary>
 public sealed class SaveNotice
 {
@@ -15,42 +15,55 @@ public sealed class SaveNotice
     private const float FadeSeconds = 0.4f;
     private const float Padding = 40f;
     private static readonly Rectangle Card = new(60f, 48f, 960f, 230f);
-    private static readonly Rgba CardColor = Palette.Card;
-    private static readonly Rgba TextColor = Palette.Text;
-    private static readonly Rgba AccentColor = Palette.Accent;
+    private static readonly Rgba CardColor = Rgba.Hex("#FFFDF7");
+    private static readonly Rgba TextColor = Rgba.Hex("#3A2B4D");
+    private static readonly Rgba AccentColor = Rgba.Hex("#FF7A59");
 
     private readonly TextLayout layout = new();
-    private readonly string message;
-    private bool laidOut;
+    private readonly string? startText;
+    private string? problem;
+    private string? dismissedProblem;
+    private string? laidOutText;
     private float remaining;
 
-    public SaveNotice(string message)
+    public SaveNotice(IReadOnlyList<string> startMessages)
     {
-        this.message = message;
-        remaining = ShowSeconds;
+        startText = startMessages.Count == 0 ? null : string.Join(" ", startMessages);
+        remaining = startText == null ? 0f : ShowSeconds;
     }
 
-    public static string MessageFor(string movedAsidePath) =>
-        $"Your saved village could not be read. It was kept as {Path.GetFileName(movedAsidePath)} and a new village was started.";
+    /// <summary>What the card says now, or null when it is hidden.</summary>
+    public string? Text => problem != null && problem != dismissedProblem ? problem : remaining > 0f ? startText : null;
 
-    public bool Visible => remaining > 0f;
+    public bool Visible => Text != null;
 
-    public void Update(float deltaTime) => remaining = Math.Max(0f, remaining - deltaTime);
+    /// <summary>Call once a frame with the save's current problem (null while saving works).</summary>
+    public void Update(float deltaTime, string? saveProblem)
+    {
+        remaining = Math.Max(0f, remaining - deltaTime);
+        problem = saveProblem;
+        if (saveProblem == null) dismissedProblem = null;
+    }
 
     /// <summary>Whether a press at this canvas point lands on the card (and so is the card's, not the game's).</summary>
-    public bool Contains(Vector2 canvasPoint) => Visible && Raylib.CheckCollisionPointRec(canvasPoint, Card);
+    public bool Contains(Vector2 canvasPoint) =>
+        Visible && canvasPoint.X >= Card.X && canvasPoint.X <= Card.X + Card.Width && canvasPoint.Y >= Card.Y && canvasPoint.Y <= Card.Y + Card.Height;
 
-    public void Dismiss() => remaining = 0f;
+    public void Dismiss()
+    {
+        if (problem != null && problem != dismissedProblem) dismissedProblem = problem;
+        else remaining = 0f;
+    }
 
     public void Draw(FontFace face)
     {
-        if (!Visible) return;
-        float opacity = Math.Min(1f, remaining / FadeSeconds);
+        if (Text is not { } text) return;
+        float opacity = text == problem ? 1f : Math.Min(1f, remaining / FadeSeconds);
         var textBox = new Vector2(Card.Width - 2 * Padding - 12f, Card.Height - 2 * Padding);
-        if (!laidOut)
+        if (!ReferenceEquals(text, laidOutText))
         {
-            layout.Build(message, face, 34f, TextAlign.Left, false, textBox.X, textBox.Y);
-            laidOut = true;
+            layout.Build(text, face, 34f, TextAlign.Left, false, textBox.X, textBox.Y);
+            laidOutText = text;
         }
         var shadow = Card with { Y = Card.Y + 8f };
         Raylib.DrawRectangleRounded(shadow, Roundness, 0, PremultipliedColor.From(Rgba.Black, 0.18f * opacity));

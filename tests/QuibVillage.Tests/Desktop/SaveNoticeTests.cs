@@ -1,0 +1,70 @@
+using System.Numerics;
+using QuibVillage.Desktop;
+using QuibVillage.Storage;
+using QuibVillage.Tests.Storage;
+
+namespace QuibVillage.Tests.Desktop;
+
+public class SaveNoticeTests
+{
+    private static readonly Vector2 OnTheCard = new(540f, 150f);
+
+    [Fact]
+    public void A_failing_save_is_shown_for_as_long_as_it_fails_and_the_next_good_write_clears_it()
+    {
+        using var directory = new SaveDirectory();
+        using var save = directory.Open();
+        var notice = new SaveNotice(save.StartMessages);
+        notice.Update(0.1f, save.Problem);
+        Assert.False(notice.Visible);
+
+        // A directory where the save should be: every write fails until it goes.
+        File.Delete(directory.SavePath);
+        Directory.CreateDirectory(directory.SavePath);
+        save.State.SetInt("cookieCounter", 5);
+        save.State.Save();
+        Assert.False(save.Flush());
+        for (int frame = 0; frame < 60 * 20; frame++) notice.Update(1f / 60f, save.Problem);
+
+        Assert.True(notice.Visible);
+        Assert.Contains("cannot be saved", notice.Text);
+
+        Directory.Delete(directory.SavePath);
+        save.Tick(SaveFile.AutosaveSeconds);
+        Assert.True(SpinWait.SpinUntil(() => save.Problem == null, TimeSpan.FromSeconds(10)));
+        notice.Update(1f / 60f, save.Problem);
+        Assert.False(notice.Visible);
+    }
+
+    [Fact]
+    public void A_click_hides_a_problem_until_a_different_one_comes()
+    {
+        var notice = new SaveNotice([]);
+        notice.Update(0.1f, "Your village cannot be saved just now: the disk is full.");
+        Assert.True(notice.Contains(OnTheCard));
+
+        notice.Dismiss();
+        notice.Update(0.1f, "Your village cannot be saved just now: the disk is full.");
+        Assert.False(notice.Visible);
+        Assert.False(notice.Contains(OnTheCard));
+
+        notice.Update(0.1f, "Your village cannot be saved just now: it is locked by sqlite3 (process 4242).");
+        Assert.Contains("sqlite3", notice.Text);
+    }
+
+    [Fact]
+    public void What_start_up_kept_aside_is_told_for_a_few_seconds_and_a_problem_takes_the_card_meanwhile()
+    {
+        var notice = new SaveNotice([SaveMessages.MovedAside(SaveFile.FileName, "/saves/save.db.broken-20250314-092653")]);
+        notice.Update(0.1f, null);
+        Assert.Contains("save.db.broken-20250314-092653", notice.Text);
+
+        notice.Update(0.1f, "Your village cannot be saved just now: the disk is full.");
+        Assert.Contains("disk is full", notice.Text);
+        notice.Update(0.1f, null);
+        Assert.Contains("broken", notice.Text);
+
+        notice.Update(SaveNotice.ShowSeconds, null);
+        Assert.False(notice.Visible);
+    }
+}
