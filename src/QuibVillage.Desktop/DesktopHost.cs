@@ -1,6 +1,7 @@
+using System.Diagnostics;
+using QuibVillage.Desktop.SponsorBreak;
 using QuibVillage.Game;
 using QuibVillage.Game.Content.Text;
-using QuibVillage.Platform.Ads;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Timing;
@@ -46,14 +47,16 @@ public static class DesktopHost
                 var errors = new ErrorLog(log);
                 // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
                 var gameClock = new ShiftedClock(clock, options.ClockOffset);
+                var realTime = Stopwatch.StartNew();
+                var breaks = new SponsorBreakService(options.Videos, () => realTime.Elapsed.TotalSeconds);
                 var services = new RuntimeServices(save.State, gameClock, new SeededRandom(), audio.Device,
-                    new SystemLinks(log), new UnavailableRewardedVideos());
+                    new SystemLinks(log), breaks);
                 var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
                 runtime.LoadSceneNow(GameScenes.Menu);
 
                 using var textures = new TextureCache(errors);
                 var notice = new SaveNotice(save.StartMessages);
-                var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames);
+                var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks);
                 loop.Run();
                 if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
 

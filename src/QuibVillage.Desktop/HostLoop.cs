@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using QuibVillage.Desktop.SponsorBreak;
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Timing;
@@ -10,6 +12,8 @@ namespace QuibVillage.Desktop;
 /// <summary>
 /// The frame loop: window state, then input, then one runtime frame, then drawing. While the window is
 /// minimised the game is in the background and no frames run, but the window's events are still read.
+/// A sponsor break takes the game's focus as a phone's video would: the game hears focus lost when it
+/// starts and focus gained when it closes, runs no frames meanwhile, and the break has the window.
 /// </summary>
 public sealed class HostLoop
 {
@@ -24,6 +28,9 @@ public sealed class HostLoop
     private readonly SaveNotice notice;
     private readonly ErrorLog errors;
     private readonly int? frameLimit;
+    private readonly SponsorBreakService breaks;
+    private readonly SponsorBreakScreen breakScreen;
+    private bool breakOn;
     private readonly Pointer pointer;
     private readonly SceneRenderer renderer;
     private readonly WindowFocusWatcher window = new();
@@ -35,8 +42,10 @@ public sealed class HostLoop
     private long steadyFrames;
 
     public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
-        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit)
+        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks)
     {
+        this.breaks = breaks;
+        breakScreen = new SponsorBreakScreen(runtime);
         this.runtime = runtime;
         this.save = save;
         this.clock = clock;
@@ -61,7 +70,8 @@ public sealed class HostLoop
         while (!input.CloseRequested && !Raylib.WindowShouldClose())
         {
             if (InBackground()) continue;
-            RunFrame();
+            if (breaks.Playing) RunBreakFrame();
+            else RunFrame();
             framesRun++;
             if (framesRun == frameLimit) return;
         }
@@ -74,7 +84,8 @@ public sealed class HostLoop
         Raylib.ClearBackground(Bars);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginScissorMode((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight);
-        if (runtime.Scene is { } scene) renderer.Draw(scene, runtime.SelectedControl, fit.CanvasToWindow);
+        if (breakOn) renderer.Draw(breakScreen.Scene, null, fit.CanvasToWindow);
+        else if (runtime.Scene is { } scene) renderer.Draw(scene, runtime.SelectedControl, fit.CanvasToWindow);
         if (notice.Visible)
         {
             DrawingSpace.Push(fit.CanvasToWindow);
@@ -91,13 +102,14 @@ public sealed class HostLoop
         switch (window.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()))
         {
             case WindowChange.WentToBackground:
-                runtime.SetFocus(false);
+                // During a break the game has lost its focus already; it gets it back when the break closes.
+                if (!breakOn) runtime.SetFocus(false);
                 save.State.Save();
                 audio?.Pause();
                 break;
             case WindowChange.CameBack:
                 audio?.Resume();
-                runtime.SetFocus(true);
+                if (!breakOn) runtime.SetFocus(true);
                 frameClock.Restart();
                 input.Clear();
                 break;
@@ -118,6 +130,7 @@ public sealed class HostLoop
         textures.Detail = fit.Scale > 0.625f ? 2f : 1f;
         ReadInput(fit);
         runtime.Frame(deltaTime);
+        breaks.DeliverEvents(errors.Report);
         audio?.Update();
         save.Tick(clock.SecondsSinceStart);
         notice.Update(deltaTime, save.Problem);
@@ -133,6 +146,46 @@ public sealed class HostLoop
             drawingAllocations += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             steadyFrames++;
         }
+        frameClock.EndFrame();
+    }
+
+    /// <summary>One frame of a sponsor break: the game is away, the break answers the pointer and Esc.</summary>
+    private void RunBreakFrame()
+    {
+        frameClock.BeginFrame();
+        if (!breakOn)
+        {
+            breakOn = true;
+            runtime.SetFocus(false);
+            save.State.Save();
+            audio?.Pause();
+            breakScreen.Begin(BreakTexts.For(save.State.GetInt(SaveKeys.Language)));
+        }
+        var fit = Fit();
+        for (int i = 0; i < input.Pending.Count; i++)
+        {
+            var e = input.Pending[i];
+            if (e.Kind == InputKind.Back || (e.Kind == InputKind.PointerDown && breakScreen.Closes(fit.ToCanvas(e.WindowPosition), breaks.Finished)))
+                breaks.Close();
+            else if (e.Kind == InputKind.ToggleFullScreen) Raylib.ToggleBorderlessWindowed();
+        }
+        input.Clear();
+        breaks.Update();
+        breakScreen.Pose(breaks.PlayedSeconds, breaks.SecondsLeft, breaks.Finished);
+        // The reward reaches the game before the close, and both before the game has its focus back.
+        breaks.DeliverEvents(errors.Report);
+        if (!breaks.Playing)
+        {
+            breakOn = false;
+            audio?.Resume();
+            runtime.SetFocus(true);
+            frameClock.Restart();
+        }
+        save.Tick(clock.SecondsSinceStart);
+        Raylib.BeginDrawing();
+        Draw();
+        Raylib.EndDrawing();
+        input.Collect();
         frameClock.EndFrame();
     }
 

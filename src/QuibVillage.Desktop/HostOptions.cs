@@ -1,10 +1,11 @@
 using System.Globalization;
+using QuibVillage.Desktop.SponsorBreak;
 
 namespace QuibVillage.Desktop;
 
 /// <summary>What the player (or a script) asked for on the command line.</summary>
 public sealed record HostOptions(string DataDirectory, int? Frames = null, string? ScreenshotPath = null, string? FontPath = null,
-    string? ContactSheetPath = null, long ClockOffset = 0)
+    string? ContactSheetPath = null, long ClockOffset = 0, VideoSupply Videos = VideoSupply.Normal)
 {
     /// <summary>The furthest the game's clock may be moved either way: a hundred years of seconds.</summary>
     public const long LongestClockOffset = 100L * 366 * 86400;
@@ -18,6 +19,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
           --font FILE          regular TrueType font; a bold face is looked for beside it
           --contact-sheet FILE write a PNG of every picture of the game and quit, without a window
           --clock-offset SECONDS  move the game's clock by this many seconds (negative: back), to replay time away
+          --videos MODE        sponsor breaks: normal (ready after 2 s, 5 s long), instant (ready at once,
+                               1 s long) or never (none is ever ready)
           --help               show this text
 
         With QV_STATS=1 in the environment, frame times are printed when the game quits.
@@ -31,7 +34,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
         {
             string name = args[i];
             if (name is "--help" or "-h") return HostOptionsResult.Help();
-            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet" or "--clock-offset"))
+            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet" or "--clock-offset" or "--videos"))
                 return HostOptionsResult.Error($"Unknown option '{name}'.");
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return HostOptionsResult.Error($"Option {name} needs a value.");
@@ -43,6 +46,11 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                 case "--screenshot": options = options with { ScreenshotPath = value }; break;
                 case "--font": options = options with { FontPath = value }; break;
                 case "--contact-sheet": options = options with { ContactSheetPath = value }; break;
+                case "--videos":
+                    if (!VideoSupplies.TryParse(value, out var videos))
+                        return HostOptionsResult.Error($"--videos needs one of {VideoSupplies.Names} (got '{value}').");
+                    options = options with { Videos = videos };
+                    break;
                 case "--frames":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
                         return HostOptionsResult.Error($"--frames needs a whole number of frames, 1 or more (got '{value}').");

@@ -14,7 +14,10 @@ namespace QuibVillage.Game.Content;
 /// </summary>
 public static class MainSceneBuilder
 {
-    public const float RainbowSeconds = 300f;
+    /// <summary>A rainbow run lasts ten minutes: long enough to stay and enjoy it, short of an idle session.</summary>
+    public const float RainbowSeconds = 600f;
+    /// <summary>The free run comes back every four hours: one in the morning, the afternoon and the evening.</summary>
+    public const int FreeRainbowEverySeconds = 4 * 3600;
 
     public static void Build(GameScene scene)
     {
@@ -35,6 +38,7 @@ public static class MainSceneBuilder
         controller.clotheScript = clothes;
         controller.calcScript = calculator;
         controller.rainbowTimeOG = RainbowSeconds;
+        controller.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

@@ -101,6 +101,7 @@ public sealed partial class QuibClick
         if (rainbowMode && rainbowTime > 1f)
         {
             rainbowTime -= Time.DeltaTime;
+            ShowRainbowCountdown();
             SetSnacksPerTrip(2 * perTrip);
         }
         else if (!rainbowMode)

@@ -13,8 +13,10 @@ public sealed partial class QuibClick
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         if (Store.GetInt(Language) == 1) languageScript.Polish();
+        Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
+        krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
         achievName = new string[achievmentsOwn.Length];
         achievDescription = new string[achievmentsOwn.Length];

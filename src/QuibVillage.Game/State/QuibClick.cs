@@ -1,6 +1,7 @@
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -93,4 +94,16 @@ public sealed partial class QuibClick : Behaviour
     public Calculator calcScript = null!;
     public int currentTime, offlineTime;
     public int currentDay, daysCounter;
+
+    // Rainbow mode.
+    public int rainbowFreeRefreshTime;
+    public Button rainbowButt = null!;
+    public SceneObject rainbowBG = null!;
+    public Animator textAnimator = null!;
+    public SceneObject krellhookText = null!;
+    public Label krellhookTexttext = null!;
+    public Label rainbowWatchText = null!;
+    public Label rainbowErrorText = null!;
+    /// <summary>The colour of the snacks-per-trip line outside a run, which the end of a run gives back.</summary>
+    public Rgba speedTextCalm = Rgba.White;
 }

@@ -61,6 +61,8 @@ public static class Pictures
     public static readonly Sprite CloseIcon = Make("close-icon", 120, 120, IconPainter.Close);
     public static readonly Sprite AutoOnIcon = Make("auto-on-icon", 120, 120, c => IconPainter.Auto(c, on: true));
     public static readonly Sprite AutoOffIcon = Make("auto-off-icon", 120, 120, c => IconPainter.Auto(c, on: false));
+    public static readonly Sprite RainbowIcon = Make("rainbow-icon", 120, 120, RainbowPainter.Icon);
+    public static readonly Sprite RainbowSky = Make("rainbow-sky", RainbowPainter.SkyWidth, RainbowPainter.SkyHeight, RainbowPainter.Sky);
 
     public static readonly Sprite MenuBackdrop = Make("menu-backdrop", 1080, 1920, MenuPainter.Backdrop);
     public static readonly Sprite FlagEnglish = Make("flag-english", 160, 110, MenuPainter.FlagEnglish);
@@ -104,7 +106,7 @@ public static class Pictures
         AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,
         SkyDay, SkyNight, .. Clouds, VillageGround, Road, Lantern, ClickerPad,
         .. IntroPictures, .. TutorialPictures, PointerArrow, .. Badges,
-        TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon,
+        TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon, RainbowIcon, RainbowSky,
         MenuBackdrop, FlagEnglish, FlagPolish, Snowflake,
     ];
 

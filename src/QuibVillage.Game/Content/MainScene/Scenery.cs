@@ -10,6 +10,7 @@ internal static class Scenery
         var root = c.Root;
         root.Box("SkyTop", 540, 80, 1080, 160).Panel(Palette.SkyTop, 0);
         root.Box("Sky", 540, 370, 1080, 440).Picture(Pictures.SkyDay);
+        RainbowLooks.BuildSky(c);
         root.Box("CloudFar", 250, 300, 300, 138).Decoration(Pictures.Cloud(0));
         root.Box("CloudNear", 830, 400, 260, 120).Decoration(Pictures.Cloud(1));
         root.Box("Ground", 540, 910, 1080, 640).Picture(Pictures.VillageGround);

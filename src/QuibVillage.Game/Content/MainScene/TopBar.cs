@@ -21,6 +21,8 @@ internal static class TopBar
         score.TabularDigits = true;
         q.scoreText = score;
         q.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Left);
+        q.speedTextCalm = Palette.SecondaryText;
+        RainbowLooks.BuildDoubleMark(c, bar);
 
         // The flash is placed at its spawner's own numbers inside the spawner, so it appears twice as far out.
         q.cookieArriverSpawner = c.Root.Box("CookieArriverSpawner", 270, 160, 0, 0);

@@ -34,6 +34,7 @@ internal static class VillagePlots
         light.SetAsFirstSibling();
         c.Controller.storelightOutside = light;
 
+        GymSign.Build(c, buildings[BuildingIndex.Gym]);
         MilitarySign(c, buildings[BuildingIndex.Military]);
         FactorySign(c, buildings[BuildingIndex.Factory]);
     }

@@ -1,0 +1,24 @@
+namespace QuibVillage.Desktop.SponsorBreak;
+
+/// <summary>The sponsor break's words, in the game's two languages.</summary>
+public sealed record BreakTexts(string Title, string Sponsor, string RewardIn, string Earned, string EarlyClose, string Back)
+{
+    public static readonly BreakTexts English = new(
+        "Sponsor break",
+        "Brought to you by the Quibs of the village",
+        "Reward in",
+        "Reward earned! Thanks for watching.",
+        "Closing now skips the reward",
+        "Back to the village");
+
+    public static readonly BreakTexts Polish = new(
+        "Przerwa sponsorska",
+        "Zaprezentowana przez Quiby z wioski",
+        "Nagroda za",
+        "Nagroda zdobyta! Dzięki za oglądanie.",
+        "Zamknięcie teraz: bez nagrody",
+        "Wracamy do wioski");
+
+    /// <summary>The game's language setting: 1 is Polish, anything else English.</summary>
+    public static BreakTexts For(int language) => language == 1 ? Polish : English;
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using QuibVillage.Game.Ads;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    /// <summary>The animator parameter that plays the rainbow look of the snacks-per-trip line.</summary>
+    public const string RainbowParameter = "Rainbow";
+    private static readonly Rgba RainbowRed = Rgba.FromFloats(1f, 0f, 0f);
+
+    // What the countdown last showed, so it is formatted only when the number or the unit changes.
+    private int shownCountdown = -1;
+    private bool shownInMinutes;
+
+    /// <summary>The rainbow button: free once per refresh interval, otherwise a video for a run.</summary>
+    public void RainbowButton()
+    {
+        int now = TimeStamp.Of(Time.LocalNow);
+        if (FreeRainbowSpent(now))
+        {
+            if (VideoReady) Show(RainbowAd);
+            else
+            {
+                LoadingAds();
+                rainbowErrorText.Text = languageScript.notLoadedADEN;
+            }
+            return;
+        }
+        RainbowButtonAfterAd();
+        Store.SetInt(LastFreeButton, now);
+    }
+
+    /// <summary>Starts a run of the current rainbowTime; a run already on is left alone.</summary>
+    public void RainbowButtonAfterAd()
+    {
+        if (rainbowMode) return;
+        krellhookText.SetActive(false);
+        rainbowMode = true;
+        shownCountdown = -1;
+        StartSequence(RainbowModeOff());
+        quibMouthAmmount *= 2;
+        Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
+        speedText.Color = RainbowRed;
+        rainbowBG.SetActive(true);
+        textAnimator.SetBool(RainbowParameter, true);
+        rainbowButt.Interactable = false;
+    }
+
+    /// <summary>The end of a run, waiting the run's length as it is now; it does nothing unless started as a sequence.</summary>
+    public IEnumerator<float> RainbowModeOff() => EndRainbowAfter(rainbowTime);
+
+    /// <summary>The offer line by the free-use rule: entry 1 while the free run is ready, entry 0 while it is spent.</summary>
+    public string RainbowOffer() =>
+        languageScript.rainbowWatchEN[FreeRainbowSpent(TimeStamp.Of(Time.LocalNow)) ? 0 : 1];
+
+    private IEnumerator<float> EndRainbowAfter(float seconds)
+    {
+        yield return seconds;
+        if (!rainbowMode) yield break;
+        rainbowMode = false;
+        quibMouthAmmount /= 2;
+        Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
+        speedText.Color = speedTextCalm;
+        rainbowBG.SetActive(false);
+        textAnimator.SetBool(RainbowParameter, false);
+        rainbowButt.Interactable = true;
+        krellhookText.SetActive(true);
+        rainbowWatchText.Text = RainbowOffer();
+        Store.SetInt(RainbowLeft, 0);
+        rainbowTime = rainbowTimeOG;
+    }
+
+    private bool FreeRainbowSpent(int now) =>
+        FreeRainbow.Spent(now, Store.GetInt(LastFreeButton), rainbowFreeRefreshTime, Time.LocalNow);
+
+    /// <summary>The countdown of a run: whole minutes rounded up above a minute, whole seconds below.</summary>
+    private void ShowRainbowCountdown()
+    {
+        bool minutes = rainbowTime > 60f;
+        int shown = (int)MathF.Ceiling(minutes ? rainbowTime / 60f : rainbowTime);
+        if (shown == shownCountdown && minutes == shownInMinutes) return;
+        shownCountdown = shown;
+        shownInMinutes = minutes;
+        rainbowWatchText.Text = shown.ToString(CultureInfo.InvariantCulture) + " " +
+            (minutes ? languageScript.minutesMoreEN : languageScript.secondsMoreEN);
+    }
+}
