@@ -1,4 +1,5 @@
 using QuibVillage.Desktop;
+using QuibVillage.Desktop.SponsorBreak;
 
 namespace QuibVillage.Tests.Desktop;
 
@@ -34,6 +35,16 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("", VideoSupply.Normal)]
+    [InlineData("--videos normal", VideoSupply.Normal)]
+    [InlineData("--videos instant", VideoSupply.Instant)]
+    [InlineData("--videos never", VideoSupply.Never)]
+    public void Sponsor_breaks_are_normal_unless_asked_otherwise(string line, VideoSupply videos)
+    {
+        Assert.Equal(videos, Parse(line).Options!.Videos);
+    }
+
+    [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
     [InlineData("--frames 10 --help")]
@@ -54,6 +65,9 @@ public class HostOptionsTests
     [InlineData("--frames -5", "1 or more")]
     [InlineData("--frames 2.5", "whole number")]
     [InlineData("--frames 99999999999", "whole number")]
+    [InlineData("--videos", "--videos needs a value")]
+    [InlineData("--videos sometimes", "normal|instant|never")]
+    [InlineData("--videos Instant", "normal|instant|never")]
     [InlineData("--clock-offset", "--clock-offset needs a value")]
     [InlineData("--clock-offset 1.5", "whole seconds")]
     [InlineData("--clock-offset 1h", "whole seconds")]
@@ -71,7 +85,7 @@ public class HostOptionsTests
     [Fact]
     public void The_usage_text_names_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--font FILE", "--clock-offset SECONDS", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--font FILE", "--clock-offset SECONDS", "--videos MODE", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 }

@@ -24,10 +24,10 @@ internal static class GymSign
         button.Picture(Pictures.RainbowIcon);
         q.rainbowButt = button.Clickable(q.RainbowButton);
 
-        var sign = gym.Box("RainbowSign", 24, 164, 320, 78);
+        var sign = gym.Box("RainbowSign", 24, 178, 330, 108);
         sign.Panel(Palette.Card.WithAlpha(240), 30).BlocksPointer = false;
-        q.rainbowWatchText = sign.Box("Offer", 0, 0, 300, 74).Text("", 26, bold: true, Palette.SecondaryText);
-        var error = gym.Box("RainbowError", 24, 226, 360, 44).Text("", 26, bold: true, Palette.Card);
+        q.rainbowWatchText = sign.Box("Offer", 0, 0, 310, 104).Text("", 26, bold: true, Palette.SecondaryText);
+        var error = gym.Box("RainbowError", 24, 256, 380, 44).Text("", 26, bold: true, Palette.Card);
         error.OutlineWidth = 4;
         q.rainbowErrorText = error;
         sign.AddComponent<RainbowSign>().controller = q;

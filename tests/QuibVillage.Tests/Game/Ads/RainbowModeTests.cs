@@ -1,0 +1,199 @@
+using System.Globalization;
+using QuibVillage.Game.Content;
+using QuibVillage.Game.State;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game.Ads;
+
+public class RainbowModeTests
+{
+    // A built gym stands the rainbow sign in the village; library tier 0 level 4 makes 5 snacks a trip.
+    private const string GymAndLibrary = "000100040000";
+    private const int Refresh = MainSceneBuilder.FreeRainbowEverySeconds;
+
+    private static VillageHost Village(DateTime now, params (string, object)[] save)
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay([(BuildingSeed, GymAndLibrary), .. save])));
+        v.Host.Clock.LocalNow = now;
+        return v.Started();
+    }
+
+    /// <summary>Presses the rainbow button as a player would; false when it could not be pressed.</summary>
+    private static bool PressRainbow(VillageHost v) => v.Host.Press(v.Controller.rainbowButt.Owner);
+
+    public static TheoryData<string, string, bool> FreeUses => new()
+    {
+        // last free use, press, free again?
+        { "", "2026-03-14 12:00:00", true },                                   // never used
+        { "2026-03-14 08:00:01", "2026-03-14 12:00:00", false },               // a second short of the interval
+        { "2026-03-14 08:00:00", "2026-03-14 12:00:00", true },                // exactly the interval
+        { "2026-12-31 23:00:00", "2027-01-01 02:59:59", false },               // across New Year, within the interval
+        { "2026-12-31 23:00:00", "2027-01-01 03:00:00", true },                // across New Year, one interval later
+        { "2028-12-31 23:00:00", "2029-01-01 03:00:00", true },                // the year gone was a leap year
+        { "2026-12-31 12:00:00", "2027-01-01 12:00:00", true },                // a day later, next year
+        { "2026-06-01 12:00:00", "2027-01-01 12:00:00", true },                // months earlier, last year
+    };
+
+    [Theory]
+    [MemberData(nameof(FreeUses))]
+    public void The_free_run_comes_back_once_per_refresh_interval_also_across_New_Year(string last, string press, bool free)
+    {
+        var pressAt = At(press);
+        var v = Village(pressAt, last.Length == 0 ? [] : [(LastFreeButton, TimeStamp.Of(At(last)))]);
+        int storedBefore = v.Store.GetInt(LastFreeButton);
+        v.Controller.rainbowTime = 30f;
+
+        Assert.True(PressRainbow(v));
+
+        var q = v.Controller;
+        Assert.Equal(free, q.rainbowMode);
+        Assert.Equal(free ? TimeStamp.Of(pressAt) : storedBefore, v.Store.GetInt(LastFreeButton));
+        // A spent free use with no video ready says so and asks for a video.
+        Assert.Equal(free ? "" : v.Text.notLoadedADEN, q.rainbowErrorText.Text);
+        Assert.Equal(!free, q.rewardBase != null);
+    }
+
+    [Fact]
+    public void A_run_doubles_the_snacks_at_once_and_its_end_halves_them_and_restores_the_offer()
+    {
+        var v = Village(At("2026-03-14 12:00:00"));
+        var q = v.Controller;
+        v.Step();
+        Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
+        var calm = q.speedText.Color;
+        q.rainbowTime = 20f;
+
+        PressRainbow(v);
+
+        Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
+        Assert.Equal(Rgba.FromFloats(1f, 0f, 0f), q.speedText.Color);
+        Assert.True(q.rainbowBG.ActiveSelf);
+        Assert.True(q.textAnimator.GetBool(QuibClick.RainbowParameter));
+        Assert.False(q.rainbowButt.Interactable);
+        Assert.False(q.krellhookText.ActiveSelf);
+        Assert.False(PressRainbow(v));
+
+        v.RunFor(10f);
+        Assert.True(q.rainbowMode);
+        Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
+        v.RunFor(10.5f);
+
+        Assert.False(q.rainbowMode);
+        Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
+        Assert.Equal(calm, q.speedText.Color);
+        Assert.False(q.rainbowBG.ActiveSelf);
+        Assert.False(q.textAnimator.GetBool(QuibClick.RainbowParameter));
+        Assert.True(q.rainbowButt.Interactable);
+        Assert.True(q.krellhookText.ActiveSelf);
+        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
+        Assert.Equal(0, v.Store.GetInt(RainbowLeft));
+        Assert.Equal(q.rainbowTimeOG, q.rainbowTime);
+    }
+
+    [Fact]
+    public void A_run_sends_only_rainbow_gatherers_and_they_bring_home_the_doubled_snacks()
+    {
+        var v = Village(At("2026-03-14 12:00:00"), (CookieCounter, 0));
+        v.Controller.rainbowTime = 100f;
+        PressRainbow(v);
+        v.Step();
+
+        v.TapClicker();
+        v.TapClicker();
+        Assert.All(v.Spawner.Children, g => Assert.StartsWith("RainbowQuib", g.Name));
+        v.RunFor(40f);
+
+        Assert.Equal(20, v.Store.GetInt(CookieCounter));
+    }
+
+    [Theory]
+    [InlineData(125f, "3 min")]
+    [InlineData(61f, "2 min")]
+    [InlineData(60.5f, "2 min")]
+    [InlineData(59.5f, "60 sec")]
+    [InlineData(1.5f, "2 sec")]
+    public void The_countdown_shows_minutes_above_a_minute_and_seconds_below_rounded_up(float left, string shown)
+    {
+        var v = Village(At("2026-03-14 12:00:00"));
+        var q = v.Controller;
+        q.rainbowTime = 1000f;
+        PressRainbow(v);
+        v.Step();
+
+        // One more frame of 1/60 s from just above the given time lands on it.
+        q.rainbowTime = left + 1f / 60f;
+        v.Step();
+
+        Assert.Equal(shown, q.rainbowWatchText.Text.Replace(v.Text.minutesMoreEN, "min").Replace(v.Text.secondsMoreEN, "sec"));
+    }
+
+    [Fact]
+    public void With_a_second_or_less_left_the_countdown_stops_and_the_snacks_stay_doubled_until_the_end()
+    {
+        var v = Village(At("2026-03-14 12:00:00"));
+        var q = v.Controller;
+        q.rainbowTime = 600f;
+        PressRainbow(v);
+        v.Step();
+        q.rainbowTime = 0.9f;
+        string shown = q.rainbowWatchText.Text;
+
+        v.Step(30);
+
+        Assert.Equal(0.9f, q.rainbowTime);
+        Assert.Equal(shown, q.rainbowWatchText.Text);
+        Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
+    }
+
+    [Fact]
+    public void The_end_of_a_run_does_nothing_unless_it_runs_as_a_sequence_and_a_second_start_is_ignored()
+    {
+        var v = Village(At("2026-03-14 12:00:00"));
+        var q = v.Controller;
+        q.rainbowTime = 50f;
+        PressRainbow(v);
+        v.Step();
+
+        using (q.RainbowModeOff()) { }
+        q.RainbowButtonAfterAd();
+
+        Assert.True(q.rainbowMode);
+        Assert.Equal(1, q.SequenceCount);
+        Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
+    }
+
+    [Fact]
+    public void The_sign_keeps_the_offer_true_while_the_player_watches_and_wipes_the_no_video_line()
+    {
+        var used = At("2026-03-14 12:00:00");
+        var v = Village(used.AddSeconds(Refresh - 2), (LastFreeButton, TimeStamp.Of(used)));
+        var q = v.Controller;
+        v.Step();
+        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
+        PressRainbow(v);
+        Assert.Equal(v.Text.notLoadedADEN, q.rainbowErrorText.Text);
+
+        v.RunFor(3f);
+        Assert.Equal(v.Text.rainbowWatchEN[1], q.rainbowWatchText.Text);
+        Assert.Equal(v.Text.notLoadedADEN, q.rainbowErrorText.Text);
+
+        v.RunFor(1.5f);
+        Assert.Equal("", q.rainbowErrorText.Text);
+    }
+
+    [Fact]
+    public void The_sign_stands_only_at_a_built_gym_and_speaks_the_players_language()
+    {
+        var fresh = VillageHost.Playing((Language, 1));
+        Assert.False(fresh.Controller.rainbowButt.Owner.ActiveInHierarchy);
+        Assert.Equal(fresh.Text.krellHookTextPL, fresh.Controller.krellhookTexttext.Text);
+
+        var gym = Village(At("2026-03-14 12:00:00"), (Language, 1));
+        gym.Step();
+        Assert.True(gym.Controller.rainbowButt.Owner.ActiveInHierarchy);
+        Assert.Equal(gym.Text.rainbowWatchPL[1], gym.Controller.rainbowWatchText.Text);
+    }
+
+    private static DateTime At(string text) => DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+}
