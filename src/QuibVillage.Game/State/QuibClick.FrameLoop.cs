@@ -40,7 +40,8 @@ public sealed partial class QuibClick
         if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
 
         int home = Store.GetInt(QuibAmmount);
-        if (quibSpawner.ChildCount + home < quibfullAmmount) Store.SetInt(QuibAmmount, home + 1);
+        // In 64 bits: near the largest pool the sum of those out and those home must not wrap.
+        if ((long)quibSpawner.ChildCount + home < quibfullAmmount) Store.SetInt(QuibAmmount, home + 1);
 
         int counter = Store.GetInt(CookieCounter);
         if (clicks != counter)

@@ -1,0 +1,84 @@
+using QuibVillage.Game;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+/// <summary>Saves holding values the game never writes (damaged, edited by hand) start a game that stays in its ranges.</summary>
+public class SavedRangesTests
+{
+    public static TheoryData<string, object, object> OutOfRange => new()
+    {
+        { TownLvl, -3, 1 },
+        { TownLvl, 99, 5 },
+        { MusicVolume, float.PositiveInfinity, 1f },
+        { MusicVolume, float.NaN, 0.5f },
+        { SfxVolume, -2f, 0f },
+        { SfxVolume, float.NaN, 0.5f },
+        { AutomaticTime, float.NaN, 3f },
+        { AutomaticTime, -1f, 0.1f },
+        { ShopTime, float.NaN, 0f },
+        { LongestSession, float.NegativeInfinity, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfRange))]
+    public void A_value_out_of_its_range_is_brought_into_it_when_the_game_starts(string key, object saved, object expected)
+    {
+        var village = VillageHost.Playing((key, saved));
+
+        object stored = expected is int ? village.Store.GetInt(key, int.MinValue) : (object)village.Store.GetFloat(key, float.MinValue);
+        Assert.Equal(expected, stored);
+    }
+
+    [Fact]
+    public void The_menu_brings_a_broken_volume_into_range_before_it_sets_the_listener()
+    {
+        var menu = new VillageHost(VillageHost.With((MusicVolume, float.PositiveInfinity)), GameScenes.Menu);
+        menu.Step();
+
+        Assert.Equal(1f, menu.Host.Runtime.Audio.ListenerVolume);
+    }
+
+    [Fact]
+    public void Values_in_range_and_absent_keys_are_left_as_they_are()
+    {
+        var village = new VillageHost(VillageHost.With((TownLvl, 3), (MusicVolume, 0.25f)));
+
+        Assert.Equal(3, village.Store.GetInt(TownLvl));
+        Assert.Equal(0.25f, village.Store.GetFloat(MusicVolume));
+        Assert.False(village.Store.Values.ContainsKey(AutomaticTime));
+        Assert.False(village.Store.Values.ContainsKey(ShopTime));
+    }
+
+    [Fact]
+    public void A_negative_number_of_quibs_sends_nobody_and_never_runs_the_pool_below_zero()
+    {
+        var village = VillageHost.Playing((QuibfullAmmount, -5), (QuibAmmount, -5));
+
+        for (int tap = 0; tap < 3; tap++) village.TapClicker();
+        village.Step(10);
+
+        Assert.Equal(0, village.Gatherers);
+        Assert.Equal(0, village.Store.GetInt(QuibAmmount));
+        Assert.Equal(0, village.Store.GetInt(QuibfullAmmount));
+    }
+
+    [Fact]
+    public void The_largest_pool_refills_without_wrapping_while_gatherers_come_home()
+    {
+        var village = VillageHost.Playing((QuibfullAmmount, int.MaxValue));
+        for (int tap = 0; tap < 3; tap++) village.TapClicker();
+        Assert.Equal(3, village.Gatherers);
+
+        int lowest = int.MaxValue;
+        for (int frame = 0; frame < 60 * 30 && village.Gatherers > 0; frame++)
+        {
+            village.Step();
+            lowest = Math.Min(lowest, village.Store.GetInt(QuibAmmount));
+        }
+
+        Assert.Equal(0, village.Gatherers);
+        Assert.Equal(int.MaxValue, village.Store.GetInt(QuibAmmount));
+        Assert.True(lowest >= int.MaxValue - 3, $"the pool fell to {lowest}");
+    }
+}
