@@ -1,4 +1,3 @@
-using System.Globalization;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
 using static QuibVillage.Game.State.SaveKeys;
@@ -62,8 +61,8 @@ public sealed partial class QuibClick
                 AutomatButton();
                 Store.SetFloat(AutomaticTime, automaticTime * MilitaryFactor);
                 automaticTime = Store.GetFloat(AutomaticTime);
-                automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture) + " " + languageScript.secondsMoreEN;
                 AutomatButton();
+                ShowAutomaticSending();
                 break;
             case BuildingIndex.Library:
                 Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbowMode ? 2 : 1));

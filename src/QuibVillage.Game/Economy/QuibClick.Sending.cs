@@ -57,6 +57,13 @@ public sealed partial class QuibClick
         }
     }
 
+    /// <summary>Shows the automatic switch as it stands and the interval it sends at.</summary>
+    private void ShowAutomaticSending()
+    {
+        automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
+        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture) + " " + languageScript.secondsMoreEN;
+    }
+
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>
     public void CookieArriverAnim()
     {

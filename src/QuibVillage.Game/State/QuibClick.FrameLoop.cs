@@ -76,6 +76,7 @@ public sealed partial class QuibClick
         Store.SetFloat(AutomaticTime, FreshAutomaticTime);
         shopTimeSaved = 0f;
         automaticTime = FreshAutomaticTime;
+        ShowAutomaticSending();
         rainbowTime = rainbowTimeOG;
         townLvl = Store.GetInt(TownLvl, 1);
         dialogueScript.introDialogue = true;

@@ -42,11 +42,13 @@ public sealed partial class QuibClick
             automatic = true;
             ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
         }
+        ShowAutomaticSending();
 
         buildingSeed = Store.GetString(BuildingSeed);
         upgradeStats = BuildingCode.Parse(buildingSeed, out var standing);
         for (int i = 0; i < standing.Length && i < buildings.Length; i++)
             if (standing[i]) buildings[i].SetActive(true);
+        storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
 
         clothesChoice = Store.GetInt(ClothesChoice);
         clothesChoice2 = Store.GetInt(ClothesChoice2);

@@ -85,6 +85,44 @@ public class StartUpTests
         Assert.Equal(2, v.Gatherers);
     }
 
+    [Theory]
+    [InlineData(1, 2.5f, "2.50")]
+    [InlineData(0, 1.75f, "1.75")]
+    public void Start_up_shows_the_saved_automatic_switch_and_its_interval(int automatic, float seconds, string shown)
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((Automatic, automatic), (AutomaticTime, seconds))));
+        v.Step();
+        var q = v.Controller;
+
+        Assert.Same(q.automatButtonSprites[automatic == 1 ? 0 : 1], q.automatButtonImage.Sprite);
+        Assert.Equal(shown + " " + v.Text.secondsMoreEN, q.automaticText.Text);
+    }
+
+    [Fact]
+    public void After_a_restart_with_sending_on_the_first_press_switches_it_off_and_shows_off()
+    {
+        var v = VillageHost.Playing((Automatic, 1), (AutomaticTime, 2.5f), (BuildingSeed, "000010000000"));
+        var q = v.Controller;
+
+        v.Host.Press(q.automatButtonImage.Owner);
+
+        Assert.Equal(0, v.Store.GetInt(Automatic));
+        Assert.Same(q.automatButtonSprites[1], q.automatButtonImage.Sprite);
+    }
+
+    [Theory]
+    [InlineData("000000000000", false)]
+    [InlineData("000000001900", false)]
+    [InlineData("000000002000", true)]
+    [InlineData("000000008900", true)]
+    public void Start_up_lights_the_store_outside_from_its_third_tier(string code, bool lit)
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((BuildingSeed, code))));
+        v.Step(3);
+
+        Assert.Equal(lit, v.Controller.storelightOutside.ActiveSelf);
+    }
+
     [Fact]
     public void Tips_switched_off_in_the_menu_hide_the_seven_tip_objects()
     {
