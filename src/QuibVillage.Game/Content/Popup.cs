@@ -40,7 +40,10 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
             button.Clickable(close);
         }
 
+        // The animator replays the opening whenever the window is switched on again; until its first frame
+        // the window stays unseen, so an opening never flashes in its final pose.
         window.AddComponent<Animator>().Clip = new FadeAndRise(card.SiblingIndex, card.LocalPosition);
+        window.Opacity = 0f;
         window.AddComponent<PopupWindow>().close = close;
         return new Popup(window, card);
     }

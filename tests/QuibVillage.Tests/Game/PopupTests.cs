@@ -43,6 +43,28 @@ public class PopupTests
         Assert.InRange(earlyY - card.LocalPosition.Y, 0f, FadeAndRise.Rise);
     }
 
+    [Theory]
+    [InlineData("upgrade panel")]
+    [InlineData("dialogue")]
+    public void Opening_a_popup_again_plays_its_opening_again_from_the_first_pose(string popup)
+    {
+        var v = VillageHost.Playing((CookieCounter, 10));
+        var window = Open(v, popup);
+        v.RunFor(0.5f);
+        Assert.Equal(1f, window.Opacity);
+        v.Host.Runtime.Back();
+        Assert.False(window.ActiveSelf);
+
+        Open(v, popup);
+        float onReopening = window.Opacity;
+        v.Host.Step(1, 0.05f);
+
+        Assert.Equal(0f, onReopening);
+        Assert.InRange(window.Opacity, 0.01f, 0.99f);
+        v.RunFor(FadeAndRise.Seconds);
+        Assert.Equal(1f, window.Opacity);
+    }
+
     [Fact]
     public void Esc_closes_the_topmost_open_popup_first_then_the_one_below()
     {
