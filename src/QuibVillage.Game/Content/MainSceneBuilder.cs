@@ -53,5 +53,6 @@ public static class MainSceneBuilder
         UpgradePanel.Build(build);
         AchievementBoard.Build(build);
         DialogueWindow.Build(build);
+        AwayCardPanel.Build(build);
     }
 }

@@ -15,7 +15,6 @@ public sealed class Calculator : Behaviour
     private const int FirstFasterSpeed = 215;
     private const float TripWithoutGym = 14.82f;
     private const float DefaultAutomaticTime = 3f;
-    private const int Gym = 1, Library = 3;
 
     public QuibClick script = null!;
     /// <summary>Seconds of absence to evaluate.</summary>
@@ -64,10 +63,10 @@ public sealed class Calculator : Behaviour
 
     private void ReloadInputs()
     {
-        var gym = script.upgradeStats[Gym];
+        var gym = script.upgradeStats[BuildingIndex.Gym];
         speed = gym.tier == 0 && gym.level == 0 ? TripWithoutGym : TripFor(Store.GetInt(QuibSpeedBefore));
         ammount = Store.GetInt(QuibfullAmmount);
-        var library = script.upgradeStats[Library];
+        var library = script.upgradeStats[BuildingIndex.Library];
         value = 10 * library.tier + library.level + 1;
         automatic = Store.GetFloat(AutomaticTime, DefaultAutomaticTime);
     }

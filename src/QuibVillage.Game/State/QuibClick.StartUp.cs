@@ -44,10 +44,7 @@ public sealed partial class QuibClick
         }
         ShowAutomaticSending();
 
-        buildingSeed = Store.GetString(BuildingSeed);
-        upgradeStats = BuildingCode.Parse(buildingSeed, out var standing);
-        for (int i = 0; i < standing.Length && i < buildings.Length; i++)
-            if (standing[i]) buildings[i].SetActive(true);
+        ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
 
         clothesChoice = Store.GetInt(ClothesChoice);
@@ -76,6 +73,7 @@ public sealed partial class QuibClick
         UpgradeColor();
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
         incomeText.Text = currentOfflineIncome.ToString();
+        LoadTimeAndOffline();
         townLvl = Store.GetInt(TownLvl, townLvl);
 
         if (Store.GetInt(AllTimeCookies) == 0)

@@ -94,6 +94,13 @@ public sealed partial class QuibClick : Behaviour
     public Calculator calcScript = null!;
     public int currentTime, offlineTime;
     public int currentDay, daysCounter;
+    public Label dayText = null!;
+    public Image cookieWall = null!;
+    public Sprite[] cookieWallSprites = [];
+    public Image bucketImage = null!;
+    public Sprite[] bucketSprites = [];
+    public Animator bucketAnimator = null!;
+    public AwayCard awayCard = null!;
 
     // Rainbow mode.
     public int rainbowFreeRefreshTime;

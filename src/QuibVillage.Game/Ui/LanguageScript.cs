@@ -56,6 +56,7 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] rainbowWatchEN = [];
     public string[] resetDescriptionEN = [];
     public string notLoadedADEN = "";
+    public string[] awayCardEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -106,4 +107,5 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] rainbowWatchPL = [];
     public string[] resetDescriptionPL = [];
     public string notLoadedADPL = "";
+    public string[] awayCardPL = [];
 }

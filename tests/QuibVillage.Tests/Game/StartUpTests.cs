@@ -11,6 +11,7 @@ public class StartUpTests
     {
         var v = new VillageHost();
         v.Step();
+        v.SettleReturn();
         var q = v.Controller;
 
         Assert.Equal(5, v.Store.GetInt(QuibAmmount));

@@ -21,7 +21,7 @@ public partial class TextTableContentTests
         { "libraryDescription", 9 }, { "storeDescription", 9 }, { "factoryDescription", 9 },
         { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
-        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 },
+        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 7 },
     };
 
     [Theory]
@@ -34,9 +34,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_49_texts_in_each_language_and_none_is_empty()
+    public void There_are_50_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(49, LanguageScript.Pairs.Count);
+        Assert.Equal(50, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {

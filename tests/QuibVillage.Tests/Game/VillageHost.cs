@@ -11,11 +11,11 @@ namespace QuibVillage.Tests.Game;
 /// <summary>The real main scene without a window, with helpers to play it as a player would.</summary>
 internal sealed class VillageHost
 {
-    public VillageHost(Action<SavedStateCache>? save = null, string scene = GameScenes.Main, int seed = 1)
+    public VillageHost(Action<SavedStateCache>? save = null, string scene = GameScenes.Main, int seed = 1, DateTime? now = null)
     {
         var store = new SavedStateCache();
         save?.Invoke(store);
-        Host = new HeadlessHost(GameScenes.All, scene, store: store, seed: seed);
+        Host = new HeadlessHost(GameScenes.All, scene, now, store, seed);
     }
 
     public HeadlessHost Host { get; }
@@ -25,12 +25,33 @@ internal sealed class VillageHost
     public LanguageScript Text => Host.Scene.Find("QuibClick")!.Get<LanguageScript>();
     public SceneObject Spawner => Controller.quibSpawner;
 
-    /// <summary>Runs the first frame and closes the introduction, as a player who declines the tutorial does.</summary>
+    /// <summary>
+    /// Runs the first frames, until the zero-second rainbow run that a measurement of the time away starts
+    /// has ended, and closes the introduction, as a player who declines the tutorial does.
+    /// </summary>
     public VillageHost Started()
     {
         Host.Step();
+        SettleReturn();
         Dialogue.TutorialDenied();
         return this;
+    }
+
+    /// <summary>
+    /// Frames until the zero-second rainbow run of a measurement is over, and one more, in which the frame step
+    /// gives the snacks per trip back to the library's count. For a save that owes no rainbow time.
+    /// </summary>
+    public void SettleReturn()
+    {
+        RunUntil(() => !Controller.rainbowMode, 10);
+        Host.Step();
+    }
+
+    /// <summary>Frames until the condition holds, failing the test when it still does not after the bound.</summary>
+    public void RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames && !condition(); i++) Host.Step();
+        Assert.True(condition(), $"still not so after {maxFrames} frames");
     }
 
     public void Step(int frames = 1) => Host.Step(frames);

@@ -27,6 +27,10 @@ public static class Pictures
     public static readonly Sprite SnackBig = Make("snack-big", 160, 160, c => GoodiesPainter.Snack(c, 160));
     public static readonly Sprite Heart = Make("heart", 72, 64, GoodiesPainter.Heart);
     public static readonly Sprite TrailPuff = Make("trail-puff", 24, 24, GoodiesPainter.TrailPuff);
+    public static readonly Sprite BucketEmpty = Make("bucket-empty", FactoryPainter.BucketSide, FactoryPainter.BucketSide, c => FactoryPainter.Bucket(c, full: false));
+    public static readonly Sprite BucketFull = Make("bucket-full", FactoryPainter.BucketSide, FactoryPainter.BucketSide, c => FactoryPainter.Bucket(c, full: true));
+    private static readonly Sprite[] SnackWalls = Range(FactoryPainter.WallStages, k =>
+        Make($"snack-wall-{k}", FactoryPainter.WallWidth, FactoryPainter.WallHeight, c => FactoryPainter.SnackWall(c, k)));
 
     private static readonly Sprite[][] Buildings = Range(BuildingIndex.Count, b => Range(TierCount, t =>
         Make($"{BuildingName(b)}-tier-{t}", 320, 300, c => BuildingPainter.Draw(c, b, t))));
@@ -92,6 +96,9 @@ public static class Pictures
     public static Sprite Portrait(int speaker) => Portraits[speaker];
 
     public static Sprite Cloud(int kind) => Clouds[kind];
+
+    /// <summary>The factory's snack wall, stage 0 (a few snacks) to 4 (a mountain).</summary>
+    public static Sprite SnackWall(int stage) => SnackWalls[stage];
     public static Sprite IntroPicture(int i) => IntroPictures[i];
 
     /// <summary>The badge of achievement 0 to 99, in white and greys for the game to tint with its family's colour.</summary>
@@ -102,7 +109,7 @@ public static class Pictures
     public static IEnumerable<Sprite> All() =>
     [
         Quib, QuibSleeping, .. Gatherers, .. CommonClothes, .. RareClothes, .. EpicClothes,
-        Snack, SnackBig, Heart, TrailPuff, .. Buildings.SelectMany(tiers => tiers), .. UpgradeIcons,
+        Snack, SnackBig, Heart, TrailPuff, BucketEmpty, BucketFull, .. SnackWalls, .. Buildings.SelectMany(tiers => tiers), .. UpgradeIcons,
         AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,
         SkyDay, SkyNight, .. Clouds, VillageGround, Road, Lantern, ClickerPad,
         .. IntroPictures, .. TutorialPictures, PointerArrow, .. Badges,

@@ -6,7 +6,7 @@ using static QuibVillage.Game.Content.SceneKit;
 
 namespace QuibVillage.Game.Content.MainScene;
 
-/// <summary>The snack counter, the snacks per trip, and the snack-arrival flash that rises under them.</summary>
+/// <summary>The snack counter, the snacks per trip, the day counter, and the snack-arrival flash that rises under them.</summary>
 internal static class TopBar
 {
     private const float FlashSeconds = 1f;
@@ -23,6 +23,7 @@ internal static class TopBar
         q.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Left);
         q.speedTextCalm = Palette.SecondaryText;
         RainbowLooks.BuildDoubleMark(c, bar);
+        q.dayText = bar.Box("Day", 330, 50, 320, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Right);
 
         // The flash is placed at its spawner's own numbers inside the spawner, so it appears twice as far out.
         q.cookieArriverSpawner = c.Root.Box("CookieArriverSpawner", 270, 160, 0, 0);

@@ -1,5 +1,7 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.State;
+using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
@@ -50,11 +52,20 @@ internal static class VillagePlots
         c.Controller.automaticText = interval;
     }
 
+    /// <summary>The factory's collect control until the factory has an interior: what waits, the snack wall and the bucket.</summary>
     private static void FactorySign(MainSceneContext c, SceneObject factory)
     {
-        var sign = factory.Box("IncomeSign", 0, 150, 220, 76);
-        sign.Panel(Palette.Card.WithAlpha(235), 38).BlocksPointer = false;
-        sign.Box("Snack", -70, 0, 56, 56).Decoration(Pictures.Snack);
-        c.Controller.incomeText = sign.Box("Income", 30, 0, 150, 76).Text("", 32, bold: true);
+        var q = c.Controller;
+        var sign = factory.Box("IncomeSign", 0, 150, 300, 96);
+        sign.Panel(Palette.Card.WithAlpha(235), 48);
+        sign.Clickable(q.IncomeButton);
+        q.cookieWall = sign.Box("SnackWall", -82, -36, 120, 90).Decoration(Pictures.SnackWall(0), Rgba.Clear);
+        q.cookieWallSprites = Enumerable.Range(0, FactoryPainter.WallStages).Select(Pictures.SnackWall).ToArray();
+        var bucket = sign.Box("Bucket", -95, 0, 88, 88);
+        q.bucketImage = bucket.Box("Picture", 0, 0, 88, 88).Decoration(Pictures.BucketEmpty);
+        q.bucketSprites = [Pictures.BucketEmpty, Pictures.BucketFull];
+        q.bucketAnimator = bucket.AddComponent<Animator>();
+        q.bucketAnimator.Clip = new CollectHop(QuibClick.CollectParameter, 0.8f, 30f);
+        q.incomeText = sign.Box("Income", 45, 0, 190, 96).Text("", 34, bold: true);
     }
 }

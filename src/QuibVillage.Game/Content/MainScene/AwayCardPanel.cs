@@ -1,0 +1,46 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>The "while you were away" card over the village: a veil, a card, and the collect button on the factory's row.</summary>
+internal static class AwayCardPanel
+{
+    public static void Build(MainSceneContext c)
+    {
+        var pop = c.Root.Box("AwayCard", 540, 960, 1080, 1920).Inactive();
+        var card = pop.AddComponent<AwayCard>();
+        card.languageScript = c.Text;
+        card.controller = c.Controller;
+        c.Controller.awayCard = card;
+
+        var veil = pop.Box("Veil", 0, 0, 1080, 1920);
+        veil.Panel(Palette.Veil, 0);
+        veil.Clickable(card.Close);
+        var panel = pop.Box("Card", 0, -40, 920, 800);
+        panel.Panel(Palette.Card);
+        panel.Clickable(card.Close);
+
+        card.titleText = panel.Box("Title", 0, -320, 820, 80).Text("", 56, bold: true);
+        card.awayForText = panel.Box("AwayFor", 0, -235, 820, 50).Text("", 34, color: Palette.SecondaryText);
+        card.durationText = panel.Box("Duration", 0, -170, 820, 80).Text("", 56, bold: true, Palette.Accent);
+
+        var factory = panel.Box("Factory", 0, 0, 840, 230);
+        factory.Panel(Palette.SnowShade, 28).BlocksPointer = false;
+        card.factoryText = factory.Box("Line", 0, -70, 780, 80).Text("", 34);
+        var income = factory.Box("IncomeRow", -150, 40, 400, 100);
+        income.Box("Snack", -140, 0, 90, 90).Decoration(Pictures.Snack);
+        card.incomeText = income.Box("Amount", 40, 0, 260, 100).Text("", 56, bold: true, align: TextAlign.Left);
+        card.incomeRow = income;
+        var collect = factory.Box("Collect", 220, 40, 320, 110);
+        collect.Panel(Palette.Success, 55);
+        collect.Clickable(card.Collect);
+        card.collectText = collect.Box("Label", 0, 0, 300, 110).Text("", 40, bold: true, Palette.Card);
+        card.collectButton = collect;
+
+        card.rainbowText = panel.Box("Rainbow", 0, 170, 820, 90).Text("", 34);
+        // The gift store's line will sit here, between the rainbow and the hint.
+        card.hintText = panel.Box("Hint", 0, 340, 820, 50).Text("", 28, color: Palette.SecondaryText);
+    }
+}

@@ -1,0 +1,106 @@
+using QuibVillage.Game.Economy;
+using QuibVillage.Game.Ui;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    /// <summary>What a negative absence counts as: the clock went back, or a new year began (the stamp has no year).</summary>
+    public const int UnknownAbsence = 43200;
+
+    /// <summary>
+    /// Measures the time away (at start-up and on every return) and applies it: days of play, owed rainbow time,
+    /// the gift store's timer, and the factory's share of what automatic sending would have gathered.
+    /// </summary>
+    public void LoadTimeAndOffline()
+    {
+        LoadingAds();
+        ReadBuildings();
+        shopTimeSaved = Store.GetFloat(ShopTime);
+        CountDaysOfPlay();
+        int owedRainbow = Store.GetInt(RainbowLeft);
+
+        currentTime = TimeStamp.Of(Time.LocalNow);
+        offlineTime = currentTime - Store.GetInt(LastTimeSeen);
+        if (offlineTime < 0) offlineTime = UnknownAbsence;
+        if (patchProtector == 0)
+        {
+            // Until the next start-up of the village, no measurement counts any absence.
+            offlineTime = 0;
+            Store.SetInt(PatchProtector, 1);
+        }
+        int gathered = EstimateGathering();
+
+        bool rainbowGoesOn = owedRainbow - offlineTime >= 1 && rainbowTimeOG > owedRainbow;
+        int rainbowBonus;
+        if (rainbowGoesOn)
+        {
+            // The owed run outlasted the absence: the whole absence counted double.
+            rainbowTime = owedRainbow - offlineTime;
+            RainbowButtonAfterAd();
+            rainbowBonus = gathered;
+        }
+        else
+        {
+            // A run of 0 s whose end, on the next frame, puts everything back to the off state.
+            StopSequences();
+            rainbowTime = 0f;
+            rainbowMode = false;
+            RainbowButtonAfterAd();
+            rainbowBonus = 0;
+        }
+        shopTimeSaved -= offlineTime;
+        gathered = EstimateGathering();
+        AddFactoryShare(Saturating.Add(rainbowBonus, gathered));
+        ShowPendingIncome();
+
+        if (offlineTime >= AwayCard.ShortestAbsence)
+        {
+            var factory = upgradeStats[BuildingIndex.Factory];
+            awayCard.Show(new AwayReport(offlineTime, currentOfflineIncome, factory.tier > 0 || factory.level > 0,
+                rainbowGoesOn ? rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1));
+        }
+    }
+
+    private int EstimateGathering()
+    {
+        calcScript.fulltime = offlineTime;
+        calcScript.Calculate();
+        if (calcScript.final < 0) calcScript.final = 0;
+        return calcScript.final;
+    }
+
+    /// <summary>The factory pays (10 x tier + level) percent of the estimate, once the marker of a village reset is spent.</summary>
+    private void AddFactoryShare(int estimate)
+    {
+        var factory = upgradeStats[BuildingIndex.Factory];
+        if (currentOfflineIncome == -1)
+            currentOfflineIncome = 0;
+        else
+        {
+            float percent = (factory.level + 10 * factory.tier) / 100f;
+            int share = Saturating.Truncate(percent * (float)estimate);
+            currentOfflineIncome = Saturating.Add(currentOfflineIncome, share);
+        }
+        if ((factory.tier == 0 && factory.level == 0) || currentOfflineIncome < -1) currentOfflineIncome = 0;
+    }
+
+    private void CountDaysOfPlay()
+    {
+        var today = Time.LocalNow;
+        currentDay = today.DayOfYear;
+        if (Store.GetInt(FirstDay) == 0) Store.SetInt(FirstDay, currentDay);
+        daysCounter = DaysOfPlay.Count(today, Store.GetInt(FirstDay));
+        dayText.Text = languageScript.dayEN + ": " + Decimal(daysCounter);
+    }
+
+    /// <summary>The six records anew from the saved building code; every building bought stands in the village.</summary>
+    private void ReadBuildings()
+    {
+        buildingSeed = Store.GetString(BuildingSeed);
+        upgradeStats = BuildingCode.Parse(buildingSeed, out var standing);
+        for (int i = 0; i < standing.Length && i < buildings.Length; i++)
+            if (standing[i]) buildings[i].SetActive(true);
+    }
+}

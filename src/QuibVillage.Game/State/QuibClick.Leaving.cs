@@ -1,0 +1,31 @@
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    /// <summary>Going to the background saves what only memory holds; coming back measures the time away.</summary>
+    public override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus) LoadTimeAndOffline();
+        else Leave();
+    }
+
+    public override void OnApplicationQuit() => Leave();
+
+    /// <summary>The leaving steps. The fields stay as they are: a frame that still runs in rainbow mode writes the doubled snacks back.</summary>
+    private void Leave()
+    {
+        Store.SetFloat(LongestSession, longestSession);
+        // A store timer that ran out and was not reset yet keeps the last remaining time stored.
+        if (shopTimeSaved >= 0f) Store.SetFloat(ShopTime, shopTimeSaved);
+        Store.SetInt(LastTimeSeen, TimeStamp.Of(Time.LocalNow));
+        Store.SetInt(LastOfflineIncome, currentOfflineIncome);
+        if (rainbowMode)
+        {
+            Store.SetInt(RainbowLeft, (int)rainbowTime);
+            Store.SetInt(QuibMouthAmmount, quibMouthAmmount / 2);
+        }
+        Store.Save();
+    }
+}

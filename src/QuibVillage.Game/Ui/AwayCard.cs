@@ -1,0 +1,74 @@
+using System.Globalization;
+using QuibVillage.Game.State;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.Ui;
+
+/// <summary>
+/// The "while you were away" card over the village: how long the player was gone, what the factory has
+/// waiting (with its collect button) and what became of rainbow time. It only reports; a click or Esc closes it.
+/// </summary>
+public sealed class AwayCard : Behaviour
+{
+    /// <summary>Shorter absences pass without a card.</summary>
+    public const int ShortestAbsence = 60;
+
+    private const int Title = 0, AwayFor = 1, Waiting = 2, BuildFactory = 3, RainbowGoesOn = 4, RainbowRanOut = 5, Hint = 6;
+
+    public LanguageScript languageScript = null!;
+    public QuibClick controller = null!;
+    public Label titleText = null!, awayForText = null!, durationText = null!, factoryText = null!;
+    public Label incomeText = null!, rainbowText = null!, hintText = null!, collectText = null!;
+    public SceneObject incomeRow = null!, collectButton = null!;
+
+    public void Show(AwayReport report)
+    {
+        var words = languageScript.awayCardEN;
+        titleText.Text = words[Title];
+        awayForText.Text = words[AwayFor];
+        durationText.Text = Duration(report.Seconds);
+        factoryText.Text = words[report.FactoryBuilt ? Waiting : BuildFactory];
+        incomeRow.SetActive(report.FactoryBuilt);
+        incomeText.Text = report.IncomeWaiting.ToString(CultureInfo.InvariantCulture);
+        collectText.Text = languageScript.collectEN;
+        collectButton.SetActive(report.IncomeWaiting > 0);
+        rainbowText.Text = report.RainbowGoesOn > 0f ? words[RainbowGoesOn] + " " + Duration((int)MathF.Ceiling(report.RainbowGoesOn))
+            : report.RainbowRanOut ? words[RainbowRanOut] : "";
+        hintText.Text = words[Hint];
+        Owner.SetActive(true);
+    }
+
+    /// <summary>The card's collect button: the factory's own collect step, then the card is done.</summary>
+    public void Collect()
+    {
+        controller.IncomeButton();
+        Close();
+    }
+
+    public void Close() => Owner.SetActive(false);
+
+    public override bool OnBack()
+    {
+        Close();
+        return true;
+    }
+
+    /// <summary>Hours and minutes, or minutes and seconds below an hour, in the table's unit words.</summary>
+    private string Duration(int seconds)
+    {
+        var t = languageScript;
+        static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+        if (seconds >= 3600)
+        {
+            int minutes = seconds % 3600 / 60;
+            return N(seconds / 3600) + " " + t.hoursMoreEN + (minutes > 0 ? " " + N(minutes) + " " + t.minutesMoreEN : "");
+        }
+        if (seconds >= 60)
+        {
+            int rest = seconds % 60;
+            return N(seconds / 60) + " " + t.minutesMoreEN + (rest > 0 ? " " + N(rest) + " " + t.secondsMoreEN : "");
+        }
+        return N(seconds) + " " + t.secondsMoreEN;
+    }
+}
