@@ -43,6 +43,7 @@ public class RainbowModeTests
         var v = Village(pressAt, last.Length == 0 ? [] : [(LastFreeButton, TimeStamp.Of(At(last)))]);
         int storedBefore = v.Store.GetInt(LastFreeButton);
         v.Controller.rainbowTime = 30f;
+        var videoBefore = v.Controller.rewardBase; // the measurement at start-up asked for one already
 
         Assert.True(PressRainbow(v));
 
@@ -51,7 +52,7 @@ public class RainbowModeTests
         Assert.Equal(free ? TimeStamp.Of(pressAt) : storedBefore, v.Store.GetInt(LastFreeButton));
         // A spent free use with no video ready says so and asks for a video.
         Assert.Equal(free ? "" : v.Text.notLoadedADEN, q.rainbowErrorText.Text);
-        Assert.Equal(!free, q.rewardBase != null);
+        Assert.Equal(!free, !ReferenceEquals(videoBefore, q.rewardBase));
     }
 
     [Fact]
