@@ -68,6 +68,24 @@ public class AchievementListTests
     }
 
     [Fact]
+    public void Esc_closes_the_details_first_with_the_icon_given_back_then_the_list()
+    {
+        var v = VillageHost.Playing((CookieClicks, 1));
+        var q = v.Controller;
+        q.AchievmentsButton();
+        v.Host.Press(q.achievmentsList.GetChild(48));
+        Assert.True(q.moreInfoPop.ActiveSelf);
+
+        Assert.True(v.Host.Runtime.Back());
+        Assert.False(q.moreInfoPop.ActiveSelf);
+        Assert.Equal(255, q.achievmentImage[48].Color.A);
+        Assert.True(q.achievmentsPopUp.ActiveSelf);
+
+        Assert.True(v.Host.Runtime.Back());
+        Assert.False(q.achievmentsPopUp.ActiveSelf);
+    }
+
+    [Fact]
     public void A_family_shares_its_colour_and_neighbouring_families_differ()
     {
         var q = VillageHost.Playing().Controller;

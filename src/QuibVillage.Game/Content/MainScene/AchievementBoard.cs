@@ -1,3 +1,4 @@
+using System.Numerics;
 using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Platform.Scene;
@@ -37,14 +38,8 @@ internal static class AchievementBoard
     private static void BuildList(MainSceneContext c)
     {
         var q = c.Controller;
-        var pop = c.Root.Box("AchievmentsPopUp", 540, 960, 1080, 1920).Inactive();
-        pop.Box("Veil", 0, 0, 1080, 1920).Panel(Palette.Veil, 0);
-        var card = pop.Box("Card", 0, 40, 1020, 1760);
-        card.Panel(Palette.Card);
+        var (pop, card) = Popup.Build(c.Root, "AchievmentsPopUp", new Vector2(1020, 1760), 1000, q.NoAchievments);
         c.TableText(card.Box("Title", 0, -800, 760, 80), t => t.achievmentsNameEN, 56, bold: true);
-        var close = card.Box("Close", 430, -800, 96, 96);
-        close.Picture(Pictures.CloseIcon);
-        close.Clickable(q.NoAchievments);
 
         var list = card.Box("List", 0, 70, 8 * Column, BadgeFamily.Count * Row);
         var images = new Image[AchievementRules.Count];
@@ -69,15 +64,7 @@ internal static class AchievementBoard
     private static void BuildDetails(MainSceneContext c)
     {
         var q = c.Controller;
-        var pop = c.Root.Box("MoreInfoPop", 540, 960, 1080, 1920).Inactive();
-        var veil = pop.Box("Veil", 0, 0, 1080, 1920);
-        veil.Panel(Palette.Veil, 0);
-        veil.Clickable(q.AchievMoreInfoQuibHand);
-        var card = pop.Box("Card", 0, 0, 860, 880);
-        card.Panel(Palette.Card);
-        var close = card.Box("Close", 350, -360, 96, 96);
-        close.Picture(Pictures.CloseIcon);
-        close.Clickable(q.AchievMoreInfoQuibHand);
+        var (pop, card) = Popup.Build(c.Root, "MoreInfoPop", new Vector2(860, 880), 960, q.AchievMoreInfoQuibHand);
         q.moreInfoImage = card.Box("Icon", 0, -170, 300, 300).Decoration(null);
         q.moreInfoText = card.Box("Title", 0, 60, 780, 90).Text("", 56, bold: true);
         q.moreInfoText2 = card.Box("Description", 0, 230, 740, 220).Text("", 34, color: Palette.SecondaryText);
