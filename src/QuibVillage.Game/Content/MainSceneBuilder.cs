@@ -52,6 +52,7 @@ public static class MainSceneBuilder
         HelpTips.Build(build);
         UpgradePanel.Build(build);
         AchievementBoard.Build(build);
+        WardrobePopup.Build(build);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
     }

@@ -66,6 +66,7 @@ public sealed partial class QuibClick
 
     public override void FixedUpdate()
     {
+        WearChangedChoice();
         if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
     }
 

@@ -50,7 +50,6 @@ public sealed partial class QuibClick
         clothesChoice = Store.GetInt(ClothesChoice);
         clothesChoice2 = Store.GetInt(ClothesChoice2);
         clothesChoice3 = Store.GetInt(ClothesChoice3);
-        DressMainQuib();
 
         FreshOwnershipIfMissing(ClothesSeed, commonClothesImages.Length);
         FreshOwnershipIfMissing(ClothesSeed2, rareClothesImages.Length);
@@ -75,6 +74,7 @@ public sealed partial class QuibClick
         incomeText.Text = currentOfflineIncome.ToString();
         LoadTimeAndOffline();
         townLvl = Store.GetInt(TownLvl, townLvl);
+        ClothesWearer();
 
         if (Store.GetInt(AllTimeCookies) == 0)
         {
@@ -88,12 +88,5 @@ public sealed partial class QuibClick
     private void FreshOwnershipIfMissing(string key, int pictures)
     {
         if (Store.GetString(key).Length == 0) Store.SetString(key, OwnershipString.Fresh(pictures));
-    }
-
-    /// <summary>The main Quib wears the chosen item of the chosen list; an unknown list or item leaves it as it is.</summary>
-    private void DressMainQuib()
-    {
-        int choice = clothesRarity switch { 0 => clothesChoice, 1 => clothesChoice2, 2 => clothesChoice3, _ => -1 };
-        if (clotheScript.Picture(clothesRarity, choice) is { } picture) mainquibClothes.Sprite = picture;
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string quibSnaxEN = "";
     public string dayEN = "";
     public string outOfEN = "";
+    public string[] commonClothesNameEN = [];
+    public string[] rareClothesNameEN = [];
+    public string[] epicClothesNameEN = [];
     public string championsEN = "";
     public string skinsEN = "";
     public string specialEN = "";
@@ -76,6 +79,9 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string quibSnaxPL = "";
     public string dayPL = "";
     public string outOfPL = "";
+    public string[] commonClothesNamePL = [];
+    public string[] rareClothesNamePL = [];
+    public string[] epicClothesNamePL = [];
     public string championsPL = "";
     public string skinsPL = "";
     public string specialPL = "";

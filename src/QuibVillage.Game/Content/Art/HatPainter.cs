@@ -78,6 +78,7 @@ internal static class HatPainter
         using var band = Shapes.RoundedPolygon([new(79, 44), new(161, 44), new(159, 60), new(81, 60)], 3);
         Ink.Figure(canvas, band, ribbon);
         Ink.Shine(canvas, 94, 28, 5, 12, 0, 90);
+        Ink.Sparkle(canvas, 180, 22, 12);
     }
 
     public static void WizardHat(SKCanvas canvas, SKColor colour)

@@ -19,9 +19,14 @@ public static class Pictures
     private static readonly Sprite[] Gatherers = Range(GathererLooks, i =>
         Make($"gatherer-{i}", QuibPainter.Width, QuibPainter.Height, c => QuibPainter.Draw(c, QuibLook.Gatherers[i])));
 
-    public static readonly IReadOnlyList<Sprite> CommonClothes = Wardrobe(WardrobePainter.Common);
-    public static readonly IReadOnlyList<Sprite> RareClothes = Wardrobe(WardrobePainter.Rare);
-    public static readonly IReadOnlyList<Sprite> EpicClothes = Wardrobe(WardrobePainter.Epic);
+    public static readonly IReadOnlyList<Sprite> CommonClothes = Wardrobe("common", WardrobePainter.Common);
+    public static readonly IReadOnlyList<Sprite> RareClothes = Wardrobe("rare", WardrobePainter.Rare);
+    public static readonly IReadOnlyList<Sprite> EpicClothes = Wardrobe("epic", WardrobePainter.Epic);
+
+    public static readonly Sprite Mirror = Make("mirror", WardrobeIconPainter.MirrorWidth, WardrobeIconPainter.MirrorHeight, WardrobeIconPainter.Mirror);
+    public static readonly Sprite ArrowLeft = Make("arrow-left", WardrobeIconPainter.ArrowSide, WardrobeIconPainter.ArrowSide, c => WardrobeIconPainter.Arrow(c, left: true));
+    public static readonly Sprite ArrowRight = Make("arrow-right", WardrobeIconPainter.ArrowSide, WardrobeIconPainter.ArrowSide, c => WardrobeIconPainter.Arrow(c, left: false));
+    public static readonly Sprite Hanger = Make("hanger", WardrobeIconPainter.HangerSide, WardrobeIconPainter.HangerSide, WardrobeIconPainter.Hanger);
 
     public static readonly Sprite Snack = Make("snack", 64, 64, c => GoodiesPainter.Snack(c, 64));
     public static readonly Sprite SnackBig = Make("snack-big", 160, 160, c => GoodiesPainter.Snack(c, 160));
@@ -109,6 +114,7 @@ public static class Pictures
     public static IEnumerable<Sprite> All() =>
     [
         Quib, QuibSleeping, .. Gatherers, .. CommonClothes, .. RareClothes, .. EpicClothes,
+        Mirror, ArrowLeft, ArrowRight, Hanger,
         Snack, SnackBig, Heart, TrailPuff, BucketEmpty, BucketFull, .. SnackWalls, .. Buildings.SelectMany(tiers => tiers), .. UpgradeIcons,
         AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,
         SkyDay, SkyNight, .. Clouds, VillageGround, Road, Lantern, ClickerPad,
@@ -120,8 +126,9 @@ public static class Pictures
     private static Sprite Make(string name, int width, int height, Action<SKCanvas> draw) =>
         new(name, width, height, (pixelW, pixelH) => SkiaPainter.Render(pixelW, pixelH, width, height, draw));
 
-    private static IReadOnlyList<Sprite> Wardrobe(WardrobeItem[] items) =>
-        Array.AsReadOnly(Array.ConvertAll(items, item => Make(item.Name, QuibPainter.Width, QuibPainter.Height, item.Draw)));
+    private static IReadOnlyList<Sprite> Wardrobe(string rarity, WardrobeItem[] items) =>
+        Array.AsReadOnly(Array.ConvertAll(items, item =>
+            Make($"{rarity}-{item.Key}", QuibPainter.Width, QuibPainter.Height, item.Draw)));
 
     private static T[] Range<T>(int count, Func<int, T> make) => Enumerable.Range(0, count).Select(make).ToArray();
 }

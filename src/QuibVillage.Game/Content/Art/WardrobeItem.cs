@@ -2,5 +2,5 @@ using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
 
-/// <summary>One wardrobe item: its display name and how it is drawn over the Quib's frame.</summary>
-internal sealed record WardrobeItem(string Name, Action<SKCanvas> Draw);
+/// <summary>One wardrobe item: the key its picture is named by and how it is drawn over the Quib's frame.</summary>
+internal sealed record WardrobeItem(string Key, Action<SKCanvas> Draw);

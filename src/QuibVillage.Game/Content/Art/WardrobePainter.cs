@@ -3,42 +3,58 @@ using SkiaSharp;
 namespace QuibVillage.Game.Content.Art;
 
 /// <summary>
-/// The wardrobe by rarity. Common items are one plain colour, rare ones add a second colour and a pattern,
-/// epic ones are gold with a sparkle. Item 0 of each list is a simple one, owned from the start.
+/// The wardrobe by rarity. Common items are one plain colour, rare ones add a second colour or a pattern,
+/// epic ones are gold and sparkle. Item 0 of each list is owned from the start; common item 0 is no outfit at all.
+/// The names the player reads are in the text tables, in the same order.
 /// </summary>
 internal static class WardrobePainter
 {
     private static readonly SKColor Red = Palette.Hex(0xE8575A), Blue = Palette.Hex(0x5B8DEF),
         Pink = Palette.Hex(0xFF8FB1), Teal = Palette.Hex(0x4FC1B5), Orange = Palette.Hex(0xFF9F43),
-        Violet = Palette.Hex(0x7E5BD6), Plum = Palette.Hex(0x4A3A66);
+        Violet = Palette.Hex(0x7E5BD6), Plum = Palette.Hex(0x4A3A66), Sunny = Palette.Hex(0xFFC93C);
 
     public static readonly WardrobeItem[] Common =
     [
-        new("No outfit", _ => { }),
-        new("Red beanie", c => HatPainter.Beanie(c, Red)),
-        new("Blue scarf", c => FacewearPainter.Scarf(c, Blue)),
-        new("Pink earmuffs", c => FacewearPainter.Earmuffs(c, Pink)),
-        new("Pink bow", c => HatPainter.Bow(c, Pink)),
-        new("Mitten hat", c => HatPainter.MittenHat(c, Teal)),
-        new("Round glasses", c => FacewearPainter.RoundGlasses(c, Palette.SecondaryText)),
-        new("Green headband", c => FacewearPainter.Headband(c, Palette.Success)),
+        new("no-outfit", _ => { }),
+        new("red-beanie", c => HatPainter.Beanie(c, Red)),
+        new("blue-scarf", c => FacewearPainter.Scarf(c, Blue)),
+        new("pink-earmuffs", c => FacewearPainter.Earmuffs(c, Pink)),
+        new("pink-bow", c => HatPainter.Bow(c, Pink)),
+        new("mitten-hat", c => HatPainter.MittenHat(c, Teal)),
+        new("round-glasses", c => FacewearPainter.RoundGlasses(c, Palette.SecondaryText)),
+        new("green-headband", c => FacewearPainter.Headband(c, Palette.Success)),
+        new("sunny-cap", c => HeadgearPainter.Cap(c, Sunny)),
+        new("reindeer-antlers", c => HeadgearPainter.Antlers(c, Palette.Wood)),
+        new("daisy-clip", c => HeadgearPainter.FlowerClip(c, Palette.White, Sunny)),
+        new("blue-headphones", c => HeadgearPainter.Headphones(c, Blue)),
     ];
 
     public static readonly WardrobeItem[] Rare =
     [
-        new("Orange scarf", c => FacewearPainter.Scarf(c, Orange)),
-        new("Striped scarf", c => FacewearPainter.Scarf(c, Red, Palette.White)),
-        new("Pompom hat", c => HatPainter.Beanie(c, Blue, HatPattern.Stripes, Palette.White, pompom: true)),
-        new("Aviator goggles", c => FacewearPainter.Goggles(c)),
-        new("Polka-dot bow", c => HatPainter.Bow(c, Red, Palette.White)),
-        new("Zigzag beanie", c => HatPainter.Beanie(c, Palette.Success, HatPattern.Zigzag, Palette.Gold)),
+        new("tartan-scarf", c => FacewearPainter.Scarf(c, Orange, Blue)),
+        new("striped-scarf", c => FacewearPainter.Scarf(c, Red, Palette.White)),
+        new("pompom-hat", c => HatPainter.Beanie(c, Blue, HatPattern.Stripes, Palette.White, pompom: true)),
+        new("aviator-goggles", FacewearPainter.Goggles),
+        new("polka-dot-bow", c => HatPainter.Bow(c, Red, Palette.White)),
+        new("zigzag-beanie", c => HatPainter.Beanie(c, Palette.Success, HatPattern.Zigzag, Palette.Gold)),
+        new("two-tone-cap", c => HeadgearPainter.Cap(c, Violet, Sunny)),
+        new("striped-earmuffs", c => FacewearPainter.Earmuffs(c, Teal, Palette.White)),
+        new("flower-crown", c => HeadgearPainter.FlowerCrown(c, Pink, Palette.White)),
     ];
 
     public static readonly WardrobeItem[] Epic =
     [
-        new("Top hat", c => HatPainter.TopHat(c, Plum, Red)),
-        new("Golden crown", HatPainter.Crown),
-        new("Golden laurel", HatPainter.Laurel),
-        new("Wizard hat", c => HatPainter.WizardHat(c, Violet)),
+        new("top-hat", c => HatPainter.TopHat(c, Plum, Palette.Gold)),
+        new("golden-crown", HatPainter.Crown),
+        new("golden-laurel", HatPainter.Laurel),
+        new("wizard-hat", c => HatPainter.WizardHat(c, Violet)),
+        new("golden-halo", HeadgearPainter.Halo),
+        new("golden-antlers", GoldenAntlers),
     ];
+
+    private static void GoldenAntlers(SKCanvas canvas)
+    {
+        HeadgearPainter.Antlers(canvas, Palette.Gold);
+        Ink.Sparkle(canvas, 190, 44, 11);
+    }
 }

@@ -1,0 +1,133 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class WardrobeTests
+{
+    private static readonly Rgba CommonGreen = new(37, 255, 0), RarePurple = new(225, 66, 255), EpicGold = new(255, 232, 35);
+
+    private static string Owned(int length, params int[] items) =>
+        new(Enumerable.Range(0, length).Select(i => items.Contains(i) ? '1' : '0').ToArray());
+
+    /// <summary>Lets the fixed-rate step run, which wears a choice the arrows changed.</summary>
+    private static void FixedStep(VillageHost v) => v.Step(3);
+
+    [Fact]
+    public void A_fresh_game_wears_no_outfit_and_the_wardrobe_offers_no_rarity_yet()
+    {
+        var v = VillageHost.Playing();
+        var q = v.Controller;
+        Assert.Same(Pictures.CommonClothes[0], q.mainquibClothes.Sprite);
+        Assert.Same(q.mainquibClothes.Sprite, q.profileSkin.Sprite);
+        Assert.Equal(v.Text.commonClothesNameEN[0], q.skinTextHouse.Text);
+        Assert.Equal(CommonGreen, q.skinTextHouse.Color);
+
+        q.WardrobeButton();
+        Assert.True(q.wardrobePop.ActiveSelf);
+        Assert.All(q.skinsrarityButtons, b => Assert.False(b.Interactable));
+        Assert.Equal(["0 of 11", "0 of 8", "0 of 5"], q.skinsOwnAmmountText.Select(l => l.Text));
+        Assert.Equal((0, 0, 0), (v.Store.GetInt(CommonSkins), v.Store.GetInt(RareSkins), v.Store.GetInt(EpicSkins)));
+    }
+
+    [Fact]
+    public void A_won_rare_item_enables_rare_which_starts_at_item_0_and_the_arrow_reaches_the_prize()
+    {
+        var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 2)));
+        var q = v.Controller;
+        q.WardrobeButton();
+        Assert.Equal([false, true, false], q.skinsrarityButtons.Select(b => b.Interactable));
+        Assert.Equal("1 of 8", q.skinsOwnAmmountText[1].Text);
+        Assert.Equal(1, v.Store.GetInt(RareSkins));
+
+        v.Host.Press(q.skinsrarityButtons[1].Owner);
+        Assert.Equal(1, v.Store.GetInt(ClothesRarity));
+        Assert.Same(Pictures.RareClothes[0], q.mainquibClothes.Sprite);
+        Assert.Equal(RarePurple, q.skinTextHouse.Color);
+
+        v.Host.Press(v.Host.Find("RightArrow"));
+        Assert.Same(Pictures.RareClothes[0], q.mainquibClothes.Sprite); // shown by the next fixed step, not at once
+        FixedStep(v);
+        Assert.Same(Pictures.RareClothes[2], q.mainquibClothes.Sprite);
+        Assert.Same(Pictures.RareClothes[2], q.profileSkin.Sprite);
+        Assert.Equal(v.Text.rareClothesNameEN[2], q.skinTextHouse.Text);
+        Assert.Equal(2, v.Store.GetInt(ClothesChoice2));
+    }
+
+    [Theory]
+    [InlineData(3, true, 0)]   // the last owned wraps round to item 0
+    [InlineData(0, false, 3)]  // and item 0 back to the last owned
+    [InlineData(0, true, 1)]
+    [InlineData(3, false, 1)]
+    [InlineData(40, true, 0)]  // a damaged save's choice past the list starts over
+    [InlineData(40, false, 3)]
+    public void The_arrows_step_over_items_not_owned_and_wrap(int choice, bool right, int expected)
+    {
+        var v = VillageHost.Playing((ClothesSeed, Owned(12, 0, 1, 3)), (ClothesChoice, choice));
+        if (right) v.Controller.RightArrowClothes(); else v.Controller.LeftArrowClothes();
+        FixedStep(v);
+        Assert.Equal(expected, v.Store.GetInt(ClothesChoice));
+        Assert.Same(Pictures.CommonClothes[expected], v.Controller.mainquibClothes.Sprite);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_only_the_worn_item_owned_or_a_damaged_list_the_arrow_stays_put(bool nothingOwned)
+    {
+        var v = VillageHost.Playing((ClothesSeed3, nothingOwned ? Owned(6) : Owned(6, 0)), (ClothesRarity, 2));
+        v.Controller.RightArrowClothes();
+        v.Controller.LeftArrowClothes();
+        FixedStep(v);
+        Assert.Equal(0, v.Controller.clothesChoice3);
+        Assert.Same(Pictures.EpicClothes[0], v.Controller.mainquibClothes.Sprite);
+        Assert.Equal(EpicGold, v.Controller.skinTextHouse.Color);
+    }
+
+    [Fact]
+    public void Switching_back_to_common_shows_the_common_choice_made_before()
+    {
+        var v = VillageHost.Playing((ClothesSeed, Owned(12, 0, 5)), (ClothesSeed2, Owned(9, 0, 1)), (ClothesChoice, 5));
+        var q = v.Controller;
+        Assert.Same(Pictures.CommonClothes[5], q.mainquibClothes.Sprite);
+        q.ClothesRarityButtons(1);
+        Assert.Same(Pictures.RareClothes[0], q.mainquibClothes.Sprite);
+        q.ClothesRarityButtons(0);
+        Assert.Same(Pictures.CommonClothes[5], q.mainquibClothes.Sprite);
+        Assert.Equal(v.Text.commonClothesNameEN[5], q.skinTextHouse.Text);
+    }
+
+    [Fact]
+    public void An_unknown_rarity_keeps_the_outfit_and_the_arrows_only_sound()
+    {
+        var v = VillageHost.Playing((ClothesRarity, 7), (ClothesChoice, 2));
+        var q = v.Controller;
+        Assert.Null(q.mainquibClothes.Sprite);
+        q.RightArrowClothes();
+        FixedStep(v);
+        Assert.Equal(2, q.clothesChoice);
+        Assert.Equal(2, v.Store.GetInt(ClothesChoice));
+    }
+
+    [Fact]
+    public void A_polish_wardrobe_names_the_item_and_counts_in_polish()
+    {
+        var v = VillageHost.Playing((Language, 1), (ClothesSeed, Owned(12, 0, 4, 9, 11)), (ClothesChoice, 9));
+        var q = v.Controller;
+        Assert.Equal(v.Text.commonClothesNamePL[9], q.skinTextHouse.Text);
+        q.WardrobeButton();
+        Assert.Equal("3 z 11", q.skinsOwnAmmountText[0].Text);
+    }
+
+    [Fact]
+    public void The_hanger_on_a_built_house_opens_the_wardrobe_and_esc_closes_it()
+    {
+        var v = VillageHost.Playing((BuildingSeed, "010000000000"));
+        var hanger = v.Host.Find("WardrobeButton");
+        v.Host.Tap(hanger.WorldPosition.X, hanger.WorldPosition.Y);
+        Assert.True(v.Controller.wardrobePop.ActiveSelf);
+        Assert.True(v.Host.Runtime.Back());
+        Assert.False(v.Controller.wardrobePop.ActiveSelf);
+    }
+}
