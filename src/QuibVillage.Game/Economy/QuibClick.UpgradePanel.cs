@@ -1,11 +1,15 @@
 using System.Globalization;
 using QuibVillage.Game.Economy;
+using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
     private const int LevelMarks = 10;
+
+    // What the buy button last said was missing, so the label is written (and formatted) only on a change.
+    private int shownMissing = -1;
 
     public void UpgradeHouse() => UpgradeAfterClick(BuildingIndex.House);
     public void UpgradeSchool() => UpgradeAfterClick(BuildingIndex.Gym);
@@ -33,6 +37,31 @@ public sealed partial class QuibClick
         descriptionText[2].Text = text.upgradeDescriptionShortEN[upgradeNumber];
         priceText.Text = text.priceEN + ": " + Decimal(price);
         mainUpgradeNumber = upgradeNumber;
+        KeepBuyButtonInStep();
+    }
+
+    /// <summary>
+    /// The buy button as the counter stands: ready with its arrow, or dimmed with the snacks still missing.
+    /// A fully built building shows neither button nor price, only the line that says so.
+    /// </summary>
+    private void KeepBuyButtonInStep()
+    {
+        bool fullyBuilt = upgradeStats[mainUpgradeNumber].FullyBuilt;
+        buyButton.SetActive(!fullyBuilt);
+        priceText.Owner.SetActive(!fullyBuilt);
+        if (fullyBuilt)
+        {
+            descriptionText[1].Text = languageScript.noMoreUpgradesEN;
+            return;
+        }
+        int missing = clicks >= price ? 0 : Saturating.Add(price, -Math.Max(clicks, 0));
+        buyButton.Get<Button>().Interactable = missing == 0;
+        buyArrow.SetActive(missing == 0);
+        if (missing != shownMissing)
+        {
+            shownMissing = missing;
+            snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + Decimal(missing);
+        }
     }
 
     /// <summary>Sets <see cref="price"/> to the next level's price of a building; other numbers leave it alone.</summary>
@@ -49,8 +78,8 @@ public sealed partial class QuibClick
         {
             PriceCounter(i);
             var mark = priceAvailableObject[i];
-            if (price <= clicks && !mark.ActiveSelf) mark.SetActive(true);
-            else if (price > clicks && mark.ActiveSelf) mark.SetActive(false);
+            bool affordable = price <= clicks && !upgradeStats[i].FullyBuilt;
+            if (affordable != mark.ActiveSelf) mark.SetActive(affordable);
         }
         price = remembered;
     }

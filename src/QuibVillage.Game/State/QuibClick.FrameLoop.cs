@@ -11,7 +11,6 @@ public sealed partial class QuibClick
     // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
     private int shownScore = int.MinValue;
     private int shownMouth = int.MinValue;
-    private string? lastTierLine;
 
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
     public override void Update()
@@ -116,16 +115,5 @@ public sealed partial class QuibClick
         if (quibMouthAmmount == value) return;
         quibMouthAmmount = value;
         Store.SetInt(QuibMouthAmmount, value);
-    }
-
-    private void KeepBuyButtonInStep()
-    {
-        buyButton.SetActive(clicks >= price);
-        lastTierLine ??= languageScript.tierEN + ": 8";
-        if (tierText.Text == lastTierLine && levelText.Text == "Level: 9" && buyButton.ActiveSelf)
-        {
-            buyButton.SetActive(false);
-            descriptionText[1].Text = languageScript.noMoreUpgradesEN;
-        }
     }
 }

@@ -87,6 +87,9 @@ public sealed partial class QuibClick : Behaviour
     public Image[] upgradeImages = [];
     public SceneObject[] priceAvailableObject = [];
     public SceneObject buyButton = null!;
+    /// <summary>On the buy button: the arrow while the next level is affordable, else how many snacks it still needs.</summary>
+    public SceneObject buyArrow = null!;
+    public Label snacksMissingText = null!;
     public SceneObject[] upgrades = [];
     public SceneObject storelightOutside = null!;
 

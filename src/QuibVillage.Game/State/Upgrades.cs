@@ -14,6 +14,9 @@ public sealed class Upgrades
         price = pri;
     }
 
+    /// <summary>At tier 8 level 9 a building has nothing left to buy.</summary>
+    public bool FullyBuilt => tier >= BuildingCode.MaxTier && level >= BuildingCode.MaxLevel;
+
     /// <summary>Levels bought so far.</summary>
     public int LevelsBought => level + 10 * tier;
 }

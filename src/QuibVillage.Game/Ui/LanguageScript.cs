@@ -21,6 +21,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] upgradeDescriptionShortEN = [];
     public string priceEN = "";
     public string noMoreUpgradesEN = "";
+    /// <summary>On the dimmed buy button, before the number of snacks the next level still needs.</summary>
+    public string snacksMissingEN = "";
     public string upgradesIndicatorEN = "";
     public string quibSnaxEN = "";
     public string dayEN = "";
@@ -75,6 +77,7 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] upgradeDescriptionShortPL = [];
     public string pricePL = "";
     public string noMoreUpgradesPL = "";
+    public string snacksMissingPL = "";
     public string upgradesIndicatorPL = "";
     public string quibSnaxPL = "";
     public string dayPL = "";

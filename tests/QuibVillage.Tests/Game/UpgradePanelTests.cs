@@ -1,5 +1,6 @@
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
+using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -25,7 +26,9 @@ public class UpgradePanelTests
         Assert.Equal(v.Text.militaryDescriptionEN[0], q.descriptionText[1].Text);
         Assert.Equal(TierColors.ByTier[0], q.tierText.Color);
         Assert.Equal(q.tierText.Color, q.levelBarImage.Color);
-        Assert.False(q.buyButton.ActiveSelf);
+        Assert.True(q.buyButton.ActiveSelf);
+        Assert.False(q.buyButton.Get<Button>().Interactable);
+        Assert.Equal(v.Text.snacksMissingEN + " 190", q.snacksMissingText.Text);
         Assert.Equal(2, q.mainUpgradeNumber);
 
         v.Host.Runtime.Back();
@@ -66,7 +69,62 @@ public class UpgradePanelTests
         Assert.All(q.levelObjects, m => Assert.True(m.ActiveSelf));
         Assert.EndsWith(": 8", q.tierText.Text);
         Assert.False(q.buyButton.ActiveSelf);
+        Assert.False(q.priceText.Owner.ActiveInHierarchy);
+        Assert.False(q.priceAvailableObject[0].ActiveSelf);
+        Assert.True(q.priceAvailableObject[1].ActiveSelf);
         Assert.Equal(v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+    }
+
+    [Fact]
+    public void Opening_another_building_after_a_fully_built_one_shows_its_price_and_button_again()
+    {
+        var v = VillageHost.Playing((CookieCounter, 100), (BuildingSeed, "890000000000"));
+        var q = v.Controller;
+        q.UpgradeAfterClick(0);
+        v.Step();
+        q.UpgradeAfterClick(1);
+        v.Step();
+
+        Assert.True(q.priceText.Owner.ActiveInHierarchy);
+        Assert.Equal(v.Text.priceEN + ": 60", q.priceText.Text);
+        Assert.True(q.buyButton.ActiveSelf);
+        Assert.Equal(v.Text.gymDescriptionEN[0], q.descriptionText[1].Text);
+    }
+
+    [Theory]
+    [InlineData(0, "Still missing: 200")]
+    [InlineData(150, "Still missing: 50")]
+    [InlineData(199, "Still missing: 1")]
+    public void An_unaffordable_level_dims_the_buy_button_and_counts_the_snacks_still_missing(int counter, string shown)
+    {
+        var v = VillageHost.Playing((CookieCounter, counter));
+        var q = v.Controller;
+        q.UpgradeAfterClick(2);
+        v.Step();
+
+        Assert.True(q.buyButton.ActiveInHierarchy);
+        Assert.False(q.buyButton.Get<Button>().Interactable);
+        Assert.False(q.buyArrow.ActiveSelf);
+        Assert.Equal(shown, q.snacksMissingText.Text);
+        Assert.False(v.Host.Press(q.buyButton));
+        Assert.Equal(counter, v.Store.GetInt(CookieCounter));
+    }
+
+    [Fact]
+    public void The_buy_button_wakes_up_once_the_counter_reaches_the_price()
+    {
+        var v = VillageHost.Playing((CookieCounter, 150));
+        var q = v.Controller;
+        q.UpgradeAfterClick(2);
+        v.Step();
+        v.Store.SetInt(CookieCounter, 200);
+        v.Step(2); // the frame reads the new counter after it has set the button
+
+        Assert.True(q.buyButton.Get<Button>().Interactable);
+        Assert.True(q.buyArrow.ActiveSelf);
+        Assert.Equal("", q.snacksMissingText.Text);
+        Assert.True(v.Host.Press(q.buyButton));
+        Assert.Equal(0, v.Store.GetInt(CookieCounter));
     }
 
     [Theory]

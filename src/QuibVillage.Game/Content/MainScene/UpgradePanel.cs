@@ -40,13 +40,17 @@ internal static class UpgradePanel
         var rule = card.Box("Rule", 0, 50, 900, 80).Text("", 30, color: Palette.SecondaryText);
         q.descriptionText = [name, tierDescription, rule];
 
-        card.Box("PriceSnack", -330, 170, 80, 80).Decoration(Pictures.Snack);
-        q.priceText = card.Box("Price", 20, 170, 600, 80).Text("", 44, bold: true, align: TextAlign.Left);
+        var price = card.Box("Price", 20, 170, 600, 80);
+        q.priceText = price.Text("", 44, bold: true, align: TextAlign.Left);
+        price.Box("Snack", -350, 0, 80, 80).Decoration(Pictures.Snack); // goes with the price when it hides
 
-        var buy = card.Box("BuyButton", 0, 300, 520, 140);
+        // Dimmed while the counter falls short, and then it says by how much.
+        var buy = card.Box("BuyButton", 0, 300, 620, 140);
         buy.Panel(Palette.Success, 70);
         buy.Clickable(q.BuyButton);
-        buy.Box("Arrow", 0, 0, 110, 110).Decoration(Pictures.AffordableMark);
+        q.buyArrow = buy.Box("Arrow", 0, 0, 110, 110);
+        q.buyArrow.Decoration(Pictures.AffordableMark);
+        q.snacksMissingText = buy.Box("Missing", 0, 0, 580, 120).Text("", 40, bold: true, Palette.Card);
         q.buyButton = buy;
         q.quibUpgradePop = pop;
     }
