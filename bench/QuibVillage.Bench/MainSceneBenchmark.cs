@@ -15,6 +15,7 @@ public sealed class MainSceneBenchmark : IBenchmark
     private const int Frames = 10 * 60 * 60;
     private const int Pool = 45;
     private const float Interval = 0.37f; // about 40 out at once with a 14.9 s trip
+    private const double TargetFramesPerSecond = 50_000;
 
     public string Name => "main-scene";
     public string Description => "the headless village with ~40 gatherers and automatic sending, 10 simulated minutes";
@@ -22,7 +23,7 @@ public sealed class MainSceneBenchmark : IBenchmark
     public void Run(TextWriter output)
     {
         var host = Village();
-        host.Step(600); // warm up: fill the road, let every code path run once
+        long warmUpFrames = WarmUp.Run(() => host.Step()); // fills the road and lets the JIT finish its work
         var q = host.Scene.Find("QuibClick")!.Get<QuibClick>();
 
         int mostOut = 0;
@@ -42,13 +43,17 @@ public sealed class MainSceneBenchmark : IBenchmark
         host.Step(240);
         var (quietFrames, quietAllocating, quietBytes) = QuietFrames(host, 900);
 
+        output.WriteLine($"warm-up:                      {WarmUp.Duration.TotalSeconds:F0} s of wall time, {warmUpFrames:N0} frames");
         output.WriteLine($"frames:                       {Frames:N0} (10 simulated minutes)");
         output.WriteLine($"wall time:                    {clock.Elapsed.TotalSeconds:F2} s ");
-        output.WriteLine($"frames per second of wall:    {Frames / clock.Elapsed.TotalSeconds:N0}");
+        double framesPerSecond = Frames / clock.Elapsed.TotalSeconds;
+        output.WriteLine($"frames per second of wall:    {framesPerSecond:N0}");
         output.WriteLine($"most children on the road:    {mostOut} (gatherers and trail puffs)");
         output.WriteLine($"snacks brought home:          {host.Store.GetInt(SaveKeys.AllTimeCookies):N0}");
         output.WriteLine($"allocated per frame, all:     {(double)total / Frames:N1} bytes");
         output.WriteLine($"frames copying nothing:       {quietFrames:N0} of 900 while the road empties, of which allocating: {quietAllocating:N0} ({quietBytes:N0} bytes)");
+        output.WriteLine($"targets:                      at least {TargetFramesPerSecond:N0} frames per second: {(framesPerSecond >= TargetFramesPerSecond ? "met" : "MISSED")}; " +
+            $"no allocation in frames copying nothing: {(quietAllocating == 0 ? "met" : "MISSED")}");
     }
 
     private static (int Frames, int Allocating, long Bytes) QuietFrames(HeadlessHost host, int frames)

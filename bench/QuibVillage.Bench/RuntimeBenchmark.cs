@@ -15,7 +15,6 @@ public sealed class RuntimeBenchmark : IBenchmark
     private const int LiveObjects = 1000;
     private const int Growers = 250;
     private const int PlainPerGroup = 10;
-    private const int WarmUpFrames = 3000;
     private const int TimedFrames = 20000;
     private const double TargetMs = 0.5;
 
@@ -27,7 +26,7 @@ public sealed class RuntimeBenchmark : IBenchmark
         var growers = new List<Grower>();
         var host = new HeadlessHost(new Dictionary<string, Action<GameScene>> { ["bench"] = scene => Build(scene, growers) }, "bench");
 
-        host.Step(WarmUpFrames);
+        long warmUpFrames = WarmUp.Run(() => host.Step());
 
         long pendingSum = 0;
         int pendingLeast = int.MaxValue, pendingMost = 0;
@@ -43,7 +42,7 @@ public sealed class RuntimeBenchmark : IBenchmark
         double ripenedPerFrame = (double)(Ripened(growers) - ripenedBefore) / TimedFrames;
 
         output.WriteLine($"runtime benchmark: {CountLive(host.Scene.Root) - 1:N0} live objects, {growers.Count} scheduling behaviours, frames of 1/60 s");
-        output.WriteLine($"warm-up frames:      {WarmUpFrames:N0}");
+        output.WriteLine($"warm-up:             {WarmUp.Duration.TotalSeconds:F0} s of wall time, {warmUpFrames:N0} frames");
         timings.WriteTo(output);
         output.WriteLine($"pending schedules:   {(double)pendingSum / TimedFrames:N0} on average ({pendingLeast:N0} to {pendingMost:N0})");
         output.WriteLine($"operations run:      {ripenedPerFrame:F1} per frame");

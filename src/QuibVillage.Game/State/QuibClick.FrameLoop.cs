@@ -33,7 +33,7 @@ public sealed partial class QuibClick
         {
             PriceAvailableChecker();
             shownScore = clicks;
-            scoreText.Text = clicks.ToString(CultureInfo.InvariantCulture);
+            scoreText.SetNumber(clicks);
         }
         UpdateSnacksPerTrip();
         if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();

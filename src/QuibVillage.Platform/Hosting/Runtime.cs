@@ -33,9 +33,8 @@ public sealed class Runtime
 
     private readonly IReadOnlyDictionary<string, Action<GameScene>> sceneBuilders;
     // The behaviours of the scene in tree order, gathered again only when the tree has changed.
-    private readonly List<Behaviour> behaviours = new();
+    private List<Behaviour> behaviours = new();
     private GameScene? gatheredScene;
-    private long gatheredVersion;
     private bool joinPending;
     private bool inFrame;
     private readonly List<(SceneObject Target, double Due)> delayedDestroys = new();
@@ -213,22 +212,10 @@ public sealed class Runtime
     {
         var scene = Scene;
         if (inFrame || scene == null) return;
-        if (ReferenceEquals(scene, gatheredScene) && scene.TreeVersion == gatheredVersion) return;
-        behaviours.Clear();
-        Collect(scene.Root);
+        if (ReferenceEquals(scene, gatheredScene) && !scene.Root.BehavioursStale) return;
+        behaviours = scene.Root.GatherBehaviours();
         gatheredScene = scene;
-        gatheredVersion = scene.TreeVersion;
         joinPending = true;
-    }
-
-    // Indexed loops: enumerating the read-only views through their interface would allocate.
-    private void Collect(SceneObject o)
-    {
-        var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour b) behaviours.Add(b);
-        var children = o.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i]);
     }
 
     private void Run(Behaviour b, Action<Behaviour> step) => Run(b, step, static (x, s) => s(x));

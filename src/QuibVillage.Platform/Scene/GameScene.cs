@@ -31,11 +31,6 @@ public sealed class GameScene
     public long CopiesMade { get; private set; }
     public long DestroysDone { get; internal set; }
 
-    /// <summary>Moves whenever an object or component is added, moved or removed anywhere in the scene.</summary>
-    internal long TreeVersion { get; private set; }
-
-    internal void TreeChanged() => TreeVersion++;
-
     /// <summary>A new object at the end of the parent's children (the root's when none is given).</summary>
     public SceneObject Create(string name, SceneObject? parent = null) => (parent ?? Root).AddChild(name);
 
@@ -54,6 +49,7 @@ public sealed class GameScene
         var copy = template.CloneTree(map);
         ReferenceRemapper.Remap(map);
         map.Clear();
+        copy.GatherAhead();
         copy.SetActive(template.ActiveSelf);
         copy.SetParent(Root, keepPlaceOnScreen: false);
         copy.LocalPosition = at;

@@ -6,18 +6,13 @@ namespace QuibVillage.Platform.Scene;
 /// An object of a scene: a rectangle in its parent's layout with components, children in drawing order,
 /// and an active flag. Positions are in canvas units (1080 x 1920, y down), relative to the parent's position.
 /// </summary>
-public sealed class SceneObject
+public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
     private readonly bool isRoot;
     private bool activeSelf = true;
     private float opacity = 1f;
-    // Kept up to date on every change of the flag, the parent or destruction, so asking costs nothing and
-    // behaviours hear each change as it happens.
-    private bool activeInHierarchy;
-    // Moves on every change of the child list, so a walk over it can tell when a notice it sent changed it.
-    private int childListVersion;
 
     internal SceneObject(GameScene scene, string name, bool isRoot = false)
     {
@@ -61,8 +56,6 @@ public sealed class SceneObject
     public bool ActiveSelf => activeSelf;
     public bool IsRoot => isRoot;
 
-    /// <summary>Active itself and under active parents up to the scene's root; templates never are.</summary>
-    public bool ActiveInHierarchy => activeInHierarchy;
 
     /// <summary>Attached below the scene's root (not a template, not destroyed).</summary>
     public bool IsLive
@@ -76,16 +69,6 @@ public sealed class SceneObject
             }
             return false;
         }
-    }
-
-    /// <summary>
-    /// Switches the object on or off. Behaviours in the subtree whose state in the hierarchy changes hear it
-    /// at once (see <see cref="Behaviour.OnEnable"/>).
-    /// </summary>
-    public void SetActive(bool value)
-    {
-        activeSelf = value;
-        RefreshActiveInHierarchy();
     }
 
     public SceneObject this[int childIndex] => children[childIndex];
@@ -103,7 +86,7 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
-        Scene.TreeChanged();
+        if (component is Behaviour) BehavioursChanged();
     }
 
     public T? GetComponent<T>() where T : class
@@ -155,10 +138,11 @@ public sealed class SceneObject
         {
             if (Parent == null) return;
             var list = Parent.children;
+            int index = Math.Clamp(value, 0, list.Count - 1);
+            if (ReferenceEquals(list[index], this)) return;
             list.Remove(this);
-            list.Insert(Math.Clamp(value, 0, list.Count), this);
-            Parent.childListVersion++;
-            Scene.TreeChanged();
+            list.Insert(index, this);
+            Parent.ChildListChanged();
         }
     }
 
@@ -236,35 +220,19 @@ public sealed class SceneObject
     private void AddToChildren(SceneObject child)
     {
         children.Add(child);
-        childListVersion++;
-        Scene.TreeChanged();
+        ChildListChanged();
     }
 
     private void RemoveFromChildren(SceneObject child)
     {
         children.Remove(child);
-        childListVersion++;
-        Scene.TreeChanged();
+        ChildListChanged();
     }
 
-    /// <summary>
-    /// Brings the cached state in the hierarchy of this object and, where it changed, of its subtree up to date,
-    /// telling the behaviours of each object that changed, parents before children. A notice may change the tree
-    /// again; the walk then starts over on the children it has not yet seen settle.
-    /// </summary>
-    private void RefreshActiveInHierarchy()
+    private void ChildListChanged()
     {
-        bool now = activeSelf && !IsDestroyed && (isRoot || Parent is { activeInHierarchy: true });
-        if (now == activeInHierarchy) return;
-        activeInHierarchy = now;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour b) Scene.Runtime.HearActivity(b);
-        int version = childListVersion;
-        for (int i = 0; i < children.Count; i++)
-        {
-            children[i].RefreshActiveInHierarchy();
-            if (version != childListVersion) { version = childListVersion; i = -1; }
-        }
+        childListVersion++;
+        BehavioursChanged();
     }
 
     /// <summary>A deep copy of this object, its components and subtree, not attached to anything.</summary>

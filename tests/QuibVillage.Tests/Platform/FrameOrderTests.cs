@@ -1,4 +1,6 @@
+using System.Numerics;
 using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Tests.Platform;
 
@@ -117,5 +119,76 @@ public sealed class FrameOrderTests
         host.Step(2, 0.5f);
 
         Assert.Equal(new[] { "1:ping", "1:seq", "2:ping", "2:seq" }, probe.Log);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Frame_steps_keep_the_tree_order_through_any_mix_of_additions_copies_moves_switches_and_destroys(int seed)
+    {
+        var log = new List<string>();
+        var host = TestHost.Empty();
+        var scene = host.Scene;
+        var random = new Random(seed);
+        var template = scene.CreateTemplate("template");
+        template.AddChild("inner");
+        int made = 0;
+        void AddProbe(SceneObject at)
+        {
+            var p = at.AddComponent<Probe>();
+            p.Tag = $"p{made++}";
+            p.Log = log;
+        }
+        AddProbe(template);
+        AddProbe(template.Children[0]);
+        var objects = new List<SceneObject> { scene.Root };
+        for (int i = 0; i < 12; i++) objects.Add(scene.Create($"o{i}", objects[random.Next(objects.Count)]));
+        foreach (var o in objects.Skip(1).Where((_, i) => i % 2 == 0)) AddProbe(o);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            objects.RemoveAll(o => o.IsDestroyed);
+            for (int change = random.Next(4); change > 0; change--)
+            {
+                var target = objects[1 + random.Next(objects.Count - 1)];
+                var other = objects[random.Next(objects.Count)];
+                switch (random.Next(8))
+                {
+                    case 0: objects.Add(scene.Create($"o{objects.Count}", other)); break;
+                    case 1: AddProbe(target); break;
+                    case 2: objects.Add(scene.Copy(template, Vector3.Zero, Vector3.Zero)); break;
+                    case 3: if (!Within(other, target)) target.SetParent(other, keepPlaceOnScreen: false); break;
+                    case 4: target.SiblingIndex = random.Next(-1, 4); break;
+                    case 5: target.SetActive(!target.ActiveSelf); break;
+                    case 6: if (objects.Count > 6) target.Destroy(); break;
+                    case 7: target.SetAsFirstSibling(); break;
+                }
+            }
+            var expected = new List<string>();
+            TreeOrder(scene.Root, expected);
+            log.Clear();
+
+            host.Step();
+
+            Assert.Equal(expected, log.Where(e => e.EndsWith(".update")).Select(e => e[(e.IndexOf(':') + 1)..^".update".Length]));
+        }
+    }
+
+    private static bool Within(SceneObject o, SceneObject ancestor)
+    {
+        for (var x = o; x != null; x = x.Parent)
+            if (ReferenceEquals(x, ancestor)) return true;
+        return false;
+    }
+
+    /// <summary>The active behaviours of a subtree the slow, sure way: a full walk.</summary>
+    private static void TreeOrder(SceneObject o, List<string> tags)
+    {
+        if (!o.ActiveSelf) return;
+        foreach (var c in o.Components)
+            if (c is Probe p) tags.Add(p.Tag);
+        foreach (var child in o.Children) TreeOrder(child, tags);
     }
 }
