@@ -67,9 +67,18 @@ internal sealed class SaveDatabase : IDisposable
         var building = path + ".new";
         File.Delete(building);
         File.Delete(building + "-journal");
-        using (var connection = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
-            SaveSchema.Create(connection);
-        File.Move(building, path);
+        try
+        {
+            using (var connection = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
+                SaveSchema.Create(connection);
+            File.Move(building, path);
+        }
+        catch
+        {
+            // A full disk leaves an empty file behind; it is nobody's save.
+            File.Delete(building);
+            throw;
+        }
     }
 
     /// <summary>Every readable row; rows of an unknown kind or with a value that does not fit their kind are left out.</summary>
