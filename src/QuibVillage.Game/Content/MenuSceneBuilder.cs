@@ -86,9 +86,10 @@ public static class MenuSceneBuilder
         menu.tipsText = help.Box("Label", 0, 0, 420, 110).Text(StartScript.TipsShownText, 40, bold: true);
 
         var start = group.Box("StartButton", 0, 290, 520, 190);
-        start.Panel(Palette.Accent, 95);
+        // Dark and gold, so it reads apart from the help switch's fixed green and salmon just above it.
+        start.Panel(Palette.Outline, 95);
         start.Clickable(menu.StartButton);
-        start.Box("Play", 0, 0, 520, 190).Text("▶", 110, bold: true, Palette.Card);
+        start.Box("Play", 0, 0, 520, 190).Text("▶", 110, bold: true, Palette.Gold);
         return group.LocalPosition;
     }
 

@@ -112,6 +112,9 @@ internal static class GroundPainter
         Ink.Shine(canvas, 15, 30, 3, 6, 0, 200);
     }
 
+    /// <summary>200 x 200: the soft warm halo around a light, strongest in the middle and gone at the rim.</summary>
+    public static void WarmHalo(SKCanvas canvas) => Ink.Glow(canvas, 100, 100, 100, Palette.Halo.WithAlpha(150));
+
     /// <summary>520 x 160: a round pad of trodden snow with a soft shadow where the big Quib sits.</summary>
     public static void ClickerPad(SKCanvas canvas)
     {

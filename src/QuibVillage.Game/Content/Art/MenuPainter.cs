@@ -16,8 +16,9 @@ internal static class MenuPainter
         Ink.Flat(canvas, sun, Palette.SunGlow.Mix(Palette.White, 0.4f));
         foreach (var (x, y, scale, kind) in new[] { (90f, 210f, 1.3f, 0), (640f, 640f, 1f, 1), (150f, 900f, 0.8f, 1) })
             Ink.At(canvas, x, y, scale, c => SkyPainter.Cloud(c, kind));
-        Landscape.FarHills(canvas, W, 1180, 1480, 50, 900, 0.4f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
-        foreach (var (x, foot, building) in new[] { (230f, 1196f, 0), (340f, 1206f, 3), (690f, 1166f, 0), (800f, 1176f, 4) })
+        // The far hamlet sits on the crest between the singing Quibs and the language buttons, where it shows.
+        Landscape.FarHills(canvas, W, 1040, 1480, 50, 900, 0.4f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
+        foreach (var (x, foot, building) in new[] { (230f, 1056f, 0), (340f, 1066f, 3), (690f, 1026f, 0), (800f, 1036f, 4) })
             Ink.At(canvas, x - 160 * 0.4f, foot - BuildingKit.Ground * 0.4f, 0.4f, c => BuildingPainter.Draw(c, building, 2));
         Landscape.FarHills(canvas, W, 1400, 1780, 60, 1100, 2.1f, Palette.Snow, Palette.SnowShade);
         foreach (var (x, foot, height) in new[] { (80f, 1420f, 170f), (170f, 1440f, 120f), (980f, 1400f, 190f), (900f, 1430f, 120f) })

@@ -54,6 +54,7 @@ public static class Pictures
     public static readonly Sprite VillageGround = Make("village-ground", 1080, 640, GroundPainter.VillageGround);
     public static readonly Sprite Road = Make("road", 1080, 160, GroundPainter.Road);
     public static readonly Sprite Lantern = Make("lantern", 40, 90, GroundPainter.Lantern);
+    public static readonly Sprite WarmHalo = Make("warm-halo", 200, 200, GroundPainter.WarmHalo);
     public static readonly Sprite ClickerPad = Make("clicker-pad", 520, 160, GroundPainter.ClickerPad);
 
     private static readonly Sprite[] IntroPictures = Range(CardPainter.IntroNames.Length, i =>
@@ -117,7 +118,7 @@ public static class Pictures
         Mirror, ArrowLeft, ArrowRight, Hanger,
         Snack, SnackBig, Heart, TrailPuff, BucketEmpty, BucketFull, .. SnackWalls, .. Buildings.SelectMany(tiers => tiers), .. UpgradeIcons,
         AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,
-        SkyDay, SkyNight, .. Clouds, VillageGround, Road, Lantern, ClickerPad,
+        SkyDay, SkyNight, .. Clouds, VillageGround, Road, Lantern, WarmHalo, ClickerPad,
         .. IntroPictures, .. TutorialPictures, PointerArrow, .. Badges,
         TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon, RainbowIcon, RainbowSky,
         MenuBackdrop, FlagEnglish, FlagPolish, Snowflake,

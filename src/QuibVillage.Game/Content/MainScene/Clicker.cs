@@ -35,7 +35,7 @@ internal static class Clicker
         var heart = c.Scene.CreateTemplate("Heart");
         heart.Size = new(64, 57);
         heart.Decoration(Pictures.Heart);
-        heart.AddComponent<QuibHearter>();
+        heart.AddComponent<QuibHearter>().lowestY = UpgradeRow.BandTop - heart.Size.Y / 2f;
         q.quibHeart = heart;
     }
 }

@@ -30,7 +30,7 @@ internal static class HelpTips
             Arrow(c, "TipClicker", 310, Clicker.Y, -90f),
             Arrow(c, "TipRoad", 985, 1245, 0f),
             Arrow(c, "TipUpgrades", 95, 1660, 0f),
-            Glow(c.Root, "TipClickerGlow", Clicker.X, Clicker.Y + 10, 330, 300, Clicker.Index(c)),
+            Glow(c.Root, "TipClickerGlow", Clicker.X, Clicker.Y, 320, 290, Clicker.Index(c)),
             Glow(c.Root.Find("TopBar")!, "TipCounterGlow", -430, -10, 140, 140, 0),
         ];
     }

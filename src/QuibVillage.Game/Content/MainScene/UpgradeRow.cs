@@ -9,12 +9,15 @@ namespace QuibVillage.Game.Content.MainScene;
 /// <summary>The six upgrade buttons: a tier-coloured icon, a mark when the next level is affordable, the name.</summary>
 internal static class UpgradeRow
 {
+    /// <summary>Where the row's band, its caption included, begins on the canvas; the clicker's things stay above it.</summary>
+    public const float BandTop = 1660f;
+
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
         var row = c.Root.Box("UpgradeRow", 540, 1814, 1064, 206);
         row.Panel(Palette.Outline.WithAlpha(60), 44);
-        q.upgradesIndicator = c.Root.Box("UpgradesIndicator", 540, 1684, 600, 40).Text("", 28, bold: true, Palette.SecondaryText);
+        q.upgradesIndicator = c.Root.Box("UpgradesIndicator", 540, BandTop + 24, 600, 40).Text("", 28, bold: true, Palette.SecondaryText);
 
         var buttons = new SceneObject[BuildingIndex.Count];
         var icons = new Image[BuildingIndex.Count];

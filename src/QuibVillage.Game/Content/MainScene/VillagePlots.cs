@@ -31,9 +31,10 @@ internal static class VillagePlots
         }
         c.Controller.buildings = buildings;
 
-        var light = buildings[BuildingIndex.Store].Box("StoreLight", 0, 40, 380, 300).Inactive();
-        light.Panel(Palette.Halo.WithAlpha(70), 150).BlocksPointer = false;
-        light.SetAsFirstSibling();
+        // A lantern by the shop's door in its own soft halo: a warm point by day, not a wash over the shop.
+        var light = buildings[BuildingIndex.Store].Box("StoreLight", 102, 84, 54, 122).Inactive();
+        light.Box("Halo", 0, -36, 150, 150).Decoration(Pictures.WarmHalo);
+        light.Box("Lantern", 0, 0, 54, 122).Decoration(Pictures.Lantern);
         c.Controller.storelightOutside = light;
 
         GymSign.Build(c, buildings[BuildingIndex.Gym]);
