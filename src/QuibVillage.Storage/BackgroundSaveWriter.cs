@@ -22,6 +22,7 @@ internal sealed class BackgroundSaveWriter
     private int inFlight;
     private bool stopping;
     private volatile Exception? lastError;
+    private volatile string? problem;
 
     /// <param name="database">The open save, or null when it could not be made yet (<paramref name="startError"/> says why).</param>
     public BackgroundSaveWriter(string path, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk, Exception? startError)
@@ -29,6 +30,7 @@ internal sealed class BackgroundSaveWriter
         this.path = path;
         this.database = database;
         lastError = startError;
+        problem = Describe(startError);
         foreach (var pair in onDisk) latest[pair.Key] = pair.Value;
         thread = new Thread(Run) { IsBackground = true, Name = "Save writer" };
         thread.Start();
@@ -36,6 +38,9 @@ internal sealed class BackgroundSaveWriter
 
     /// <summary>The failure of the latest write, or null once a write has succeeded.</summary>
     public Exception? LastError => lastError;
+
+    /// <summary>What to tell the player about <see cref="LastError"/>; worked out here, off the frame's thread.</summary>
+    public string? Problem => problem;
 
     /// <summary>True while values handed over wait for a retry after a failed write.</summary>
     public bool HasUnwritten
@@ -131,11 +136,17 @@ internal sealed class BackgroundSaveWriter
             var error = rows.Count == 0 ? null : TryWrite(rows);
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
             if (error != null && !whole) error = TryWrite(Everything());
+            // Outside the gate: naming a lock's holder reads /proc, and the frame hands batches over through the gate.
+            var described = Describe(error);
             lock (gate)
             {
                 if (error != null)
                     foreach (var row in rows) unwritten.Add(row.Key);
-                if (rows.Count > 0) lastError = error;
+                if (rows.Count > 0)
+                {
+                    lastError = error;
+                    problem = described;
+                }
                 inFlight = 0;
                 attempted = seen;
                 Monitor.PulseAll(gate);
@@ -144,6 +155,8 @@ internal sealed class BackgroundSaveWriter
         database?.Dispose();
         database = null;
     }
+
+    private string? Describe(Exception? error) => error == null ? null : SaveMessages.Failing(SaveFaults.Reason(error, path));
 
     private List<KeyValuePair<string, SavedValue>> Everything()
     {

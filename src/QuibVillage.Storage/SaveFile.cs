@@ -23,8 +23,6 @@ public sealed class SaveFile : IDisposable
     private readonly BackgroundSaveWriter writer;
     private double nextAutosaveAt = AutosaveSeconds;
     private bool disposed;
-    private Exception? describedError;
-    private string? problem;
 
     private SaveFile(string dataDirectory, GameLock gameLock, SaveOpening.Result opened)
     {
@@ -58,20 +56,7 @@ public sealed class SaveFile : IDisposable
     public Exception? LastError => writer.LastError;
 
     /// <summary>The sentence to show while saving fails, or null while saving works. Cheap to ask every frame.</summary>
-    public string? Problem
-    {
-        get
-        {
-            var error = writer.LastError;
-            if (error == null) return null;
-            if (!ReferenceEquals(error, describedError))
-            {
-                problem = SaveMessages.Failing(SaveFaults.Reason(error, FilePath));
-                describedError = error;
-            }
-            return problem;
-        }
-    }
+    public string? Problem => writer.Problem;
 
     /// <summary>
     /// Opens or creates the save in <paramref name="dataDirectory"/> and locks the directory for this game.
