@@ -1,0 +1,37 @@
+using Microsoft.Data.Sqlite;
+
+namespace QuibVillage.Storage;
+
+/// <summary>Sorts the errors of opening and writing a save into the faults the player hears about.</summary>
+internal static class SaveFaults
+{
+    public static SaveFault Classify(Exception error) => error switch
+    {
+        UnusableSaveException => SaveFault.Damaged,
+        SqliteException e => (e.SqliteErrorCode & 0xFF) switch
+        {
+            // SQLITE_ERROR on opening is the header's "unsupported file format" and its kin.
+            SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_FORMAT or SQLitePCL.raw.SQLITE_ERROR => SaveFault.Damaged,
+            SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED => SaveFault.Locked,
+            SQLitePCL.raw.SQLITE_FULL => SaveFault.DiskFull,
+            _ => SaveFault.Unreachable,
+        },
+        IOException e when IsDiskFull(e) => SaveFault.DiskFull,
+        _ => SaveFault.Unreachable,
+    };
+
+    /// <summary>A short reason for the player, without SQLite's error numbers.</summary>
+    public static string Reason(Exception error, string savePath) => Classify(error) switch
+    {
+        SaveFault.Locked => $"it is locked by {LockHolders.Describe(savePath) ?? "another program"}",
+        SaveFault.DiskFull => "the disk is full",
+        SaveFault.Damaged => "the file is damaged",
+        _ => error is SqliteException sqlite ? PlainSqliteText(sqlite) : error.Message.TrimEnd('.'),
+    };
+
+    // ENOSPC on Linux and the BSDs, ERROR_DISK_FULL / ERROR_HANDLE_DISK_FULL on Windows.
+    private static bool IsDiskFull(IOException e) =>
+        e.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
+
+    private static string PlainSqliteText(SqliteException e) => SQLitePCL.raw.sqlite3_errstr(e.SqliteErrorCode).utf8_to_string();
+}
