@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using QuibVillage.Desktop.Rendering;
 using QuibVillage.Desktop.SponsorBreak;
 using QuibVillage.Game;
 using QuibVillage.Game.Content.Text;
@@ -35,6 +36,8 @@ public static class DesktopHost
             try { fontFiles = FontFiles.Locate(options.FontPath); }
             catch (StartupFailure e) { return Fail(log, e); }
 
+            // The letters are rasterised on worker threads while the window opens.
+            var rasterising = FontSet.Rasterise(fontFiles, Glyphs.All());
             if (!OpenWindow())
             {
                 log.WriteLine("The game window could not be opened (is a display available?).");
@@ -42,7 +45,7 @@ public static class DesktopHost
             }
             try
             {
-                using var fonts = FontSet.Load(fontFiles, Glyphs.All());
+                using var fonts = FontSet.Load(rasterising, log);
                 using var audio = OpenAudio(log);
                 var errors = new ErrorLog(log);
                 // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
@@ -56,7 +59,7 @@ public static class DesktopHost
 
                 using var textures = new TextureCache(errors);
                 var notice = new SaveNotice(save.StartMessages);
-                var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks);
+                using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks);
                 loop.Run();
                 if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
 
@@ -86,7 +89,9 @@ public static class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Without "always run" raylib stops inside its event poll while minimised, and the game would
         // never hear that it went to the background.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        // No multisampling: it doubles the cost of every pixel, and rounded shapes are painted smooth instead.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        SoftwareGl.CapThreads();
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);

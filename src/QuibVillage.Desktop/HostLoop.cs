@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using QuibVillage.Desktop.Rendering;
 using QuibVillage.Desktop.SponsorBreak;
+using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
@@ -15,9 +17,12 @@ namespace QuibVillage.Desktop;
 /// A sponsor break takes the game's focus as a phone's video would: the game hears focus lost when it
 /// starts and focus gained when it closes, runs no frames meanwhile, and the break has the window.
 /// </summary>
-public sealed class HostLoop
+public sealed class HostLoop : IDisposable
 {
     private static readonly Color Bars = new(0x3A, 0x2B, 0x4D, 0xFF);
+    private const int RedrawFrames = 60;
+    // Pictures painted ahead are uploaded a few a frame, so no frame stalls on them.
+    private const int UploadsPerFrame = 3;
 
     private readonly Runtime runtime;
     private readonly SaveFile save;
@@ -36,6 +41,11 @@ public sealed class HostLoop
     private readonly WindowFocusWatcher window = new();
     private readonly FrameClock frameClock;
     private readonly WindowInput input = new();
+    private readonly StillLayer stillLayer = new();
+    private DrawList current = new(), previous = new();
+    private DrawnState? lastDrawn;
+    private float paintedScale;
+    private long framesDrawn;
     private bool noticeHoldsPress;
     private long framesRun;
     private long drawingAllocations;
@@ -62,7 +72,9 @@ public sealed class HostLoop
     }
 
     /// <summary>Frame times, and what drawing allocated in frames that painted no new picture.</summary>
-    public string Stats => $"{frameClock.Summary()}; drawing allocated {drawingAllocations} bytes in the {steadyFrames} frames that painted no picture";
+    public string Stats =>
+        $"{frameClock.Summary()}; drawing allocated {drawingAllocations} bytes in the {steadyFrames} frames that painted no picture; " +
+        $"{framesDrawn} frames drawn, {framesRun - framesDrawn} unchanged and not drawn again; the still layer was painted {stillLayer.Builds} times";
 
     /// <summary>Runs until the window is closed or the frame limit is reached.</summary>
     public void Run()
@@ -77,15 +89,23 @@ public sealed class HostLoop
         }
     }
 
-    /// <summary>Draws the current scene (and the host's notice) letterboxed into the window.</summary>
+    /// <summary>Records the scene on show (the game's, or a sponsor break's) as it would be drawn now.</summary>
+    private void Record(CanvasFit fit)
+    {
+        (previous, current) = (current, previous);
+        current.Clear();
+        if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
+        else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
+    }
+
+    /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>
     public void Draw()
     {
         var fit = Fit();
         Raylib.ClearBackground(Bars);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginScissorMode((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight);
-        if (breakOn) renderer.Draw(breakScreen.Scene, null, fit.CanvasToWindow);
-        else if (runtime.Scene is { } scene) renderer.Draw(scene, runtime.SelectedControl, fit.CanvasToWindow);
+        stillLayer.Draw(current, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Bars);
         if (notice.Visible)
         {
             DrawingSpace.Push(fit.CanvasToWindow);
@@ -126,8 +146,7 @@ public sealed class HostLoop
     {
         float deltaTime = frameClock.BeginFrame();
         var fit = Fit();
-        // Pictures are painted with twice the detail once the canvas is drawn larger than 5/8 of its size.
-        textures.Detail = fit.Scale > 0.625f ? 2f : 1f;
+        FollowDensity(fit);
         ReadInput(fit);
         runtime.Frame(deltaTime);
         breaks.DeliverEvents(errors.Report);
@@ -137,10 +156,7 @@ public sealed class HostLoop
 
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         int paintedBefore = textures.PaintCount;
-        Raylib.BeginDrawing();
-        Draw();
-        Raylib.EndDrawing();
-        input.Collect();
+        Present(fit);
         if (textures.PaintCount == paintedBefore)
         {
             drawingAllocations += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -182,11 +198,53 @@ public sealed class HostLoop
             frameClock.Restart();
         }
         save.Tick(clock.SecondsSinceStart);
-        Raylib.BeginDrawing();
-        Draw();
-        Raylib.EndDrawing();
-        input.Collect();
+        Present(fit);
         frameClock.EndFrame();
+    }
+
+    /// <summary>Records the frame and draws it when it differs from the one on screen; reads the window's events either way.</summary>
+    private void Present(CanvasFit fit)
+    {
+        Record(fit);
+        if (MustDraw(fit))
+        {
+            Raylib.BeginDrawing();
+            Draw();
+            Raylib.EndDrawing();
+            framesDrawn++;
+            lastDrawn = new DrawnState(fit, textures.PaintCount, framesRun);
+        }
+        else
+        {
+            Raylib.PollInputEvents();
+        }
+        input.Collect();
+        textures.UploadPainted(UploadsPerFrame);
+    }
+
+    /// <summary>
+    /// Whether the frame differs from the one on screen. A frame that would draw the same quads is not drawn again,
+    /// except once a second, so a window uncovered by another one is soon whole again.
+    /// </summary>
+    private bool MustDraw(CanvasFit fit) =>
+        lastDrawn is not { } last || last.Fit != fit || last.PaintCount != textures.PaintCount
+        || framesRun - last.Frame >= RedrawFrames || notice.Visible || !current.SameAs(previous);
+
+    /// <summary>
+    /// Pictures are painted for the window's pixel density. A window that grew gets sharper pictures as they are
+    /// drawn; one that shrank lets the large ones go. Either way the catalogue is painted again ahead, off the frame.
+    /// </summary>
+    private void FollowDensity(CanvasFit fit)
+    {
+        if (fit.Scale <= 0f || fit.Scale == paintedScale) return;
+        float before = TextureCache.PaintDetail(Pictures.Quib, paintedScale), after = TextureCache.PaintDetail(Pictures.Quib, fit.Scale);
+        if (after < before)
+        {
+            textures.Forget();
+            stillLayer.Reset();
+        }
+        paintedScale = fit.Scale;
+        if (after != before) textures.PaintAhead(Pictures.All(), fit.Scale);
     }
 
     private void ReadInput(CanvasFit fit)
@@ -229,6 +287,10 @@ public sealed class HostLoop
                 break;
         }
     }
+
+    public void Dispose() => stillLayer.Dispose();
+
+    private readonly record struct DrawnState(CanvasFit Fit, int PaintCount, long Frame);
 
     private static CanvasFit Fit() => CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }

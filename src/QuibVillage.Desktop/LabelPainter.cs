@@ -1,25 +1,27 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using QuibVillage.Platform.Widgets;
+using QuibVillage.Desktop.Rendering;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// Draws labels. Each label keeps its laid-out text until its text, size or style changes, so a
+/// Records labels' letters. Each label keeps its laid-out text until its text, size or style changes, so a
 /// steady screen lays nothing out and allocates nothing.
 /// </summary>
 public sealed class LabelPainter
 {
     private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
+    private static readonly DrawList Scratch = new();
 
     private readonly FontSet fonts;
     private readonly ConditionalWeakTable<Label, CachedLayout> layouts = new();
 
     public LabelPainter(FontSet fonts) => this.fonts = fonts;
 
-    /// <summary>Draws the label's text inside the rectangle, whose top-left corner is <paramref name="origin"/>.</summary>
-    public void Draw(Label label, Vector2 origin, Vector2 size, float opacity = 1f)
+    /// <summary>Records the label's text inside the rectangle, whose top-left corner is <paramref name="origin"/>.</summary>
+    public void Record(Label label, Vector2 origin, Vector2 size, Matrix3x2 world, DrawList list, float opacity = 1f)
     {
         if (label.Text.Length == 0 || (label.Color.A == 0 && label.OutlineWidth <= 0f)) return;
         var face = fonts.For(label.Bold);
@@ -28,14 +30,18 @@ public sealed class LabelPainter
         {
             var outline = PremultipliedColor.From(label.OutlineColor, opacity);
             foreach (var direction in OutlineDirections)
-                DrawGlyphs(face, layout, origin + direction * label.OutlineWidth, outline);
+                AddGlyphs(list, face, layout, origin + direction * label.OutlineWidth, world, outline);
         }
-        DrawGlyphs(face, layout, origin, PremultipliedColor.From(label.Color, opacity));
+        AddGlyphs(list, face, layout, origin, world, PremultipliedColor.From(label.Color, opacity));
     }
 
-    /// <summary>Lays out and draws text that belongs to no label (the host's own messages).</summary>
-    public static void DrawText(FontFace face, TextLayout layout, Vector2 origin, Color premultipliedColor) =>
-        DrawGlyphs(face, layout, origin, premultipliedColor);
+    /// <summary>Draws at once laid-out text that belongs to no label (the host's own messages).</summary>
+    public static void DrawText(FontFace face, TextLayout layout, Vector2 origin, Color premultipliedColor)
+    {
+        Scratch.Clear();
+        AddGlyphs(Scratch, face, layout, origin, Matrix3x2.Identity, premultipliedColor);
+        Scratch.Draw();
+    }
 
     private TextLayout LayoutOf(Label label, FontFace face, Vector2 size)
     {
@@ -54,11 +60,11 @@ public sealed class LabelPainter
         return cached.Layout;
     }
 
-    private static void DrawGlyphs(FontFace face, TextLayout layout, Vector2 origin, Color color)
+    private static void AddGlyphs(DrawList list, FontFace face, TextLayout layout, Vector2 origin, Matrix3x2 world, Color color)
     {
         float fontSize = layout.FontSize;
         foreach (var glyph in layout.Glyphs)
-            face.Draw(glyph.Glyph, new Vector2(origin.X + glyph.X, origin.Y + glyph.Y), fontSize, color);
+            face.Add(list, glyph.Glyph, new Vector2(origin.X + glyph.X, origin.Y + glyph.Y), fontSize, world, color);
     }
 
     private static Vector2[] MakeOutlineDirections()

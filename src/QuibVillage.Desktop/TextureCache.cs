@@ -1,102 +1,155 @@
-using System.Buffers;
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using QuibVillage.Desktop.Rendering;
 using QuibVillage.Platform.Widgets;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// The GPU copy of each picture, painted the first time it is drawn and kept per <see cref="Sprite"/>.
-/// Pictures are painted at their natural size in canvas units times <see cref="Detail"/>; a larger window
-/// asks for more detail and the picture is painted again the next time it is drawn.
+/// The GPU copy of each picture, kept per <see cref="Sprite"/>. A picture is painted at the density it is
+/// shown at (window pixels per unit of its natural size, in steps of a half octave) straight into premultiplied
+/// RGBA, uploaded once without mipmaps, and its pixels are freed at once. Drawn noticeably larger than it was
+/// painted, it is painted again. Pictures can also be painted ahead on a worker thread and uploaded a few a frame.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {
     private const int MaxTextureSide = 4096;
+    // Drawn up to this much larger than painted, a picture is kept: a breathing figure must not repaint.
+    private const float Stretch = 1.2f;
 
     private readonly Dictionary<Sprite, (Texture2D Texture, float Detail)> textures = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Sprite> failed = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<Painted> painted = new();
     private readonly ErrorLog errors;
+    private PicturePainter? painter;
 
     public TextureCache(ErrorLog errors) => this.errors = errors;
 
-    /// <summary>How many pictures have been painted so far.</summary>
+    /// <summary>How many pictures have been painted so far, here or ahead.</summary>
     public int PaintCount { get; private set; }
 
-    /// <summary>Pixels painted per canvas unit.</summary>
-    public float Detail { get; set; } = 1f;
-
-    /// <summary>The picture's texture, or false when its painter failed (it is reported once, not retried).</summary>
-    public bool TryGet(Sprite sprite, out Texture2D texture)
+    /// <summary>The density a picture is painted at when it is needed at <paramref name="detail"/>: the next half octave up.</summary>
+    public static float PaintDetail(Sprite sprite, float detail)
     {
-        if (textures.TryGetValue(sprite, out var entry) && entry.Detail >= Detail)
+        float level = MathF.Pow(2f, MathF.Ceiling(MathF.Log2(Math.Max(detail, 1f / 64f)) * 2f) / 2f);
+        return Math.Min(level, MaxTextureSide / (float)Math.Max(1, Math.Max(sprite.Width, sprite.Height)));
+    }
+
+    /// <summary>
+    /// The picture's texture painted for at least about <paramref name="detail"/> window pixels per unit, or false
+    /// when its painter failed (reported once, not retried).
+    /// </summary>
+    public bool TryGet(Sprite sprite, float detail, out Texture2D texture)
+    {
+        if (textures.TryGetValue(sprite, out var entry) && entry.Detail * Stretch >= detail)
         {
             texture = entry.Texture;
             return true;
         }
         texture = default;
         if (failed.Contains(sprite)) return false;
+        float paintDetail = PaintDetail(sprite, detail);
+        var (width, height) = PixelSize(sprite, paintDetail);
+        nint pixels = 0;
         try
         {
-            texture = Paint(sprite);
+            pixels = PaintPixels(sprite, width, height);
+            texture = Upload(sprite, new Painted(sprite, paintDetail, width, height, pixels, null));
         }
         catch (Exception e)
         {
-            failed.Add(sprite);
-            errors.Report(new InvalidOperationException($"The picture '{sprite.Name}' could not be painted: {e.Message}", e));
+            Fail(sprite, e);
             return false;
-        }
-        if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
-        textures[sprite] = (texture, Detail);
-        return true;
-    }
-
-    private Texture2D Paint(Sprite sprite)
-    {
-        float detail = Math.Min(Detail, MaxTextureSide / (float)Math.Max(1, Math.Max(sprite.Width, sprite.Height)));
-        int width = Math.Max(1, (int)MathF.Round(sprite.Width * detail));
-        int height = Math.Max(1, (int)MathF.Round(sprite.Height * detail));
-        PaintCount++;
-        byte[] painted = sprite.Paint(width, height);
-        int bytes = width * height * 4;
-        if (painted.Length != bytes)
-            throw new InvalidOperationException($"the painter gave {painted.Length} bytes for {width} x {height} pixels");
-
-        byte[] pixels = ArrayPool<byte>.Shared.Rent(bytes);
-        try
-        {
-            Premultiply(painted, pixels, bytes);
-            Texture2D texture;
-            fixed (byte* data = pixels)
-            {
-                var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                texture = Raylib.LoadTextureFromImage(image);
-            }
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(pixels);
+            NativeMemory.Free((void*)pixels);
         }
+        return true;
     }
 
-    private static void Premultiply(byte[] straight, byte[] premultiplied, int bytes)
+    /// <summary>Paints, on a worker thread, the pictures not yet painted for <paramref name="detail"/>; see <see cref="UploadPainted"/>.</summary>
+    public void PaintAhead(IEnumerable<Sprite> sprites, float detail)
     {
-        for (int i = 0; i < bytes; i += 4)
+        painter ??= new PicturePainter(painted);
+        foreach (var sprite in sprites)
         {
-            int a = straight[i + 3];
-            premultiplied[i] = (byte)((straight[i] * a + 127) / 255);
-            premultiplied[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
-            premultiplied[i + 2] = (byte)((straight[i + 2] * a + 127) / 255);
-            premultiplied[i + 3] = (byte)a;
+            if (failed.Contains(sprite) || (textures.TryGetValue(sprite, out var entry) && entry.Detail * Stretch >= detail)) continue;
+            float paintDetail = PaintDetail(sprite, detail);
+            var (width, height) = PixelSize(sprite, paintDetail);
+            painter.Add(new PaintJob(sprite, paintDetail, width, height));
         }
     }
 
-    public void Dispose()
+    /// <summary>Uploads at most <paramref name="most"/> pictures painted ahead; returns how many it took.</summary>
+    public int UploadPainted(int most)
+    {
+        int taken = 0;
+        while (taken < most && painted.TryDequeue(out var p))
+        {
+            taken++;
+            try
+            {
+                if (p.Error != null) Fail(p.Sprite, p.Error);
+                else if (!textures.TryGetValue(p.Sprite, out var entry) || entry.Detail < p.Detail) Upload(p.Sprite, p);
+            }
+            finally
+            {
+                NativeMemory.Free((void*)p.Pixels);
+            }
+        }
+        return taken;
+    }
+
+    /// <summary>Lets go of every texture, for a window that became much smaller: pictures are painted again as drawn.</summary>
+    public void Forget()
     {
         foreach (var entry in textures.Values) Raylib.UnloadTexture(entry.Texture);
         textures.Clear();
+    }
+
+    internal static nint PaintPixels(Sprite sprite, int width, int height)
+    {
+        nuint bytes = (nuint)width * (nuint)height * 4;
+        byte* pixels = (byte*)NativeMemory.AllocZeroed(bytes);
+        try
+        {
+            sprite.PaintInto(width, height, new Span<byte>(pixels, checked((int)bytes)));
+            return (nint)pixels;
+        }
+        catch
+        {
+            NativeMemory.Free(pixels);
+            throw;
+        }
+    }
+
+    private Texture2D Upload(Sprite sprite, Painted p)
+    {
+        PaintCount++;
+        var image = new Raylib_cs.Image { Data = (void*)p.Pixels, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        if (textures.TryGetValue(sprite, out var old)) Raylib.UnloadTexture(old.Texture);
+        textures[sprite] = (texture, p.Detail);
+        return texture;
+    }
+
+    private void Fail(Sprite sprite, Exception e)
+    {
+        if (!failed.Add(sprite)) return;
+        errors.Report(new InvalidOperationException($"The picture '{sprite.Name}' could not be painted: {e.Message}", e));
+    }
+
+    private static (int Width, int Height) PixelSize(Sprite sprite, float detail) =>
+        (Math.Max(1, (int)MathF.Round(sprite.Width * detail)), Math.Max(1, (int)MathF.Round(sprite.Height * detail)));
+
+    public void Dispose()
+    {
+        painter?.Dispose();
+        Forget();
+        while (painted.TryDequeue(out var p)) NativeMemory.Free((void*)p.Pixels);
     }
 }

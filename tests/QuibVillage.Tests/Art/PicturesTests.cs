@@ -52,19 +52,34 @@ public class PicturesTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Pixels_come_out_as_straight_rgba_at_any_paint_size(int scale)
+    public void Pixels_come_out_as_premultiplied_rgba_at_any_paint_size(int scale)
     {
-        // White over red: red must sit in the first byte, and nothing may be premultiplied.
+        // White over red: red must sit in the first byte.
         var flag = Pictures.FlagPolish;
         int w = flag.Width * scale, h = flag.Height * scale;
         var rgba = flag.Paint(w, h);
         Assert.Equal(new byte[] { 255, 255, 255, 255 }, rgba.AsSpan(((30 * scale) * w + 80 * scale) * 4, 4).ToArray());
         Assert.Equal(new byte[] { 0xDC, 0x14, 0x3C, 255 }, rgba.AsSpan(((66 * scale) * w + 80 * scale) * 4, 4).ToArray());
 
+        // The soft edge of a white puff: each colour already multiplied by its alpha, so equal to it.
         var puff = Painted.Value[Pictures.TrailPuff];
         var soft = Enumerable.Range(0, puff.Length / 4).Where(p => puff[p * 4 + 3] is > 20 and < 235).ToList();
         Assert.NotEmpty(soft);
-        Assert.All(soft, p => Assert.True(puff[p * 4] >= 250 && puff[p * 4 + 1] >= 250 && puff[p * 4 + 2] >= 250));
+        Assert.All(soft, p => Assert.True(Math.Abs(puff[p * 4] - puff[p * 4 + 3]) <= 2 && Math.Abs(puff[p * 4 + 2] - puff[p * 4 + 3]) <= 2,
+            $"pixel {p}: {puff[p * 4]} {puff[p * 4 + 1]} {puff[p * 4 + 2]} {puff[p * 4 + 3]}"));
+        // No colour may exceed its alpha anywhere.
+        Assert.All(Painted.Value, pair => Assert.True(Enumerable.Range(0, pair.Value.Length / 4).All(p =>
+            pair.Value[p * 4] <= pair.Value[p * 4 + 3] && pair.Value[p * 4 + 1] <= pair.Value[p * 4 + 3] && pair.Value[p * 4 + 2] <= pair.Value[p * 4 + 3]),
+            pair.Key.Name));
+    }
+
+    [Fact]
+    public void A_buffer_of_the_wrong_size_is_refused_before_anything_is_painted()
+    {
+        var flag = Pictures.FlagPolish;
+        var tooSmall = new byte[flag.Width * flag.Height * 4 - 4];
+        Assert.Throws<ArgumentException>(() => flag.PaintInto(flag.Width, flag.Height, tooSmall));
+        Assert.All(tooSmall, b => Assert.Equal(0, b));
     }
 
     [Fact]

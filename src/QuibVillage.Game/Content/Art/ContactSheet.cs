@@ -40,11 +40,11 @@ public static class ContactSheet
         return png.ToArray();
     }
 
-    /// <summary>The sprite's own straight-alpha pixels at its natural size, as an image.</summary>
+    /// <summary>The sprite's own pixels at its natural size, as an image.</summary>
     private static SKImage Picture(Sprite sprite)
     {
         var bytes = sprite.Paint(sprite.Width, sprite.Height);
-        var info = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var info = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
         try
         {

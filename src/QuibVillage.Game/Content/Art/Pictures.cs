@@ -125,7 +125,7 @@ public static class Pictures
     ];
 
     private static Sprite Make(string name, int width, int height, Action<SKCanvas> draw) =>
-        new(name, width, height, (pixelW, pixelH) => SkiaPainter.Render(pixelW, pixelH, width, height, draw));
+        new(name, width, height, (pixelW, pixelH, pixels) => SkiaPainter.Render(pixelW, pixelH, width, height, pixels, draw));
 
     private static IReadOnlyList<Sprite> Wardrobe(string rarity, WardrobeItem[] items) =>
         Array.AsReadOnly(Array.ConvertAll(items, item =>

@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# A long session of the real game in the busy village under Xvfb, sampling its resident memory.
+# usage: bench/scripts/soak.sh MINUTES OUT.csv      (run from anywhere; needs xvfb-run, xdotool, sqlite3)
+# OUT.csv gets "seconds,rss_kib" every 30 s; the last line printed is the growth after the first five minutes.
+set -euo pipefail
+minutes=${1:?minutes}; out=${2:?output csv}
+here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
+if [ -z "${QV_IN_XVFB:-}" ]; then
+    exec env QV_IN_XVFB=1 xvfb-run -a -s "-screen 0 1280x1024x24" bash "$0" "$@"
+fi
+dotnet build -c Release -v q -nologo "$root/src/QuibVillage.Desktop" >/dev/null
+work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
+# A copy, so that building again during the hour does not change the program under test.
+cp -r "$root/src/QuibVillage.Desktop/bin/Release/net10.0" "$work/game"
+game="$work/game/quib-village"
+bash "$here/village-save.sh" "$work/data"
+"$game" --data-dir "$work/data" --frames $(( (minutes * 60 + 30) * 60 )) > "$work/game.log" 2>&1 &
+pid=$!
+id=$(timeout 60 xdotool search --sync --name '^Quib Village$' | head -n 1)
+sleep 3
+# The menu's start button, in window pixels of the 540 x 960 window.
+xdotool mousemove --window "$id" 270 795 mousedown 1 sleep 0.08 mouseup 1
+echo "seconds,rss_kib" > "$out"
+start=$(date +%s)
+while kill -0 "$pid" 2>/dev/null; do
+    rss=$(awk '/^VmRSS/ { print $2 }' "/proc/$pid/status" 2>/dev/null || true)
+    [ -n "$rss" ] && echo "$(( $(date +%s) - start )),$rss" >> "$out"
+    [ $(( $(date +%s) - start )) -ge $(( minutes * 60 )) ] && break
+    sleep 30
+done
+kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true
+awk -F, 'NR > 1 && $1 >= 300 && !base { base = $2 } NR > 1 { last = $2; t = $1 }
+    END { if (base) printf "resident memory after 5 min: %.1f MiB, at %d min: %.1f MiB, growth %.2f MiB\n", base / 1024, t / 60, last / 1024, (last - base) / 1024 }' "$out"

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Desktop.Rendering;
+
+/// <summary>A picture to paint ahead, at a pixel size.</summary>
+public readonly record struct PaintJob(Sprite Sprite, float Detail, int Width, int Height);
+
+/// <summary>A picture painted ahead: its pixels in native memory (the taker frees them), or why it failed.</summary>
+public readonly record struct Painted(Sprite Sprite, float Detail, int Width, int Height, nint Pixels, Exception? Error);
+
+/// <summary>
+/// One low-priority worker thread that paints pictures ahead of need, so the frame that first shows them
+/// only uploads. Painting is plain CPU work; the GPU upload stays on the window's thread.
+/// </summary>
+public sealed class PicturePainter : IDisposable
+{
+    private readonly BlockingCollection<PaintJob> jobs = new();
+    private readonly ConcurrentQueue<Painted> done;
+    private readonly Thread worker;
+
+    public PicturePainter(ConcurrentQueue<Painted> done)
+    {
+        this.done = done;
+        worker = new Thread(Work) { IsBackground = true, Name = "picture painter", Priority = ThreadPriority.BelowNormal };
+        worker.Start();
+    }
+
+    public void Add(PaintJob job) => jobs.Add(job);
+
+    private void Work()
+    {
+        foreach (var job in jobs.GetConsumingEnumerable())
+        {
+            try
+            {
+                done.Enqueue(new Painted(job.Sprite, job.Detail, job.Width, job.Height, TextureCache.PaintPixels(job.Sprite, job.Width, job.Height), null));
+            }
+            catch (Exception e)
+            {
+                done.Enqueue(new Painted(job.Sprite, job.Detail, job.Width, job.Height, 0, e));
+            }
+        }
+    }
+
+    /// <summary>Stops after the picture under way; what was never painted is dropped.</summary>
+    public void Dispose()
+    {
+        jobs.CompleteAdding();
+        while (jobs.TryTake(out _)) { }
+        worker.Join();
+        jobs.Dispose();
+    }
+}
