@@ -94,7 +94,7 @@ public static class DesktopHost
         SoftwareGl.CapThreads();
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return false;
-        Raylib.SetWindowMinSize(WindowWidth / 2, WindowHeight / 2);
+        WindowMinimum.Hint();
         // Esc is the game's "back", never a way out; the loop paces itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);

@@ -145,6 +145,7 @@ public sealed class HostLoop : IDisposable
     private void RunFrame()
     {
         float deltaTime = frameClock.BeginFrame();
+        WindowMinimum.Keep();
         var fit = Fit();
         FollowDensity(fit);
         ReadInput(fit);
