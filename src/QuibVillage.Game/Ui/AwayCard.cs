@@ -46,13 +46,8 @@ public sealed class AwayCard : Behaviour
         Close();
     }
 
+    /// <summary>The close button, the veil, a click on the card and Esc all end up here.</summary>
     public void Close() => Owner.SetActive(false);
-
-    public override bool OnBack()
-    {
-        Close();
-        return true;
-    }
 
     /// <summary>Hours and minutes, or minutes and seconds below an hour, in the table's unit words.</summary>
     private string Duration(int seconds)

@@ -1,28 +1,24 @@
+using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Content.MainScene;
 
-/// <summary>The "while you were away" card over the village: a veil, a card, and the collect button on the factory's row.</summary>
+/// <summary>The "while you were away" pop-up over the village, with the collect button on the factory's row.</summary>
 internal static class AwayCardPanel
 {
     public static void Build(MainSceneContext c)
     {
-        var pop = c.Root.Box("AwayCard", 540, 960, 1080, 1920).Inactive();
-        var card = pop.AddComponent<AwayCard>();
+        AwayCard card = null!;
+        var (window, panel) = Popup.Build(c.Root, "AwayCard", new Vector2(920, 800), 900, () => card.Close());
+        card = window.AddComponent<AwayCard>();
         card.languageScript = c.Text;
         card.controller = c.Controller;
         c.Controller.awayCard = card;
+        panel.Clickable(card.Close); // the card only reports: a click anywhere on it is enough
 
-        var veil = pop.Box("Veil", 0, 0, 1080, 1920);
-        veil.Panel(Palette.Veil, 0);
-        veil.Clickable(card.Close);
-        var panel = pop.Box("Card", 0, -40, 920, 800);
-        panel.Panel(Palette.Card);
-        panel.Clickable(card.Close);
-
-        card.titleText = panel.Box("Title", 0, -320, 820, 80).Text("", 56, bold: true);
+        card.titleText = panel.Box("Title", 0, -320, 640, 80).Text("", 56, bold: true);
         card.awayForText = panel.Box("AwayFor", 0, -235, 820, 50).Text("", 34, color: Palette.SecondaryText);
         card.durationText = panel.Box("Duration", 0, -170, 820, 80).Text("", 56, bold: true, Palette.Accent);
 
