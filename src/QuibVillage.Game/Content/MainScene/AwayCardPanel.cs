@@ -11,20 +11,20 @@ internal static class AwayCardPanel
     public static void Build(MainSceneContext c)
     {
         AwayCard card = null!;
-        var (window, panel) = Popup.Build(c.Root, "AwayCard", new Vector2(920, 800), 900, () => card.Close());
+        var (window, panel) = Popup.Build(c.Root, "AwayCard", new Vector2(920, 720), 900, () => card.Close());
         card = window.AddComponent<AwayCard>();
         card.languageScript = c.Text;
         card.controller = c.Controller;
         c.Controller.awayCard = card;
         panel.Clickable(card.Close); // the card only reports: a click anywhere on it is enough
 
-        card.titleText = panel.Box("Title", 0, -320, 640, 80).Text("", 56, bold: true);
-        card.awayForText = panel.Box("AwayFor", 0, -235, 820, 50).Text("", 34, color: Palette.SecondaryText);
-        card.durationText = panel.Box("Duration", 0, -170, 820, 80).Text("", 56, bold: true, Palette.Accent);
+        card.titleText = panel.Box("Title", 0, -280, 640, 80).Text("", 56, bold: true);
+        card.awayForText = panel.Box("AwayFor", 0, -200, 820, 50).Text("", 34, color: Palette.SecondaryText);
+        card.durationText = panel.Box("Duration", 0, -138, 820, 80).Text("", 56, bold: true, Palette.Accent);
 
-        var factory = panel.Box("Factory", 0, 0, 840, 230);
+        var factory = panel.Box("Factory", 0, 20, 840, 220);
         factory.Panel(Palette.SnowShade, 28).BlocksPointer = false;
-        card.factoryText = factory.Box("Line", 0, -70, 780, 80).Text("", 34);
+        card.factoryText = factory.Box("Line", 0, -65, 780, 70).Text("", 34);
         var income = factory.Box("IncomeRow", -150, 40, 400, 100);
         income.Box("Snack", -140, 0, 90, 90).Decoration(Pictures.Snack);
         card.incomeText = income.Box("Amount", 40, 0, 260, 100).Text("", 56, bold: true, align: TextAlign.Left);
@@ -35,8 +35,8 @@ internal static class AwayCardPanel
         card.collectText = collect.Box("Label", 0, 0, 300, 110).Text("", 40, bold: true, Palette.Card);
         card.collectButton = collect;
 
-        card.rainbowText = panel.Box("Rainbow", 0, 170, 820, 90).Text("", 34);
-        // The gift store's line will sit here, between the rainbow and the hint.
-        card.hintText = panel.Box("Hint", 0, 340, 820, 50).Text("", 28, color: Palette.SecondaryText);
+        card.rainbowText = panel.Box("Rainbow", 0, 180, 820, 80).Text("", 34);
+        // The gift store's line will sit at y 245, between the rainbow and the hint.
+        card.hintText = panel.Box("Hint", 0, 315, 820, 50).Text("", 28, color: Palette.SecondaryText);
     }
 }
