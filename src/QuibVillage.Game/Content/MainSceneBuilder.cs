@@ -45,7 +45,11 @@ public static class MainSceneBuilder
         SoundSources.Build(build);
         Scenery.Build(build);
         VillagePlots.Build(build);
+        Lanterns.BuildPosts(build);
+        Villagers.Build(build);
         Road.Build(build);
+        Royals.Build(build);
+        NightLights.Build(build);
         Clicker.Build(build);
         TopBar.Build(build);
         UpgradeRow.Build(build);

@@ -27,13 +27,18 @@ public sealed partial class QuibClick
         Store.SetInt(CookieCounter, Store.GetInt(CookieCounter) - price);
 
         ApplyBuildingEffect(n, level, tier);
-        if (firstPurchase) buildings[n].SetActive(true);
+        if (firstPurchase)
+        {
+            buildings[n].SetActive(true);
+            BuilderQuibSpawner(n);
+        }
 
         record.level++;
         if (record.level == 10)
         {
             record.level = 0;
             record.tier++;
+            BuildingTextureCheak(1);
         }
         quibUpgradePop.SetActive(false);
         buildingSeed = BuildingCode.Write(upgradeStats);

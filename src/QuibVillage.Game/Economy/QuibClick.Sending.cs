@@ -46,6 +46,7 @@ public sealed partial class QuibClick
             audioSource[SoundEntries.AutomaticOff].Play();
             automatButtonImage.Sprite = automatButtonSprites[1];
             CancelSchedules();
+            ScheduleRepeating(nameof(CloudScript), 0f, CloudInterval);
             Store.SetInt(Automatic, 0);
         }
         else

@@ -18,6 +18,7 @@ public sealed partial class QuibClick
         if (rainbowTime > LongestRainbow) rainbowTime = 0f;
         if (townLvl == 0) townLvl = 1;
         if (notFirstTime == 0) FirstRun();
+        BallKeeper();
 
         if (quibSpawner.ChildCount == 0 && quibAmmount != quibfullAmmount)
             Store.SetInt(QuibAmmount, quibfullAmmount);
@@ -65,6 +66,7 @@ public sealed partial class QuibClick
 
     public override void FixedUpdate()
     {
+        KeepVillagers();
         WearChangedChoice();
         if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
     }

@@ -36,6 +36,7 @@ public sealed partial class QuibClick
         clothesOwn2 = new bool[rareClothesImages.Length];
         clothesOwn3 = new bool[epicClothesImages.Length];
 
+        ScheduleRepeating(nameof(CloudScript), 0f, CloudInterval);
         automaticTime = Store.GetFloat(AutomaticTime);
         if (Store.GetInt(Automatic) == 1)
         {
@@ -70,11 +71,13 @@ public sealed partial class QuibClick
         if (quibSpawner.ChildCount == 0) Store.SetInt(QuibAmmount, quibfullAmmount);
 
         UpgradeColor();
+        BuildingTextureCheak(0);
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
         incomeText.Text = currentOfflineIncome.ToString();
         LoadTimeAndOffline();
         townLvl = Store.GetInt(TownLvl, townLvl);
         ClothesWearer();
+        VillageRefresher();
 
         if (Store.GetInt(AllTimeCookies) == 0)
         {

@@ -20,10 +20,11 @@ public sealed class QuibHearter : Behaviour
         positionY = Random.Range(-8, 8);
     }
 
-    // Steps per frame, not per second: at a higher frame rate a heart flies further.
+    // Steps per frame, not per second: at a higher frame rate a heart flies further. A positive step goes up,
+    // and the canvas counts y downwards.
     public override void Update()
     {
-        Owner.LocalPosition += new Vector3(positionX, positionY, 0f);
+        Owner.LocalPosition += new Vector3(positionX, -positionY, 0f);
         if (Owner.WorldPosition.Y > lowestY) Owner.SetActive(false); // it pops rather than cross the row
         if (leaving) return;
         leaving = true;

@@ -8,7 +8,10 @@ public class PicturesTests
 {
     /// <summary>Pictures meant to fill their whole frame, edge to edge.</summary>
     private static readonly HashSet<Sprite> FullBleed =
-        [Pictures.SkyDay, Pictures.SkyNight, Pictures.VillageGround, Pictures.Road, Pictures.MenuBackdrop];
+    [
+        Pictures.SkyDay, Pictures.SkyNight, Pictures.VillageGround, Pictures.VillageGroundFestive, Pictures.Road, Pictures.MenuBackdrop,
+        Pictures.RoadTrodden, Pictures.RoadCobbled, Pictures.RoadPaved,
+    ];
 
     private static readonly Lazy<Dictionary<Sprite, byte[]>> Painted =
         new(() => Pictures.All().ToDictionary(s => s, s => s.Paint(s.Width, s.Height)));

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Economy;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Village;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -156,7 +157,8 @@ public class GatheringTests
         Assert.Equal(3, v.Gatherers);
 
         v.Controller.AutomatButton();
-        Assert.Equal(0, v.Controller.ScheduledCount);
+        Assert.Equal(1, v.Controller.ScheduledCount); // only the clouds, started again at once
+        Assert.True(v.Controller.IsScheduled(nameof(QuibClick.CloudScript)));
         Assert.Equal(0, v.Store.GetInt(Automatic));
         v.RunFor(6f);
         Assert.Equal(3, v.Gatherers);
@@ -166,7 +168,7 @@ public class GatheringTests
     [InlineData(1, "rare", 3)]
     [InlineData(2, "epic", 2)]
     [InlineData(0, "common", 4)]
-    [InlineData(5, null, 0)] // an unknown list keeps the template's outfit
+    [InlineData(5, "template", 0)] // an unknown list keeps the template's empty outfit
     public void A_gatherer_wears_the_item_chosen_in_the_wardrobe(int rarity, string? list, int index)
     {
         var v = VillageHost.Playing((ClothesRarity, rarity), (ClothesChoice, 4), (ClothesChoice2, 3), (ClothesChoice3, 2));
@@ -179,10 +181,10 @@ public class GatheringTests
         {
             "rare" => clothes.rareQuibSprites[index],
             "epic" => clothes.epicQuibSprites[index],
-            "common" => clothes.commonSprites[index],
-            _ => null,
+            _ => clothes.commonSprites[index],
         };
         Assert.Same(expected, move.clotheImage.Sprite);
+        Assert.NotEqual(0, move.clotheImage.Color.A); // drawn, not a hidden layer
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public class PurchaseTests
 
     [Theory]
     [InlineData("0000000019", false)] // the light is decided with the tier before the purchase
-    [InlineData("0000000029", true)]
+    [InlineData("0000000028", true)]
     public void The_store_light_comes_on_from_tier_2(string code, bool lit)
     {
         var v = VillageHost.Playing((CookieCounter, 10_000_000), (BuildingSeed, code + "00"));

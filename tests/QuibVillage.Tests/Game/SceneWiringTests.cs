@@ -14,7 +14,7 @@ namespace QuibVillage.Tests.Game;
 public class SceneWiringTests
 {
     /// <summary>References whose pieces of the scene are still to be built (the building interiors).</summary>
-    private static readonly string[] AwaitingTheirPieces = ["QuibClick.buildingPop"];
+    private static readonly string[] AwaitingTheirPieces = ["QuibClick.buildingPop", "Daytime.timeOptions"];
 
     [Theory]
     [InlineData(GameScenes.Main)]

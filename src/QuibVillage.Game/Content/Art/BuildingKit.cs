@@ -3,13 +3,17 @@ using SkiaSharp;
 namespace QuibVillage.Game.Content.Art;
 
 /// <summary>The parts every building is made of, each drawn in the material and finish of the building's tier.</summary>
-internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style)
+internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas? lights = null)
 {
+    public const int Width = 320, Height = 300;
     public const float Ground = 292;
     /// <summary>How far a lit window's warm halo reaches past its frame.</summary>
     private const float Halo = 18;
     public SKCanvas Canvas { get; } = canvas;
     public BuildingStyle Style { get; } = style;
+    /// <summary>When set, only the windows are painted, lit, on this canvas; everything else goes to <see cref="Canvas"/>, which then draws nothing.</summary>
+    private SKCanvas? Lights { get; } = lights;
+    private bool LitWindows => Style.Lit || Lights != null;
     private float Line => Style.Stroke;
 
     /// <summary>A wall of planks, with stone rising from the ground as the tier grows.</summary>
@@ -62,37 +66,47 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style)
     public void Window(float left, float top, float right, float bottom, bool arched = false)
     {
         float w = right - left;
+        var c = WindowCanvas();
         using var pane = arched ? ArchedRect(left, top, right, bottom) : Shapes.RoundRect(left, top, right, bottom, 4);
-        if (Style.Lit) Ink.Glow(Canvas, (left + right) / 2, (top + bottom) / 2, w / 2 + Halo, (bottom - top) / 2 + Halo, Palette.Halo);
-        if (Style.Shutters)
+        if (LitWindows) Ink.Glow(c, (left + right) / 2, (top + bottom) / 2, w / 2 + Halo, (bottom - top) / 2 + Halo, Palette.Halo);
+        if (Style.Shutters && Lights == null)
             foreach (float x in new[] { left - w * 0.32f - 2, right + 2 })
             {
                 using var shutter = Shapes.RoundRect(x, top, x + w * 0.32f, bottom, 3);
-                Ink.Figure(Canvas, shutter, Style.Roof, Style.RoofShade, Line * 0.75f);
+                Ink.Figure(c, shutter, Style.Roof, Style.RoofShade, Line * 0.75f);
             }
-        Ink.Figure(Canvas, pane, Style.Lit ? Palette.Light : Palette.DarkWindow, stroke: 0);
+        Ink.Figure(c, pane, LitWindows ? Palette.Light : Palette.DarkWindow, stroke: 0);
         using var barsPen = new SKPathBuilder();
         barsPen.MoveTo((left + right) / 2, top + (arched ? w / 2 : 0));
         barsPen.LineTo((left + right) / 2, bottom);
         barsPen.MoveTo(left, (top + bottom) / 2 + (arched ? w / 4 : 0));
         barsPen.LineTo(right, (top + bottom) / 2 + (arched ? w / 4 : 0));
         using var bars = barsPen.Detach();
-        Ink.Stroke(Canvas, bars, Palette.Outline, 3.5f);
-        Frame(pane);
-        if (!arched) SnowOn([new(left - 2, top), new(right + 2, top)], 7);
+        Ink.Stroke(c, bars, Palette.Outline, 3.5f);
+        Frame(c, pane);
+        if (!arched && Lights == null) SnowOn([new(left - 2, top), new(right + 2, top)], 7);
     }
 
     public void RoundWindow(float cx, float cy, float r)
     {
+        var c = WindowCanvas();
         using var pane = Shapes.Circle(cx, cy, r);
-        if (Style.Lit) Ink.Glow(Canvas, cx, cy, r * 2, Palette.Halo);
-        Ink.Flat(Canvas, pane, Style.Lit ? Palette.Light : Palette.DarkWindow);
+        if (LitWindows) Ink.Glow(c, cx, cy, r * 2, Palette.Halo);
+        Ink.Flat(c, pane, LitWindows ? Palette.Light : Palette.DarkWindow);
         using var barsPen = new SKPathBuilder();
         barsPen.MoveTo(cx - r, cy); barsPen.LineTo(cx + r, cy);
         barsPen.MoveTo(cx, cy - r); barsPen.LineTo(cx, cy + r);
         using var bars = barsPen.Detach();
-        Ink.Stroke(Canvas, bars, Palette.Outline, 3);
-        Frame(pane);
+        Ink.Stroke(c, bars, Palette.Outline, 3);
+        Frame(c, pane);
+    }
+
+    /// <summary>Where windows go: the lights' canvas, placed as the building's own canvas is at this moment.</summary>
+    private SKCanvas WindowCanvas()
+    {
+        if (Lights == null) return Canvas;
+        Lights.SetMatrix(Canvas.TotalMatrix);
+        return Lights;
     }
 
     /// <summary>A plank door; round-topped when asked, with stone steps from tier 4.</summary>
@@ -114,7 +128,7 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style)
         using var planks = planksPen.Detach();
         Ink.Stroke(Canvas, planks, Palette.Outline.WithAlpha(110), 2.5f);
         Canvas.Restore();
-        Frame(door);
+        Frame(Canvas, door);
         using var knob = Shapes.Circle(right - width * 0.2f, Ground - height * 0.42f, 3.5f);
         Ink.Figure(Canvas, knob, Palette.Gold, stroke: 2);
     }
@@ -157,10 +171,10 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style)
     }
 
     /// <summary>A window or door frame: dark, or gold from tier 7.</summary>
-    private void Frame(SKPath shape)
+    private void Frame(SKCanvas c, SKPath shape)
     {
-        if (Style.Gold) Ink.Tube(Canvas, shape, Palette.Gold, 4, Line);
-        else Ink.Outline(Canvas, shape, Line);
+        if (Style.Gold) Ink.Tube(c, shape, Palette.Gold, 4, Line);
+        else Ink.Outline(c, shape, Line);
     }
 
     private static SKPath ArchedRect(float left, float top, float right, float bottom)

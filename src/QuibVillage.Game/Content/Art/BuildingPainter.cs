@@ -19,7 +19,20 @@ internal static class BuildingPainter
     public static void Draw(SKCanvas canvas, int building, int tier)
     {
         var style = BuildingStyle.For(building, tier);
-        var kit = new BuildingKit(canvas, style);
+        Paint(canvas, building, new BuildingKit(canvas, style));
+    }
+
+    /// <summary>The same building's windows alone, all lit with their halos, to lay over it at night.</summary>
+    public static void DrawLights(SKCanvas canvas, int building, int tier)
+    {
+        using var blind = new SKNoDrawCanvas(BuildingKit.Width, BuildingKit.Height);
+        blind.SetMatrix(canvas.TotalMatrix);
+        Paint(blind, building, new BuildingKit(blind, BuildingStyle.For(building, tier), lights: canvas));
+    }
+
+    private static void Paint(SKCanvas canvas, int building, BuildingKit kit)
+    {
+        var style = kit.Style;
         if (style.Gold) Ink.Glow(canvas, 160, 160, 136, Palette.Light.WithAlpha((byte)(style.Grand ? 190 : 120)));
         if (style.Towers >= 1) Tower(kit, 44, flagWavesLeft: false);
         if (style.Towers >= 2) Tower(kit, 276, flagWavesLeft: true);

@@ -31,7 +31,9 @@ internal static class CardScenes
 
     public static void VillageAtNight(SKCanvas canvas)
     {
-        Ink.At(canvas, 0, 0, H / 440 * 0.75f, SkyPainter.Night);
+        float sky = H / 440 * 0.75f;
+        Ink.At(canvas, 0, -SkyPainter.TopBar * sky, sky, SkyPainter.Night);
+        Ink.At(canvas, 20, -20, 0.6f, SkyPainter.Moon);
         using var ground = Landscape.Hills(W, 260, H, 8, 400, 0.5f);
         Ink.Figure(canvas, ground, Palette.Hex(0x8E9CCB), Palette.Hex(0x6C7AB0), 0);
         foreach (var (x, building) in new[] { (10f, 0), (180f, 3), (350f, 4) })

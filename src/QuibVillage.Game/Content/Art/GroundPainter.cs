@@ -6,10 +6,22 @@ namespace QuibVillage.Game.Content.Art;
 internal static class GroundPainter
 {
     private const float W = 1080;
-    private static readonly SKColor PackedSnow = Palette.Hex(0xE6ECF6);
+    public static readonly SKColor PackedSnow = Palette.Hex(0xE6ECF6);
 
-    /// <summary>1080 x 640: two terraces whose building rows stand at y 230 and 520, a road winding between them.</summary>
-    public static void VillageGround(SKCanvas canvas)
+    /// <summary>1080 x 640: two terraces whose building rows stand at y 230 and 520, pines and snow heaps; the roads lie on top.</summary>
+    public static void VillageGround(SKCanvas canvas) => Ground(canvas, festive: false);
+
+    /// <summary>The ground of a grown town: the same terraces with snowmen, little fences and a frozen pond.</summary>
+    public static void VillageGroundFestive(SKCanvas canvas) => Ground(canvas, festive: true);
+
+    /// <summary>Where the pines stand (x, foot, height): the tree lights of a grown town hang on the first eight.</summary>
+    public static readonly (float X, float Foot, float Height)[] Pines =
+    [
+        (26, 214, 150), (1052, 220, 160), (360, 200, 92), (720, 196, 84),
+        (40, 600, 130), (1046, 512, 140), (352, 500, 104), (728, 494, 96), (1000, 120, 80), (90, 110, 70),
+    ];
+
+    private static void Ground(SKCanvas canvas, bool festive)
     {
         using var field = Landscape.Hills(W, 22, 640, 10, 700, 0.3f);
         Ink.Flat(canvas, field, Palette.Snow);
@@ -21,25 +33,9 @@ internal static class GroundPainter
             foreach (float y in new[] { 230f, 520f })
                 foreach (float x in new[] { 180f, 540f, 900f })
                     canvas.DrawOval(x, y - 4, 140, 14, plot);
-
-        // The road: in front of the back row, down the left side, in front of the front row, out at the bottom right.
-        using var roadPen = new SKPathBuilder();
-        roadPen.MoveTo(W + 20, 252);
-        roadPen.CubicTo(700, 262, 300, 246, 130, 262);
-        roadPen.CubicTo(30, 272, 40, 380, 100, 470);
-        roadPen.CubicTo(140, 530, 300, 548, 540, 548);
-        roadPen.CubicTo(820, 548, 950, 560, 980, 650);
-        using var road = roadPen.Detach();
-        Ink.Stroke(canvas, road, Palette.SnowDeep, 58);
-        Ink.Stroke(canvas, road, PackedSnow, 46);
-        Ink.Dashed(canvas, road, Palette.SnowShade, 3, 26, 18);
-
-        foreach (var (x, foot, height) in new[]
-        {
-            (26f, 214f, 150f), (1052f, 220f, 160f), (360f, 200f, 92f), (720f, 196f, 84f),
-            (40f, 600f, 130f), (1046f, 512f, 140f), (352f, 500f, 104f), (728f, 494f, 96f), (1000f, 120f, 80f), (90f, 110f, 70f),
-        })
-            Landscape.Pine(canvas, x, foot, height);
+        if (festive) VillageDecor.Festive(canvas);
+        foreach (var (x, foot, height) in Pines) Landscape.Pine(canvas, x, foot, height);
+        if (festive) VillageDecor.Baubles(canvas);
     }
 
     /// <summary>A gentle heap of snow: a shaded underside peeping below a bright top.</summary>

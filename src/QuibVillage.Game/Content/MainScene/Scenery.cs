@@ -1,20 +1,45 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content.MainScene;
 
-/// <summary>The sky, the snowy village ground, the road and the snow around the clicker.</summary>
+/// <summary>The sky with its light, the king's castle and two cloud layers; the village ground and roads; the snow below.</summary>
 internal static class Scenery
 {
+    public const float SkyTop = 150f, SkyHeight = 440f;
+    private const float CloudLayerFar = 250f, CloudLayerNear = 400f;
+
     public static void Build(MainSceneContext c)
     {
         var root = c.Root;
-        root.Box("SkyTop", 540, 80, 1080, 160).Panel(Palette.SkyTop, 0);
-        root.Box("Sky", 540, 370, 1080, 440).Picture(Pictures.SkyDay);
+        var q = c.Controller;
+        root.Box("Sky", 540, (SkyTop + SkyHeight) / 2, 1080, SkyTop + SkyHeight).Picture(Pictures.SkyDay);
         RainbowLooks.BuildSky(c);
-        root.Box("CloudFar", 250, 300, 300, 138).Decoration(Pictures.Cloud(0));
-        root.Box("CloudNear", 830, 400, 260, 120).Decoration(Pictures.Cloud(1));
-        root.Box("Ground", 540, 910, 1080, 640).Picture(Pictures.VillageGround);
+        root.Box("SkyLight", 820, SkyTop + 120, 360, 360).Decoration(Pictures.Sun);
+        var far = root.Box("CloudsFar", 0, CloudLayerFar, 0, 0);
+        root.Box("KingCastle", 250, SkyTop + 300, 240, 176).Decoration(Pictures.CastleDay);
+        var near = root.Box("CloudsNear", 0, CloudLayerNear, 0, 0);
+        q.cloudSpawner = [far, near];
+        q.cloudPrefab = Cloud(c.Scene);
+
+        var ground = root.Box("Ground", 540, 910, 1080, 640).Picture(Pictures.VillageGround);
+        var roads = root.Box("Roads", 540, 910, 1080, 640).Decoration(Pictures.RoadTrodden);
+        q.snowBackground = ground;
+        q.snowRoads = roads;
+        q.decorationSprites = [Pictures.VillageGround, Pictures.VillageGroundFestive, Pictures.RoadPaved, Pictures.RoadCobbled, Pictures.RoadTrodden];
         root.Box("RoadBand", 540, 1300, 1080, 170).Picture(Pictures.Road).PreserveAspect = false;
         root.Box("Snow", 540, 1650, 1080, 540).Panel(Palette.Snow, 0);
+    }
+
+    private static SceneObject Cloud(GameScene scene)
+    {
+        var cloud = scene.CreateTemplate("Cloud");
+        cloud.Size = new(260, 120);
+        var image = cloud.Decoration(Pictures.Cloud(0));
+        var drift = cloud.AddComponent<CloudDrift>();
+        drift.image = image;
+        drift.looks = [Pictures.Cloud(0), Pictures.Cloud(1)];
+        return cloud;
     }
 }

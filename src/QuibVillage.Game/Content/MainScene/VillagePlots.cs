@@ -8,28 +8,42 @@ using static QuibVillage.Game.Content.SceneKit;
 
 namespace QuibVillage.Game.Content.MainScene;
 
-/// <summary>Six building plots in two rows of three, each building hidden until it is first bought.</summary>
+/// <summary>Six building plots in two rows of three, each building hidden until it is first bought, and its builders.</summary>
 internal static class VillagePlots
 {
     // Standing on the ground picture's two terraces.
-    private static readonly (float X, float Y, float Scale)[] Plots =
+    public static readonly (float X, float Y, float Scale)[] Plots =
     {
         (180, 688, 0.95f), (540, 688, 0.95f), (900, 688, 0.95f),  // house, gym, military
         (180, 964, 1.08f), (540, 964, 1.08f), (900, 964, 1.08f),  // library, store, factory
     };
 
+    private static readonly Hammering Hammer = new();
+    private static readonly Breathe DustPuff = new(0.06f, 1.6f);
+
     public static void Build(MainSceneContext c)
     {
+        var q = c.Controller;
         var village = c.Root.Box("Village", 0, 0, 0, 0);
         var buildings = new SceneObject[Plots.Length];
+        var images = new Image[Plots.Length];
         for (int i = 0; i < Plots.Length; i++)
         {
             var (x, y, scale) = Plots[i];
             var building = village.Box($"Building{i}", x, y, 320 * scale, 300 * scale).Inactive();
-            building.Decoration(Pictures.Building(i, 0));
+            images[i] = building.Decoration(Pictures.Building(i, 0));
             buildings[i] = building;
         }
-        c.Controller.buildings = buildings;
+        q.buildings = buildings;
+        q.buildingImage = images;
+        q.houseSprites = Looks(0);
+        q.gymSprites = Looks(1);
+        q.militarySprites = Looks(2);
+        q.librarySprites = Looks(3);
+        q.storeSprites = Looks(4);
+        q.factorySprites = Looks(5);
+        q.dustPrefab = Dust(c.Scene);
+        q.quibWorkerPrefab = Worker(c.Scene);
 
         // A lantern by the shop's door in its own soft halo: a warm point by day, not a wash over the shop.
         var light = buildings[BuildingIndex.Store].Box("StoreLight", 102, 84, 54, 122).Inactive();
@@ -40,6 +54,30 @@ internal static class VillagePlots
         GymSign.Build(c, buildings[BuildingIndex.Gym]);
         MilitarySign(c, buildings[BuildingIndex.Military]);
         FactorySign(c, buildings[BuildingIndex.Factory]);
+    }
+
+    public static Sprite[] Looks(int building) =>
+        Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.Building(building, t)).ToArray();
+
+    private static SceneObject Dust(GameScene scene)
+    {
+        var dust = scene.CreateTemplate("BuildingDust");
+        var cloud = dust.Box("Cloud", 0, 30, 300, 206);
+        cloud.Decoration(Pictures.BuildingDust);
+        cloud.AddComponent<Animator>().Clip = DustPuff;
+        return dust;
+    }
+
+    /// <summary>A worker standing at the building's foot, swinging its hammer.</summary>
+    private static SceneObject Worker(GameScene scene)
+    {
+        var worker = scene.CreateTemplate("Worker");
+        var body = worker.Box("Body", 0, 100, 120, 110);
+        body.Decoration(Pictures.Builder);
+        var arm = body.Box("Hammer", 44, 8, 0, 0);
+        arm.Box("Head", 14, -14, 48, 48).Decoration(Pictures.Hammer);
+        worker.AddComponent<Animator>().Clip = Hammer;
+        return worker;
     }
 
     private static void MilitarySign(MainSceneContext c, SceneObject military)

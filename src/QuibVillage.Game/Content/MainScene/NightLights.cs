@@ -1,0 +1,62 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>
+/// Day and night: the controller of the look, the night's blue shade over the village (it turns the snow to the
+/// night's blue-grey) and, above the shade so they keep their warm colour, the lit windows, the lanterns'
+/// lights and the store's night light.
+/// </summary>
+internal static class NightLights
+{
+    public const int MorningHour = 7;
+    private static readonly Rgba Shade = Rgba.Hex("#1F3C99").WithAlpha(115);
+    private static readonly Rgba StoreGlow = Rgba.White.WithAlpha(150);
+
+    public static void Build(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var root = c.Root;
+        var darkness = root.Box("Darkness", 540, 1255, 1080, 1330).Inactive();
+        darkness.Panel(Shade, 0).BlocksPointer = false;
+
+        var sources = root.Box("LightSources", 0, 0, 0, 0);
+        var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
+        Windows(c, lanterns.Box("Windows", 0, 0, 0, 0));
+        q.lanternslightsObjects = Lanterns.BuildLights(lanterns);
+        var (storeX, storeY, _) = VillagePlots.Plots[4];
+        var shop = sources.Box("StoreNightLight", storeX, storeY + 50, 420, 420).Inactive();
+        shop.Decoration(Pictures.LanternGlow, StoreGlow);
+        q.lightSources = sources;
+
+        var time = root.Box("Daytime", 0, 0, 0, 0).AddComponent<Daytime>();
+        time.timeChanger = MorningHour;
+        time.darkness = darkness;
+        time.lanterns = lanterns;
+        time.shopLightOutside = shop;
+        time.skyImage = root.Find("Sky")!.Get<Image>();
+        time.skySprite = [Pictures.SkyDay, Pictures.SkyNight];
+        time.lightSkyImage = root.Find("SkyLight")!.Get<Image>();
+        time.lightSkySprite = [Pictures.Sun, Pictures.Moon];
+        time.kingImage = root.Find("KingCastle")!.Get<Image>();
+        time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
+        q.dayTimeScript = time;
+    }
+
+    private static void Windows(MainSceneContext c, SceneObject parent)
+    {
+        var q = c.Controller;
+        var lights = parent.AddComponent<WindowLights>();
+        lights.buildings = q.buildings;
+        lights.buildingImages = q.buildingImage;
+        lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(VillagePlots.Looks).ToArray();
+        lights.lights = Enumerable.Range(0, BuildingIndex.Count)
+            .Select(b => Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.BuildingLights(b, t)).ToArray()).ToArray();
+        lights.windows = q.buildings.Select((b, i) =>
+            parent.Box($"Windows{i}", b.LocalPosition.X, b.LocalPosition.Y, b.Size.X, b.Size.Y).Inactive().Decoration(null)).ToArray();
+    }
+}

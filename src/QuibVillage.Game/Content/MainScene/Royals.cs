@@ -1,0 +1,40 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>
+/// The king's visits: he walks in from the left along the gatherers' road with his herald, hands out a new
+/// Quib every 2 s, and is gone at the right edge; his path is laid out like the road, so he keeps his size
+/// when he steps under it.
+/// </summary>
+internal static class Royals
+{
+    /// <summary>Walking speed in the road's units: about the whole road in his 12 s.</summary>
+    public const int KingSpeed = 210;
+    private const float EnterX = -80f;
+
+    public static void Build(MainSceneContext c)
+    {
+        var path = c.Root.Box("KingPath", EnterX, Road.RoadY, 0, 0);
+        path.LocalScale = c.Controller.quibSpawner.LocalScale;
+        path.SiblingIndex = c.Controller.quibSpawner.SiblingIndex + 1;
+
+        var king = c.Scene.CreateTemplate("QuibKing");
+        king.Size = new(300, 276);
+        king.Pivot = new(0.5f, 1f);
+        king.Decoration(Pictures.King);
+        var walk = king.AddComponent<QuibKingMove>();
+        walk.quibKingSpeed = KingSpeed;
+        walk.quibPrefab = Road.Newcomer(c);
+        var herald = king.Box("Herald", 230, -110, 240, 220);
+        herald.Decoration(Pictures.Herald);
+        herald.AddComponent<QuibHandler>();
+
+        var visits = c.Root.Box("KingVisits", 0, 0, 0, 0).AddComponent<KingVisits>();
+        visits.controller = c.Controller;
+        visits.kingPrefab = king;
+        visits.kingPath = path;
+    }
+}

@@ -1,0 +1,40 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Store;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Animation;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>
+/// The villagers' strip in front of the front row, and the villager template: a small Quib whose one picture
+/// already wears the item, taken from a wardrobe of dressed villagers in the same order as the real one.
+/// </summary>
+internal static class Villagers
+{
+    private const float SpawnerX = 230f, SpawnerY = 1204f;
+    private static readonly Breathe Idle = new(0.05f, 2.4f);
+
+    public static void Build(MainSceneContext c)
+    {
+        var crowd = c.Root.Box("Villagers", SpawnerX, SpawnerY, 0, 0);
+        var dressed = crowd.AddComponent<Clothe>();
+        dressed.commonSprites = [.. Pictures.CommonVillagers];
+        dressed.rareQuibSprites = [.. Pictures.RareVillagers];
+        dressed.epicQuibSprites = [.. Pictures.EpicVillagers];
+        c.Controller.villagerSpawner = crowd;
+
+        var villager = c.Scene.CreateTemplate("Villager");
+        var body = villager.Box("Body", 0, -42, 92, 84);
+        var skin = body.Decoration(Pictures.Quib);
+        body.AddComponent<Animator>().Clip = Idle;
+        body.AddComponent<RandAnimator>();
+        var move = villager.AddComponent<VillagerMove>();
+        move.clotheScript = dressed;
+        move.skin = skin;
+        move.stripLeft = QuibClick.VillagerLeft;
+        move.stripRight = QuibClick.VillagerRight;
+        c.Controller.freeQuibPrefab = villager;
+    }
+}

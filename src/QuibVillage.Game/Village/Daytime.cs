@@ -1,0 +1,98 @@
+using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.Village;
+
+/// <summary>
+/// Day and night: follows the local clock or the player's fixed choice from the bed, shows the matching sky,
+/// king and lights, and tells the rest of the village whether it is day.
+/// </summary>
+public sealed class Daytime : Behaviour
+{
+    public const int FollowClock = 0, AlwaysDay = 1, AlwaysNight = 2;
+    private const float TimeButtonsSeconds = 6f;
+
+    public Image kingImage = null!;
+    public Sprite[] kingSprite = [];
+    public Image lightSkyImage = null!;
+    public Sprite[] lightSkySprite = [];
+    public Sprite[] skySprite = [];
+    public Image skyImage = null!;
+    public bool day;
+    public SceneObject darkness = null!;
+    public int timeChanger;
+    public SceneObject lanterns = null!;
+    // The interiors that show these are not in the village yet; until then they stay unset.
+    public Image? quibKingPopUpImage;
+    public SceneObject shopLightOutside = null!;
+    public SceneObject[] timeOptions = [];
+    public SoundSource? bedSound;
+    public SceneObject? housePop;
+    public SceneObject? bottomPop;
+
+    public override void Start()
+    {
+        switch (Store.GetInt(TimeOption))
+        {
+            case FollowClock: TimeButtonAuto(); break;
+            case AlwaysDay: TimeButtonDay(); break;
+            case AlwaysNight: TimeButtonNight(); break;
+        }
+    }
+
+    /// <summary>Whether an hour of the 24-hour clock is by day: from the morning hour until twelve hours later.</summary>
+    public static bool IsDayAt(int hour, int morning) => morning <= hour && hour < morning + 12;
+
+    public void TimeButtonAuto()
+    {
+        day = IsDayAt(Time.LocalNow.Hour, timeChanger);
+        DayandNight(!day);
+        Store.SetInt(TimeOption, FollowClock);
+    }
+
+    public void TimeButtonDay()
+    {
+        day = true;
+        Store.SetInt(TimeOption, AlwaysDay);
+        DayandNight(false);
+    }
+
+    public void TimeButtonNight()
+    {
+        day = false;
+        Store.SetInt(TimeOption, AlwaysNight);
+        DayandNight(true);
+    }
+
+    /// <summary>The day look (false) or the night look (true); closes the house.</summary>
+    public void DayandNight(bool now)
+    {
+        int i = now ? 1 : 0;
+        lanterns.SetActive(!day);
+        darkness.SetActive(!day);
+        shopLightOutside.SetActive(!day);
+        lightSkyImage.Sprite = lightSkySprite[i];
+        if (quibKingPopUpImage != null) quibKingPopUpImage.Sprite = skySprite[i];
+        skyImage.Sprite = skySprite[i];
+        kingImage.Sprite = kingSprite[i];
+        housePop?.SetActive(false);
+        bottomPop?.SetActive(false);
+        ShowTimeButtons();
+    }
+
+    /// <summary>The bed: the three time choices, for a few seconds.</summary>
+    public void BedButton()
+    {
+        foreach (var option in timeOptions) option.SetActive(true);
+        bedSound?.Play();
+        Schedule(nameof(ShowTimeButtons), TimeButtonsSeconds);
+    }
+
+    /// <summary>Hides the three time choices.</summary>
+    public void ShowTimeButtons()
+    {
+        foreach (var option in timeOptions) option.SetActive(false);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using QuibVillage.Game.State;
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Game.Village;
+
+/// <summary>
+/// The king comes to celebrate each rise of the town level: one visit per rise, never two at once.
+/// A village reset lowers the level again and takes the king's Quibs back with every other Quib, so
+/// visits cannot be gathered up by raising and resetting.
+/// </summary>
+public sealed class KingVisits : Behaviour
+{
+    public QuibClick controller = null!;
+    public SceneObject kingPrefab = null!;
+    /// <summary>Where the king enters, and the parent he walks under until he reaches the road.</summary>
+    public SceneObject kingPath = null!;
+    public int lastTownLvl;
+    private SceneObject? king;
+
+    public override void Start() => lastTownLvl = controller.townLvl;
+
+    public override void Update()
+    {
+        int level = controller.townLvl;
+        if (level > lastTownLvl && (king == null || king.IsDestroyed)) Visit();
+        lastTownLvl = level;
+    }
+
+    public bool KingOnTheRoad => king is { IsDestroyed: false };
+
+    private void Visit()
+    {
+        king = Owner.Scene.Copy(kingPrefab, Vector3.Zero, Vector3.Zero);
+        king.SetParent(kingPath, keepPlaceOnScreen: false);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const int TownLevelSound = 20;
+    private const int LibraryInterior = 3;
+    private const int LanternsPerLevel = 8;
+
+    public int villageUpgradeCost;
+    public SceneObject[] lanternsObjects = [];
+    public SceneObject[] lanternslightsObjects = [];
+    public Sprite[] decorationSprites = [];
+    public Image snowBackground = null!;
+    public Image snowRoads = null!;
+    /// <summary>The town-level line of the library's interior, once the interior is in the village.</summary>
+    public Label? upgradecityText;
+    public SceneObject? bottomObject;
+    public Daytime dayTimeScript = null!;
+
+    /// <summary>The library's town-level button: one level up, the points still needed for the next, the new look.</summary>
+    public void UpgradeCityButton()
+    {
+        audioSource[TownLevelSound].Play();
+        if (LibraryInterior < buildingPop.Length) buildingPop[LibraryInterior].SetActive(false);
+        townLvl++;
+        Store.SetInt(TownLvl, townLvl);
+        if (upgradecityText != null) upgradecityText.Text = TownLevelLine(townLvl, villageUpgradeCost, achievmentsOwnCount);
+        if (!dayTimeScript.day) lightSources?.SetActive(true);
+        bottomObject?.SetActive(false);
+        VillageRefresher();
+    }
+
+    /// <summary>The library's line about the town level: the points still missing, or the cost once they are there.</summary>
+    public static string TownLevelLine(int level, int costPerLevel, int points)
+    {
+        long needed = (long)costPerLevel * level;
+        string line = "Current village level: " + level.ToString(CultureInfo.InvariantCulture);
+        return points < needed
+            ? line + "\n" + (needed - points).ToString(CultureInfo.InvariantCulture) + " Achievment points left to upgrade village"
+            : line + "\n Cost: 5 achievment points";
+    }
+
+    /// <summary>Ground, roads and lanterns of the current town level.</summary>
+    public void VillageRefresher()
+    {
+        if (townLvl == 1)
+        {
+            LanternsOff();
+            snowBackground.Sprite = decorationSprites[0];
+            snowRoads.Sprite = decorationSprites[4];
+        }
+        if (townLvl < 2) return;
+        for (int j = 0; j < LanternsPerLevel; j++)
+            if (j < lanternsObjects.Length)
+            {
+                lanternsObjects[j].SetActive(true);
+                lanternslightsObjects[j].SetActive(true);
+            }
+        snowBackground.Sprite = decorationSprites[0];
+        if (townLvl < 3) return;
+
+        snowRoads.Sprite = decorationSprites[3];
+        snowBackground.Sprite = decorationSprites[1];
+        LanternsOff();
+        for (int j = 0; j < LanternsPerLevel; j++)
+        {
+            lanternslightsObjects[LanternsPerLevel + j].SetActive(true);
+            lanternslightsObjects[2 * LanternsPerLevel + j].SetActive(true);
+            lanternsObjects[LanternsPerLevel + j].SetActive(true);
+        }
+        if (townLvl < 4) return;
+
+        LanternsOff();
+        for (int j = 3 * LanternsPerLevel; j < 4 * LanternsPerLevel; j++)
+        {
+            lanternsObjects[j].SetActive(true);
+            lanternslightsObjects[j].SetActive(true);
+        }
+        if (townLvl >= 5) snowRoads.Sprite = decorationSprites[2];
+    }
+
+    private void LanternsOff()
+    {
+        for (int j = 0; j < lanternslightsObjects.Length; j++)
+        {
+            lanternslightsObjects[j].SetActive(false);
+            if (j < lanternsObjects.Length) lanternsObjects[j].SetActive(false);
+        }
+    }
+}

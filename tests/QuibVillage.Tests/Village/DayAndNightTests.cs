@@ -1,0 +1,90 @@
+using QuibVillage.Game;
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.SavedState;
+using QuibVillage.Tests.Game;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Village;
+
+public class DayAndNightTests
+{
+    private static HeadlessHost At(int hour, int minute, int timeOption)
+    {
+        var store = new SavedStateCache();
+        VillageHost.With(VillageHost.UnderWay((TimeOption, timeOption), (BuildingSeed, "101010101010")))(store);
+        var host = new HeadlessHost(GameScenes.All, GameScenes.Main, new DateTime(2026, 6, 1, hour, minute, 0), store);
+        host.Step();
+        return host;
+    }
+
+    private static Daytime Time(HeadlessHost host) => host.Scene.Find("Daytime")!.Get<Daytime>();
+
+    [Theory]
+    [InlineData(6, 59, false)]
+    [InlineData(7, 0, true)]
+    [InlineData(18, 59, true)]
+    [InlineData(19, 0, false)]
+    [InlineData(12, 30, true)]
+    [InlineData(0, 30, false)]
+    public void Following_the_clock_it_is_day_from_seven_until_seven(int hour, int minute, bool day)
+    {
+        var host = At(hour, minute, Daytime.FollowClock);
+        var time = Time(host);
+        Assert.Equal(day, time.day);
+        Assert.Equal(!day, time.darkness.ActiveSelf);
+        Assert.Equal(!day, time.lanterns.ActiveSelf);
+        Assert.Equal(!day, time.shopLightOutside.ActiveSelf);
+        Assert.Same(day ? Pictures.SkyDay : Pictures.SkyNight, time.skyImage.Sprite);
+        Assert.Same(day ? Pictures.Sun : Pictures.Moon, time.lightSkyImage.Sprite);
+        Assert.Same(day ? Pictures.CastleDay : Pictures.CastleNight, time.kingImage.Sprite);
+        Assert.Equal(Daytime.FollowClock, host.Store.GetInt(TimeOption));
+    }
+
+    [Theory]
+    [InlineData(Daytime.AlwaysNight, 12, false)]
+    [InlineData(Daytime.AlwaysDay, 23, true)]
+    public void A_fixed_choice_holds_whatever_the_clock_says(int option, int hour, bool day)
+    {
+        var time = Time(At(hour, 0, option));
+        Assert.Equal(day, time.day);
+        Assert.Equal(!day, time.darkness.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_unknown_choice_leaves_the_scene_as_made_and_it_is_not_day()
+    {
+        var time = Time(At(12, 0, 3));
+        Assert.False(time.day);
+        Assert.False(time.darkness.ActiveSelf);
+        Assert.Same(Pictures.SkyDay, time.skyImage.Sprite);
+    }
+
+    [Fact]
+    public void By_night_the_standing_buildings_windows_light_up_for_their_own_tier()
+    {
+        var host = At(23, 0, Daytime.AlwaysNight);
+        host.Step();
+        var windows = host.Scene.Find("Windows")!;
+        for (int b = 0; b < 6; b++)
+        {
+            var w = windows.GetChild(b);
+            Assert.True(w.ActiveSelf);
+            Assert.Same(Pictures.BuildingLights(b, 1), w.Get<QuibVillage.Platform.Widgets.Image>().Sprite);
+        }
+        Time(host).TimeButtonDay();
+        Assert.False(Time(host).lanterns.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_clock_is_read_only_when_the_look_is_chosen()
+    {
+        var host = At(18, 59, Daytime.FollowClock);
+        host.Clock.Advance(120);
+        host.Step(60);
+        Assert.True(Time(host).day);
+        Time(host).TimeButtonAuto();
+        Assert.False(Time(host).day);
+    }
+}

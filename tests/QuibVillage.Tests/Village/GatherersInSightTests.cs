@@ -1,0 +1,36 @@
+using QuibVillage.Game.Content.MainScene;
+using QuibVillage.Game.Economy;
+using QuibVillage.Tests.Game;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Village;
+
+public class GatherersInSightTests
+{
+    private const float ClickerX = 540f;
+
+    [Theory]
+    [InlineData(220, 135, 1.6f)] // a fresh village
+    [InlineData(260, 160, 3f)]   // faster walkers reach home earlier in their trip
+    public void A_gatherer_leaves_at_the_big_quib_stays_in_sight_and_goes_home_shortly_before_its_snacks_arrive(int before, int after, float slack)
+    {
+        var v = VillageHost.Playing((QuibSpeedBefore, before), (QuibSpeedAfter, after));
+        v.TapClicker();
+        var quib = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null);
+        Assert.Equal(ClickerX, quib.WorldPosition.X, 1f);
+
+        float trip = QuibMove.TripTime(before), t = 0f, hidden = float.NaN, furthest = 0f;
+        while (!quib.IsDestroyed)
+        {
+            v.Step();
+            t += 1f / 60;
+            if (quib.IsDestroyed) break;
+            float x = quib.WorldPosition.X;
+            furthest = MathF.Max(furthest, x);
+            if (float.IsNaN(hidden) && x < Road.HomeDoorX) hidden = t;
+        }
+        Assert.InRange(furthest, 700f, 1020f); // the turn is on screen
+        Assert.InRange(t, trip - 0.05f, trip + 0.05f);
+        Assert.InRange(hidden, trip - slack, trip); // home, and out of sight, shortly before the snacks are credited
+    }
+}

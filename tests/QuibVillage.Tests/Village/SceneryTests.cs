@@ -1,0 +1,73 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Widgets;
+using QuibVillage.Tests.Game;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Village;
+
+public class SceneryTests
+{
+    private static int Clouds(VillageHost v) => v.Controller.cloudSpawner.Sum(layer => layer.ChildCount);
+
+    [Fact]
+    public void A_cloud_comes_every_three_seconds_into_one_of_two_layers_and_lives_twenty()
+    {
+        var v = VillageHost.Playing();
+        Assert.Equal(1, Clouds(v)); // the first at once
+        v.RunFor(2.9f);
+        Assert.Equal(1, Clouds(v));
+        v.RunFor(0.2f);
+        Assert.Equal(2, Clouds(v));
+        v.RunFor(60f);
+        Assert.InRange(Clouds(v), 6, 7);
+        Assert.All(v.Controller.cloudSpawner, layer => Assert.NotEqual(0, layer.ChildCount));
+        foreach (var cloud in v.Controller.cloudSpawner.SelectMany(layer => layer.Children))
+        {
+            Assert.InRange(cloud.LocalScale.X, 0.5f, 1.5f);
+            Assert.InRange(cloud.LocalPosition.Y, -50f, 49f);
+            var drift = cloud.Get<CloudDrift>();
+            Assert.InRange(cloud.LocalPosition.X, drift.wrapFrom, drift.wrapTo);
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(5, 5)]
+    [InlineData(5, 0)]
+    [InlineData(12, 7)]
+    public void The_ball_row_shows_the_quibs_at_home_first_and_those_away_last(int full, int home)
+    {
+        var v = VillageHost.Playing((QuibfullAmmount, full));
+        v.Step(full + 1);
+        for (int i = home; i < full; i++) v.TapClicker();
+        v.Step();
+
+        var balls = v.Controller.quibBallsSpawner.Children.Select(b => b.Get<Image>().Sprite).ToArray();
+        Assert.Equal(full, balls.Length);
+        Assert.All(balls.Take(home), s => Assert.Same(Pictures.BallHome, s));
+        Assert.All(balls.Skip(home), s => Assert.Same(Pictures.BallAway, s));
+    }
+
+    [Fact]
+    public void More_quibs_add_one_ball_a_frame_and_fewer_remove_one_a_frame()
+    {
+        var v = VillageHost.Playing((QuibfullAmmount, 5));
+        v.Step(10);
+        var row = v.Controller.quibBallsSpawner;
+        Assert.Equal(5, row.ChildCount);
+        v.Store.SetInt(QuibfullAmmount, 7);
+        v.Step();
+        Assert.Equal(5, row.ChildCount); // the frame step takes the new total over after the row's turn
+        v.Step();
+        Assert.Equal(6, row.ChildCount);
+        v.Step();
+        Assert.Equal(7, row.ChildCount);
+
+        v.Store.SetInt(QuibfullAmmount, 4);
+        v.Step(2);
+        Assert.Equal(6, row.ChildCount);
+        v.Step(3);
+        Assert.Equal(4, row.ChildCount);
+    }
+}
