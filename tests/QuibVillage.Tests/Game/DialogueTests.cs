@@ -124,6 +124,35 @@ public class DialogueTests
         Assert.True(d.dialogWindow.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(2, 4, 15)] // complete lists: all fourteen lines, then the offer
+    [InlineData(0, 4, 5)]  // no pointer: the first line that points
+    [InlineData(1, 4, 8)]  // no picture card: the first line that shows it
+    [InlineData(2, 1, 10)] // one picture: the line that needs the second
+    [InlineData(2, 3, 11)] // three pictures: the line that shows the fourth
+    public void An_introduction_with_short_lists_tells_its_lines_up_to_the_first_that_needs_a_missing_entry(
+        int objects, int pictures, int endsAt)
+    {
+        var v = new VillageHost();
+        var d = v.Dialogue;
+        d.introObjects = d.introObjects.Take(objects).ToArray();
+        d.introSprites = d.introSprites.Take(pictures).ToArray();
+        v.Step();
+        var told = new List<int>();
+        for (int line = 1; line <= 14 && !d.tutorialOptions.ActiveSelf; line++)
+        {
+            Type(v);
+            if (d.tutorialOptions.ActiveSelf) break;
+            told.Add(d.numberOfLine);
+            d.NextDialogOption();
+        }
+        Type(v);
+
+        Assert.Equal(Enumerable.Range(1, endsAt - 1), told);
+        Assert.True(d.tutorialOptions.ActiveSelf); // the introduction ends with the offer, as it does in full
+        Assert.Equal(0, d.numberOfLine);
+    }
+
     [Fact]
     public void The_tutorial_shows_its_picture_on_odd_lines_and_closes_at_its_end()
     {
