@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.Content.Art;
 using QuibVillage.Platform.Widgets;
 using Raylib_cs;
 
@@ -15,9 +16,9 @@ public sealed class SaveNotice
     private const float FadeSeconds = 0.4f;
     private const float Padding = 40f;
     private static readonly Rectangle Card = new(60f, 48f, 960f, 230f);
-    private static readonly Rgba CardColor = Rgba.Hex("#FFFDF7");
-    private static readonly Rgba TextColor = Rgba.Hex("#3A2B4D");
-    private static readonly Rgba AccentColor = Rgba.Hex("#FF7A59");
+    private static readonly Rgba CardColor = Palette.Card;
+    private static readonly Rgba TextColor = Palette.Text;
+    private static readonly Rgba AccentColor = Palette.Accent;
 
     private readonly TextLayout layout = new();
     private readonly string? startText;
