@@ -73,7 +73,7 @@ public sealed partial class QuibClick
         UpgradeColor();
         BuildingTextureCheak(0);
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
-        incomeText.Text = currentOfflineIncome.ToString();
+        incomeText.Text = Decimal(currentOfflineIncome);
         LoadTimeAndOffline();
         townLvl = Store.GetInt(TownLvl, townLvl);
         ClothesWearer();
