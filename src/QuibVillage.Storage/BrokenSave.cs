@@ -34,7 +34,8 @@ internal static class BrokenSave
 
     /// <summary>
     /// False for what SQLite cannot use as its file: a directory, a link to nothing, a pipe, a device.
-    /// A link to a plain file is fine (players keep saves in synced folders).
+    /// A link to a plain file is fine (players keep saves in synced folders). Only for before the save is
+    /// opened: closing another descriptor of a file drops this process's SQLite locks on it.
     /// </summary>
     public static bool IsPlainFile(string path)
     {
