@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -6,7 +7,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const int BuildingSound = 6;
     private const float WorkerOffset = 30f;
     private const float BuildersSeconds = 4.5f;
     private const float StoreWorkSeconds = 10f;
@@ -36,7 +36,7 @@ public sealed partial class QuibClick
     {
         workOnProgress = true;
         var dust = Owner.Scene.Copy(dustPrefab, Vector3.Zero, Vector3.Zero);
-        audioSource[BuildingSound].Play();
+        audioSource[SoundEntries.Building].Play();
         var right = Owner.Scene.Copy(quibWorkerPrefab, new Vector3(WorkerOffset, 0f, 0f), Vector3.Zero);
         var left = Owner.Scene.Copy(quibWorkerPrefab, new Vector3(-WorkerOffset, 0f, 0f), Vector3.Zero);
         left.LocalEulerAngles += new Vector3(0f, 180f, 0f);

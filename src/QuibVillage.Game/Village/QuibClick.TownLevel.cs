@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -8,8 +9,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const int TownLevelSound = 20;
-    private const int LibraryInterior = 3;
     private const int LanternsPerLevel = 8;
 
     public int villageUpgradeCost;
@@ -26,8 +25,8 @@ public sealed partial class QuibClick
     /// <summary>The library's town-level button: one level up, the points still needed for the next, the new look.</summary>
     public void UpgradeCityButton()
     {
-        audioSource[TownLevelSound].Play();
-        if (LibraryInterior < buildingPop.Length) buildingPop[LibraryInterior].SetActive(false);
+        audioSource[SoundEntries.TownLevel].Play();
+        if (BuildingIndex.Library < buildingPop.Length) buildingPop[BuildingIndex.Library].SetActive(false);
         townLvl++;
         Store.SetInt(TownLvl, townLvl);
         if (upgradecityText != null) upgradecityText.Text = TownLevelLine(townLvl, villageUpgradeCost, achievmentsOwnCount);

@@ -9,6 +9,8 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas
     public const float Ground = 292;
     /// <summary>How far a lit window's warm halo reaches past its frame.</summary>
     private const float Halo = 18;
+    /// <summary>Wider windows (a shop front, the conveyor) are too wide for shutters.</summary>
+    private const float MostShutteredWidth = 60;
     public SKCanvas Canvas { get; } = canvas;
     public BuildingStyle Style { get; } = style;
     /// <summary>When set, only the windows are painted, lit, on this canvas; everything else goes to <see cref="Canvas"/>, which then draws nothing.</summary>
@@ -69,7 +71,7 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas
         var c = WindowCanvas();
         using var pane = arched ? ArchedRect(left, top, right, bottom) : Shapes.RoundRect(left, top, right, bottom, 4);
         if (LitWindows) Ink.Glow(c, (left + right) / 2, (top + bottom) / 2, w / 2 + Halo, (bottom - top) / 2 + Halo, Palette.Halo);
-        if (Style.Shutters && Lights == null)
+        if (Style.Shutters && w <= MostShutteredWidth && Lights == null)
             foreach (float x in new[] { left - w * 0.32f - 2, right + 2 })
             {
                 using var shutter = Shapes.RoundRect(x, top, x + w * 0.32f, bottom, 3);
@@ -146,6 +148,26 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas
             Ink.Tube(Canvas, edge, Palette.Gold, 7, Line);
         }
         SnowOn(ridge, snow);
+        if (Style.Grand) Finial(RidgeTop(ridge));
+    }
+
+    /// <summary>The star that crowns a building at its last tier.</summary>
+    public void Finial(SKPoint at)
+    {
+        using var postPen = new SKPathBuilder();
+        postPen.MoveTo(at.X, at.Y); postPen.LineTo(at.X, at.Y - 16);
+        using var post = postPen.Detach();
+        Ink.Tube(Canvas, post, Palette.Gold, 4, Line * 0.7f);
+        using var star = Shapes.Star(at.X, at.Y - 24, 14, 6.5f, 5, 2);
+        Ink.Figure(Canvas, star, Palette.Gold, Palette.GoldShade, Line * 0.7f, 0.5f);
+    }
+
+    /// <summary>A roof's peak, or the middle of a flat ridge.</summary>
+    private static SKPoint RidgeTop(IReadOnlyList<SKPoint> ridge)
+    {
+        var top = ridge[0];
+        foreach (var p in ridge) if (p.Y < top.Y) top = p;
+        return ridge.All(p => p.Y == top.Y) ? new SKPoint((ridge[0].X + ridge[^1].X) / 2, top.Y) : top;
     }
 
     public void SnowOn(IReadOnlyList<SKPoint> ridge, float thickness)
@@ -154,18 +176,18 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas
         Ink.Figure(Canvas, snow, Palette.Snow, Palette.SnowShade, Math.Min(Line, thickness * 0.6f), 0.6f);
     }
 
-    /// <summary>A chimney from its top down behind the roof; smoking from tier 2.</summary>
-    public void Chimney(float left, float top, float right, float bottom)
+    /// <summary>A chimney from its top down behind the roof; smoking from tier 2, drifting right or left.</summary>
+    public void Chimney(float left, float top, float right, float bottom, bool smokeLeft = false)
     {
         using var stack = Shapes.RoundRect(left, top, right, bottom, 3);
         Ink.Figure(Canvas, stack, Style.StoneBase > 0 ? Palette.Stone : Palette.Wood,
             Style.StoneBase > 0 ? Palette.StoneShade : Palette.WoodShade, Line, 0.5f);
         SnowOn([new(left - 3, top), new(right + 3, top)], 10);
         if (!Style.Smoke) return;
-        float x = (left + right) / 2;
+        float x = (left + right) / 2, side = smokeLeft ? -1 : 1;
         foreach (var (dx, dy, r) in new[] { (4f, -20f, 9f), (14f, -40f, 12f) })
         {
-            using var puff = Shapes.Circle(x + dx, top + dy, r);
+            using var puff = Shapes.Circle(x + side * dx, top + dy, r);
             Ink.Figure(Canvas, puff, Palette.White, Palette.SnowShade, Line * 0.6f);
         }
     }

@@ -22,7 +22,7 @@ internal static class BuildingShapes
     /// <summary>Wide hall with a dumbbell sign on the ridge.</summary>
     public static void Gym(BuildingKit kit)
     {
-        if (kit.Style.Chimney) kit.Chimney(76, 160, 96, 196);
+        if (kit.Style.Chimney) kit.Chimney(76, 160, 96, 196, smokeLeft: true); // clear of the sign
         kit.Wall(50, 200, 270);
         kit.Roof([new(36, 208), new(160, 156), new(284, 208)], [new(36, 208), new(160, 156), new(284, 208)], 16);
         using (var postPen = new SKPathBuilder())
@@ -44,6 +44,7 @@ internal static class BuildingShapes
     public static void Military(BuildingKit kit)
     {
         BuildingSigns.Flag(kit, 160, 74, 20, kit.Style.Accent);
+        if (kit.Style.Chimney) kit.Chimney(194, 70, 214, 124);
         using var body = Shapes.RoundedPolygon([new(124, 150), new(196, 150), new(210, G), new(110, G)], 4);
         kit.Canvas.Save();
         kit.Canvas.ClipPath(body, antialias: true);
@@ -71,8 +72,12 @@ internal static class BuildingShapes
         using var dome = domePen.Detach();
         Ink.Figure(kit.Canvas, dome, kit.Style.Roof, kit.Style.RoofShade, kit.Style.Stroke);
         kit.SnowOn(Arc(160, 186, 76, 76, 212, 328), 15);
-        using var spire = Shapes.Circle(160, 102, 8);
-        Ink.Figure(kit.Canvas, spire, kit.Style.Trim, stroke: kit.Style.Stroke);
+        if (kit.Style.Grand) kit.Finial(new SKPoint(160, 112));
+        else
+        {
+            using var spire = Shapes.Circle(160, 102, 8);
+            Ink.Figure(kit.Canvas, spire, kit.Style.Trim, stroke: kit.Style.Stroke);
+        }
         kit.Wall(68, 198, 252);
         kit.Roof([new(58, 186), new(262, 186), new(262, 204), new(58, 204)], [new(56, 188), new(264, 188)], 12);
         kit.Window(84, 218, 112, 266, arched: true);

@@ -5,9 +5,10 @@ namespace QuibVillage.Game.Content.Art;
 
 /// <summary>
 /// What a tier adds to a building's silhouette: 0 a small wooden hut; 1-2 bigger, a chimney and lit windows;
-/// 3-4 a stone base; 5-6 towers and banners; 7-8 gold trims, flags and a glow.
+/// 3-4 a stone base; 5-6 towers and banners; 7-8 gold trims, flags and a glow; 8 alone a gold roof (or dome)
+/// crowned with a star, in a stronger glow.
 /// </summary>
-internal sealed record BuildingStyle(int Tier, SKColor Roof, SKColor Accent)
+internal sealed record BuildingStyle(int Tier, SKColor OwnRoof, SKColor Accent)
 {
     private static readonly float[] ScaleByTier = [0.72f, 0.84f, 0.9f, 0.95f, 1f, 1f, 1f, 1f, 1f];
 
@@ -24,7 +25,8 @@ internal sealed record BuildingStyle(int Tier, SKColor Roof, SKColor Accent)
     public int Towers => Tier switch { < 5 => 0, 5 => 1, _ => 2 };
     public bool Gold => Tier >= 7;
     public bool Grand => Tier >= 8;
-    public SKColor RoofShade => Roof.Mix(Palette.Outline, 0.3f);
+    public SKColor Roof => Grand ? Palette.Gold : OwnRoof;
+    public SKColor RoofShade => Grand ? Palette.GoldShade : Roof.Mix(Palette.Outline, 0.3f);
     public SKColor Trim => Gold ? Palette.Gold : Palette.WoodShade;
 
     public static BuildingStyle For(int building, int tier) => building switch

@@ -58,21 +58,17 @@ internal static class FigurePainter
         using var capeShape = Shapes.RoundedPolygon([new(40, 96), new(200, 96), new(226, 206), new(14, 206)], 18);
         Ink.Figure(canvas, capeShape, cape, cape.Mix(Palette.Outline, 0.35f));
         QuibPainter.Draw(canvas, QuibLook.Ordinary with { Walking = true });
-        using var trim = Shapes.RoundRect(40, 92, 200, 112, 10);
+        using var trim = Shapes.RoundRect(34, 186, 206, 206, 10);
         Ink.Figure(canvas, trim, Palette.White, Palette.SnowShade, 4, 0.5f);
         using var spots = Ink.Fill(Palette.Outline);
-        for (float x = 58; x < 190; x += 26) canvas.DrawCircle(x, 102, 2.5f, spots);
+        for (float x = 52; x < 200; x += 26) canvas.DrawCircle(x, 196, 2.5f, spots);
         using var staffPen = new SKPathBuilder();
         staffPen.MoveTo(208, 204); staffPen.LineTo(214, 96);
         using var staff = staffPen.Detach();
         Ink.Tube(canvas, staff, Palette.Gold, 7, 5);
         using var orb = Shapes.Star(214, 86, 16, 8, 5, 2);
         Ink.Figure(canvas, orb, Palette.Gold, Palette.GoldShade, 4);
-        canvas.Save();
-        canvas.Translate(14, 6);
-        canvas.Scale(0.8f, 0.8f, 120, 60);
         HatPainter.Crown(canvas);
-        canvas.Restore();
     }
 
     /// <summary>The king's herald: a Quib in a blue tabard blowing a little gold trumpet.</summary>
