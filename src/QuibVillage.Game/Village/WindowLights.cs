@@ -15,6 +15,9 @@ public sealed class WindowLights : Behaviour
     public Sprite[][] lights = [];
     public Image[] windows = [];
 
+    /// <summary>The name of the builders' dust cloud: while it stands, the windows behind it stay dark.</summary>
+    public string dustName = "";
+
     public override void Update()
     {
         for (int i = 0; i < windows.Length; i++)
@@ -23,8 +26,15 @@ public sealed class WindowLights : Behaviour
             int tier = Array.IndexOf(looks[i], buildingImages[i].Sprite);
             var lit = tier >= 0 ? lights[i][tier] : null;
             if (!ReferenceEquals(window.Sprite, lit)) window.Sprite = lit;
-            bool shown = lit != null && buildings[i].ActiveSelf;
+            bool shown = lit != null && buildings[i].ActiveSelf && !UnderConstruction(buildings[i]);
             if (window.Owner.ActiveSelf != shown) window.Owner.SetActive(shown);
         }
+    }
+
+    private bool UnderConstruction(SceneObject building)
+    {
+        for (int i = 0; i < building.ChildCount; i++)
+            if (building.GetChild(i).Name == dustName) return true;
+        return false;
     }
 }

@@ -78,6 +78,21 @@ public class DayAndNightTests
     }
 
     [Fact]
+    public void Windows_stay_dark_behind_the_builders_dust_and_light_up_in_the_new_look()
+    {
+        var host = At(23, 0, Daytime.AlwaysNight);
+        var controller = host.Scene.Find("QuibClick")!.Get<QuibVillage.Game.State.QuibClick>();
+        var windows = host.Scene.Find("Windows")!.GetChild(0);
+        controller.upgradeStats[0].tier = 2;
+        controller.BuildingTextureCheak(1);
+        host.Step();
+        Assert.False(windows.ActiveSelf);
+        host.RunFor(4.6f);
+        Assert.True(windows.ActiveSelf);
+        Assert.Same(Pictures.BuildingLights(0, 2), windows.Get<QuibVillage.Platform.Widgets.Image>().Sprite);
+    }
+
+    [Fact]
     public void The_clock_is_read_only_when_the_look_is_chosen()
     {
         var host = At(18, 59, Daytime.FollowClock);

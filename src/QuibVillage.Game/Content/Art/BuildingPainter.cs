@@ -33,7 +33,7 @@ internal static class BuildingPainter
     private static void Paint(SKCanvas canvas, int building, BuildingKit kit)
     {
         var style = kit.Style;
-        if (style.Grand) Ink.Glow(canvas, 160, 170, 158, Palette.Light.WithAlpha(235));
+        if (style.Grand) Ink.Glow(canvas, 160, 150, 148, Palette.Light.WithAlpha(235));
         else if (style.Gold) Ink.Glow(canvas, 160, 160, 136, Palette.Light.WithAlpha(120));
         if (style.Towers >= 1) Tower(kit, 44, flagWavesLeft: false);
         if (style.Towers >= 2) Tower(kit, 276, flagWavesLeft: true);

@@ -29,8 +29,9 @@ internal static class NightLights
         Windows(c, lanterns.Box("Windows", 0, 0, 0, 0));
         q.lanternslightsObjects = Lanterns.BuildLights(lanterns);
         var (storeX, storeY, _) = VillagePlots.Plots[4];
-        var shop = sources.Box("StoreNightLight", storeX, storeY + 50, 420, 420).Inactive();
-        shop.Decoration(Pictures.LanternGlow, StoreGlow);
+        var shop = sources.Box("StoreNightLight", storeX, storeY + 60, 440, 360).Inactive();
+        shop.Decoration(Pictures.WarmHalo, StoreGlow);
+        shop.Get<Image>().PreserveAspect = false;
         q.lightSources = sources;
 
         var time = root.Box("Daytime", 0, 0, 0, 0).AddComponent<Daytime>();
@@ -53,6 +54,7 @@ internal static class NightLights
         var lights = parent.AddComponent<WindowLights>();
         lights.buildings = q.buildings;
         lights.buildingImages = q.buildingImage;
+        lights.dustName = q.dustPrefab.Name;
         lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(VillagePlots.Looks).ToArray();
         lights.lights = Enumerable.Range(0, BuildingIndex.Count)
             .Select(b => Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.BuildingLights(b, t)).ToArray()).ToArray();

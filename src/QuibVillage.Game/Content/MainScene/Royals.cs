@@ -22,13 +22,13 @@ internal static class Royals
         path.SiblingIndex = c.Controller.quibSpawner.SiblingIndex + 1;
 
         var king = c.Scene.CreateTemplate("QuibKing");
-        king.Size = new(300, 276);
+        king.Size = new(360, 330);
         king.Pivot = new(0.5f, 1f);
         king.Decoration(Pictures.King);
         var walk = king.AddComponent<QuibKingMove>();
         walk.quibKingSpeed = KingSpeed;
         walk.quibPrefab = Road.Newcomer(c);
-        var herald = king.Box("Herald", 230, -110, 240, 220);
+        var herald = king.Box("Herald", 260, -120, 250, 230);
         herald.Decoration(Pictures.Herald);
         herald.AddComponent<QuibHandler>();
 
