@@ -72,7 +72,7 @@ public sealed class Calculator : Behaviour
     }
 
     /// <summary>The trip's length for a walking speed: one step of 0.6 % at 215, one more for every 5 points.</summary>
-    public static float TripFor(int walkingSpeed)
+    private static float TripFor(int walkingSpeed)
     {
         float trip = BaseTrip;
         if (walkingSpeed < FirstFasterSpeed) return trip;
