@@ -135,6 +135,21 @@ public class OfflineIncomeTests
         Assert.Same(q.bucketSprites[0], q.bucketImage.Sprite);
     }
 
+    [Fact]
+    public void The_bucket_hops_once_when_income_is_collected_and_settles()
+    {
+        var v = Returning(0, (BuildingSeed, "000000000031"), (LastOfflineIncome, 500));
+        var bucket = v.Controller.bucketImage.Owner;
+        v.Controller.IncomeButton();
+
+        v.RunFor(0.4f);
+        Assert.True(bucket.LocalPosition.Y < -10f, $"the bucket is at {bucket.LocalPosition.Y} halfway through its hop");
+        v.RunFor(0.6f);
+        Assert.Equal(0f, bucket.LocalPosition.Y, 0.01f);
+        Assert.Equal(0f, bucket.LocalEulerAngles.Z, 0.01f);
+        Assert.True(v.Controller.bucketAnimator.GetBool(QuibClick.CollectParameter)); // settled, not switched off
+    }
+
     [Theory]
     [InlineData(99, -1)]
     [InlineData(100, 0)]
