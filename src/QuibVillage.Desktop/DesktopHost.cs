@@ -105,6 +105,7 @@ public static class DesktopHost
 
     private static HostAudio OpenAudio(TextWriter log)
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady()) return new HostAudio(new RaylibAudio());
         log.WriteLine("No audio device: playing silently.");
