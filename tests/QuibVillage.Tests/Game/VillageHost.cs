@@ -2,6 +2,7 @@ using QuibVillage.Game;
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Ads;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Scene;
@@ -11,11 +12,12 @@ namespace QuibVillage.Tests.Game;
 /// <summary>The real main scene without a window, with helpers to play it as a player would.</summary>
 internal sealed class VillageHost
 {
-    public VillageHost(Action<SavedStateCache>? save = null, string scene = GameScenes.Main, int seed = 1, DateTime? now = null)
+    public VillageHost(Action<SavedStateCache>? save = null, string scene = GameScenes.Main, int seed = 1, DateTime? now = null,
+        IRewardedVideoService? ads = null)
     {
         var store = new SavedStateCache();
         save?.Invoke(store);
-        Host = new HeadlessHost(GameScenes.All, scene, now, store, seed);
+        Host = new HeadlessHost(GameScenes.All, scene, now, store, seed, ads);
     }
 
     public HeadlessHost Host { get; }

@@ -1,26 +1,16 @@
-using System.Globalization;
 using QuibVillage.Game.Content;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
+using static QuibVillage.Tests.Game.Ads.RainbowVillage;
 
 namespace QuibVillage.Tests.Game.Ads;
 
 public class RainbowModeTests
 {
-    // A built gym stands the rainbow sign in the village; library tier 0 level 4 makes 5 snacks a trip.
-    private const string GymAndLibrary = "000100040000";
     private const int Refresh = MainSceneBuilder.FreeRainbowEverySeconds;
 
-    private static VillageHost Village(DateTime now, params (string, object)[] save)
-    {
-        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay([(BuildingSeed, GymAndLibrary), .. save])));
-        v.Host.Clock.LocalNow = now;
-        return v.Started();
-    }
-
-    /// <summary>Presses the rainbow button as a player would; false when it could not be pressed.</summary>
-    private static bool PressRainbow(VillageHost v) => v.Host.Press(v.Controller.rainbowButt.Owner);
+    private static VillageHost Village(DateTime now, params (string, object)[] save) => RainbowVillage.Start(now, null, save);
 
     public static TheoryData<string, string, bool> FreeUses => new()
     {
@@ -45,7 +35,7 @@ public class RainbowModeTests
         v.Controller.rainbowTime = 30f;
         var videoBefore = v.Controller.rewardBase; // the measurement at start-up asked for one already
 
-        Assert.True(PressRainbow(v));
+        Assert.True(v.PressRainbow());
 
         var q = v.Controller;
         Assert.Equal(free, q.rainbowMode);
@@ -65,7 +55,7 @@ public class RainbowModeTests
         var calm = q.speedText.Color;
         q.rainbowTime = 20f;
 
-        PressRainbow(v);
+        v.PressRainbow();
 
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
         Assert.Equal(Rgba.FromFloats(1f, 0f, 0f), q.speedText.Color);
@@ -73,7 +63,7 @@ public class RainbowModeTests
         Assert.True(q.textAnimator.GetBool(QuibClick.RainbowParameter));
         Assert.False(q.rainbowButt.Interactable);
         Assert.False(q.krellhookText.ActiveSelf);
-        Assert.False(PressRainbow(v));
+        Assert.False(v.PressRainbow());
 
         v.RunFor(10f);
         Assert.True(q.rainbowMode);
@@ -97,7 +87,7 @@ public class RainbowModeTests
     {
         var v = Village(At("2026-03-14 12:00:00"), (CookieCounter, 0));
         v.Controller.rainbowTime = 100f;
-        PressRainbow(v);
+        v.PressRainbow();
         v.Step();
 
         v.TapClicker();
@@ -119,7 +109,7 @@ public class RainbowModeTests
         var v = Village(At("2026-03-14 12:00:00"));
         var q = v.Controller;
         q.rainbowTime = 1000f;
-        PressRainbow(v);
+        v.PressRainbow();
         v.Step();
 
         // One more frame of 1/60 s from just above the given time lands on it.
@@ -135,7 +125,7 @@ public class RainbowModeTests
         var v = Village(At("2026-03-14 12:00:00"));
         var q = v.Controller;
         q.rainbowTime = 600f;
-        PressRainbow(v);
+        v.PressRainbow();
         v.Step();
         q.rainbowTime = 0.9f;
         string shown = q.rainbowWatchText.Text;
@@ -153,7 +143,7 @@ public class RainbowModeTests
         var v = Village(At("2026-03-14 12:00:00"));
         var q = v.Controller;
         q.rainbowTime = 50f;
-        PressRainbow(v);
+        v.PressRainbow();
         v.Step();
 
         using (q.RainbowModeOff()) { }
@@ -172,7 +162,7 @@ public class RainbowModeTests
         var q = v.Controller;
         v.Step();
         Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
-        PressRainbow(v);
+        v.PressRainbow();
         Assert.Equal(v.Text.notLoadedADEN, q.rainbowErrorText.Text);
 
         v.RunFor(3f);
@@ -195,6 +185,4 @@ public class RainbowModeTests
         Assert.True(gym.Controller.rainbowButt.Owner.ActiveInHierarchy);
         Assert.Equal(gym.Text.rainbowWatchPL[1], gym.Controller.rainbowWatchText.Text);
     }
-
-    private static DateTime At(string text) => DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 }

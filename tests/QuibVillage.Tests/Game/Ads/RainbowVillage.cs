@@ -1,0 +1,23 @@
+using System.Globalization;
+using QuibVillage.Platform.Ads;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game.Ads;
+
+/// <summary>A village under way with a gym, so the rainbow sign stands, on a chosen date.</summary>
+internal static class RainbowVillage
+{
+    // Library tier 0 level 4 makes 5 snacks a trip.
+    public const string GymAndLibrary = "000100040000";
+
+    public static VillageHost Start(DateTime now, IRewardedVideoService? ads = null, params (string, object)[] save)
+    {
+        return new VillageHost(VillageHost.With(VillageHost.UnderWay([(BuildingSeed, GymAndLibrary), .. save])), now: now, ads: ads)
+            .Started();
+    }
+
+    /// <summary>Presses the rainbow button as a player would; false when it could not be pressed.</summary>
+    public static bool PressRainbow(this VillageHost v) => v.Host.Press(v.Controller.rainbowButt.Owner);
+
+    public static DateTime At(string text) => DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+}
