@@ -19,6 +19,7 @@ public sealed class SponsorBreakScreen
     private const float StageX = 540, StageY = 1040, RingX = 330, RingY = 120;
 
     private readonly SceneObject[] dancers;
+    private readonly SceneObject[] clouds;
     private readonly SceneObject snack;
     private readonly Label countdown, subtitle, title, sponsor, back;
     private readonly SceneObject countdownDisc, backButton;
@@ -32,6 +33,8 @@ public sealed class SponsorBreakScreen
         Panel(Box(root, "Sky", 540, 560, 1080, 1120), Palette.SkyTop, 0);
         Picture(Box(root, "Hills", 540, 900, 1080, 440), Pictures.SkyDay).PreserveAspect = false;
         Panel(Box(root, "Snow", 540, 1520, 1080, 800), Palette.Snow, 0);
+        clouds = [Box(root, "CloudFar", 0, 520, 300, 138), Box(root, "CloudNear", 0, 640, 260, 120)];
+        for (int i = 0; i < clouds.Length; i++) Picture(clouds[i], Pictures.Cloud(i));
 
         var heading = Box(root, "Heading", 540, 300, 900, 250);
         Panel(heading, Palette.Card.WithAlpha(240), 36);
@@ -85,6 +88,12 @@ public sealed class SponsorBreakScreen
             dancers[i].SiblingIndex = depth > 0 ? snack.SiblingIndex + 1 : snack.SiblingIndex;
         }
         snack.LocalEulerAngles = new Vector3(0f, 0f, 8f * MathF.Sin(t * 2f));
+        for (int i = 0; i < clouds.Length; i++)
+        {
+            // Drifting across and round again, the near cloud faster.
+            float x = ((i * 560f + t * (30f + 25f * i)) % 1400f) - 160f;
+            clouds[i].LocalPosition = clouds[i].LocalPosition with { X = x };
+        }
 
         countdownDisc.SetActive(!finished);
         backButton.SetActive(finished);
