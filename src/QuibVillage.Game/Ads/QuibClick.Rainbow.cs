@@ -58,7 +58,8 @@ public sealed partial class QuibClick
 
     private IEnumerator<float> EndRainbowAfter(float seconds)
     {
-        yield return seconds;
+        // A run of no time (how a return ends an expired run) ends on its first step, before anything is drawn.
+        if (seconds > 0f) yield return seconds;
         if (!rainbowMode) yield break;
         rainbowMode = false;
         quibMouthAmmount /= 2;

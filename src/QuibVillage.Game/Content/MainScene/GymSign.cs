@@ -27,9 +27,8 @@ internal static class GymSign
         var sign = gym.Box("RainbowSign", 24, 178, 330, 108);
         sign.Panel(Palette.Card.WithAlpha(240), 30).BlocksPointer = false;
         q.rainbowWatchText = sign.Box("Offer", 0, 0, 310, 104).Text("", 26, bold: true, Palette.SecondaryText);
-        var error = gym.Box("RainbowError", 24, 258, 480, 44).Text("", 28, bold: true, Palette.Accent);
+        var error = gym.Box("RainbowError", 24, 258, 480, 44).Text("", 28, bold: true, Palette.Card);
         error.OutlineWidth = 5;
-        error.OutlineColor = Palette.Card;
         q.rainbowErrorText = error;
         sign.AddComponent<RainbowSign>().controller = q;
     }

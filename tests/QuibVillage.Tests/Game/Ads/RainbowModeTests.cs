@@ -138,6 +138,32 @@ public class RainbowModeTests
     }
 
     [Fact]
+    public void A_run_that_ran_out_while_the_player_was_away_is_over_by_the_first_frame_back_without_a_countdown()
+    {
+        var v = Village(At("2026-03-14 12:00:00"), (PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(At("2026-03-14 12:00:00"))));
+        var q = v.Controller;
+        q.rainbowTime = 60f;
+        v.PressRainbow();
+        v.RunFor(10f);
+        string countdown = q.rainbowWatchText.Text;
+
+        v.Host.LoseFocus();
+        v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(600);
+        v.Host.GainFocus();
+        v.Step();
+
+        Assert.False(q.rainbowMode);
+        Assert.False(q.rainbowBG.ActiveSelf);
+        Assert.True(q.rainbowButt.Interactable);
+        Assert.Equal(q.rainbowTimeOG, q.rainbowTime);
+        Assert.NotEqual(countdown, q.rainbowWatchText.Text);
+        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
+        // The halving works on the doubled value in memory; the next frame holds the library's rule again.
+        v.Step();
+        Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
+    }
+
+    [Fact]
     public void The_end_of_a_run_does_nothing_unless_it_runs_as_a_sequence_and_a_second_start_is_ignored()
     {
         var v = Village(At("2026-03-14 12:00:00"));

@@ -14,7 +14,9 @@ public class RewardedAdFlowTests
     private static (VillageHost V, ScriptedRewardedVideos Ads) FreeUseSpent(bool loadsAtOnce = true)
     {
         var ads = new ScriptedRewardedVideos { LoadsAtOnce = loadsAtOnce };
-        var v = Start(Noon, ads, (LastFreeButton, TimeStamp.Of(Noon.AddMinutes(-5))));
+        // Last seen a moment ago, with the first-start guard behind it, so a return measures its real absence.
+        var v = Start(Noon, ads, (LastFreeButton, TimeStamp.Of(Noon.AddMinutes(-5))), (PatchProtector, 1),
+            (LastTimeSeen, TimeStamp.Of(Noon)));
         return (v, ads);
     }
 
@@ -74,6 +76,29 @@ public class RewardedAdFlowTests
     }
 
     [Fact]
+    public void Back_from_a_rewarded_break_thirty_seconds_long_a_run_of_the_owed_time_less_those_seconds_starts()
+    {
+        var (v, ads) = FreeUseSpent();
+        var q = v.Controller;
+        q.rainbowTimeOG = 600f;
+        q.LoadingAds();
+        v.Step();
+        Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
+
+        v.PressRainbow();
+        v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(30); // the break plays; the game runs no frames
+        ads.Finish();
+
+        Assert.True(q.rainbowMode);
+        Assert.Equal(569f, q.rainbowTime);
+        Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
+        v.RunFor(569.1f);
+        Assert.False(q.rainbowMode);
+        Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
+        Assert.Equal(0, v.Store.GetInt(RainbowLeft));
+    }
+
+    [Fact]
     public void The_reward_arrives_before_the_game_has_its_focus_back()
     {
         var (v, ads) = FreeUseSpent();
@@ -102,6 +127,7 @@ public class RewardedAdFlowTests
 
         v.PressRainbow();
         if (ads.Showing != null) ads.CloseEarly();
+        v.Step(2);
 
         Assert.Equal(0, v.Store.GetInt(RainbowLeft));
         Assert.False(q.rainbowMode);
