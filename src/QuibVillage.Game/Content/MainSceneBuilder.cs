@@ -57,6 +57,7 @@ public static class MainSceneBuilder
         UpgradePanel.Build(build);
         AchievementBoard.Build(build);
         WardrobePopup.Build(build);
+        GiftStorePopup.Build(build);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
     }

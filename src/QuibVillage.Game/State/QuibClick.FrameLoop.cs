@@ -37,6 +37,7 @@ public sealed partial class QuibClick
             scoreText.SetNumber(clicks);
         }
         UpdateSnacksPerTrip();
+        KeepGiftStoreInStep();
         if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
 
         int home = Store.GetInt(QuibAmmount);

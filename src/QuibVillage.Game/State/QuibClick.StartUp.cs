@@ -75,6 +75,7 @@ public sealed partial class QuibClick
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
         incomeText.Text = Decimal(currentOfflineIncome);
         LoadTimeAndOffline();
+        StoreCheckReset();
         townLvl = Store.GetInt(TownLvl, townLvl);
         ClothesWearer();
         VillageRefresher();
@@ -86,6 +87,11 @@ public sealed partial class QuibClick
             quibAmmount = FreshQuibs;
             quibfullAmmount = FreshQuibs;
         }
+
+        // The prize reveal starts closed, its animations at their own speed.
+        tensionObject.SetActive(true);
+        SkipTension();
+        EndTension();
     }
 
     private void FreshOwnershipIfMissing(string key, int pictures)

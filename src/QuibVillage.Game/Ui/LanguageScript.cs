@@ -61,6 +61,7 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] rainbowWatchEN = [];
     public string[] resetDescriptionEN = [];
     public string notLoadedADEN = "";
+    public string allGiftsWonEN = "";
     public string[] awayCardEN = [];
 
     public string settingOption1PL = "";
@@ -116,5 +117,6 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] rainbowWatchPL = [];
     public string[] resetDescriptionPL = [];
     public string notLoadedADPL = "";
+    public string allGiftsWonPL = "";
     public string[] awayCardPL = [];
 }

@@ -34,9 +34,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_54_texts_in_each_language_and_none_is_empty()
+    public void There_are_55_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(54, LanguageScript.Pairs.Count);
+        Assert.Equal(55, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {

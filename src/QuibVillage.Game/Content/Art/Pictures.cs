@@ -26,6 +26,10 @@ public static class Pictures
     public static readonly Sprite Mirror = Make("mirror", WardrobeIconPainter.MirrorWidth, WardrobeIconPainter.MirrorHeight, WardrobeIconPainter.Mirror);
     public static readonly Sprite ArrowLeft = Make("arrow-left", WardrobeIconPainter.ArrowSide, WardrobeIconPainter.ArrowSide, c => WardrobeIconPainter.Arrow(c, left: true));
     public static readonly Sprite ArrowRight = Make("arrow-right", WardrobeIconPainter.ArrowSide, WardrobeIconPainter.ArrowSide, c => WardrobeIconPainter.Arrow(c, left: false));
+    private static readonly Sprite[] Gifts = Range(3, k => Make($"gift-{k}", GiftStorePainter.GiftSide, GiftStorePainter.GiftSide, c => GiftStorePainter.Gift(c, k)));
+    public static readonly Sprite GiftStamp = Make("gift-stamp", GiftStorePainter.StampSide, GiftStorePainter.StampSide, GiftStorePainter.Stamp);
+    public static readonly Sprite GiftIcon = Make("gift-icon", GiftStorePainter.IconSide, GiftStorePainter.IconSide, GiftStorePainter.Icon);
+    public static readonly Sprite RevealBurst = Make("reveal-burst", GiftStorePainter.BurstSide, GiftStorePainter.BurstSide, GiftStorePainter.Burst);
     public static readonly Sprite Hanger = Make("hanger", WardrobeIconPainter.HangerSide, WardrobeIconPainter.HangerSide, WardrobeIconPainter.Hanger);
 
     /// <summary>A villager in each wardrobe item: the Quib and its item in one picture, so a villager is one quad.</summary>
@@ -137,6 +141,9 @@ public static class Pictures
 
     public static Sprite Cloud(int kind) => Clouds[kind];
 
+    /// <summary>Gift 0, 1 or 2 of the store's counter.</summary>
+    public static Sprite Gift(int which) => Gifts[which];
+
     /// <summary>The factory's snack wall, stage 0 (a few snacks) to 4 (a mountain).</summary>
     public static Sprite SnackWall(int stage) => SnackWalls[stage];
     public static Sprite IntroPicture(int i) => IntroPictures[i];
@@ -150,7 +157,7 @@ public static class Pictures
     [
         Quib, QuibSleeping, .. Gatherers, .. CommonClothes, .. RareClothes, .. EpicClothes,
         .. CommonVillagers, .. RareVillagers, .. EpicVillagers,
-        Mirror, ArrowLeft, ArrowRight, Hanger,
+        Mirror, ArrowLeft, ArrowRight, Hanger, .. Gifts, GiftStamp, GiftIcon, RevealBurst,
         Snack, SnackBig, Heart, TrailPuff, BucketEmpty, BucketFull, .. SnackWalls, .. Buildings.SelectMany(tiers => tiers),
         .. BuildingLightPictures.SelectMany(tiers => tiers), BuildingDust, Builder, Hammer, .. UpgradeIcons,
         AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,

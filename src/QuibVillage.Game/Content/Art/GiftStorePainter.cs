@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace QuibVillage.Game.Content.Art;
+
+/// <summary>The gift store's things: the three wrapped gifts, the stamp of an opened one, the store's button and the reveal's burst.</summary>
+internal static class GiftStorePainter
+{
+    public const int GiftSide = 220, StampSide = 160, IconSide = 100, BurstSide = 640;
+
+    private static readonly (SKColor Paper, SKColor Ribbon)[] Wrappings =
+    [
+        (Palette.Hex(0xE8575A), Palette.Gold), (Palette.Hex(0x5B8DEF), Palette.White), (Palette.Hex(0x7E5BD6), Palette.Gold),
+    ];
+
+    /// <summary>Gift 0, 1 or 2 on the counter, each in its own paper.</summary>
+    public static void Gift(SKCanvas canvas, int which)
+    {
+        var (paper, ribbon) = Wrappings[which];
+        var shade = paper.Mix(Palette.Outline, 0.25f);
+        using var box = Shapes.RoundRect(34, 92, 186, 206, 12);
+        Ink.Figure(canvas, box, paper, shade);
+        using var lid = Shapes.RoundRect(24, 66, 196, 102, 12);
+        Ink.Figure(canvas, lid, paper, shade, shadeDepth: 0.5f);
+        foreach (var (l, t, r, b) in new[] { (98f, 66f, 122f, 206f), (24f, 78f, 196f, 92f) })
+        {
+            using var band = Shapes.RoundRect(l, t, r, b, 4);
+            Ink.Figure(canvas, band, ribbon, stroke: 4);
+        }
+        foreach (int side in new[] { -1, 1 })
+        {
+            using var loop = Shapes.RoundedPolygon([new(110, 64), new(110 + side * 46, 26), new(110 + side * 50, 62)], 12);
+            Ink.Figure(canvas, loop, ribbon, ribbon.Mix(Palette.Outline, 0.2f), 5);
+        }
+        using var knot = Shapes.Circle(110, 62, 11);
+        Ink.Figure(canvas, knot, ribbon, stroke: 5);
+        Ink.Shine(canvas, 62, 122, 8, 18, 0, 90);
+    }
+
+    /// <summary>The round "opened" stamp: a ring and a tick, laid over a gift that has been unwrapped.</summary>
+    public static void Stamp(SKCanvas canvas)
+    {
+        using var ring = Shapes.Circle(80, 80, 66);
+        Ink.Flat(canvas, ring, Palette.Success.WithAlpha(60));
+        Ink.Stroke(canvas, ring, Palette.Success.Mix(Palette.Outline, 0.3f), 10);
+        using var pen = new SKPathBuilder();
+        pen.MoveTo(46, 82); pen.LineTo(70, 106); pen.LineTo(116, 54);
+        using var tick = pen.Detach();
+        Ink.Tube(canvas, tick, Palette.Success, 14, 5);
+    }
+
+    /// <summary>The little gift on the store's front that opens the store.</summary>
+    public static void Icon(SKCanvas canvas)
+    {
+        using var disc = Shapes.Circle(50, 50, 44);
+        Ink.Figure(canvas, disc, Palette.Card, Palette.LightGrey, 5);
+        Ink.At(canvas, 17, 15, 0.3f, c => Gift(c, 0));
+    }
+
+    /// <summary>Soft rays round the revealed item.</summary>
+    public static void Burst(SKCanvas canvas)
+    {
+        const float c = BurstSide / 2f;
+        Ink.Glow(canvas, c, c, c * 0.9f, Palette.SunGlow);
+        using var paint = Ink.Fill(Palette.Gold.WithAlpha(90));
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * MathF.PI / 6, w = MathF.PI / 24;
+            using var pen = new SKPathBuilder();
+            pen.MoveTo(c, c);
+            pen.LineTo(c + 290 * MathF.Cos(a - w), c + 290 * MathF.Sin(a - w));
+            pen.LineTo(c + 290 * MathF.Cos(a + w), c + 290 * MathF.Sin(a + w));
+            pen.Close();
+            using var ray = pen.Detach();
+            canvas.DrawPath(ray, paint);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
+using QuibVillage.Game.State;
+using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.Content.SceneKit;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>
+/// The gift store: three gifts on the counter with their stamps, the drop-rate line, the shopkeeper's button,
+/// and the reveal of a won item. It opens from the gift on the store's front, until the store has a room.
+/// </summary>
+internal static class GiftStorePopup
+{
+    /// <summary>Three hours from the first gift opened to three new ones.</summary>
+    public const float CycleSeconds = 3 * 3600f;
+    private const int Gifts = 3;
+
+    public static void Build(MainSceneContext c)
+    {
+        var q = c.Controller;
+        q.shopTime = CycleSeconds;
+        var opener = q.buildings[BuildingIndex.Store].Box("GiftStoreButton", -110, 95, 96, 96);
+        opener.Picture(Pictures.GiftIcon);
+        opener.Clickable(q.GiftStoreButton);
+
+        var (pop, card) = Popup.Build(c.Root, "GiftStorePop", new Vector2(1000, 1240), 960, q.NoGiftStore);
+        q.storeLightInside = Glow(card, "StoreLightInside", Palette.Light.WithAlpha(80));
+        q.storeLightInsideTense = Glow(card, "StoreLightInsideTense", Palette.Accent.WithAlpha(90)).Inactive();
+
+        card.Box("Counter", 0, -170, 940, 56).Panel(Palette.Wood, 20);
+        var gifts = new SceneObject[Gifts];
+        var stamps = new Image[Gifts];
+        for (int j = 0; j < Gifts; j++)
+        {
+            float x = (j - 1) * 300;
+            gifts[j] = card.Box($"Gift{j}", x, -300, 240, 240);
+            gifts[j].Decoration(Pictures.Gift(j));
+            stamps[j] = card.Box($"Stamp{j}", x, -300, 170, 170).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
+        }
+        q.giftImage = gifts;
+        q.adsRemainingImage = stamps;
+
+        q.dropInfoText = card.Box("DropRates", 0, 30, 860, 200).Text("", 34, color: Palette.SecondaryText);
+        c.TableText(card.Box("DropTitle", 0, -90, 860, 60), t => t.dropRatesEN, 40, bold: true);
+
+        var button = card.Box("AdStoreButton", 0, 330, 860, 190);
+        button.Panel(Palette.Accent, 60);
+        q.adStoreButton = button.Clickable(q.StoreADbutton);
+        q.adButtonText = button.Box("Line", 0, 0, 800, 170).Text("", 38, bold: true, Palette.Card);
+        q.giftStorePop = pop;
+
+        BuildReveal(c);
+    }
+
+    private static SceneObject Glow(SceneObject card, string name, Rgba colour)
+    {
+        var glow = card.Box(name, 0, -300, 960, 360);
+        glow.Panel(colour, 180).BlocksPointer = false;
+        glow.SetAsFirstSibling();
+        return glow;
+    }
+
+    /// <summary>The reveal over everything: a burst, the Quib wearing the prize, its name; a press anywhere hurries it.</summary>
+    private static void BuildReveal(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var (reveal, card) = Popup.Build(c.Root, "TensionObject", new Vector2(900, 980), 900, q.SkipTension, closeButton: false);
+        card.Clickable(q.SkipTension);
+        var burst = card.Box("Burst", 0, -120, 640, 640);
+        burst.Decoration(Pictures.RevealBurst);
+        var hop = card.Box("Hop", 0, -100, 400, 367);
+        var figure = hop.Box("Figure", 0, 0, 400, 367);
+        figure.Decoration(Pictures.Quib);
+        q.tensionSkinImage = figure.Box("Prize", 0, 0, 400, 367).Decoration(null);
+        q.skinName = card.Box("PrizeName", 0, 320, 840, 90).Text("", 56, bold: true);
+        q.skinName.OutlineWidth = 5;
+
+        var spin = burst.AddComponent<Animator>();
+        spin.Clip = new Breathe(0.06f, 0.8f);
+        var bob = hop.AddComponent<Animator>();
+        bob.Clip = new Bounce(24f, 1.2f);
+        q.tensionAnimators = [spin, bob];
+        q.tensionObject = reveal;
+    }
+}

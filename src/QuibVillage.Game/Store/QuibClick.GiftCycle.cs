@@ -1,0 +1,116 @@
+using System.Globalization;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const byte OpenedStampAlpha = 130;
+
+    /// <summary>The store's pop-up, until the store has a room of its own; a reset of the store closes it.</summary>
+    public SceneObject giftStorePop = null!;
+    /// <summary>What stands beside an open room; a scene without one has nothing to hide.</summary>
+    public SceneObject? bottomObject;
+
+    // What the store's labels last showed, so the frame step writes them only on a change.
+    private (float Common, float Rare, float Epic) shownChances = (-1f, -1f, -1f);
+    private (int Number, int Unit) shownStoreCountdown = (-1, -1);
+    private string? shownStoreCountdownText;
+
+    /// <summary>Puts back the gifts a restart forgot, refreshes stamps, button and drop-rate line, and starts a new cycle when this one is over.</summary>
+    public void StoreCheckReset()
+    {
+        int opened = Store.GetInt(Stamples);
+        if (opened > 0 && shopTimeSaved != 0f)
+            for (int j = 0; j < opened && j < giftImage.Length; j++) giftImage[j].SetActive(false);
+
+        bool waiting = false;
+        int count = 0;
+        for (int j = 0; j < giftImage.Length; j++)
+        {
+            if (giftImage[j].ActiveSelf)
+            {
+                adsRemainingImage[j].Color = Rgba.White.WithAlpha(0);
+                waiting = true;
+            }
+            else
+            {
+                adsRemainingImage[j].Color = Rgba.White.WithAlpha(OpenedStampAlpha);
+                count++;
+            }
+        }
+        Store.SetInt(Stamples, count);
+        adStoreButton.Interactable = waiting;
+        ShowDropRates(force: true);
+        if (shopTimeSaved <= 0f && !giftImage[2].ActiveSelf) StoreReset();
+    }
+
+    /// <summary>A new cycle: three closed gifts, no timer; an open store closes, to show them fresh next time.</summary>
+    public void StoreReset()
+    {
+        for (int j = 0; j < giftImage.Length; j++)
+        {
+            giftImage[j].SetActive(true);
+            adsRemainingImage[j].Color = Rgba.White.WithAlpha(0);
+        }
+        shopTimeSaved = 0f;
+        Store.SetFloat(ShopTime, 0f);
+        adStoreButton.Interactable = true;
+        if (giftStorePop.ActiveSelf)
+        {
+            giftStorePop.SetActive(false);
+            bottomObject?.SetActive(false);
+        }
+    }
+
+    /// <summary>Opens the store: its greeting, the gifts as the cycle has them, or the line that every item is won.</summary>
+    public void GiftStoreButton()
+    {
+        giftStorePop.SetActive(true);
+        audioSource[Content.Sounds.SoundEntries.StoreOpening].Play();
+        StoreCheckReset();
+        adButtonText.Text = NothingLeftToWin()
+            ? languageScript.allGiftsWonEN
+            : languageScript.shopperWelcomeEN[Random.Range(0, languageScript.shopperWelcomeEN.Length)];
+    }
+
+    public void NoGiftStore() => giftStorePop.SetActive(false);
+
+    /// <summary>The frame step's part: the drop-rate line, a due cycle reset, and the countdown once every gift is open.</summary>
+    private void KeepGiftStoreInStep()
+    {
+        ShowDropRates(force: false);
+        if (shopTimeSaved <= 0f && !adStoreButton.Interactable && buildingPop.Length > BuildingIndex.Factory
+            && buildingPop[BuildingIndex.Factory].ActiveSelf)
+            StoreReset();
+        if (shopTimeSaved != 0f && !giftImage[2].ActiveSelf) ShowCountdown();
+    }
+
+    private void ShowDropRates(bool force)
+    {
+        var chances = (commonChance, rareChance, epicChance);
+        if (!force && chances == shownChances) return;
+        shownChances = chances;
+        var t = languageScript;
+        dropInfoText.Text = t.championsEN + " - " + Whole(commonChance) + "% \n " + t.skinsEN + " - " + Whole(rareChance)
+            + "% \n " + t.specialEN + " - " + Whole(epicChance) + "%";
+    }
+
+    private void ShowCountdown()
+    {
+        var t = languageScript;
+        (int number, int unit) = shopTimeSaved < 60f ? ((int)MathF.Ceiling(shopTimeSaved), 0)
+            : shopTimeSaved < 3600f ? ((int)MathF.Ceiling(shopTimeSaved / 60f), 1)
+            : ((int)MathF.Ceiling(shopTimeSaved / 3600f), 2);
+        // Another line may have been written over the countdown since; then it is written again.
+        if ((number, unit) == shownStoreCountdown && ReferenceEquals(adButtonText.Text, shownStoreCountdownText)) return;
+        shownStoreCountdown = (number, unit);
+        string word = unit switch { 0 => t.secondsMoreEN, 1 => t.minutesMoreEN, _ => t.hoursMoreEN };
+        shownStoreCountdownText = t.storeOpenInEN + number.ToString(CultureInfo.InvariantCulture) + " " + word;
+        adButtonText.Text = shownStoreCountdownText;
+    }
+
+    private static string Whole(float chance) => chance.ToString("0", CultureInfo.InvariantCulture);
+}

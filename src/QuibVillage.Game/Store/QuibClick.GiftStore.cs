@@ -1,0 +1,159 @@
+using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Store;
+using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const float RevealSeconds = 6f, SkippedRevealSeconds = 2f, SkippedRevealSpeed = 200f;
+    private static readonly Rgba[] RevealColours = [new(37, 255, 0, 153), new(182, 64, 197, 153), new(255, 232, 35, 153)];
+
+    /// <summary>Length of a store cycle in seconds, from the first gift opened to three new gifts.</summary>
+    public float shopTime;
+
+    public SceneObject[] giftImage = [];
+    public Image[] adsRemainingImage = [];
+    public Button adStoreButton = null!;
+    public Label adButtonText = null!;
+    public Label dropInfoText = null!;
+    public SceneObject tensionObject = null!;
+    public Image tensionSkinImage = null!;
+    public Label skinName = null!;
+    public Animator[] tensionAnimators = [];
+    public SceneObject storeLightInside = null!, storeLightInsideTense = null!;
+
+    /// <summary>Asks for a gift: a video pays for it, or the store says none is ready, or that every item is won.</summary>
+    public void StoreADbutton()
+    {
+        if (NothingLeftToWin())
+        {
+            adButtonText.Text = languageScript.allGiftsWonEN;
+            return;
+        }
+        if (VideoReady)
+        {
+            Show(StoreAd);
+            return;
+        }
+        LoadingAds();
+        adButtonText.Text = languageScript.notLoadedADEN;
+    }
+
+    /// <summary>
+    /// The draw a watched video paid for: open the next gift, draw a rarity by the store's chances and an item
+    /// of it not owned yet, and reveal it. A rarity with nothing left passes to the next: common to rare to
+    /// epic, and an epic draw with every epic item won falls back to rare, then common, so a paid gift only
+    /// comes up empty when nothing at all is left.
+    /// </summary>
+    partial void StoreADbuttonAfterAD()
+    {
+        audioSource[SoundEntries.GiftReveal].Play();
+        if (giftImage[0].ActiveSelf)
+        {
+            shopTimeSaved = shopTime;
+            Store.SetFloat(ShopTime, shopTime);
+        }
+        int rarity = GiftDraw.Rarity(Random.Range(0f, 100f), commonChance, epicChance);
+        OpenNextGift();
+
+        bool revealed = rarity switch
+        {
+            GiftDraw.Common => TryCommon() || TryRare() || TryEpic() || TryFallback(),
+            GiftDraw.Rare => TryRare() || TryEpic() || TryFallback(),
+            _ => TryEpic() || TryFallback(),
+        };
+        if (revealed)
+        {
+            Schedule(nameof(EndTension), RevealSeconds);
+            storeLightInside.SetActive(false);
+            storeLightInsideTense.SetActive(true);
+            tensionObject.SetActive(true);
+        }
+        StoreCheckReset();
+        Store.SetString(ClothesSeed, clothesSeed);
+        Store.SetString(ClothesSeed2, clothesSeed2);
+        Store.SetString(ClothesSeed3, clothesSeed3);
+    }
+
+    private void OpenNextGift()
+    {
+        for (int j = 0; j < giftImage.Length; j++)
+        {
+            if (!giftImage[j].ActiveSelf) continue;
+            adButtonText.Text = "Welcome!";
+            giftImage[j].SetActive(false);
+            return;
+        }
+    }
+
+    private bool TryCommon()
+    {
+        adButtonText.Text = languageScript.shopperOpenedScrolledEN[Random.Range(0, 6)];
+        if (!Win(clothesOwn, GiftDraw.Common, first: 1)) return false;
+        clothesSeed = OwnershipString.Write(clothesOwn);
+        return true;
+    }
+
+    private bool TryRare()
+    {
+        adButtonText.Text = languageScript.shopperOpenedScrolled2EN[Random.Range(0, 6)];
+        if (!Win(clothesOwn2, GiftDraw.Rare, first: 0)) return false;
+        clothesSeed2 = OwnershipString.Write(clothesOwn2);
+        return true;
+    }
+
+    private bool TryEpic()
+    {
+        if (!GiftDraw.AnyLeft(clothesOwn3, 0)) return false;
+        adButtonText.Text = "Wow!";
+        Win(clothesOwn3, GiftDraw.Epic, first: 0);
+        clothesSeed3 = OwnershipString.Write(clothesOwn3);
+        return true;
+    }
+
+    /// <summary>Every epic item is won: the gift holds a rare item not won yet, or else a common one.</summary>
+    private bool TryFallback() =>
+        (GiftDraw.AnyLeft(clothesOwn2, 0) && TryRare()) || (GiftDraw.AnyLeft(clothesOwn, 1) && TryCommon());
+
+    /// <summary>Draws indices until one is not owned, so every item left is equally likely; marks it won and reveals it.</summary>
+    private bool Win(bool[] owned, int rarity, int first)
+    {
+        if (!GiftDraw.AnyLeft(owned, first)) return false;
+        int index;
+        do index = Random.Range(first, owned.Length);
+        while (owned[index]);
+        owned[index] = true;
+        Reveal(rarity, index);
+        return true;
+    }
+
+    private void Reveal(int rarity, int index)
+    {
+        tensionSkinImage.Sprite = clotheScript.Picture(rarity, index);
+        skinName.Color = RevealColours[rarity];
+        skinName.Text = ClotheName(rarity, index);
+    }
+
+    private bool NothingLeftToWin() =>
+        !GiftDraw.AnyLeft(clothesOwn, 1) && !GiftDraw.AnyLeft(clothesOwn2, 0) && !GiftDraw.AnyLeft(clothesOwn3, 0);
+
+    /// <summary>Hurries the reveal along; it ends two seconds later.</summary>
+    public void SkipTension()
+    {
+        audioSource[SoundEntries.GiftReveal].Stop();
+        foreach (var animator in tensionAnimators) animator.Speed = SkippedRevealSpeed;
+        Schedule(nameof(EndTension), SkippedRevealSeconds);
+    }
+
+    public void EndTension()
+    {
+        foreach (var animator in tensionAnimators) animator.Speed = 1f;
+        storeLightInside.SetActive(true);
+        storeLightInsideTense.SetActive(false);
+        tensionObject.SetActive(false);
+    }
+}
