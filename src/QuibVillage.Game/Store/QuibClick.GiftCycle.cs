@@ -11,8 +11,6 @@ public sealed partial class QuibClick
 
     /// <summary>The store's pop-up, until the store has a room of its own; a reset of the store closes it.</summary>
     public SceneObject giftStorePop = null!;
-    /// <summary>What stands beside an open room; a scene without one has nothing to hide.</summary>
-    public SceneObject? bottomObject;
 
     // What the store's labels last showed, so the frame step writes them only on a change.
     private (float Common, float Rare, float Epic) shownChances = (-1f, -1f, -1f);
