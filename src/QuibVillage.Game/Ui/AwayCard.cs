@@ -33,7 +33,7 @@ public sealed class AwayCard : Behaviour
         incomeText.Text = report.IncomeWaiting.ToString(CultureInfo.InvariantCulture);
         collectText.Text = languageScript.collectEN;
         collectButton.SetActive(report.IncomeWaiting > 0);
-        rainbowText.Text = report.RainbowGoesOn > 0f ? words[RainbowGoesOn] + " " + Duration((int)MathF.Ceiling(report.RainbowGoesOn))
+        rainbowText.Text = report.RainbowSecondsLeft > 0f ? words[RainbowGoesOn] + " " + Duration((int)MathF.Ceiling(report.RainbowSecondsLeft))
             : report.RainbowRanOut ? words[RainbowRanOut] : "";
         hintText.Text = words[Hint];
         Owner.SetActive(true);
