@@ -64,10 +64,11 @@ internal static class BrokenSave
         return target;
     }
 
-    // A link is moved as a link, never followed: the file it points at is not ours to move.
+    // Both rename a link as a link, never what it points at, which is not ours to move; only the
+    // directory call takes a link to a directory.
     private static void Move(string from, string to)
     {
-        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget == null) Directory.Move(from, to);
+        if (Directory.Exists(from)) Directory.Move(from, to);
         else File.Move(from, to);
     }
 

@@ -174,6 +174,8 @@ public class SaveDurabilityTests
             Assert.Contains("The last 2 changed value(s)", unsaved);
             Assert.Contains($"\"{directory.SavePath}\"", unsaved);
             Assert.Contains("locked by", unsaved);
+            // The write left behind ends in failure while the lock still stands, so nothing writes after the test.
+            Assert.True(SpinWait.SpinUntil(() => save.Problem != null, TimeSpan.FromSeconds(10)));
         }
     }
 }

@@ -9,7 +9,7 @@ public class StartupFaultTests
 {
     private const string KeptName = "save.db.broken-20250314-092653";
 
-    public static TheoryData<string> NotAFile => new() { "a dangling symbolic link", "a directory", "a named pipe" };
+    public static TheoryData<string> NotAFile => new() { "a dangling symbolic link", "a symbolic link to a directory", "a directory", "a named pipe" };
 
     [Theory]
     [MemberData(nameof(NotAFile))]
@@ -21,6 +21,7 @@ public class StartupFaultTests
         switch (what)
         {
             case "a dangling symbolic link": File.CreateSymbolicLink(directory.SavePath, Path.Combine(directory.Path, "gone", "save.db")); break;
+            case "a symbolic link to a directory": Directory.CreateSymbolicLink(directory.SavePath, Directory.CreateDirectory(Path.Combine(directory.Path, "elsewhere")).FullName); break;
             case "a directory": Directory.CreateDirectory(Path.Combine(directory.SavePath, "inside")); break;
             case "a named pipe": MakePipe(directory.SavePath); break;
         }
@@ -35,6 +36,7 @@ public class StartupFaultTests
         switch (what)
         {
             case "a dangling symbolic link": Assert.Equal(Path.Combine(directory.Path, "gone", "save.db"), new FileInfo(kept).LinkTarget); break;
+            case "a symbolic link to a directory": Assert.Equal(Path.Combine(directory.Path, "elsewhere"), new DirectoryInfo(kept).LinkTarget); break;
             case "a directory": Assert.True(Directory.Exists(Path.Combine(kept, "inside"))); break;
             case "a named pipe": Assert.True(File.Exists(kept)); Assert.Equal(0, new FileInfo(kept).Length); break;
         }
