@@ -69,6 +69,8 @@ public sealed class Runtime
     /// </summary>
     internal long SchedulePass { get; private set; }
 
+    internal SpareScheduleLists SpareSchedules { get; } = new();
+
     /// <summary>When set, an exception thrown by game code is reported here and the frame goes on.</summary>
     public Action<Exception>? ErrorHandler { get; set; }
 

@@ -13,7 +13,8 @@ namespace QuibVillage.Platform.Scene;
 /// </summary>
 public abstract class Behaviour : Component
 {
-    private ScheduleList schedules = new();
+    // Taken from the runtime's spares at the first schedule and given back at destruction.
+    private ScheduleList? schedules;
     private SequenceList sequences = new();
 
     internal bool Started { get; set; }
@@ -47,33 +48,41 @@ public abstract class Behaviour : Component
 
     /// <summary>Runs the named operation of this component once, after a delay in seconds.</summary>
     public void Schedule(string operation, float delay) =>
-        schedules.Add(this, operation, Time.Now + delay, 0f, Runtime.SchedulePass);
+        Schedules().Add(this, operation, Time.Now + delay, 0f, Runtime.SchedulePass);
 
     /// <summary>Runs the named operation after a first delay, then every interval seconds.</summary>
     public void ScheduleRepeating(string operation, float firstDelay, float interval) =>
-        schedules.Add(this, operation, Time.Now + firstDelay, interval > 0f ? interval : float.Epsilon, Runtime.SchedulePass);
+        Schedules().Add(this, operation, Time.Now + firstDelay, interval > 0f ? interval : float.Epsilon, Runtime.SchedulePass);
 
-    public void CancelSchedules() => schedules.Clear();
-    public bool IsScheduled(string operation) => schedules.Contains(operation);
-    public int ScheduledCount => schedules.Count;
+    public void CancelSchedules() => schedules?.Clear();
+    public bool IsScheduled(string operation) => schedules?.Contains(operation) ?? false;
+    public int ScheduledCount => schedules?.Count ?? 0;
+
+    private ScheduleList Schedules() => schedules ??= Runtime.SpareSchedules.Take();
 
     public void StartSequence(IEnumerator<float> steps) => sequences.Start(steps);
     public void StopSequences() => sequences.StopAll();
     public int SequenceCount => sequences.Count;
 
-    internal void RunSchedules(double now, long pass) => schedules.Run(this, now, pass);
+    internal void RunSchedules(double now, long pass) => schedules?.Run(this, now, pass);
     internal void BeginStartedSequences() => sequences.BeginStarted();
     internal void RunSequences(double now) => sequences.Run(now);
 
     internal virtual void OnDestroyed()
     {
-        schedules.Clear();
+        if (schedules != null)
+        {
+            // Cleared first: a pass running this list stops at the change, before the next owner adds to it.
+            schedules.Clear();
+            Runtime.SpareSchedules.Give(schedules);
+            schedules = null;
+        }
         sequences.StopAll();
     }
 
     internal override void OnCopied()
     {
-        schedules = new ScheduleList();
+        schedules = null;
         sequences = new SequenceList();
         Started = false;
         Joined = false;

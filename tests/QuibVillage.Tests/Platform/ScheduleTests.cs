@@ -111,6 +111,35 @@ public sealed class ScheduleTests
         Assert.Equal(new[] { "1:p.ping", "2:p.pong" }, Timed(probe));
     }
 
+    [Fact]
+    public void A_behaviour_made_in_place_of_one_just_destroyed_runs_only_its_own_schedules()
+    {
+        var log = new List<string>();
+        Probe victim = null!;
+        var host = TestHost.Start(scene =>
+        {
+            victim = scene.Create("victim").AddComponent<Probe>();
+            victim.Tag = "victim";
+            victim.Log = log;
+            victim.OnPing = p =>
+            {
+                p.Owner.Destroy();
+                // Made at once in its place, as a figure replaces itself; it may take over the list just cleared.
+                var heir = scene.Create("heir").AddComponent<Probe>();
+                heir.Tag = "heir";
+                heir.Log = log;
+                heir.Schedule(nameof(Probe.Ping), 0f);
+            };
+        });
+        victim.Schedule(nameof(Probe.Ping), 0f);
+        victim.ScheduleRepeating(nameof(Probe.Pong), 0f, Frame);
+
+        host.Step(3, Frame);
+
+        Assert.Equal(new[] { "1:victim.ping", "2:heir.ping" }, log.Where(e => e.EndsWith("ping") || e.EndsWith("pong")));
+        Assert.Equal(0, victim.ScheduledCount);
+    }
+
     [Theory]
     [InlineData("the object", "between frames")]
     [InlineData("its parent", "between frames")]
