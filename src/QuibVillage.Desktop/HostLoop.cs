@@ -128,8 +128,12 @@ public sealed class HostLoop : IDisposable
                 audio?.Pause();
                 break;
             case WindowChange.CameBack:
-                audio?.Resume();
-                if (!breakOn) runtime.SetFocus(true);
+                // A break keeps the game silent and away until it closes.
+                if (!breakOn)
+                {
+                    audio?.Resume();
+                    runtime.SetFocus(true);
+                }
                 frameClock.Restart();
                 input.Clear();
                 break;

@@ -24,7 +24,7 @@ internal static class RainbowLooks
     /// <summary>The "×2" beside the snacks-per-trip line, played by the controller's text animator.</summary>
     public static void BuildDoubleMark(MainSceneContext c, Platform.Scene.SceneObject bar)
     {
-        var mark = bar.Box("RainbowDouble", 330, 48, 110, 56);
+        var mark = bar.Box("RainbowDouble", 40, 48, 110, 56);
         var label = mark.Text("×2", 44, bold: true, Colours[0]);
         label.OutlineWidth = 4;
         var animator = mark.AddComponent<Animator>();
