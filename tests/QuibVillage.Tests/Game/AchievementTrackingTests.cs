@@ -117,9 +117,11 @@ public class AchievementTrackingTests
         Assert.Equal(v.Text.achievmentsTitleEN[48], q.notificationText.Text);
 
         v.RunFor(2f);
+        Assert.Equal(1f, q.notificationPop.Opacity);
         v.Store.SetInt(CookieClicks, 10);
         v.Step();
         Assert.True(q.notificationPop.ActiveSelf);
+        Assert.True(q.notificationPop.Opacity < 1f, "the new notice comes in afresh");
         Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
 
         v.RunFor(1.1f); // three seconds after the first award

@@ -251,6 +251,21 @@ public class GiftStoreTests
     }
 
     [Fact]
+    public void Buying_a_store_level_resets_a_cycle_that_is_due()
+    {
+        var s = Opened((CookieCounter, 1_000_000));
+        for (int i = 0; i < 3; i++) s.WatchForGift();
+        s.V.SettleReturn();
+        s.Q.NoGiftStore();
+        s.Q.shopTimeSaved = -1f;
+        Assert.False(s.Q.giftImage[0].ActiveSelf);
+
+        s.V.Buy(BuildingIndex.Store);
+        Assert.All(s.Q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.True(s.Q.adStoreButton.Interactable);
+    }
+
+    [Fact]
     public void After_a_restart_with_two_gifts_opened_only_the_third_waits()
     {
         var v = VillageHost.Playing((Stamples, 2), (ShopTime, 5000f));

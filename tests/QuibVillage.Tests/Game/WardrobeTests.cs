@@ -99,6 +99,23 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void A_new_outfit_sends_the_villagers_home_and_those_who_come_out_wear_it()
+    {
+        var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 4)), (ClothesChoice2, 4));
+        var q = v.Controller;
+        var crowd = q.villagerSpawner!;
+        v.RunUntil(() => crowd.ChildCount == q.quibAmmount && q.quibAmmount > 0, 30);
+        var before = crowd.Children.ToList();
+
+        q.ClothesRarityButtons(1);
+        Assert.All(before, villager => Assert.True(villager.IsDestroyed));
+        v.RunUntil(() => crowd.ChildCount == q.quibAmmount, 30);
+        v.Step(); // a villager dresses at its own start-up, on its first frame
+        Assert.All(crowd.Children, villager =>
+            Assert.Same(Pictures.RareVillagers[4], villager.Find("Body")!.Get<Image>().Sprite));
+    }
+
+    [Fact]
     public void An_unknown_rarity_keeps_the_outfit_and_the_arrows_only_sound()
     {
         var v = VillageHost.Playing((ClothesRarity, 7), (ClothesChoice, 2));
