@@ -56,21 +56,6 @@ public sealed partial class SceneObject
     public bool ActiveSelf => activeSelf;
     public bool IsRoot => isRoot;
 
-
-    /// <summary>Attached below the scene's root (not a template, not destroyed).</summary>
-    public bool IsLive
-    {
-        get
-        {
-            for (var o = this; o != null; o = o.Parent)
-            {
-                if (o.IsDestroyed) return false;
-                if (o.IsRoot) return true;
-            }
-            return false;
-        }
-    }
-
     public SceneObject this[int childIndex] => children[childIndex];
 
     public SceneObject GetChild(int index) => children[index];
