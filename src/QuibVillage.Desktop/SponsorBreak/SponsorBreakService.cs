@@ -24,7 +24,6 @@ public sealed class SponsorBreakService : IRewardedVideoService
     }
 
     public VideoSupply Supply { get; }
-    public string? ApplicationId { get; private set; }
 
     /// <summary>True from a show until the break is closed.</summary>
     public bool Playing => playing != null;
@@ -38,7 +37,8 @@ public sealed class SponsorBreakService : IRewardedVideoService
     /// <summary>Whether the current break has been watched to the end.</summary>
     public bool Finished => playing is { Rewarded: true };
 
-    public void Initialize(string applicationId) => ApplicationId = applicationId;
+    /// <summary>Our own break has no account to sign in to; the identifier only names the game.</summary>
+    public void Initialize(string applicationId) { }
 
     public IRewardedVideo CreateRewardedVideo(string unitId) => new Video(this, unitId);
 
@@ -68,8 +68,6 @@ public sealed class SponsorBreakService : IRewardedVideoService
             catch (Exception e) { report(e); }
         }
     }
-
-    public bool HasEvents => events.Count > 0;
 
     private bool IsLoaded(Video video) =>
         playing == null && !video.Shown && video.LoadRequestedAt is { } asked && Supply.LoadSeconds() is { } wait &&

@@ -126,7 +126,6 @@ public class SponsorBreakServiceTests
 
         b.Video.Show();
         Assert.Empty(b.Heard);
-        Assert.True(b.Service.HasEvents);
         b.Deliver();
 
         Assert.Equal(["failed"], b.Heard);
