@@ -7,7 +7,7 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>The animator parameter that plays the rainbow look of the snacks-per-trip line.</summary>
+    /// <summary>The animator parameter that plays the beating ×2 beside the snacks per trip during a run.</summary>
     public const string RainbowParameter = "Rainbow";
     private static readonly Rgba RainbowRed = Rgba.FromFloats(1f, 0f, 0f);
 
