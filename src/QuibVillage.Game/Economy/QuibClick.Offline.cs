@@ -59,7 +59,8 @@ public sealed partial class QuibClick
         {
             var factory = upgradeStats[BuildingIndex.Factory];
             awayCard.Show(new AwayReport(offlineTime, currentOfflineIncome, factory.tier > 0 || factory.level > 0,
-                rainbowGoesOn ? rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1));
+                rainbowGoesOn ? rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1,
+                StoreBuilt: upgradeStats[BuildingIndex.Store].LevelsBought > 0, GiftsWaiting: GiftsWaitingAfterAbsence(), StoreSecondsLeft: shopTimeSaved));
         }
     }
 

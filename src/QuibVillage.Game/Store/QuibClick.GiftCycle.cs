@@ -86,6 +86,12 @@ public sealed partial class QuibClick
         if (shopTimeSaved != 0f && !giftImage[2].ActiveSelf) ShowCountdown();
     }
 
+    /// <summary>
+    /// Whether gifts wait for the player coming back: the cycle is over (the next entry brings three new ones) or
+    /// not every gift of it is open. Read from the saved count, which start-up has not yet put back on the counter.
+    /// </summary>
+    private bool GiftsWaitingAfterAbsence() => shopTimeSaved <= 0f || Store.GetInt(Stamples) < giftImage.Length;
+
     private void ShowDropRates(bool force)
     {
         var chances = (commonChance, rareChance, epicChance);

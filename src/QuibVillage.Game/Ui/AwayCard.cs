@@ -7,19 +7,21 @@ namespace QuibVillage.Game.Ui;
 
 /// <summary>
 /// The "while you were away" card over the village: how long the player was gone, what the factory has
-/// waiting (with its collect button) and what became of rainbow time. It only reports; a click or Esc closes it.
+/// waiting (with its collect button), what became of rainbow time and whether gifts wait at the store. It only
+/// reports; a click or Esc closes it.
 /// </summary>
 public sealed class AwayCard : Behaviour
 {
     /// <summary>Shorter absences pass without a card.</summary>
     public const int ShortestAbsence = 60;
 
-    private const int Title = 0, AwayFor = 1, Waiting = 2, BuildFactory = 3, RainbowGoesOn = 4, RainbowRanOut = 5, Hint = 6;
+    private const int Title = 0, AwayFor = 1, Waiting = 2, BuildFactory = 3, RainbowGoesOn = 4, RainbowRanOut = 5, Hint = 6,
+        GiftsWaiting = 7, NewGiftsIn = 8;
 
     public LanguageScript languageScript = null!;
     public QuibClick controller = null!;
     public Label titleText = null!, awayForText = null!, durationText = null!, factoryText = null!;
-    public Label incomeText = null!, rainbowText = null!, hintText = null!, collectText = null!;
+    public Label incomeText = null!, rainbowText = null!, storeText = null!, hintText = null!, collectText = null!;
     public SceneObject incomeRow = null!, collectButton = null!;
 
     public void Show(AwayReport report)
@@ -35,6 +37,9 @@ public sealed class AwayCard : Behaviour
         collectButton.SetActive(report.IncomeWaiting > 0);
         rainbowText.Text = report.RainbowSecondsLeft > 0f ? words[RainbowGoesOn] + " " + Duration((int)MathF.Ceiling(report.RainbowSecondsLeft))
             : report.RainbowRanOut ? words[RainbowRanOut] : "";
+        storeText.Text = !report.StoreBuilt ? ""
+            : report.GiftsWaiting ? words[GiftsWaiting]
+            : words[NewGiftsIn] + " " + Duration((int)MathF.Ceiling(report.StoreSecondsLeft));
         hintText.Text = words[Hint];
         Owner.SetActive(true);
     }

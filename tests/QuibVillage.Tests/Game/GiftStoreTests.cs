@@ -275,6 +275,21 @@ public class GiftStoreTests
         Assert.True(q.adStoreButton.Interactable);
     }
 
+    [Theory]
+    [InlineData("000000000000", 3, 10800f, "")]                               // no store, no line
+    [InlineData("000000001000", 3, 10800f, "New gifts at the gift store in 2 h")]
+    [InlineData("000000001000", 3, 3000f, "Gifts are waiting at the gift store!")] // the cycle ran out while away
+    [InlineData("000000001000", 1, 10800f, "Gifts are waiting at the gift store!")]
+    [InlineData("000000001000", 0, 0f, "Gifts are waiting at the gift store!")]
+    public void The_away_card_tells_what_the_gift_store_has_after_an_hour_away(string buildings, int opened, float cycleLeft, string said)
+    {
+        var start = new DateTime(2026, 3, 14, 12, 0, 0);
+        var v = VillageHost.Playing((PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(start) - 3600), (BuildingSeed, buildings),
+            (Stamples, opened), (ShopTime, cycleLeft));
+        Assert.True(v.Controller.awayCard.Owner.ActiveSelf);
+        Assert.Equal(said, v.Controller.awayCard.storeText.Text);
+    }
+
     [Fact]
     public void The_drop_rate_line_follows_the_store_building()
     {

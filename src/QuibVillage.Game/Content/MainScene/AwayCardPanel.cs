@@ -36,7 +36,7 @@ internal static class AwayCardPanel
         card.collectButton = collect;
 
         card.rainbowText = panel.Box("Rainbow", 0, 180, 820, 80).Text("", 34);
-        // The gift store's line will sit at y 245, between the rainbow and the hint.
+        card.storeText = panel.Box("Store", 0, 245, 820, 60).Text("", 34);
         card.hintText = panel.Box("Hint", 0, 315, 820, 50).Text("", 28, color: Palette.SecondaryText);
     }
 }
