@@ -90,4 +90,14 @@ public class VillagersTests
         Assert.All(speeds, s => Assert.InRange(s, 0f, RandAnimator.FastestSpeed));
         Assert.True(speeds.Distinct().Count() > 30);
     }
+
+    [Fact]
+    public void A_villager_is_one_picture_so_the_crowd_costs_one_quad_a_villager()
+    {
+        var v = VillageHost.Playing((QuibfullAmmount, 30), (ClothesRarity, 1), (ClothesChoice2, 2));
+        v.Step(3);
+        static int Pictures(QuibVillage.Platform.Scene.SceneObject o) =>
+            o.Components.Count(c => c is QuibVillage.Platform.Widgets.Image) + o.Children.Sum(Pictures);
+        Assert.All(v.Controller.villagerSpawner!.Children, villager => Assert.Equal(1, Pictures(villager)));
+    }
 }
