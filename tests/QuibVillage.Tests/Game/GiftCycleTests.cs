@@ -1,0 +1,151 @@
+using QuibVillage.Game.Content.MainScene;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Store;
+using static QuibVillage.Game.State.SaveKeys;
+using static QuibVillage.Tests.Game.GiftStoreVisit;
+
+namespace QuibVillage.Tests.Game;
+
+/// <summary>The store cycle: gifts, stamps, the timer across absences, the reveal and its skip, the lines it shows.</summary>
+public class GiftCycleTests
+{
+    private const float Cycle = GiftStorePopup.CycleSeconds;
+
+    [Fact]
+    public void Three_gifts_stamp_the_counter_keep_the_first_timer_and_leave_a_countdown()
+    {
+        var s = Opened();
+        var q = s.Q;
+        s.NextDrawIs(GiftDraw.Common);
+        s.WatchForGift();
+        s.V.RunFor(10f);
+        s.NextDrawIs(GiftDraw.Rare);
+        s.WatchForGift();
+        s.NextDrawIs(GiftDraw.Common);
+        s.WatchForGift();
+
+        Assert.InRange(q.shopTimeSaved, Cycle - 11f, Cycle - 9f); // the second and third draws leave the timer alone
+        Assert.All(q.adsRemainingImage, stamp => Assert.Equal(130, stamp.Color.A));
+        Assert.Equal(3, s.V.Store.GetInt(Stamples));
+        Assert.False(q.adStoreButton.Interactable);
+        Assert.Equal(3, s.V.Store.GetString(ClothesSeed).Count(ch => ch == '1'));
+        Assert.Equal(2, s.V.Store.GetString(ClothesSeed2).Count(ch => ch == '1'));
+
+        s.V.Step();
+        Assert.Equal(s.V.Text.storeOpenInEN + "3 " + s.V.Text.hoursMoreEN, q.adButtonText.Text);
+    }
+
+    [Fact]
+    public void Skipping_hides_the_reveal_two_seconds_later_and_the_first_end_changes_nothing_more()
+    {
+        var s = Opened();
+        var q = s.Q;
+        s.WatchForGift();
+        s.V.RunFor(1f);
+        q.SkipTension();
+        Assert.All(q.tensionAnimators, a => Assert.Equal(200f, a.Speed));
+        s.V.RunFor(1.9f);
+        Assert.True(q.tensionObject.ActiveSelf);
+        s.V.RunFor(0.2f);
+        Assert.False(q.tensionObject.ActiveSelf);
+        Assert.All(q.tensionAnimators, a => Assert.Equal(1f, a.Speed));
+
+        q.GiftStoreButton(); // a new reveal would show again; the draw's own end, at 6 s, must not hide anything new
+        s.V.RunFor(3.5f);
+        Assert.False(q.tensionObject.ActiveSelf);
+        Assert.True(q.storeLightInside.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_cycle_runs_on_while_away_and_a_due_cycle_resets_when_the_store_is_entered()
+    {
+        var s = Opened();
+        var q = s.Q;
+        for (int i = 0; i < 3; i++) s.WatchForGift();
+        s.V.SettleReturn();
+        q.NoGiftStore();
+
+        s.V.Host.LoseFocus();
+        s.V.Host.Clock.LocalNow += TimeSpan.FromHours(2);
+        s.V.Host.GainFocus();
+        s.V.SettleReturn();
+        Assert.InRange(q.shopTimeSaved, Cycle - 7200f - 5f, Cycle - 7200f);
+        q.GiftStoreButton();
+        Assert.False(q.giftImage[0].ActiveSelf); // still waiting
+
+        q.NoGiftStore();
+        s.V.Host.LoseFocus();
+        s.V.Host.Clock.LocalNow += TimeSpan.FromHours(1.1);
+        s.V.Host.GainFocus();
+        s.V.SettleReturn();
+        q.GiftStoreButton();
+        Assert.False(q.giftStorePop.ActiveSelf); // the reset closed the store at once
+        Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.Equal(0f, s.V.Store.GetFloat(ShopTime));
+        q.GiftStoreButton();
+        Assert.True(q.giftStorePop.ActiveSelf);
+        Assert.True(q.adStoreButton.Interactable);
+    }
+
+    [Fact]
+    public void Three_gifts_that_take_longer_than_a_cycle_reset_the_store_at_the_end_of_the_third_draw()
+    {
+        var s = Opened();
+        var q = s.Q;
+        s.WatchForGift();
+        s.WatchForGift();
+        q.shopTimeSaved = -1f; // the cycle ran out before the third gift
+        s.WatchForGift();
+        Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.False(q.giftStorePop.ActiveSelf);
+        Assert.True(q.adStoreButton.Interactable);
+    }
+
+    [Fact]
+    public void Buying_a_store_level_resets_a_cycle_that_is_due()
+    {
+        var s = Opened((CookieCounter, 1_000_000));
+        for (int i = 0; i < 3; i++) s.WatchForGift();
+        s.V.SettleReturn();
+        s.Q.NoGiftStore();
+        s.Q.shopTimeSaved = -1f;
+        Assert.False(s.Q.giftImage[0].ActiveSelf);
+
+        s.V.Buy(BuildingIndex.Store);
+        Assert.All(s.Q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.True(s.Q.adStoreButton.Interactable);
+    }
+
+    [Fact]
+    public void After_a_restart_with_two_gifts_opened_only_the_third_waits()
+    {
+        var v = VillageHost.Playing((Stamples, 2), (ShopTime, 5000f));
+        var q = v.Controller;
+        Assert.Equal([false, false, true], q.giftImage.Select(g => g.ActiveSelf));
+        Assert.Equal([130, 130, 0], q.adsRemainingImage.Select(i => (int)i.Color.A));
+        Assert.True(q.adStoreButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData("000000000000", 3, 10800f, "")]                               // no store, no line
+    [InlineData("000000001000", 3, 10800f, "New gifts at the gift store in 2 h")]
+    [InlineData("000000001000", 3, 3000f, "Gifts are waiting at the gift store!")] // the cycle ran out while away
+    [InlineData("000000001000", 1, 10800f, "Gifts are waiting at the gift store!")]
+    [InlineData("000000001000", 0, 0f, "Gifts are waiting at the gift store!")]
+    public void The_away_card_tells_what_the_gift_store_has_after_an_hour_away(string buildings, int opened, float cycleLeft, string said)
+    {
+        var start = new DateTime(2026, 3, 14, 12, 0, 0);
+        var v = VillageHost.Playing((PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(start) - 3600), (BuildingSeed, buildings),
+            (Stamples, opened), (ShopTime, cycleLeft));
+        Assert.True(v.Controller.awayCard.Owner.ActiveSelf);
+        Assert.Equal(said, v.Controller.awayCard.storeText.Text);
+    }
+
+    [Fact]
+    public void The_drop_rate_line_follows_the_store_building()
+    {
+        var q = VillageHost.Playing((BuildingSeed, "000000001600")).Controller;
+        Assert.Equal(q.languageScript.championsEN + " - 82% \n " + q.languageScript.skinsEN + " - 16% \n "
+            + q.languageScript.specialEN + " - 2%", q.dropInfoText.Text);
+    }
+}
