@@ -112,7 +112,7 @@ public sealed class Runtime
         }
     }
 
-    // Indexed loops throughout: a step may add behaviours, which wait for the next frame's gathering.
+    // The list stands still for the whole frame: behaviours added meanwhile wait for the next gathering.
     private void RunSteps(float deltaTime)
     {
         for (int i = 0; i < behaviours.Count; i++) behaviours[i].BeginStartedSequences();
