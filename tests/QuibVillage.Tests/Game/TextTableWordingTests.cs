@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using QuibVillage.Game.Ui;
+
+namespace QuibVillage.Tests.Game;
+
+/// <summary>The words a player reads: one name per thing, and lines that say what the game really does.</summary>
+public class TextTableWordingTests
+{
+    private static readonly LanguageScript Table = Load();
+
+    private static LanguageScript Load()
+    {
+        var t = new LanguageScript();
+        TextTableLoader.Load(t);
+        return t;
+    }
+
+    private static IEnumerable<(string Field, string Text)> Texts(bool polish) =>
+        LanguageScript.Pairs.SelectMany(p =>
+        {
+            var field = polish ? p.Polish : p.English;
+            var value = field.GetValue(Table);
+            var texts = value is string[] list ? list : [(string)value!];
+            return texts.Select(t => (field.Name, t));
+        });
+
+    [Theory]
+    [InlineData(false, "guard post")]
+    [InlineData(false, "sentry box")]
+    [InlineData(false, "town level")]
+    [InlineData(true, @"wartowni[aęą]?\b")]
+    [InlineData(true, "budka wartownicza")]
+    [InlineData(true, "miasteczk")]
+    [InlineData(true, "stukn")]
+    [InlineData(true, "dotknij")]
+    public void A_thing_is_called_by_one_name_in_each_language(bool polish, string otherName)
+    {
+        // A pattern, so the guard himself ("wartownik") may keep his word while his building may not.
+        var other = new Regex(@"\b" + otherName, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+        var found = Texts(polish).Where(t => other.IsMatch(t.Text)).ToList();
+
+        Assert.True(found.Count == 0, $"\"{otherName}\" still in {string.Join(", ", found.Select(f => f.Field))}");
+    }
+
+    [Fact]
+    public void The_introduction_names_the_six_buildings_as_their_buttons_do()
+    {
+        foreach (var (names, intro) in new[] { (Table.upgradeNameEN, Table.dialoguesEN), (Table.upgradeNamePL, Table.dialoguesPL) })
+        {
+            string script = intro[DialogueScript.IntroductionId];
+            Assert.All(names, name => Assert.Contains(name.ToLower(CultureInfo.InvariantCulture), script, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void The_guardhouse_lines_give_the_interval_of_its_first_level_not_three_seconds()
+    {
+        // Building the guardhouse is already its first purchase, which shortens the 3 s wait to 2.90 s.
+        string first = (3f * 0.968f).ToString("0.00", CultureInfo.InvariantCulture);
+        foreach (int id in new[] { 18, 58 })
+        {
+            Assert.Contains(first, Table.dialoguesEN[id], StringComparison.Ordinal);
+            Assert.Contains(first.Replace('.', ','), Table.dialoguesPL[id], StringComparison.Ordinal);
+            Assert.DoesNotContain("three seconds", Table.dialoguesEN[id], StringComparison.Ordinal);
+            Assert.DoesNotContain("co trzy", Table.dialoguesPL[id], StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void No_line_says_achievement_points_are_spent_or_the_trip_line_shows_the_trip_time()
+    {
+        foreach (var script in Table.dialoguesEN)
+        {
+            Assert.DoesNotContain("spend achievement", script, StringComparison.OrdinalIgnoreCase);
+            Assert.DoesNotContain("shows trip time", script, StringComparison.OrdinalIgnoreCase);
+        }
+        foreach (var script in Table.dialoguesPL)
+        {
+            Assert.DoesNotContain("wydawaj punkty", script, StringComparison.OrdinalIgnoreCase);
+            Assert.DoesNotContain("czas wyprawy", script, StringComparison.OrdinalIgnoreCase);
+        }
+    }
+}
