@@ -1,10 +1,11 @@
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Village;
 
 /// <summary>
-/// At night, the lit windows of each building that stands, matching its picture: each building's look has
+/// At night, the lit windows of each building that stands (and the store's night light while the store stands), matching its picture: each building's look has
 /// a picture of its windows alone, drawn over the night's shade so they keep their warm colour.
 /// </summary>
 public sealed class WindowLights : Behaviour
@@ -15,11 +16,15 @@ public sealed class WindowLights : Behaviour
     public Sprite[][] lights = [];
     public Image[] windows = [];
 
+    /// <summary>The store's night light sits under this; it shows only while the store stands.</summary>
+    public SceneObject storeSide = null!;
     /// <summary>The name of the builders' dust cloud: while it stands, the windows behind it stay dark.</summary>
     public string dustName = "";
 
     public override void Update()
     {
+        bool storeStands = buildings[BuildingIndex.Store].ActiveSelf;
+        if (storeSide.ActiveSelf != storeStands) storeSide.SetActive(storeStands);
         for (int i = 0; i < windows.Length; i++)
         {
             var window = windows[i];

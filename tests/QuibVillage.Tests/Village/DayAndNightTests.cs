@@ -77,6 +77,18 @@ public class DayAndNightTests
         Assert.False(Time(host).lanterns.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData("000000000000", false)]
+    [InlineData("000000001000", true)]
+    public void The_stores_night_light_shines_only_where_the_store_stands(string code, bool shines)
+    {
+        var store = new SavedStateCache();
+        VillageHost.With(VillageHost.UnderWay((TimeOption, Daytime.AlwaysNight), (BuildingSeed, code)))(store);
+        var host = new HeadlessHost(GameScenes.All, GameScenes.Main, store: store);
+        host.Step(2);
+        Assert.Equal(shines, Time(host).shopLightOutside.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Windows_stay_dark_behind_the_builders_dust_and_light_up_in_the_new_look()
     {

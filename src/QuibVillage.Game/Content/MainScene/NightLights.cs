@@ -26,10 +26,11 @@ internal static class NightLights
 
         var sources = root.Box("LightSources", 0, 0, 0, 0);
         var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
-        Windows(c, lanterns.Box("Windows", 0, 0, 0, 0));
+        var storeSide = sources.Box("StoreSide", 0, 0, 0, 0);
+        Windows(c, lanterns.Box("Windows", 0, 0, 0, 0), storeSide);
         q.lanternslightsObjects = Lanterns.BuildLights(lanterns);
-        var (storeX, storeY, _) = VillagePlots.Plots[4];
-        var shop = sources.Box("StoreNightLight", storeX, storeY + 60, 440, 360).Inactive();
+        var (storeX, storeY, _) = VillagePlots.Plots[BuildingIndex.Store];
+        var shop = storeSide.Box("StoreNightLight", storeX, storeY + 60, 440, 360).Inactive();
         shop.Decoration(Pictures.WarmHalo, StoreGlow);
         shop.Get<Image>().PreserveAspect = false;
         q.lightSources = sources;
@@ -48,10 +49,11 @@ internal static class NightLights
         q.dayTimeScript = time;
     }
 
-    private static void Windows(MainSceneContext c, SceneObject parent)
+    private static void Windows(MainSceneContext c, SceneObject parent, SceneObject storeSide)
     {
         var q = c.Controller;
         var lights = parent.AddComponent<WindowLights>();
+        lights.storeSide = storeSide;
         lights.buildings = q.buildings;
         lights.buildingImages = q.buildingImage;
         lights.dustName = q.dustPrefab.Name;
