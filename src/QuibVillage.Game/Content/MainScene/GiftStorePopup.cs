@@ -23,31 +23,31 @@ internal static class GiftStorePopup
     {
         var q = c.Controller;
         q.shopTime = CycleSeconds;
-        var opener = q.buildings[BuildingIndex.Store].Box("GiftStoreButton", -110, 95, 96, 96);
+        var opener = q.buildings[BuildingIndex.Store].Box("GiftStoreButton", -130, 20, 96, 96);
         opener.Picture(Pictures.GiftIcon);
         opener.Clickable(q.GiftStoreButton);
 
-        var (pop, card) = Popup.Build(c.Root, "GiftStorePop", new Vector2(1000, 1240), 960, q.NoGiftStore);
+        var (pop, card) = Popup.Build(c.Root, "GiftStorePop", new Vector2(1000, 1120), 960, q.NoGiftStore);
         q.storeLightInside = Glow(card, "StoreLightInside", Palette.Light.WithAlpha(80));
         q.storeLightInsideTense = Glow(card, "StoreLightInsideTense", Palette.Accent.WithAlpha(90)).Inactive();
 
-        card.Box("Counter", 0, -170, 940, 56).Panel(Palette.Wood, 20);
+        card.Box("Counter", 0, -120, 940, 56).Panel(Palette.Wood, 20);
         var gifts = new SceneObject[Gifts];
         var stamps = new Image[Gifts];
         for (int j = 0; j < Gifts; j++)
         {
             float x = (j - 1) * 300;
-            gifts[j] = card.Box($"Gift{j}", x, -300, 240, 240);
+            gifts[j] = card.Box($"Gift{j}", x, -250, 240, 240);
             gifts[j].Decoration(Pictures.Gift(j));
-            stamps[j] = card.Box($"Stamp{j}", x, -300, 170, 170).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
+            stamps[j] = card.Box($"Stamp{j}", x, -250, 170, 170).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
         }
         q.giftImage = gifts;
         q.adsRemainingImage = stamps;
 
-        q.dropInfoText = card.Box("DropRates", 0, 30, 860, 200).Text("", 34, color: Palette.SecondaryText);
-        c.TableText(card.Box("DropTitle", 0, -90, 860, 60), t => t.dropRatesEN, 40, bold: true);
+        q.dropInfoText = card.Box("DropRates", 0, 90, 860, 200).Text("", 34, color: Palette.SecondaryText);
+        c.TableText(card.Box("DropTitle", 0, -30, 860, 60), t => t.dropRatesEN, 40, bold: true);
 
-        var button = card.Box("AdStoreButton", 0, 330, 860, 190);
+        var button = card.Box("AdStoreButton", 0, 350, 860, 190);
         button.Panel(Palette.Accent, 60);
         q.adStoreButton = button.Clickable(q.StoreADbutton);
         q.adButtonText = button.Box("Line", 0, 0, 800, 170).Text("", 38, bold: true, Palette.Card);
@@ -58,7 +58,7 @@ internal static class GiftStorePopup
 
     private static SceneObject Glow(SceneObject card, string name, Rgba colour)
     {
-        var glow = card.Box(name, 0, -300, 960, 360);
+        var glow = card.Box(name, 0, -250, 960, 360);
         glow.Panel(colour, 180).BlocksPointer = false;
         glow.SetAsFirstSibling();
         return glow;
