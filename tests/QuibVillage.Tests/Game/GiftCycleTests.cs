@@ -116,6 +116,23 @@ public class GiftCycleTests
         Assert.True(s.Q.adStoreButton.Interactable);
     }
 
+    [Theory]
+    [InlineData(7200f, 2, "hours")]
+    [InlineData(3600.5f, 2, "hours")]
+    [InlineData(3599f, 60, "minutes")]
+    [InlineData(60.5f, 2, "minutes")]
+    [InlineData(59.2f, 60, "seconds")]
+    [InlineData(0.5f, 1, "seconds")]
+    public void With_every_gift_open_the_store_button_counts_down_in_whole_units(float left, int number, string unit)
+    {
+        var v = VillageHost.Playing((Stamples, 3), (ShopTime, left + 1f / 60f));
+        var t = v.Text;
+        string word = unit switch { "hours" => t.hoursMoreEN, "minutes" => t.minutesMoreEN, _ => t.secondsMoreEN };
+        v.Controller.shopTimeSaved = left;
+        v.Step();
+        Assert.Equal(t.storeOpenInEN + number + " " + word, v.Controller.adButtonText.Text);
+    }
+
     [Fact]
     public void After_a_restart_with_two_gifts_opened_only_the_third_waits()
     {
