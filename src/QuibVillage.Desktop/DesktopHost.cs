@@ -5,6 +5,7 @@ using QuibVillage.Game;
 using QuibVillage.Game.Content.Text;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Timing;
 using QuibVillage.Storage;
 using Raylib_cs;
@@ -25,6 +26,7 @@ public static class DesktopHost
     public static int Run(HostOptions options)
     {
         var log = Console.Error;
+        NativeHeap.Tune();
         var clock = new SystemClock();
         SaveFile save;
         try { save = SaveStartup.Open(options.DataDirectory, clock); }
@@ -36,18 +38,23 @@ public static class DesktopHost
             try { fontFiles = FontFiles.Locate(options.FontPath); }
             catch (StartupFailure e) { return Fail(log, e); }
 
-            // The letters are rasterised on worker threads while the window opens.
+            // The letters and the first screen's pictures are made on worker threads while the window opens.
             var rasterising = FontSet.Rasterise(fontFiles, Glyphs.All());
+            var errors = new ErrorLog(log);
+            var textures = new TextureCache(errors);
+            var surveying = PaintAhead(textures, save.State, errors);
             if (!OpenWindow())
             {
+                textures.Dispose();
                 log.WriteLine("The game window could not be opened (is a display available?).");
                 return ExitCodes.NoWindow;
             }
             try
             {
+                using var pictures = textures;
                 using var fonts = FontSet.Load(rasterising, log);
+                textures.UploadPainted(surveying.GetAwaiter().GetResult(), TimeSpan.FromSeconds(2));
                 using var audio = OpenAudio(log);
-                var errors = new ErrorLog(log);
                 // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
                 var gameClock = new ShiftedClock(clock, options.ClockOffset);
                 var realTime = Stopwatch.StartNew();
@@ -57,7 +64,6 @@ public static class DesktopHost
                 var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
                 runtime.LoadSceneNow(GameScenes.Menu);
 
-                using var textures = new TextureCache(errors);
                 var notice = new SaveNotice(save.StartMessages);
                 using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks);
                 loop.Run();
@@ -82,6 +88,34 @@ public static class DesktopHost
                 Raylib.CloseWindow();
             }
         }
+    }
+
+    /// <summary>
+    /// Starts painting, on worker threads, the menu's pictures and then the village's (as the player's save will
+    /// show it), so neither the first frame nor the way into the village waits for a painter. The task gives the
+    /// number of the menu's pictures; until it is done, no scene may be built or run and the cache is its own.
+    /// </summary>
+    private static Task<int> PaintAhead(TextureCache textures, SavedStateCache state, ErrorLog errors)
+    {
+        var window = CanvasFit.For(WindowWidth, WindowHeight).CanvasToWindow;
+        var menuState = new SavedStateCache(state.Values);
+        var villageState = new SavedStateCache(state.Values);
+        return Task.Run(() =>
+        {
+            try
+            {
+                var menu = PictureSurvey.Of(GameScenes.All, GameScenes.Menu, window, menuState);
+                textures.PaintAhead(menu);
+                textures.PaintAhead(PictureSurvey.Of(GameScenes.All, GameScenes.Main, window, villageState));
+                return menu.Count;
+            }
+            catch (Exception e)
+            {
+                // Only a head start is lost: every picture is still painted when it is first drawn.
+                errors.Report(e);
+                return 0;
+            }
+        });
     }
 
     private static bool OpenWindow()

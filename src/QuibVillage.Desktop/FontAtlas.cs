@@ -53,6 +53,12 @@ public sealed unsafe class FontAtlas : IDisposable
             Raylib.MemFree(recs);
             throw new StartupFailure($"The font \"{path}\" could not be laid out in an atlas.", ExitCodes.NoFont);
         }
+        // Each glyph's own bitmap is in the atlas now; only its metrics are kept.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         PremultiplyWhite(image);
         Raylib.ImageMipmaps(ref image);
         return new FontAtlas(glyphs, recs, codepoints.Length, baseSize, image);

@@ -38,10 +38,14 @@ public sealed class FrameClock
         return (float)Math.Clamp(step, 0.0, MaxFrameSeconds);
     }
 
+    /// <summary>The work of the last frame ended, in seconds.</summary>
+    public double LastWork { get; private set; }
+
     /// <summary>Ends a frame once it is on screen, then waits out the rest of the frame's time.</summary>
     public void EndFrame()
     {
         double work = now() - frameStart;
+        LastWork = work;
         if (frames == 0) firstWork = work;
         else
         {

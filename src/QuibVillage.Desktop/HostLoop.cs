@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 using QuibVillage.Desktop.Rendering;
 using QuibVillage.Desktop.SponsorBreak;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
+using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Timing;
 using QuibVillage.Storage;
 using Raylib_cs;
@@ -46,6 +48,10 @@ public sealed class HostLoop : IDisposable
     private DrawnState? lastDrawn;
     private float paintedScale;
     private long framesDrawn;
+    private const int SceneStartFrames = 60;
+    private readonly List<(string Scene, double SlowestMs)> sceneStarts = new();
+    private GameScene? sceneOnShow;
+    private int sceneFramesWatched;
     private bool noticeHoldsPress;
     private long framesRun;
     private long drawingAllocations;
@@ -74,7 +80,8 @@ public sealed class HostLoop : IDisposable
     /// <summary>Frame times, and what drawing allocated in frames that painted no new picture.</summary>
     public string Stats =>
         $"{frameClock.Summary()}; drawing allocated {drawingAllocations} bytes in the {steadyFrames} frames that painted no picture; " +
-        $"{framesDrawn} frames drawn, {framesRun - framesDrawn} unchanged and not drawn again; the still layer was painted {stillLayer.Builds} times";
+        $"{framesDrawn} frames drawn, {framesRun - framesDrawn} unchanged and not drawn again; the still layer was painted {stillLayer.Builds} times; " +
+        string.Join("; ", sceneStarts.Select(s => string.Create(CultureInfo.InvariantCulture, $"slowest frame in the first second of {s.Scene}: {s.SlowestMs:0.0} ms")));
 
     /// <summary>Runs until the window is closed or the frame limit is reached.</summary>
     public void Run()
@@ -154,6 +161,13 @@ public sealed class HostLoop : IDisposable
         FollowDensity(fit);
         ReadInput(fit);
         runtime.Frame(deltaTime);
+        if (!ReferenceEquals(runtime.Scene, sceneOnShow) && runtime.Scene is { } loaded)
+        {
+            // The frame that built the new scene counts as its first.
+            sceneOnShow = loaded;
+            sceneStarts.Add((loaded.Name, 0.0));
+            sceneFramesWatched = 0;
+        }
         breaks.DeliverEvents(errors.Report);
         audio?.Update();
         save.Tick(clock.SecondsSinceStart);
@@ -168,6 +182,16 @@ public sealed class HostLoop : IDisposable
             steadyFrames++;
         }
         frameClock.EndFrame();
+        WatchSceneStart();
+    }
+
+    /// <summary>Keeps the slowest frame of each scene's first second, where a missing picture would show as a hitch.</summary>
+    private void WatchSceneStart()
+    {
+        if (sceneStarts.Count == 0 || sceneFramesWatched >= SceneStartFrames) return;
+        sceneFramesWatched++;
+        var (name, slowest) = sceneStarts[^1];
+        sceneStarts[^1] = (name, Math.Max(slowest, frameClock.LastWork * 1000));
     }
 
     /// <summary>One frame of a sponsor break: the game is away, the break answers the pointer and Esc.</summary>
@@ -237,19 +261,17 @@ public sealed class HostLoop : IDisposable
 
     /// <summary>
     /// Pictures are painted for the window's pixel density. A window that grew gets sharper pictures as they are
-    /// drawn; one that shrank lets the large ones go. Either way the catalogue is painted again ahead, off the frame.
+    /// drawn; one that shrank lets the large ones go, to be painted again at the new size as they are drawn.
     /// </summary>
     private void FollowDensity(CanvasFit fit)
     {
         if (fit.Scale <= 0f || fit.Scale == paintedScale) return;
-        float before = TextureCache.PaintDetail(Pictures.Quib, paintedScale), after = TextureCache.PaintDetail(Pictures.Quib, fit.Scale);
-        if (after < before)
+        if (paintedScale > 0f && TextureCache.PaintDetail(ShapePictures.Disc, fit.Scale) < TextureCache.PaintDetail(ShapePictures.Disc, paintedScale))
         {
             textures.Forget();
             stillLayer.Reset();
         }
         paintedScale = fit.Scale;
-        if (after != before) textures.PaintAhead(Pictures.All(), fit.Scale);
     }
 
     private void ReadInput(CanvasFit fit)

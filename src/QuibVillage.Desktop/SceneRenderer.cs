@@ -85,9 +85,9 @@ public sealed class SceneRenderer
         if (image.Sprite is { } sprite)
         {
             if (sprite.Width <= 0 || sprite.Height <= 0) return;
-            if (image.PreserveAspect) target = Fit(target, sprite.Width / (float)sprite.Height);
-            float detail = ShapeQuads.PixelsPerUnit(world) * Math.Max(target.Width / sprite.Width, target.Height / sprite.Height);
-            if (textures.TryGet(sprite, detail, out var texture)) list.Add(texture.Id, target, world, Vector2.Zero, Vector2.One, color);
+            target = PictureTarget(image, sprite, target);
+            if (textures.TryGet(sprite, PictureDetail(sprite, target, world), out var texture))
+                list.Add(texture.Id, target, world, Vector2.Zero, Vector2.One, color);
         }
         else if (image.CornerRadius > 0f)
         {
@@ -98,6 +98,14 @@ public sealed class SceneRenderer
             shapes.Rectangle(list, target, world, color);
         }
     }
+
+    /// <summary>Where a picture lands in its object's rectangle: all of it, or the part that keeps its proportions.</summary>
+    public static Rectangle PictureTarget(Image image, Sprite sprite, Rectangle box) =>
+        image.PreserveAspect ? Fit(box, sprite.Width / (float)sprite.Height) : box;
+
+    /// <summary>Window pixels per unit of the picture's natural size, drawn into <paramref name="target"/>.</summary>
+    public static float PictureDetail(Sprite sprite, Rectangle target, Matrix3x2 world) =>
+        ShapeQuads.PixelsPerUnit(world) * Math.Max(target.Width / sprite.Width, target.Height / sprite.Height);
 
     /// <summary>The largest rectangle of the given aspect that fits inside, centred.</summary>
     private static Rectangle Fit(Rectangle box, float aspect)

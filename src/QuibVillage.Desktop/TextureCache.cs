@@ -69,11 +69,11 @@ public sealed unsafe class TextureCache : IDisposable
         return true;
     }
 
-    /// <summary>Paints, on a worker thread, the pictures not yet painted for <paramref name="detail"/>; see <see cref="UploadPainted"/>.</summary>
-    public void PaintAhead(IEnumerable<Sprite> sprites, float detail)
+    /// <summary>Paints, on a worker thread, the pictures not yet painted for their density; see <see cref="UploadPainted"/>.</summary>
+    public void PaintAhead(IEnumerable<(Sprite Sprite, float Detail)> pictures)
     {
         painter ??= new PicturePainter(painted);
-        foreach (var sprite in sprites)
+        foreach (var (sprite, detail) in pictures)
         {
             if (failed.Contains(sprite) || (textures.TryGetValue(sprite, out var entry) && entry.Detail * Stretch >= detail)) continue;
             float paintDetail = PaintDetail(sprite, detail);
@@ -82,12 +82,22 @@ public sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Uploads at most <paramref name="most"/> pictures painted ahead; returns how many it took.</summary>
-    public int UploadPainted(int most)
+    /// <summary>
+    /// Uploads at most <paramref name="most"/> pictures painted ahead, waiting up to <paramref name="wait"/> for them
+    /// to be painted (not at all by default); returns how many it took.
+    /// </summary>
+    public int UploadPainted(int most, TimeSpan wait = default)
     {
         int taken = 0;
-        while (taken < most && painted.TryDequeue(out var p))
+        long deadline = Environment.TickCount64 + (long)wait.TotalMilliseconds;
+        while (taken < most)
         {
+            if (!painted.TryDequeue(out var p))
+            {
+                if (Environment.TickCount64 >= deadline || painter is not { Busy: true }) break;
+                Thread.Sleep(1);
+                continue;
+            }
             taken++;
             try
             {

@@ -18,6 +18,7 @@ public sealed class PicturePainter : IDisposable
     private readonly BlockingCollection<PaintJob> jobs = new();
     private readonly ConcurrentQueue<Painted> done;
     private readonly Thread worker;
+    private int waiting;
 
     public PicturePainter(ConcurrentQueue<Painted> done)
     {
@@ -26,7 +27,14 @@ public sealed class PicturePainter : IDisposable
         worker.Start();
     }
 
-    public void Add(PaintJob job) => jobs.Add(job);
+    public void Add(PaintJob job)
+    {
+        Interlocked.Increment(ref waiting);
+        jobs.Add(job);
+    }
+
+    /// <summary>Whether pictures are waiting or under way.</summary>
+    public bool Busy => Volatile.Read(ref waiting) > 0;
 
     private void Work()
     {
@@ -40,6 +48,7 @@ public sealed class PicturePainter : IDisposable
             {
                 done.Enqueue(new Painted(job.Sprite, job.Detail, job.Width, job.Height, 0, e));
             }
+            Interlocked.Decrement(ref waiting);
         }
     }
 

@@ -15,15 +15,15 @@ public sealed class StillLayerPlan
     public const int StableFrames = 30;
     /// <summary>How long a place where a cached quad changed keeps its quads out of the texture.</summary>
     public const int UnsteadyFrames = 300;
+    private const float LargestUnsteadyArea = 200f * 200f;
     private const int FewestCached = 16;
     private const int WorthRebuilding = 32;
 
-    private readonly List<Vector4> movingBounds = new(256);
     private readonly List<(Vector4 Bounds, long Until)> unsteady = new();
     private long frameNumber;
-    private Dictionary<DrawCommand, int> ages = new();
-    private Dictionary<DrawCommand, int> nextAges = new();
-    private Vector4 movingUnion;
+    private Dictionary<DrawCommand, int> ages = new(DrawCommandComparer.Instance);
+    private Dictionary<DrawCommand, int> nextAges = new(DrawCommandComparer.Instance);
+    private readonly MovingArea moving = new();
     private int framesSinceBuilt;
 
     /// <summary>The quads in the texture, in frame order; empty when no texture is worth keeping.</summary>
@@ -43,7 +43,8 @@ public sealed class StillLayerPlan
             int settledOutside = Split(frame, Cached);
             bool valid = matched == Cached.Count;
             if (valid && (settledOutside < WorthRebuilding || framesSinceBuilt < StableFrames * 2)) return false;
-            if (!valid) MarkUnsteady(Cached.Commands[matched].Bounds);
+            // A cache that lasted a while was worth its texture; one that keeps breaking at the same place is not.
+            if (!valid && framesSinceBuilt < UnsteadyFrames) MarkUnsteady(Cached.Commands[matched].Bounds);
         }
         framesSinceBuilt = 0;
         Split(frame, null);
@@ -57,7 +58,7 @@ public sealed class StillLayerPlan
         var movers = Moving.Commands;
         foreach (ref readonly var c in frame.Commands)
         {
-            if (m < movers.Length && c == movers[m]) m++;
+            if (m < movers.Length && DrawCommandComparer.Instance.Equals(c, movers[m])) m++;
             else Cached.Add(in c);
         }
         return true;
@@ -89,8 +90,7 @@ public sealed class StillLayerPlan
     private int Split(DrawList frame, DrawList? cache)
     {
         Moving.Clear();
-        movingBounds.Clear();
-        movingUnion = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        moving.Clear();
         var keep = cache != null ? cache.Commands : default;
         matched = 0;
         int settledOutside = 0;
@@ -98,44 +98,41 @@ public sealed class StillLayerPlan
         {
             var bounds = c.Bounds;
             bool settled = ages[c] >= StableFrames;
-            bool still = cache != null ? matched < keep.Length && c == keep[matched] : settled && !Unsteady(bounds);
-            if (still && !UnderMoving(bounds))
+            bool still = cache != null ? matched < keep.Length && DrawCommandComparer.Instance.Equals(c, keep[matched]) : settled && !Unsteady(bounds);
+            if (still && !moving.Overlaps(bounds))
             {
                 matched++;
                 continue;
             }
             if (settled) settledOutside++;
             Moving.Add(in c);
-            movingBounds.Add(bounds);
-            movingUnion = new Vector4(Math.Min(movingUnion.X, bounds.X), Math.Min(movingUnion.Y, bounds.Y),
-                Math.Max(movingUnion.Z, bounds.Z), Math.Max(movingUnion.W, bounds.W));
+            moving.Add(bounds);
         }
         return settledOutside;
     }
 
     /// <summary>
-    /// A cached quad that changes costs a new texture. Where that happened (a counter, a spot where puffs
-    /// keep appearing), quads stay out of the texture for a while, so the texture is not painted again and again.
+    /// A cached quad that changes costs a new texture. Quads within the place where that happened (a counter, a
+    /// spot where puffs keep appearing) stay out of the texture for a while, so it is not painted again and again;
+    /// larger quads that only overlap the place (the sky behind a counter) are still cached.
     /// </summary>
     private void MarkUnsteady(Vector4 bounds)
     {
+        // A scene or a pop-up covering the window is a change of screen, not an unsteady spot.
+        if ((bounds.Z - bounds.X) * (bounds.W - bounds.Y) > LargestUnsteadyArea) return;
         for (int i = unsteady.Count - 1; i >= 0; i--)
             if (unsteady[i].Until <= frameNumber) unsteady.RemoveAt(i);
         unsteady.Add((bounds, frameNumber + UnsteadyFrames));
     }
 
+    /// <summary>Whether the quad lies within a place where a cached quad changed lately (give or take a little).</summary>
     private bool Unsteady(Vector4 bounds)
     {
+        const float margin = 16f;
         foreach (var (place, until) in unsteady)
-            if (until > frameNumber && DrawCommand.Overlap(bounds, place)) return true;
+            if (until > frameNumber && bounds.X >= place.X - margin && bounds.Y >= place.Y - margin
+                && bounds.Z <= place.Z + margin && bounds.W <= place.W + margin) return true;
         return false;
     }
 
-    private bool UnderMoving(Vector4 bounds)
-    {
-        if (!DrawCommand.Overlap(bounds, movingUnion)) return false;
-        foreach (var m in movingBounds)
-            if (DrawCommand.Overlap(bounds, m)) return true;
-        return false;
-    }
 }

@@ -112,4 +112,21 @@ public class StillLayerPlanTests
         Assert.Equal(60, plan.Cached.Count);
         Assert.Equal(0, plan.Moving.Count);
     }
+
+    [Fact]
+    public void A_small_quad_that_keeps_changing_in_one_place_is_left_out_while_the_backdrop_behind_it_stays_cached()
+    {
+        var plan = new StillLayerPlan();
+        // A counter over the sky that changes every 45 frames: long enough to settle each time.
+        var painted = Run(plan, 600, (frame, f) =>
+        {
+            Quad(frame, 5, 0, 0, 540, 300);
+            Scenery(frame);
+            Quad(frame, 6, 100, 100, 20, 20, 0xFF000000u | (uint)(f / 45));
+        });
+
+        Assert.InRange(painted.Count, 2, 3);
+        Assert.Contains(plan.Cached.Commands.ToArray(), c => c.Texture == 5);
+        Assert.Equal(6u, Assert.Single(plan.Moving.Commands.ToArray()).Texture);
+    }
 }

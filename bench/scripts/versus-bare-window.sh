@@ -1,0 +1,78 @@
+#!/usr/bin/env bash
+# The real game against a bare Raylib-cs window that only clears, side by side in one run under Xvfb:
+#   1. a 60-frame run: wall time, CPU time and peak memory of the whole process (medians of RUNS, taken in turn);
+#   2. CPU seconds per second of the idle menu, once its opening animation is over;
+#   3. CPU seconds per second of the village with about 40 gatherers out (a save of a game under way),
+#      against the bare window and against the bare window drawing 40 textured quads a frame;
+#   4. the game's own account of its slowest frames: the first one, and the village's first second.
+# usage: bench/scripts/versus-bare-window.sh [RUNS]     (needs xvfb-run, xdotool, sqlite3 and GNU time)
+set -euo pipefail
+runs=${1:-5}
+here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
+if [ -z "${QV_IN_XVFB:-}" ]; then
+    exec env QV_IN_XVFB=1 xvfb-run -a -s "-screen 0 1280x1024x24" bash "$0" "$@"
+fi
+dotnet build -c Release -v q -nologo "$root/src/QuibVillage.Desktop" >/dev/null
+dotnet build -c Release -v q -nologo "$root/bench/QuibVillage.BareWindow" >/dev/null
+game="$root/src/QuibVillage.Desktop/bin/Release/net10.0/quib-village"
+bare="$root/bench/QuibVillage.BareWindow/bin/Release/net10.0/bare-window"
+work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
+ticks_per_second=$(getconf CLK_TCK)
+
+median() { sort -g | awk '{ v[NR] = $1 } END { if (NR % 2) print v[(NR + 1) / 2]; else print (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+# Runs a command to its end; appends "wall cpu peak_mib" to the file $1.
+timed() {
+    local into=$1; shift
+    /usr/bin/time -f "%e %U %S %M" -o "$work/time" "$@" > "$work/last.log" 2>&1 || { cat "$work/last.log" >&2; exit 1; }
+    awk '{ printf "%.3f %.3f %.1f\n", $1, $2 + $3, $4 / 1024 }' "$work/time" >> "$into"
+}
+column() { awk -v c="$2" '{ print $c }' "$1" | median; }
+cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
+# CPU seconds per second of the running process $1, over $3 seconds after $2 seconds.
+cpu_rate() {
+    sleep "$2"
+    local before after; before=$(cpu_ticks "$1"); sleep "$3"; after=$(cpu_ticks "$1")
+    awk -v a="$before" -v b="$after" -v t="$ticks_per_second" -v s="$3" 'BEGIN { printf "%.4f\n", (b - a) / t / s }'
+}
+stop() { kill "$1" 2>/dev/null || true; wait "$1" 2>/dev/null || true; }
+enter_village() {
+    local id; id=$(timeout 60 xdotool search --sync --name '^Quib Village$' | head -n 1)
+    sleep 3
+    xdotool mousemove --window "$id" 270 795 mousedown 1 sleep 0.08 mouseup 1 # the start button
+}
+
+echo "== 60-frame runs, $runs each, in turn"
+for i in $(seq "$runs"); do
+    QV_STATS=1 timed "$work/game60" "$game" --data-dir "$work/d60-$i" --frames 60
+    grep -o 'after the first ([0-9.]* ms)' "$work/last.log" | grep -o '[0-9.]*' >> "$work/first"
+    timed "$work/bare60" "$bare" --frames 60
+done
+printf "%-12s %10s %10s %10s\n" "" "wall s" "cpu s" "peak MiB"
+printf "%-12s %10s %10s %10s\n" game "$(column "$work/game60" 1)" "$(column "$work/game60" 2)" "$(column "$work/game60" 3)"
+printf "%-12s %10s %10s %10s\n" bare "$(column "$work/bare60" 1)" "$(column "$work/bare60" 2)" "$(column "$work/bare60" 3)"
+echo "game's first frame: $(median < "$work/first") ms (median)"
+
+steady_runs=$(( runs < 3 ? runs : 3 ))
+echo "== CPU seconds per second, $steady_runs runs each, in turn (10 s measured)"
+for i in $(seq "$steady_runs"); do
+    "$game" --data-dir "$work/menu-$i" > /dev/null 2>&1 & pid=$!
+    cpu_rate "$pid" 6 10 >> "$work/menu"; stop "$pid"
+    "$bare" > /dev/null 2>&1 & pid=$!
+    cpu_rate "$pid" 6 10 >> "$work/bare"; stop "$pid"
+    bash "$here/village-save.sh" "$work/village-$i"
+    QV_STATS=1 "$game" --data-dir "$work/village-$i" --frames 2400 > "$work/village-$i.log" 2>&1 & pid=$!
+    enter_village
+    # The road fills within one 15 s trip.
+    cpu_rate "$pid" 20 10 >> "$work/village"; wait "$pid"
+    grep -o 'first second of MainScene: [0-9.]* ms' "$work/village-$i.log" | grep -o '[0-9.]* ms' | grep -o '[0-9.]*' >> "$work/village-first"
+    "$bare" --quads 40 > /dev/null 2>&1 & pid=$!
+    cpu_rate "$pid" 6 10 >> "$work/bare40"; stop "$pid"
+done
+menu=$(median < "$work/menu"); village=$(median < "$work/village"); b=$(median < "$work/bare"); b40=$(median < "$work/bare40")
+printf "%-34s %8s\n" "idle menu" "$menu"
+printf "%-34s %8s\n" "village, about 40 gatherers out" "$village"
+printf "%-34s %8s\n" "bare window" "$b"
+printf "%-34s %8s\n" "bare window, 40 quads a frame" "$b40"
+awk -v m="$menu" -v v="$village" -v b="$b" -v q="$b40" 'BEGIN {
+    printf "menu / bare %.2f, village / bare %.2f, village / bare with 40 quads %.2f\n", m / b, v / b, v / q }'
+echo "village's slowest frame in its first second: $(median < "$work/village-first") ms (median)"

@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace QuibVillage.Desktop.Rendering;
+
+/// <summary>
+/// The rectangles of a frame's moving quads, filed by the 64-pixel cells of the window they touch, so asking
+/// whether a quad lies under any of them looks at its neighbours only. Its storage is reused from frame to frame.
+/// </summary>
+public sealed class MovingArea
+{
+    private const float Cell = 64f;
+    private const int Columns = 64, Rows = 64; // windows up to 4096 pixels a side; larger ones share the edge cells
+
+    private readonly List<Vector4> rectangles = new(256);
+    private readonly List<int>?[] cells = new List<int>?[Columns * Rows];
+    private readonly List<int> used = new(256);
+
+    public void Clear()
+    {
+        foreach (int cell in used) cells[cell]!.Clear();
+        used.Clear();
+        rectangles.Clear();
+    }
+
+    public void Add(Vector4 bounds)
+    {
+        int index = rectangles.Count;
+        rectangles.Add(bounds);
+        var (x0, y0, x1, y1) = Span(bounds);
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+            {
+                int cell = y * Columns + x;
+                var list = cells[cell] ??= new List<int>(8);
+                if (list.Count == 0) used.Add(cell);
+                list.Add(index);
+            }
+    }
+
+    /// <summary>Whether the rectangle overlaps any moving one added so far.</summary>
+    public bool Overlaps(Vector4 bounds)
+    {
+        if (rectangles.Count == 0) return false;
+        var (x0, y0, x1, y1) = Span(bounds);
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+            {
+                if (cells[y * Columns + x] is not { Count: > 0 } list) continue;
+                foreach (int i in list)
+                    if (DrawCommand.Overlap(bounds, rectangles[i])) return true;
+            }
+        return false;
+    }
+
+    private static (int X0, int Y0, int X1, int Y1) Span(Vector4 b) =>
+        (CellOf(b.X, Columns), CellOf(b.Y, Rows), CellOf(b.Z, Columns), CellOf(b.W, Rows));
+
+    private static int CellOf(float at, int count) =>
+        float.IsNaN(at) ? 0 : (int)Math.Clamp(MathF.Floor(at / Cell), 0f, count - 1);
+}
