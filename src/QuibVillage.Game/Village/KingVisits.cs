@@ -23,11 +23,9 @@ public sealed class KingVisits : Behaviour
     public override void Update()
     {
         int level = controller.townLvl;
-        if (level > lastTownLvl && (king == null || king.IsDestroyed)) Visit();
+        if (level > lastTownLvl && king is not { IsDestroyed: false }) Visit();
         lastTownLvl = level;
     }
-
-    public bool KingOnTheRoad => king is { IsDestroyed: false };
 
     private void Visit()
     {

@@ -114,4 +114,28 @@ public class DayAndNightTests
         Time(host).TimeButtonAuto();
         Assert.False(Time(host).day);
     }
+
+    [Fact]
+    public void The_bed_shows_the_three_time_choices_for_six_seconds_and_a_choice_hides_them_at_once()
+    {
+        var host = At(12, 0, Daytime.FollowClock);
+        var time = Time(host);
+        time.timeOptions = Enumerable.Range(0, 3).Select(i => host.Scene.Create($"TimeOption{i}")).ToArray();
+        var house = host.Scene.Create("HouseInterior");
+        time.housePop = house;
+
+        time.BedButton();
+        Assert.All(time.timeOptions, o => Assert.True(o.ActiveSelf));
+        host.RunFor(5.9f);
+        Assert.All(time.timeOptions, o => Assert.True(o.ActiveSelf));
+        host.RunFor(0.2f);
+        Assert.All(time.timeOptions, o => Assert.False(o.ActiveSelf));
+
+        time.BedButton();
+        time.TimeButtonNight();
+        Assert.All(time.timeOptions, o => Assert.False(o.ActiveSelf));
+        Assert.False(house.ActiveSelf);
+        Assert.Equal(Daytime.AlwaysNight, host.Store.GetInt(TimeOption));
+        Assert.True(time.darkness.ActiveSelf);
+    }
 }

@@ -70,4 +70,26 @@ public class SceneryTests
         v.Step(3);
         Assert.Equal(4, row.ChildCount);
     }
+
+    [Fact]
+    public void While_the_interior_with_its_own_sky_is_open_new_clouds_go_to_its_sky_and_the_old_ones_stay()
+    {
+        var v = VillageHost.Playing();
+        var q = v.Controller;
+        var interiors = Enumerable.Range(0, 8).Select(i => v.Host.Scene.Create($"Interior{i}")).ToArray();
+        foreach (var interior in interiors) interior.SetActive(false);
+        var interiorSky = v.Host.Scene.Create("InteriorSky");
+        q.buildingPop = interiors;
+        q.cloudSpawner = [.. q.cloudSpawner, interiorSky];
+        v.RunFor(3.1f);
+        int inVillage = q.cloudSpawner[0].ChildCount + q.cloudSpawner[1].ChildCount;
+
+        interiors[6].SetActive(true);
+        v.RunFor(6f);
+        Assert.Equal(2, interiorSky.ChildCount);
+        Assert.Equal(inVillage, q.cloudSpawner[0].ChildCount + q.cloudSpawner[1].ChildCount);
+        interiors[6].SetActive(false);
+        v.RunFor(3f);
+        Assert.Equal(2, interiorSky.ChildCount);
+    }
 }

@@ -52,9 +52,6 @@ internal static class Road
         BallRow(c);
     }
 
-    /// <summary>Where a walker under the road would be on screen, for its parent's units.</summary>
-    public static float OnScreen(float roadX) => SpawnerX + RoadScale * roadX;
-
     /// <summary>An ordinary Quib on the road that walks home by itself, as the king's new Quibs do.</summary>
     public static SceneObject Newcomer(MainSceneContext c)
     {

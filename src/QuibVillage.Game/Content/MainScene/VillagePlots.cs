@@ -68,11 +68,15 @@ internal static class VillagePlots
         return dust;
     }
 
-    /// <summary>A worker standing at the building's foot, swinging its hammer.</summary>
+    /// <summary>
+    /// A worker standing at the building's foot, a little to the side of where it is placed, looking in towards
+    /// the building and swinging its hammer on that side; the one turned around mirrors all of it.
+    /// </summary>
     private static SceneObject Worker(GameScene scene)
     {
         var worker = scene.CreateTemplate("Worker");
-        var body = worker.Box("Body", 0, 100, 120, 110);
+        var body = worker.Box("Body", 46, 100, 120, 110);
+        body.LocalEulerAngles = new(0, 180, 0);
         body.Decoration(Pictures.Builder);
         var arm = body.Box("Hammer", 44, 8, 0, 0);
         arm.Box("Head", 14, -14, 48, 48).Decoration(Pictures.Hammer);
