@@ -19,7 +19,10 @@ public static class MenuSceneBuilder
     public static void Build(GameScene scene)
     {
         var root = scene.Root;
-        var menu = root.Box("Menu", 0, 0, 0, 0).AddComponent<StartScript>();
+        var menuObject = root.Box("Menu", 0, 0, 0, 0);
+        var menu = menuObject.AddComponent<StartScript>();
+        menu.languageScript = menuObject.AddComponent<LanguageScript>();
+        TextTableLoader.Load(menu.languageScript);
         root.Box("Backdrop", 540, 960, 1080, 1920).Picture(Pictures.MenuBackdrop).PreserveAspect = false;
 
         var music = root.Box("Music", 0, 0, 0, 0);
@@ -83,7 +86,7 @@ public static class MenuSceneBuilder
         var help = group.Box("HelpButton", 0, 60, 420, 110);
         menu.tipsButton = help.Panel(StartScript.TipsShownColor, 55);
         help.Clickable(menu.HelpButton);
-        menu.tipsText = help.Box("Label", 0, 0, 420, 110).Text(StartScript.TipsShownText, 40, bold: true);
+        menu.tipsText = help.Box("Label", 0, 0, 420, 110).Text("", 40, bold: true);
 
         var start = group.Box("StartButton", 0, 290, 520, 190);
         // Dark and gold, so it reads apart from the help switch's fixed green and salmon just above it.

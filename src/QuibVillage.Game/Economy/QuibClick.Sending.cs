@@ -68,7 +68,9 @@ public sealed partial class QuibClick
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>
     public void CookieArriverAnim()
     {
-        cookieArriverText.Text = "+ " + quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " Quib" + languageScript.quibSnaxEN;
+        var t = languageScript;
+        cookieArriverText.Text = "+ " + quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + t.snaxArrivalEN
+            + Ui.CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN);
         var flash = Scene().Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
         flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);
         flash.Destroy(FlashSeconds);

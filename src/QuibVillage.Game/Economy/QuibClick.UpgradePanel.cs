@@ -24,7 +24,7 @@ public sealed partial class QuibClick
         var record = upgradeStats[upgradeNumber];
         var text = languageScript;
         tierText.Text = text.tierEN + ": " + Decimal(record.tier);
-        levelText.Text = "Level: " + Decimal(record.level);
+        levelText.Text = text.levelEN + Decimal(record.level);
         tierText.Color = upgradeImages[upgradeNumber].Color;
         levelBarImage.Color = tierText.Color;
         tierTextOutline.Text = tierText.Text;

@@ -58,7 +58,9 @@ public sealed partial class QuibClick
         if (shownMouth != quibMouthAmmount)
         {
             shownMouth = quibMouthAmmount;
-            speedText.Text = quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " " + languageScript.quibSnaxEN + "/quib";
+            var t = languageScript;
+            speedText.Text = quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " "
+                + Ui.CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN) + t.perQuibEN;
         }
         bool anyoneHome = quibAmmount != 0;
         clicker.Interactable = anyoneHome;

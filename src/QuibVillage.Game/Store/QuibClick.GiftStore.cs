@@ -84,7 +84,7 @@ public sealed partial class QuibClick
         for (int j = 0; j < giftImage.Length; j++)
         {
             if (!giftImage[j].ActiveSelf) continue;
-            adButtonText.Text = "Welcome!";
+            adButtonText.Text = languageScript.giftWelcomeEN;
             giftImage[j].SetActive(false);
             return;
         }
@@ -109,7 +109,7 @@ public sealed partial class QuibClick
     private bool TryEpic()
     {
         if (!GiftDraw.AnyLeft(clothesOwn3, 0)) return false;
-        adButtonText.Text = "Wow!";
+        adButtonText.Text = languageScript.giftWowEN;
         Win(clothesOwn3, GiftDraw.Epic, first: 0);
         clothesSeed3 = OwnershipString.Write(clothesOwn3);
         return true;

@@ -25,6 +25,12 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string snacksMissingEN = "";
     public string upgradesIndicatorEN = "";
     public string quibSnaxEN = "";
+    /// <summary>The snack word after a count, in the forms of <see cref="CountForm"/>: one, few, many.</summary>
+    public string[] quibSnaxCountedEN = [];
+    /// <summary>Between the number and the counted snack word in the snack-arrival flash.</summary>
+    public string snaxArrivalEN = "";
+    /// <summary>After the snack word in the snacks-per-trip line.</summary>
+    public string perQuibEN = "";
     public string dayEN = "";
     public string outOfEN = "";
     public string[] commonClothesNameEN = [];
@@ -63,6 +69,24 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string notLoadedADEN = "";
     public string allGiftsWonEN = "";
     public string[] awayCardEN = [];
+    /// <summary>Before the building's level in the upgrade panel.</summary>
+    public string levelEN = "";
+    /// <summary>The library's town-level line, before the level.</summary>
+    public string currentVillageLevelEN = "";
+    /// <summary>After the achievement points still missing for the next town level.</summary>
+    public string villagePointsLeftEN = "";
+    /// <summary>Before the points a town level costs, once they are there.</summary>
+    public string villageCostEN = "";
+    /// <summary>After the points a town level costs.</summary>
+    public string villageCostPointsEN = "";
+    /// <summary>On the library's town-level button once the points are there.</summary>
+    public string getNextLevelEN = "";
+    /// <summary>The shopkeeper as a gift opens.</summary>
+    public string giftWelcomeEN = "";
+    /// <summary>The shopkeeper as an epic gift opens.</summary>
+    public string giftWowEN = "";
+    /// <summary>The start menu's help switch: tips shown, tips hidden.</summary>
+    public string[] helpSwitchEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -81,6 +105,9 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string snacksMissingPL = "";
     public string upgradesIndicatorPL = "";
     public string quibSnaxPL = "";
+    public string[] quibSnaxCountedPL = [];
+    public string snaxArrivalPL = "";
+    public string perQuibPL = "";
     public string dayPL = "";
     public string outOfPL = "";
     public string[] commonClothesNamePL = [];
@@ -119,4 +146,13 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string notLoadedADPL = "";
     public string allGiftsWonPL = "";
     public string[] awayCardPL = [];
+    public string levelPL = "";
+    public string currentVillageLevelPL = "";
+    public string villagePointsLeftPL = "";
+    public string villageCostPL = "";
+    public string villageCostPointsPL = "";
+    public string getNextLevelPL = "";
+    public string giftWelcomePL = "";
+    public string giftWowPL = "";
+    public string[] helpSwitchPL = [];
 }

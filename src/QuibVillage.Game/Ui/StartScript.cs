@@ -11,8 +11,6 @@ public sealed class StartScript : Behaviour
 {
     public static readonly Rgba TipsShownColor = new(124, 255, 124, 255);
     public static readonly Rgba TipsHiddenColor = new(255, 140, 124, 255);
-    public const string TipsShownText = "HELP: ON";
-    public const string TipsHiddenText = "HELP: OFF";
 
     /// <summary>Listener volume before the player has ever set the music volume: half, not silence.</summary>
     public const float FirstStartVolume = 0.5f;
@@ -24,6 +22,11 @@ public sealed class StartScript : Behaviour
     public Button[] languageButton = [];
     public Image tipsButton = null!;
     public Label tipsText = null!;
+    /// <summary>The menu's own copy of the text table; the menu picks the language as the player switches it.</summary>
+    public LanguageScript languageScript = null!;
+
+    // The help switch starts in the scene's look, which is the look of tips shown.
+    private bool tipsShownLook = true;
 
     public override void Start()
     {
@@ -32,6 +35,7 @@ public sealed class StartScript : Behaviour
         {
             case 0: ShowTips(shown: true); break;
             case 1: ShowTips(shown: false); break;
+            default: ShowCaption(); break;
         }
     }
 
@@ -51,7 +55,11 @@ public sealed class StartScript : Behaviour
         quibSound.Play();
     }
 
-    public void ChooseLanguage(int lang) => Store.SetInt(SaveKeys.Language, lang);
+    public void ChooseLanguage(int lang)
+    {
+        Store.SetInt(SaveKeys.Language, lang);
+        ShowCaption();
+    }
 
     public void HelpButton()
     {
@@ -63,6 +71,14 @@ public sealed class StartScript : Behaviour
     private void ShowTips(bool shown)
     {
         tipsButton.Color = shown ? TipsShownColor : TipsHiddenColor;
-        tipsText.Text = shown ? TipsShownText : TipsHiddenText;
+        tipsShownLook = shown;
+        ShowCaption();
+    }
+
+    /// <summary>The help switch's caption in the language chosen now, as the main scene will speak it.</summary>
+    private void ShowCaption()
+    {
+        var words = Store.GetInt(SaveKeys.Language) == 1 ? languageScript.helpSwitchPL : languageScript.helpSwitchEN;
+        tipsText.Text = words[tipsShownLook ? 0 : 1];
     }
 }

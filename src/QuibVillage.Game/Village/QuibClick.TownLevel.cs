@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Ui;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -29,20 +30,20 @@ public sealed partial class QuibClick
         if (BuildingIndex.Library < buildingPop.Length) buildingPop[BuildingIndex.Library].SetActive(false);
         townLvl++;
         Store.SetInt(TownLvl, townLvl);
-        if (upgradecityText != null) upgradecityText.Text = TownLevelLine(townLvl, villageUpgradeCost, achievmentsOwnCount);
+        if (upgradecityText != null) upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievmentsOwnCount);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject?.SetActive(false);
         VillageRefresher();
     }
 
     /// <summary>The library's line about the town level: the points still missing, or the cost once they are there.</summary>
-    public static string TownLevelLine(int level, int costPerLevel, int points)
+    public static string TownLevelLine(LanguageScript t, int level, int costPerLevel, int points)
     {
         long needed = (long)costPerLevel * level;
-        string line = "Current village level: " + level.ToString(CultureInfo.InvariantCulture);
+        string line = t.currentVillageLevelEN + level.ToString(CultureInfo.InvariantCulture);
         return points < needed
-            ? line + "\n" + (needed - points).ToString(CultureInfo.InvariantCulture) + " Achievment points left to upgrade village"
-            : line + "\n Cost: 5 achievment points";
+            ? line + "\n" + (needed - points).ToString(CultureInfo.InvariantCulture) + t.villagePointsLeftEN
+            : line + t.villageCostEN + costPerLevel.ToString(CultureInfo.InvariantCulture) + t.villageCostPointsEN;
     }
 
     /// <summary>Ground, roads and lanterns of the current town level.</summary>

@@ -21,7 +21,7 @@ public class MenuTests
         var (host, menu) = Menu();
 
         Assert.Same(menu.languageButton[0].Owner, host.Runtime.SelectedControl);
-        Assert.Equal(StartScript.TipsShownText, menu.tipsText.Text);
+        Assert.Equal("HELP: ON", menu.tipsText.Text);
         Assert.Equal(StartScript.TipsShownColor, menu.tipsButton.Color);
         Assert.Equal(0.5f, host.Runtime.Audio.ListenerVolume);
     }
@@ -42,11 +42,49 @@ public class MenuTests
         var (host, menu) = Menu();
         host.Press(host.Find("HelpButton"));
         Assert.Equal(1, host.Store.GetInt(TipsON));
-        Assert.Equal((StartScript.TipsHiddenText, StartScript.TipsHiddenColor), (menu.tipsText.Text, menu.tipsButton.Color));
+        Assert.Equal(("HELP: OFF", StartScript.TipsHiddenColor), (menu.tipsText.Text, menu.tipsButton.Color));
 
         host.Press(host.Find("HelpButton"));
         Assert.Equal(0, host.Store.GetInt(TipsON));
-        Assert.Equal((StartScript.TipsShownText, StartScript.TipsShownColor), (menu.tipsText.Text, menu.tipsButton.Color));
+        Assert.Equal(("HELP: ON", StartScript.TipsShownColor), (menu.tipsText.Text, menu.tipsButton.Color));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "HELP: ON")]
+    [InlineData(0, 1, "HELP: OFF")]
+    [InlineData(1, 0, "POMOC: WŁ.")]
+    [InlineData(1, 1, "POMOC: WYŁ.")]
+    public void The_help_switch_speaks_the_saved_language(int language, int tips, string caption)
+    {
+        var store = new SavedStateCache();
+        store.SetInt(Language, language);
+        store.SetInt(TipsON, tips);
+        var (_, menu) = Menu(store);
+
+        Assert.Equal(caption, menu.tipsText.Text);
+    }
+
+    [Fact]
+    public void Choosing_a_language_turns_the_help_switch_into_it_at_once_and_keeps_its_look()
+    {
+        var (host, menu) = Menu();
+        host.Press(host.Find("HelpButton"));
+
+        host.Press(host.Find("Polski"));
+        Assert.Equal(("POMOC: WYŁ.", StartScript.TipsHiddenColor), (menu.tipsText.Text, menu.tipsButton.Color));
+        host.Press(host.Find("English"));
+        Assert.Equal(("HELP: OFF", StartScript.TipsHiddenColor), (menu.tipsText.Text, menu.tipsButton.Color));
+    }
+
+    [Fact]
+    public void A_help_value_of_neither_look_keeps_the_scene_look_in_the_saved_language()
+    {
+        var store = new SavedStateCache();
+        store.SetInt(Language, 1);
+        store.SetInt(TipsON, 5);
+        var (_, menu) = Menu(store);
+
+        Assert.Equal(("POMOC: WŁ.", StartScript.TipsShownColor), (menu.tipsText.Text, menu.tipsButton.Color));
     }
 
     [Theory]

@@ -22,6 +22,7 @@ public partial class TextTableContentTests
         { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
         { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 9 },
+        { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
     };
 
     [Theory]
@@ -34,14 +35,15 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_55_texts_in_each_language_and_none_is_empty()
+    public void There_are_67_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(55, LanguageScript.Pairs.Count);
+        Assert.Equal(67, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {
                 var texts = field.GetValue(Table) is string[] list ? list : [(string)field.GetValue(Table)!];
-                Assert.All(texts, text => Assert.False(string.IsNullOrWhiteSpace(text), $"{field.Name} has an empty text"));
+                // A joiner may be a lone space (Polish puts nothing but a space between a count and its word).
+                Assert.All(texts, text => Assert.False(string.IsNullOrEmpty(text), $"{field.Name} has an empty text"));
             }
     }
 

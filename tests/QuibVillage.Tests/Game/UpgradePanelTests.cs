@@ -134,7 +134,7 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((BuildingSeed, code));
         Assert.Equal(perTrip, v.Controller.quibMouthAmmount);
-        Assert.Equal(perTrip + " " + v.Text.quibSnaxEN + "/quib", v.Controller.speedText.Text);
+        Assert.Equal(perTrip + " Snax/quib", v.Controller.speedText.Text);
 
         v.Controller.rainbowMode = true;
         v.Controller.rainbowTime = 30f;

@@ -56,13 +56,16 @@ public class TownLevelTests
     }
 
     [Theory]
-    [InlineData(5, 7, "Current village level: 2\n3 Achievment points left to upgrade village")]
-    [InlineData(5, 12, "Current village level: 2\n Cost: 5 achievment points")]
-    [InlineData(5, 10, "Current village level: 2\n Cost: 5 achievment points")]
-    [InlineData(5, 9, "Current village level: 2\n1 Achievment points left to upgrade village")]
-    public void The_library_line_after_a_raise_tells_the_points_still_needed(int cost, int points, string expected)
+    [InlineData(0, 5, 7, "Current village level: 2\n3 Achievement points left to upgrade village")]
+    [InlineData(0, 5, 12, "Current village level: 2\n Cost: 5 achievement points")]
+    [InlineData(0, 5, 10, "Current village level: 2\n Cost: 5 achievement points")]
+    [InlineData(0, 5, 9, "Current village level: 2\n1 Achievement points left to upgrade village")]
+    [InlineData(0, 4, 12, "Current village level: 2\n Cost: 4 achievement points")]
+    [InlineData(1, 5, 7, "Obecny poziom wioski: 2\n3 pkt osiągnięć do następnego poziomu wioski")]
+    [InlineData(1, 5, 12, "Obecny poziom wioski: 2\n Koszt: 5 pkt osiągnięć")]
+    public void The_library_line_after_a_raise_tells_the_points_still_needed(int language, int cost, int points, string expected)
     {
-        var v = VillageHost.Playing((TownLvl, 1));
+        var v = VillageHost.Playing((TownLvl, 1), (Language, language));
         var line = v.Host.Scene.Create("TownLevelLine").AddComponent<QuibVillage.Platform.Widgets.Label>();
         v.Controller.upgradecityText = line;
         v.Controller.villageUpgradeCost = cost;
