@@ -148,18 +148,7 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas
             Ink.Tube(Canvas, edge, Palette.Gold, 7, Line);
         }
         SnowOn(ridge, snow);
-        if (Style.Grand) Finial(RidgeTop(ridge));
-    }
-
-    /// <summary>The star that crowns a building at its last tier.</summary>
-    public void Finial(SKPoint at)
-    {
-        using var postPen = new SKPathBuilder();
-        postPen.MoveTo(at.X, at.Y); postPen.LineTo(at.X, at.Y - 16);
-        using var post = postPen.Detach();
-        Ink.Tube(Canvas, post, Palette.Gold, 4, Line * 0.7f);
-        using var star = Shapes.Star(at.X, at.Y - 24, 14, 6.5f, 5, 2);
-        Ink.Figure(Canvas, star, Palette.Gold, Palette.GoldShade, Line * 0.7f, 0.5f);
+        if (Style.Grand) BuildingSigns.Finial(this, RidgeTop(ridge));
     }
 
     /// <summary>A roof's peak, or the middle of a flat ridge.</summary>

@@ -72,7 +72,7 @@ internal static class BuildingShapes
         using var dome = domePen.Detach();
         Ink.Figure(kit.Canvas, dome, kit.Style.Roof, kit.Style.RoofShade, kit.Style.Stroke);
         kit.SnowOn(Arc(160, 186, 76, 76, 212, 328), 15);
-        if (kit.Style.Grand) kit.Finial(new SKPoint(160, 112));
+        if (kit.Style.Grand) BuildingSigns.Finial(kit, new SKPoint(160, 112));
         else
         {
             using var spire = Shapes.Circle(160, 102, 8);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
 
-/// <summary>The signs and trimmings that tell the buildings apart: flags, the dumbbell, the book, the gift, the awning, the conveyor.</summary>
+/// <summary>The signs and trimmings that tell the buildings apart: flags, the last tier's star, the dumbbell, the book, the gift, the awning, the conveyor.</summary>
 internal static class BuildingSigns
 {
     /// <summary>A flag on a pole from its foot up to its top, waving to the right.</summary>
@@ -25,6 +25,17 @@ internal static class BuildingSigns
         using var cloth = clothPen.Detach();
         Ink.Figure(kit.Canvas, cloth, colour, colour.Mix(Palette.Outline, 0.3f), kit.Style.Stroke * 0.8f);
         kit.Canvas.Restore();
+    }
+
+    /// <summary>The star that crowns a building at its last tier.</summary>
+    public static void Finial(BuildingKit kit, SKPoint at)
+    {
+        using var postPen = new SKPathBuilder();
+        postPen.MoveTo(at.X, at.Y); postPen.LineTo(at.X, at.Y - 16);
+        using var post = postPen.Detach();
+        Ink.Tube(kit.Canvas, post, Palette.Gold, 4, kit.Style.Stroke * 0.7f);
+        using var star = Shapes.Star(at.X, at.Y - 24, 14, 6.5f, 5, 2);
+        Ink.Figure(kit.Canvas, star, Palette.Gold, Palette.GoldShade, kit.Style.Stroke * 0.7f, 0.5f);
     }
 
     public static void Dumbbell(BuildingKit kit, float cx, float cy)

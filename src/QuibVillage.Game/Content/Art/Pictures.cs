@@ -8,7 +8,7 @@ namespace QuibVillage.Game.Content.Art;
 /// Every picture of the game, each made once. Making a sprite only wraps its painter; SkiaSharp runs when the
 /// renderer first asks for the pixels, so headless scenes never load native code.
 /// </summary>
-public static class Pictures
+public static partial class Pictures
 {
     public const int TierCount = 9, GathererLooks = 7, SpeakerCount = 10;
     private static readonly string[] SpeakerNames =
@@ -32,10 +32,6 @@ public static class Pictures
     public static readonly Sprite RevealBurst = Make("reveal-burst", GiftStorePainter.BurstSide, GiftStorePainter.BurstSide, GiftStorePainter.Burst);
     public static readonly Sprite Hanger = Make("hanger", WardrobeIconPainter.HangerSide, WardrobeIconPainter.HangerSide, WardrobeIconPainter.Hanger);
 
-    /// <summary>A villager in each wardrobe item: the Quib and its item in one picture, so a villager is one quad.</summary>
-    public static readonly IReadOnlyList<Sprite> CommonVillagers = DressedVillagers("common", WardrobePainter.Common);
-    public static readonly IReadOnlyList<Sprite> RareVillagers = DressedVillagers("rare", WardrobePainter.Rare);
-    public static readonly IReadOnlyList<Sprite> EpicVillagers = DressedVillagers("epic", WardrobePainter.Epic);
 
     public static readonly Sprite Snack = Make("snack", 64, 64, c => GoodiesPainter.Snack(c, 64));
     public static readonly Sprite SnackBig = Make("snack-big", 160, 160, c => GoodiesPainter.Snack(c, 160));
@@ -48,11 +44,6 @@ public static class Pictures
 
     private static readonly Sprite[][] Buildings = Range(BuildingIndex.Count, b => Range(TierCount, t =>
         Make($"{BuildingName(b)}-tier-{t}", 320, 300, c => BuildingPainter.Draw(c, b, t))));
-    private static readonly Sprite[][] BuildingLightPictures = Range(BuildingIndex.Count, b => Range(TierCount, t =>
-        Make($"{BuildingName(b)}-tier-{t}-lights", BuildingKit.Width, BuildingKit.Height, c => BuildingPainter.DrawLights(c, b, t))));
-    public static readonly Sprite BuildingDust = Make("building-dust", 320, 220, FigurePainter.Dust);
-    public static readonly Sprite Builder = Make("builder-quib", QuibPainter.Width, QuibPainter.Height, FigurePainter.Builder);
-    public static readonly Sprite Hammer = Make("builder-hammer", 90, 90, FigurePainter.Hammer);
     private static readonly Sprite[] UpgradeIcons = Range(BuildingIndex.Count, b =>
         Make($"upgrade-icon-{BuildingName(b)}", 150, 150, c => BadgePainter.UpgradeIcon(c, b)));
     public static readonly Sprite AffordableMark = Make("affordable-mark", 56, 56, BadgePainter.AffordableMark);
@@ -64,29 +55,11 @@ public static class Pictures
 
     public static readonly Sprite SkyDay = Make("sky-day", (int)SkyPainter.Width, (int)SkyPainter.Height, SkyPainter.Day);
     public static readonly Sprite SkyNight = Make("sky-night", (int)SkyPainter.Width, (int)SkyPainter.Height, SkyPainter.Night);
-    public static readonly Sprite Sun = Make("sky-sun", 360, 360, SkyPainter.Sun);
-    public static readonly Sprite Moon = Make("sky-moon", 360, 360, SkyPainter.Moon);
-    public static readonly Sprite CastleDay = Make("king-castle-day", 300, 220, c => SkyPainter.Castle(c, night: false));
-    public static readonly Sprite CastleNight = Make("king-castle-night", 300, 220, c => SkyPainter.Castle(c, night: true));
     private static readonly Sprite[] Clouds = Range(2, k => Make($"cloud-{k}", 260, 120, c => SkyPainter.Cloud(c, k)));
     public static readonly Sprite VillageGround = Make("village-ground", 1080, 640, GroundPainter.VillageGround);
-    public static readonly Sprite VillageGroundFestive = Make("village-ground-festive", 1080, 640, GroundPainter.VillageGroundFestive);
-    public static readonly Sprite RoadTrodden = Make("village-road-trodden", 1080, 640, c => VillageRoads.Draw(c, RoadStyle.Trodden));
-    public static readonly Sprite RoadCobbled = Make("village-road-cobbled", 1080, 640, c => VillageRoads.Draw(c, RoadStyle.Cobbled));
-    public static readonly Sprite RoadPaved = Make("village-road-paved", 1080, 640, c => VillageRoads.Draw(c, RoadStyle.Paved));
     public static readonly Sprite Road = Make("road", 1080, 160, GroundPainter.Road);
     public static readonly Sprite Lantern = Make("lantern", 40, 90, GroundPainter.Lantern);
     public static readonly Sprite WarmHalo = Make("warm-halo", 200, 200, GroundPainter.WarmHalo);
-    public static readonly Sprite GatherersHome = Make("gatherers-home", 300, 260, BurrowPainter.Draw);
-    private static readonly Sprite[] LanternPosts = Range(3, k =>
-        Make($"lantern-{((LanternKind)k).ToString().ToLowerInvariant()}", (int)LanternPainter.Width, (int)LanternPainter.Height,
-            c => LanternPainter.Post(c, (LanternKind)k)));
-    public static readonly Sprite LanternGlow = Make("lantern-glow", 120, 120, LanternPainter.Glow);
-    public static readonly Sprite TreeLights = Make("tree-lights", 120, 160, LanternPainter.TreeLights);
-    public static readonly Sprite King = Make("king-walking", QuibPainter.Width, QuibPainter.Height, FigurePainter.King);
-    public static readonly Sprite Herald = Make("king-herald", QuibPainter.Width, QuibPainter.Height, FigurePainter.Herald);
-    public static readonly Sprite BallHome = Make("ball-home", 40, 40, c => FigurePainter.Ball(c, home: true));
-    public static readonly Sprite BallAway = Make("ball-away", 40, 40, c => FigurePainter.Ball(c, home: false));
     public static readonly Sprite ClickerPad = Make("clicker-pad", 520, 160, GroundPainter.ClickerPad);
 
     private static readonly Sprite[] IntroPictures = Range(CardPainter.IntroNames.Length, i =>
@@ -126,12 +99,6 @@ public static class Pictures
     };
 
     public static Sprite Building(int building, int tier) => Buildings[building][tier];
-
-    /// <summary>The lit windows alone of a building at a tier, laid over it at night.</summary>
-    public static Sprite BuildingLights(int building, int tier) => BuildingLightPictures[building][tier];
-
-    /// <summary>The lantern posts of the town levels: 0 wood, 1 iron, 2 gold.</summary>
-    public static Sprite LanternPost(int kind) => LanternPosts[kind];
 
     /// <summary>The building's emblem in white and greys, for the game to tint with the tier colour.</summary>
     public static Sprite UpgradeIcon(int building) => UpgradeIcons[building];
@@ -175,14 +142,6 @@ public static class Pictures
     private static IReadOnlyList<Sprite> Wardrobe(string rarity, WardrobeItem[] items) =>
         Array.AsReadOnly(Array.ConvertAll(items, item =>
             Make($"{rarity}-{item.Key}", QuibPainter.Width, QuibPainter.Height, item.Draw)));
-
-    private static IReadOnlyList<Sprite> DressedVillagers(string rarity, WardrobeItem[] items) =>
-        Array.AsReadOnly(Array.ConvertAll(items, item => Make($"villager-{rarity}-{item.Key}",
-            QuibPainter.Width, QuibPainter.Height, c =>
-            {
-                QuibPainter.Draw(c, QuibLook.Ordinary);
-                item.Draw(c);
-            })));
 
     private static T[] Range<T>(int count, Func<int, T> make) => Enumerable.Range(0, count).Select(make).ToArray();
 }
