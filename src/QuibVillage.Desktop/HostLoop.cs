@@ -86,7 +86,7 @@ public sealed class HostLoop : IDisposable
     /// <summary>Runs until the window is closed or the frame limit is reached.</summary>
     public void Run()
     {
-        while (!input.CloseRequested && !Raylib.WindowShouldClose())
+        while (!input.CloseRequested && !runtime.QuitRequested && !Raylib.WindowShouldClose())
         {
             if (InBackground()) continue;
             if (breaks.Playing) RunBreakFrame();
@@ -299,6 +299,9 @@ public sealed class HostLoop : IDisposable
                 break;
             case InputKind.Back:
                 runtime.Back();
+                break;
+            case InputKind.Key:
+                runtime.Key(e.Key);
                 break;
             case InputKind.PointerDown:
                 noticeHoldsPress = notice.Contains(at);

@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using System.Numerics;
+using QuibVillage.Platform.Input;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
-public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen }
+public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen, Key }
 
-public readonly record struct InputEvent(InputKind Kind, Vector2 WindowPosition);
+public readonly record struct InputEvent(InputKind Kind, Vector2 WindowPosition, GameKey Key = default);
 
 /// <summary>
 /// The window's presses and releases, in the order they happened. raylib only sees a mouse button change
@@ -32,12 +33,30 @@ public sealed class WindowInput
         {
             if (key == (int)KeyboardKey.F11) pending.Add(new InputEvent(InputKind.ToggleFullScreen, default));
             else if (key == (int)KeyboardKey.Escape) pending.Add(new InputEvent(InputKind.Back, default));
+            else if (GameKeyOf((KeyboardKey)key) is { } gameKey) pending.Add(new InputEvent(InputKind.Key, default, gameKey));
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             pending.Add(new InputEvent(InputKind.PointerDown, Raylib.GetMousePosition()));
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             pending.Add(new InputEvent(InputKind.PointerUp, Raylib.GetMousePosition()));
     }
+
+    private static GameKey? GameKeyOf(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Space => GameKey.Space,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => GameKey.Enter,
+        KeyboardKey.Tab => ShiftHeld() ? GameKey.Previous : GameKey.Next,
+        KeyboardKey.Left => GameKey.Left,
+        KeyboardKey.Right => GameKey.Right,
+        KeyboardKey.Up => GameKey.Up,
+        KeyboardKey.Down => GameKey.Down,
+        >= KeyboardKey.One and <= KeyboardKey.Six => GameKey.Digit1 + (key - KeyboardKey.One),
+        >= KeyboardKey.Kp1 and <= KeyboardKey.Kp6 => GameKey.Digit1 + (key - KeyboardKey.Kp1),
+        KeyboardKey.B => GameKey.B,
+        _ => null,
+    };
+
+    private static bool ShiftHeld() => Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
 
     /// <summary>Waits the given seconds, polling the window's events every couple of milliseconds.</summary>
     public void WaitPolling(double seconds)

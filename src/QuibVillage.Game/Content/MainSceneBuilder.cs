@@ -60,5 +60,6 @@ public static class MainSceneBuilder
         GiftStorePopup.Build(build);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
+        QuitCard.Build(build);
     }
 }

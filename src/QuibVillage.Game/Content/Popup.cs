@@ -17,7 +17,8 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
     /// Builds a pop-up on the whole canvas, closed until <c>Window.SetActive(true)</c>, which plays its
     /// fade-and-rise. It holds a dark veil, a rounded card of <paramref name="size"/> centred at
     /// <paramref name="centreY"/> on the canvas, and a close button in the card's top right corner; the veil,
-    /// the close button and Esc (for the topmost pop-up) all call <paramref name="close"/>. Without a veil the
+    /// the close button and Esc (for the topmost pop-up) all call <paramref name="close"/>; Tab and the arrows move a
+    /// focus ring between its controls. Without a veil the
     /// village stays in reach around the card; later children of the card lie above the close button.
     /// </summary>
     public static Popup Build(SceneObject parent, string name, Vector2 size, float centreY, Action close,
@@ -29,7 +30,7 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
         {
             var shade = window.Box("Veil", 0, 0, GameScene.CanvasWidth, GameScene.CanvasHeight);
             shade.Panel(Palette.Veil, 0);
-            shade.Clickable(close); // a press beside the card closes, one on the card does not
+            shade.Clickable(close).Focusable = false; // a press beside the card closes, one on the card does not
         }
         var card = window.Box("Card", 0, centreY - GameScene.CanvasHeight / 2f, size.X, size.Y);
         card.Panel(Palette.Card);
@@ -44,7 +45,9 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
         // the window stays unseen, so an opening never flashes in its final pose.
         window.AddComponent<Animator>().Clip = new FadeAndRise(card.SiblingIndex, card.LocalPosition);
         window.Opacity = 0f;
-        window.AddComponent<PopupWindow>().close = close;
+        var popup = window.AddComponent<PopupWindow>();
+        popup.close = close;
+        popup.holdsKeys = veil;
         return new Popup(window, card);
     }
 }

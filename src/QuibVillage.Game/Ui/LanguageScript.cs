@@ -87,6 +87,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string giftWowEN = "";
     /// <summary>The start menu's help switch: tips shown, tips hidden.</summary>
     public string[] helpSwitchEN = [];
+    /// <summary>The card Esc brings up in the village: the question, what leaving keeps, quit, stay.</summary>
+    public string[] quitCardEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -155,4 +157,5 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string giftWelcomePL = "";
     public string giftWowPL = "";
     public string[] helpSwitchPL = [];
+    public string[] quitCardPL = [];
 }

@@ -1,15 +1,31 @@
+using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Ui;
 
 /// <summary>
-/// Sits on every pop-up. Esc is offered to the topmost behaviour first, and a pop-up drawn later lies above
-/// the ones before it, so Esc closes the topmost open pop-up through the same operation as its close button.
+/// Sits on every pop-up. Esc and keys are offered to the topmost behaviour first, and a pop-up drawn later lies
+/// above the ones before it, so Esc closes the topmost open pop-up through the same operation as its close
+/// button. Tab and the arrow keys move a focus ring between the pop-up's controls; Enter or Space press the
+/// control in the ring.
 /// </summary>
 public sealed class PopupWindow : Behaviour
 {
     /// <summary>The pop-up's own closing operation; without one, Esc passes it by.</summary>
     public Action? close;
+
+    /// <summary>
+    /// A pop-up with a veil keeps every key from the village beneath, as the veil keeps the pointer; one without
+    /// (the dialogue) lets the keys it has no use for through.
+    /// </summary>
+    public bool holdsKeys = true;
+
+    /// <summary>Each opening starts without a focus ring, so a key pressed at once never lands on what was focused last time.</summary>
+    public override void OnEnable()
+    {
+        if (Runtime.SelectedControl is { } selected && selected.IsInSubtreeOf(Owner)) Runtime.SelectedControl = null;
+    }
 
     public override bool OnBack()
     {
@@ -17,4 +33,47 @@ public sealed class PopupWindow : Behaviour
         close();
         return true;
     }
+
+    public override bool OnKey(GameKey key)
+    {
+        switch (key)
+        {
+            case GameKey.Next or GameKey.Right or GameKey.Down:
+                return MoveFocus(+1) || holdsKeys;
+            case GameKey.Previous or GameKey.Left or GameKey.Up:
+                return MoveFocus(-1) || holdsKeys;
+            case GameKey.Space or GameKey.Enter when Focused() is { } focused:
+                focused.Click();
+                return true;
+            default:
+                return holdsKeys;
+        }
+    }
+
+    /// <summary>The control in the focus ring, when it is one of this pop-up's and can be pressed now.</summary>
+    public Button? Focused()
+    {
+        if (Runtime.SelectedControl is not { } selected || !selected.IsInSubtreeOf(Owner)) return null;
+        var button = selected.GetComponent<Button>();
+        return button != null && CanFocus(button) ? button : null;
+    }
+
+    private bool MoveFocus(int step)
+    {
+        var controls = new List<Button>();
+        Collect(Owner, controls);
+        if (controls.Count == 0) return false;
+        int at = Focused() is { } focused ? controls.IndexOf(focused) : (step > 0 ? -1 : 0);
+        controls[(at + step + controls.Count) % controls.Count].Select();
+        return true;
+    }
+
+    private static void Collect(SceneObject o, List<Button> into)
+    {
+        if (!o.ActiveSelf) return;
+        if (o.GetComponent<Button>() is { } button && CanFocus(button)) into.Add(button);
+        for (int i = 0; i < o.ChildCount; i++) Collect(o.GetChild(i), into);
+    }
+
+    private static bool CanFocus(Button button) => button.Focusable && button.Interactable && button.Owner.ActiveInHierarchy;
 }

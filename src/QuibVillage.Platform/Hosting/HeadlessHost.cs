@@ -64,6 +64,9 @@ public sealed class HeadlessHost
     public SceneObject Find(string name) =>
         Scene.Find(name) ?? throw new InvalidOperationException($"No active object named '{name}'.");
 
+    /// <summary>Presses a key, as the keyboard would; true when the game took it.</summary>
+    public bool Key(GameKey key) => Runtime.Key(key);
+
     public void LoseFocus() => Runtime.SetFocus(false);
     public void GainFocus() => Runtime.SetFocus(true);
     public void Quit() => Runtime.Quit();

@@ -1,5 +1,6 @@
 using QuibVillage.Platform.Ads;
 using QuibVillage.Platform.Audio;
+using QuibVillage.Platform.Input;
 using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Timing;
@@ -193,11 +194,21 @@ public sealed class Runtime
     }
 
     /// <summary>Offers the player's "back" to active behaviours, the last in tree order first; true when one took it.</summary>
-    public bool Back()
+    public bool Back() => OfferTopFirst(static b => b.OnBack());
+
+    /// <summary>Offers a key to active behaviours, the last in tree order (the topmost pop-up) first; true when one took it.</summary>
+    public bool Key(GameKey key) => OfferTopFirst(b => b.OnKey(key));
+
+    /// <summary>The game asked to end (its own quit control); the host quits as if the window were closed.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    private bool OfferTopFirst(Func<Behaviour, bool> offer)
     {
         Gather();
         for (int i = behaviours.Count - 1; i >= 0; i--)
-            if (IsActive(behaviours[i]) && behaviours[i].OnBack()) return true;
+            if (IsActive(behaviours[i]) && offer(behaviours[i])) return true;
         return false;
     }
 

@@ -1,5 +1,6 @@
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.Input;
 using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Timing;
 
@@ -45,6 +46,9 @@ public abstract class Behaviour : Component
 
     /// <summary>The player asked to go back (Esc): close the top pop-up and return true, or false if none is open.</summary>
     public virtual bool OnBack() => false;
+
+    /// <summary>A key was pressed: act on it and return true, or false to offer it to the behaviours below.</summary>
+    public virtual bool OnKey(GameKey key) => false;
 
     /// <summary>Runs the named operation of this component once, after a delay in seconds.</summary>
     public void Schedule(string operation, float delay) =>

@@ -109,7 +109,8 @@ public sealed partial class SceneObject
         RefreshActiveInHierarchy();
     }
 
-    private bool IsInSubtreeOf(SceneObject ancestor)
+    /// <summary>Whether this object is the given one or lies somewhere below it.</summary>
+    public bool IsInSubtreeOf(SceneObject ancestor)
     {
         for (var o = this; o != null; o = o.Parent)
             if (ReferenceEquals(o, ancestor)) return true;

@@ -9,6 +9,9 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether Tab and the arrow keys stop on it; a pop-up's veil, for one, is no control of its own.</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>True while the pointer holds it down (the renderer squashes it a little).</summary>
     public bool Pressed { get; set; }
 

@@ -209,6 +209,6 @@ public class DialogueTests
         Assert.True(v.Controller.quibUpgradePop.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
         Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
-        Assert.False(v.Host.Runtime.Back());
+        Assert.False(v.Controller.quitCard.ActiveSelf);
     }
 }

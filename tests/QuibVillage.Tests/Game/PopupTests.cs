@@ -78,7 +78,9 @@ public class PopupTests
         Assert.True(panel.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
         Assert.False(panel.ActiveSelf);
-        Assert.False(v.Host.Runtime.Back());
+        Assert.False(v.Controller.quitCard.ActiveSelf);
+        Assert.True(v.Host.Runtime.Back()); // with nothing left open, Esc asks whether to quit
+        Assert.True(v.Controller.quitCard.ActiveSelf);
     }
 
     [Theory]

@@ -35,9 +35,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_67_texts_in_each_language_and_none_is_empty()
+    public void There_are_68_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(67, LanguageScript.Pairs.Count);
+        Assert.Equal(68, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {

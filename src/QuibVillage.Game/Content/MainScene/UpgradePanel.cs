@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
@@ -53,5 +54,8 @@ internal static class UpgradePanel
         q.snacksMissingText = buy.Box("Missing", 0, 0, 580, 120).Text("", 40, bold: true, Palette.Card);
         q.buyButton = buy;
         q.quibUpgradePop = pop;
+        var keys = pop.AddComponent<UpgradePanelKeys>();
+        keys.controller = q;
+        keys.popup = pop.Get<PopupWindow>();
     }
 }

@@ -1,0 +1,56 @@
+using QuibVillage.Platform.Input;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+/// <summary>
+/// The village's keys, heard when no pop-up took them: Space or Enter taps the clicker, 1 to 6 open the upgrade
+/// panel of that building, Esc asks whether to quit. Each goes through the button a mouse would press, so a key
+/// does nothing the pointer could not do at that moment.
+/// </summary>
+public sealed partial class QuibClick
+{
+    /// <summary>The card that asks before the game ends.</summary>
+    public SceneObject quitCard = null!;
+
+    public override bool OnKey(GameKey key)
+    {
+        switch (key)
+        {
+            case GameKey.Space or GameKey.Enter:
+                clicker.Click();
+                return true;
+            case >= GameKey.Digit1 and <= GameKey.Digit6:
+                upgrades[key - GameKey.Digit1].Get<Button>().Click();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public override bool OnBack()
+    {
+        quitCard.SetActive(true);
+        return true;
+    }
+
+    public void QuitGame() => Runtime.RequestQuit();
+
+    public void NoQuit() => quitCard.SetActive(false);
+
+    /// <summary>
+    /// The panel's buy key. Unlike the buy button, which is only shown when a purchase is possible, a key can be
+    /// pressed at any moment, even twice before the next frame brings <see cref="clicks"/> down to the stored
+    /// counter: so it buys only from an open panel, with a level left, when both the counter on show and the
+    /// stored one cover the price.
+    /// </summary>
+    public bool BuyWithKey()
+    {
+        if (!quibUpgradePop.ActiveInHierarchy || upgradeStats[mainUpgradeNumber].FullyBuilt) return false;
+        if (clicks < price || Store.GetInt(CookieCounter) < price) return false;
+        BuyButton();
+        return true;
+    }
+}

@@ -1,0 +1,33 @@
+using QuibVillage.Game.State;
+using QuibVillage.Platform.Input;
+using QuibVillage.Platform.Scene;
+
+namespace QuibVillage.Game.Ui;
+
+/// <summary>
+/// The upgrade panel's keys, heard before its pop-up's own: B, or Enter with no other control in the focus ring,
+/// buys through the guarded purchase; 1 to 6 show another building in the open panel.
+/// </summary>
+public sealed class UpgradePanelKeys : Behaviour
+{
+    public QuibClick controller = null!;
+    public PopupWindow popup = null!;
+
+    public override bool OnKey(GameKey key)
+    {
+        switch (key)
+        {
+            case GameKey.B:
+                controller.BuyWithKey();
+                return true;
+            case GameKey.Enter when popup.Focused() is not { } focused || focused.Owner == controller.buyButton:
+                controller.BuyWithKey();
+                return true;
+            case >= GameKey.Digit1 and <= GameKey.Digit6:
+                controller.UpgradeAfterClick(key - GameKey.Digit1);
+                return true;
+            default:
+                return false;
+        }
+    }
+}
