@@ -1,4 +1,7 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Motion;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content.MainScene;
@@ -19,6 +22,7 @@ internal static class Lanterns
         [(40, 866), (360, 866), (720, 866), (1040, 866), (60, 1060), (360, 1172), (720, 1172), (1040, 1172)];
 
     private const int BackRowPlaces = 4, BackRowBuildings = 3;
+    private static readonly Breathe Flicker = new(0.04f, 3f);
 
     /// <summary>The posts, back-road ones behind the front row of buildings.</summary>
     public static void BuildPosts(MainSceneContext c)
@@ -57,6 +61,9 @@ internal static class Lanterns
                 float lampY = y - PostHeight + LanternPainter.LampY * PostHeight / LanternPainter.Height;
                 light = parent.Box($"LanternLight{j}", x, lampY, 110, 110);
                 light.Decoration(Pictures.LanternGlow);
+                var flame = light.AddComponent<Animator>();
+                flame.Clip = Flicker;
+                light.AddComponent<RandAnimator>().anim = flame; // each flame at its own slow pace
             }
             lights[j] = light.Inactive();
         }

@@ -1,6 +1,7 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Content.MainScene;
 
@@ -36,7 +37,7 @@ internal static class Scenery
     {
         var cloud = scene.CreateTemplate("Cloud");
         cloud.Size = new(260, 120);
-        var image = cloud.Decoration(Pictures.Cloud(0));
+        var image = cloud.Decoration(Pictures.Cloud(0), Rgba.White.WithAlpha(0)); // unseen until it starts fading in
         var drift = cloud.AddComponent<CloudDrift>();
         drift.image = image;
         drift.looks = [Pictures.Cloud(0), Pictures.Cloud(1)];

@@ -28,8 +28,9 @@ internal static class Villagers
         var villager = c.Scene.CreateTemplate("Villager");
         var body = villager.Box("Body", 0, -42, 92, 84);
         var skin = body.Decoration(Pictures.Quib);
-        body.AddComponent<Animator>().Clip = Idle;
-        body.AddComponent<RandAnimator>();
+        var idle = body.AddComponent<Animator>();
+        idle.Clip = Idle;
+        body.AddComponent<RandAnimator>().anim = idle;
         var move = villager.AddComponent<VillagerMove>();
         move.clotheScript = dressed;
         move.skin = skin;
