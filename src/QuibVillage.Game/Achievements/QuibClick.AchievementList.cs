@@ -12,16 +12,25 @@ public sealed partial class QuibClick
     public Label moreInfoText = null!, moreInfoText2 = null!;
     public Image moreInfoImage = null!;
     public int achievNumber;
+    private bool lightsOnBeforeList;
 
     public void AchievmentsButton()
     {
         achievmentsPopUp.SetActive(true);
         notificationPop.SetActive(false);
+        lightsOnBeforeList = lightSources is { ActiveSelf: true };
         lightSources?.SetActive(false);
     }
 
-    /// <summary>Closes the list; the night lights stay as they are until the day-and-night step sets them.</summary>
-    public void NoAchievments() => achievmentsPopUp.SetActive(false);
+    /// <summary>
+    /// Closes the list and gives the village its night lights back as they were. Nothing else would: the time
+    /// of day only switches the lights under them, so lights left off here would stay dark all night.
+    /// </summary>
+    public void NoAchievments()
+    {
+        achievmentsPopUp.SetActive(false);
+        if (lightsOnBeforeList) lightSources?.SetActive(true);
+    }
 
     /// <summary>Opens the details of the entry just tapped; its icon seems to move into the details.</summary>
     public void AchievMoreInfoButton()

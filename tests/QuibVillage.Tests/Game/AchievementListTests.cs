@@ -25,6 +25,22 @@ public class AchievementListTests
         Assert.False(q.achievmentsPopUp.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(23)]
+    [InlineData(12)]
+    public void The_night_lights_are_hidden_under_the_list_and_come_back_when_it_closes(int hour)
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay()), now: new DateTime(2026, 3, 14, hour, 0, 0)).Started();
+        var q = v.Controller;
+        bool night = !q.dayTimeScript.day;
+        Assert.Equal(hour == 23, night);
+        q.AchievmentsButton();
+        Assert.False(q.lightSources!.ActiveSelf);
+        q.NoAchievments();
+        Assert.True(q.lightSources.ActiveSelf);
+        Assert.Equal(night, q.dayTimeScript.lanterns.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_list_holds_every_achievement_in_order_with_its_own_badge()
     {
