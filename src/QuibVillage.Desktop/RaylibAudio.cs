@@ -6,13 +6,16 @@ namespace QuibVillage.Desktop;
 /// <summary>
 /// Sound through raylib. Each clip is synthesised once into a sound; each source plays through its own
 /// alias of it, so sources sharing a clip start, stop and change pitch independently. raylib sounds do not
-/// loop by themselves: <see cref="Update"/> starts a looping one again when it ends.
+/// loop by themselves: <see cref="Update"/> starts a looping one again when it ends, and carries a source's volume
+/// to its sound while it plays, so a slider moved during the music is heard at once.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 {
     private readonly Dictionary<SoundClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SoundSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
     private float listenerVolume = 1f;
+
+    public RaylibAudio() => MixOutput.Attach();
 
     public float ListenerVolume
     {
@@ -67,6 +70,11 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
             {
                 Start(source, voice);
             }
+            else if (Volume(source) != voice.Volume)
+            {
+                voice.Volume = Volume(source);
+                Raylib.SetSoundVolume(voice.Alias, voice.Volume);
+            }
         }
     }
 
@@ -76,9 +84,12 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     private static void Start(SoundSource source, Voice voice)
     {
         Raylib.SetSoundPitch(voice.Alias, float.IsFinite(source.Pitch) ? Math.Clamp(source.Pitch, 0.05f, 8f) : 1f);
-        Raylib.SetSoundVolume(voice.Alias, float.IsFinite(source.Volume) ? Math.Clamp(source.Volume, 0f, 1f) : 0f);
+        voice.Volume = Volume(source);
+        Raylib.SetSoundVolume(voice.Alias, voice.Volume);
         Raylib.PlaySound(voice.Alias);
     }
+
+    private static float Volume(SoundSource source) => float.IsFinite(source.Volume) ? Math.Clamp(source.Volume, 0f, 1f) : 0f;
 
     private bool VoiceFor(SoundSource source, SoundClip clip, out Voice voice)
     {
@@ -117,6 +128,7 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 
     public void Dispose()
     {
+        MixOutput.Detach();
         foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Alias);
         voices.Clear();
         foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
@@ -128,5 +140,7 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         public SoundClip Clip { get; } = clip;
         public Sound Alias { get; } = alias;
         public bool Stopped { get; set; }
+        /// <summary>The volume its sound was last given.</summary>
+        public float Volume { get; set; }
     }
 }

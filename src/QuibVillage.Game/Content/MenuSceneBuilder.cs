@@ -27,7 +27,7 @@ public static class MenuSceneBuilder
 
         var music = root.Box("Music", 0, 0, 0, 0);
         var musicSource = music.AddComponent<SoundSource>();
-        musicSource.Clip = SoundBank.Music;
+        musicSource.Clip = SoundBank.MenuWaltz;
         musicSource.Loop = true;
         musicSource.Volume = 0.5f;
         music.AddComponent<MusicPlayer>();

@@ -1,6 +1,7 @@
 using QuibVillage.Game;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -34,21 +35,38 @@ public class SceneColourAndSoundTests
         Assert.True(q.audioSource[SoundEntries.Music].Loop);
     }
 
-    [Fact]
-    public void Each_kind_of_sound_the_game_names_has_a_clip_of_its_own()
+    public static TheoryData<int> PlayedEntries => new()
     {
-        int[] distinctKinds =
-        [
-            SoundEntries.Music, SoundEntries.HouseOpening, SoundEntries.Purchase, SoundEntries.Building,
-            SoundEntries.GuardWakes, SoundEntries.Collect, SoundEntries.Arrow, SoundEntries.SettingsClick,
-            SoundEntries.AutomaticOff, SoundEntries.AutomaticOn, SoundEntries.TownLevel, SoundEntries.Tap,
-            SoundEntries.GiftReveal,
-        ];
+        SoundEntries.Music, SoundEntries.StoreOpening, SoundEntries.LibraryOpening, SoundEntries.Purchase,
+        SoundEntries.HouseOpening, SoundEntries.FactoryOpening, SoundEntries.Building, SoundEntries.GymOpening,
+        SoundEntries.MilitaryOpening, SoundEntries.GuardWakes, SoundEntries.Collect, SoundEntries.Arrow,
+        SoundEntries.SettingsClick, SoundEntries.AutomaticOff, SoundEntries.AutomaticOn, SoundEntries.TownLevel,
+        SoundEntries.Tap, SoundEntries.GiftReveal,
+    };
 
-        var names = distinctKinds.Select(e => SoundEntries.ClipAt(e).Name).ToList();
+    [Theory]
+    [MemberData(nameof(PlayedEntries))]
+    public void Every_entry_the_game_plays_sounds_and_no_other_entry_or_scene_sound_shares_its_clip(int entry)
+    {
+        var v = new VillageHost();
+        var clip = v.Controller.audioSource[entry].Clip;
 
-        Assert.Equal(names.Count, names.Distinct().Count());
-        Assert.DoesNotContain(SoundBank.Pop.Name, names);
+        Assert.NotNull(clip);
+        Assert.True(Synthesizer.SampleCount(clip) > 0);
+        var others = v.Controller.audioSource.Where((_, i) => i != entry).Select(s => s.Clip)
+            .Append(v.Dialogue.torvoVoice.Clip).Append(v.Controller.dayTimeScript.bedSound?.Clip);
+        Assert.DoesNotContain(clip, others);
+    }
+
+    [Fact]
+    public void The_menu_plays_a_tune_of_its_own_not_the_village_s()
+    {
+        var menu = new VillageHost(scene: GameScenes.Menu).Host.Find("Music").Get<SoundSource>();
+        var village = new VillageHost().Controller.audioSource[SoundEntries.Music];
+
+        Assert.True(menu.Clip!.Loop && village.Clip!.Loop);
+        Assert.NotSame(village.Clip, menu.Clip);
+        Assert.NotEqual(village.Clip.Name, menu.Clip.Name);
     }
 
     private static IEnumerable<SceneObject> Everything(SceneObject o) => o.Children.SelectMany(Everything).Prepend(o);

@@ -29,13 +29,60 @@ public static class SoundBank
     public static readonly SoundClip QuibNote = new("quib-note",
         [new Tone(440, 470, 0.22f, Wave.Sine, 0.6f, 0.01f, 0.12f), new Tone(880, 940, 0.22f, Wave.Sine, 0.15f, 0.01f, 0.12f)]);
 
-    public static readonly SoundClip Pop = new("pop", [new Tone(300, 900, 0.05f, Wave.Sine, 0.4f)]);
-
     public static readonly SoundClip Click = new("click", [new Tone(1200, 900, 0.03f, Wave.Square, 0.2f, 0.001f, 0.02f)]);
 
-    /// <summary>A door swinging open into a warm room: a soft rising pair.</summary>
-    public static readonly SoundClip DoorOpen = new("door-open",
-        [new Tone(392, 523, 0.12f, Wave.Triangle, 0.4f), new Tone(659, 659, 0.16f, Wave.Sine, 0.3f, DelaySeconds: 0.1f)]);
+    /// <summary>The house: a wooden door creaks open onto a warm little chord.</summary>
+    public static readonly SoundClip HouseDoor = new("house-door",
+    [
+        new Tone(170, 250, 0.2f, Wave.Saw, 0.1f, 0.03f, 0.06f),
+        new Tone(523, 523, 0.35f, Wave.Triangle, 0.22f, 0.01f, 0.25f, 0.16f),
+        new Tone(659, 659, 0.35f, Wave.Triangle, 0.16f, 0.01f, 0.25f, 0.16f),
+    ]);
+
+    /// <summary>The gym: the coach's whistle, two sharp blasts.</summary>
+    public static readonly SoundClip GymWhistle = new("gym-whistle",
+    [
+        new Tone(2200, 2350, 0.1f, Wave.Sine, 0.22f, 0.005f, 0.03f),
+        new Tone(2200, 2350, 0.22f, Wave.Sine, 0.22f, 0.005f, 0.08f, 0.15f),
+    ]);
+
+    /// <summary>The guardhouse: a short bugle call up a major chord.</summary>
+    public static readonly SoundClip GuardBugle = new("guard-bugle",
+    [
+        new Tone(392, 392, 0.1f, Wave.Saw, 0.17f, 0.01f, 0.03f),
+        new Tone(523, 523, 0.1f, Wave.Saw, 0.17f, 0.01f, 0.03f, 0.12f),
+        new Tone(659, 659, 0.1f, Wave.Saw, 0.17f, 0.01f, 0.03f, 0.24f),
+        new Tone(784, 784, 0.3f, Wave.Saw, 0.17f, 0.01f, 0.15f, 0.36f),
+    ]);
+
+    /// <summary>The library: a page turns and a soft desk bell rings.</summary>
+    public static readonly SoundClip LibraryBell = new("library-bell",
+    [
+        new Tone(2500, 4500, 0.07f, Wave.Noise, 0.08f, 0.01f, 0.05f),
+        new Tone(1319, 1319, 0.7f, Wave.Sine, 0.24f, 0.003f, 0.6f, 0.08f),
+        new Tone(2637, 2637, 0.4f, Wave.Sine, 0.06f, 0.003f, 0.35f, 0.08f),
+    ]);
+
+    /// <summary>The gift store: the little bell over the shop door jingles.</summary>
+    public static readonly SoundClip ShopBell = new("shop-bell", ShopBellTones());
+
+    /// <summary>The snack factory: a clank, then the steam whistle.</summary>
+    public static readonly SoundClip FactoryWhistle = new("factory-whistle",
+    [
+        new Tone(140, 90, 0.08f, Wave.Noise, 0.22f, 0.001f, 0.06f),
+        new Tone(700, 500, 0.4f, Wave.Noise, 0.05f, 0.05f, 0.2f, 0.06f),
+        new Tone(587, 622, 0.4f, Wave.Triangle, 0.18f, 0.04f, 0.15f, 0.08f),
+        new Tone(740, 784, 0.4f, Wave.Triangle, 0.1f, 0.04f, 0.15f, 0.08f),
+    ]);
+
+    /// <summary>The bed: a music box plays the Quibs to sleep, falling softly.</summary>
+    public static readonly SoundClip Lullaby = new("lullaby",
+    [
+        new Tone(1568, 1568, 0.3f, Wave.Sine, 0.2f, 0.003f, 0.25f),
+        new Tone(1319, 1319, 0.3f, Wave.Sine, 0.2f, 0.003f, 0.25f, 0.22f),
+        new Tone(1175, 1175, 0.3f, Wave.Sine, 0.2f, 0.003f, 0.25f, 0.44f),
+        new Tone(784, 784, 0.7f, Wave.Sine, 0.2f, 0.003f, 0.6f, 0.66f),
+    ]);
 
     /// <summary>Two taps of a builder's hammer on wood.</summary>
     public static readonly SoundClip Hammer = new("hammer",
@@ -70,6 +117,39 @@ public static class SoundBank
 
     /// <summary>A gentle looping tune in C major, a bar of four beats per chord.</summary>
     public static readonly SoundClip Music = new("music", Tune(), Loop: true);
+
+    /// <summary>The start menu's own tune: a slow music-box waltz in G major, apart from the village's.</summary>
+    public static readonly SoundClip MenuWaltz = new("menu-waltz", Waltz(), Loop: true);
+
+    private static Tone[] ShopBellTones()
+    {
+        var tones = new List<Tone>();
+        for (int i = 0; i < 5; i++)
+            tones.Add(new Tone(i % 2 == 0 ? 2093 : 2637, i % 2 == 0 ? 2093 : 2637, 0.12f, Wave.Triangle, 0.14f - 0.015f * i,
+                0.002f, 0.1f, i * 0.055f));
+        return tones.ToArray();
+    }
+
+    private static Tone[] Waltz()
+    {
+        // Eight bars of three beats; the bass on each bar's first beat, the chord's upper notes on the others.
+        float[] melody = { 784, 988, 1175, 1047, 988, 880, 784, 880, 988, 880, 740, 587, 659, 784, 988, 880, 784, 740, 784, 587, 494, 587, 784, 784 };
+        float[] bass = { 196, 262, 196, 147, 165, 131, 147, 196 };
+        float[][] chords = { [247, 294], [330, 392], [247, 294], [220, 262], [247, 294], [196, 262], [220, 262], [247, 294] };
+        const float beat = 0.38f;
+        var tones = new List<Tone>();
+        for (int i = 0; i < melody.Length; i++)
+            tones.Add(new Tone(melody[i], melody[i], i == melody.Length - 1 ? beat : beat * 0.95f, Wave.Sine, 0.16f, 0.004f, 0.3f, i * beat));
+        for (int bar = 0; bar < bass.Length; bar++)
+        {
+            float start = bar * 3 * beat;
+            tones.Add(new Tone(bass[bar], bass[bar], beat * 0.9f, Wave.Triangle, 0.16f, 0.01f, 0.3f, start));
+            foreach (float note in chords[bar])
+                for (int b = 1; b < 3; b++)
+                    tones.Add(new Tone(note, note, beat * 0.6f, Wave.Triangle, 0.05f, 0.01f, 0.2f, start + b * beat));
+        }
+        return tones.ToArray();
+    }
 
     private static Tone[] DrumRollTones()
     {

@@ -30,11 +30,16 @@ public static class SoundEntries
     /// <summary>How many entries the list holds: up to the last one the game plays.</summary>
     public const int Count = GiftReveal + 1;
 
-    /// <summary>The clip of an entry; entries no operation plays yet sound a soft pop.</summary>
-    public static SoundClip ClipAt(int entry) => entry switch
+    /// <summary>The clip of an entry, each its own; entries that nothing plays hold none.</summary>
+    public static SoundClip? ClipAt(int entry) => entry switch
     {
         Music => SoundBank.Music,
-        StoreOpening or LibraryOpening or HouseOpening or FactoryOpening or GymOpening or MilitaryOpening => SoundBank.DoorOpen,
+        HouseOpening => SoundBank.HouseDoor,
+        GymOpening => SoundBank.GymWhistle,
+        MilitaryOpening => SoundBank.GuardBugle,
+        LibraryOpening => SoundBank.LibraryBell,
+        StoreOpening => SoundBank.ShopBell,
+        FactoryOpening => SoundBank.FactoryWhistle,
         Purchase => SoundBank.Purchase,
         Building => SoundBank.Hammer,
         GuardWakes => SoundBank.Yawn,
@@ -46,6 +51,6 @@ public static class SoundEntries
         TownLevel => SoundBank.Fanfare,
         Tap => SoundBank.Tap,
         GiftReveal => SoundBank.DrumRoll,
-        _ => SoundBank.Pop,
+        _ => null,
     };
 }
