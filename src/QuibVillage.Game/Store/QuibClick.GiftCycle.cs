@@ -76,12 +76,16 @@ public sealed partial class QuibClick
 
     public void NoGiftStore() => giftStorePop.SetActive(false);
 
-    /// <summary>The frame step's part: the drop-rate line, a due cycle reset, and the countdown once every gift is open.</summary>
+    /// <summary>
+    /// The frame step's part: the drop-rate line, a due cycle reset, and the countdown once every gift is open.
+    /// A cycle that runs out while the store itself is open resets too (and closes the store, as any reset of an
+    /// open store does), so its button never counts down to nothing or below.
+    /// </summary>
     private void KeepGiftStoreInStep()
     {
         ShowDropRates(force: false);
-        if (shopTimeSaved <= 0f && !adStoreButton.Interactable && buildingPop.Length > BuildingIndex.Factory
-            && buildingPop[BuildingIndex.Factory].ActiveSelf)
+        bool factoryOpen = buildingPop.Length > BuildingIndex.Factory && buildingPop[BuildingIndex.Factory].ActiveSelf;
+        if (shopTimeSaved <= 0f && !adStoreButton.Interactable && (factoryOpen || giftStorePop.ActiveSelf))
             StoreReset();
         if (shopTimeSaved != 0f && !giftImage[2].ActiveSelf) ShowCountdown();
     }

@@ -134,6 +134,25 @@ public class GiftCycleTests
     }
 
     [Fact]
+    public void A_cycle_that_runs_out_while_the_store_is_open_resets_it_instead_of_counting_below_zero()
+    {
+        var s = Opened();
+        var q = s.Q;
+        for (int i = 0; i < 3; i++) s.WatchForGift();
+        s.V.SettleReturn();
+        q.shopTimeSaved = 0.5f;
+        var shown = new List<string>();
+        for (int frame = 0; frame < 60 && q.giftStorePop.ActiveSelf; frame++)
+        {
+            s.V.Step();
+            shown.Add(q.adButtonText.Text);
+        }
+        Assert.False(q.giftStorePop.ActiveSelf);
+        Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.DoesNotContain(s.V.Text.storeOpenInEN + "0 " + s.V.Text.secondsMoreEN, shown);
+    }
+
+    [Fact]
     public void After_a_restart_with_two_gifts_opened_only_the_third_waits()
     {
         var v = VillageHost.Playing((Stamples, 2), (ShopTime, 5000f));
