@@ -11,4 +11,8 @@ public static class ExitCodes
     public const int SaveLocked = 6;
     public const int NoWindow = 7;
     public const int NotSaved = 8;
+    /// <summary>The file given to --import is no sound save of this game; the save was left as it was.</summary>
+    public const int ImportRefused = 9;
+    /// <summary>The file of --export or --import, or the save, could not be read or written.</summary>
+    public const int TransferFailed = 10;
 }

@@ -5,7 +5,8 @@ namespace QuibVillage.Desktop;
 
 /// <summary>What the player (or a script) asked for on the command line.</summary>
 public sealed record HostOptions(string DataDirectory, int? Frames = null, string? ScreenshotPath = null, string? FontPath = null,
-    string? ContactSheetPath = null, long ClockOffset = 0, VideoSupply Videos = VideoSupply.Normal)
+    string? ContactSheetPath = null, long ClockOffset = 0, VideoSupply Videos = VideoSupply.Normal,
+    string? ExportPath = null, string? ImportPath = null)
 {
     /// <summary>The furthest the game's clock may be moved either way: a hundred years of seconds.</summary>
     public const long LongestClockOffset = 100L * 366 * 86400;
@@ -21,6 +22,9 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
           --clock-offset SECONDS  move the game's clock by this many seconds (negative: back), to replay time away
           --videos MODE        sponsor breaks: normal (ready after 2 s, 5 s long), instant (ready at once,
                                1 s long) or never (none is ever ready)
+          --export FILE        write a copy of the save to FILE (beside a running game too) and quit
+          --import FILE        check FILE and make it the save, keeping the old one as save.db.before-import-...,
+                               then quit; a damaged file is refused and nothing is replaced
           --help               show this text
 
         With QV_STATS=1 in the environment, frame times are printed when the game quits.
@@ -34,7 +38,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
         {
             string name = args[i];
             if (name is "--help" or "-h") return HostOptionsResult.Help();
-            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet" or "--clock-offset" or "--videos"))
+            if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet" or "--clock-offset" or "--videos"
+                or "--export" or "--import"))
                 return HostOptionsResult.Error($"Unknown option '{name}'.");
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return HostOptionsResult.Error($"Option {name} needs a value.");
@@ -46,6 +51,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                 case "--screenshot": options = options with { ScreenshotPath = value }; break;
                 case "--font": options = options with { FontPath = value }; break;
                 case "--contact-sheet": options = options with { ContactSheetPath = value }; break;
+                case "--export": options = options with { ExportPath = value }; break;
+                case "--import": options = options with { ImportPath = value }; break;
                 case "--videos":
                     if (!VideoSupplies.TryParse(value, out var videos))
                         return HostOptionsResult.Error($"--videos needs one of {VideoSupplies.Names} (got '{value}').");
@@ -65,6 +72,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                     break;
             }
         }
+        if (options is { ExportPath: not null, ImportPath: not null })
+            return HostOptionsResult.Error("--export and --import cannot be given together.");
         return HostOptionsResult.Run(options);
     }
 }

@@ -18,4 +18,6 @@ if (options.ContactSheetPath is { } sheet)
     QuibVillage.Game.Content.Art.ContactSheet.Save(sheet);
     return ExitCodes.Ok;
 }
+if (options.ExportPath != null || options.ImportPath != null)
+    return SaveTransferCommand.Run(options, new QuibVillage.Platform.Timing.SystemClock(), Console.Out, Console.Error);
 return DesktopHost.Run(options);

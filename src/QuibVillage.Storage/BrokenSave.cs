@@ -12,10 +12,10 @@ internal static class BrokenSave
     // SQLite's files that belong to a database and must travel with it, or a fresh file would inherit them.
     private static readonly string[] CompanionSuffixes = ["-journal", "-wal", "-shm"];
 
-    /// <summary>Moves the save and its companions aside; returns where the save went.</summary>
-    public static string MoveAside(string savePath, DateTime localNow)
+    /// <summary>Moves the save and its companions aside as save.db.LABEL-YYYYMMDD-HHMMSS; returns where the save went.</summary>
+    public static string MoveAside(string savePath, DateTime localNow, string label = "broken")
     {
-        var target = MoveOne(savePath, localNow);
+        var target = MoveOne(savePath, localNow, label);
         foreach (var suffix in CompanionSuffixes)
             if (Present(savePath + suffix))
                 Move(savePath + suffix, target + suffix);
@@ -57,9 +57,9 @@ internal static class BrokenSave
     /// <summary>True when anything at all, a dangling link included, has this name.</summary>
     public static bool Present(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
 
-    private static string MoveOne(string path, DateTime localNow)
+    private static string MoveOne(string path, DateTime localNow, string label = "broken")
     {
-        var target = FreeName(path + ".broken-" + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        var target = FreeName(path + "." + label + "-" + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         Move(path, target);
         return target;
     }
@@ -72,7 +72,8 @@ internal static class BrokenSave
         else File.Move(from, to);
     }
 
-    private static string FreeName(string wanted)
+    /// <summary>The wanted name, or the first of wanted-2, wanted-3, ... that nothing has.</summary>
+    public static string FreeName(string wanted)
     {
         var name = wanted;
         for (var n = 2; Present(name); n++) name = $"{wanted}-{n}";

@@ -114,6 +114,43 @@ internal sealed class SaveDatabase : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>
+    /// A copy of the database as committed, made with SQLite's own backup, so it is whole even while the game
+    /// writes. It is built under another name and moved in when done; the name taken is returned, the next
+    /// free one when <paramref name="path"/> is already there.
+    /// </summary>
+    public string CopyTo(string path) => BackUp(connection, path);
+
+    /// <summary>The same copy of a save file that is not open here, read without ever writing to it.</summary>
+    public static string CopyFile(string source, string path)
+    {
+        using var from = Connect(source, SqliteOpenMode.ReadOnly, LockWaitSeconds);
+        return BackUp(from, path);
+    }
+
+    /// <summary>How many rows of saved_values there are, the ones <see cref="ReadAll"/> leaves out included.</summary>
+    public long RowCount() => (long)Scalar(connection, "SELECT count(*) FROM saved_values")!;
+
+    private static string BackUp(SqliteConnection from, string path)
+    {
+        var building = path + ".new";
+        File.Delete(building);
+        File.Delete(building + "-journal");
+        try
+        {
+            using (var target = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
+                from.BackupDatabase(target);
+            var keptAs = BrokenSave.FreeName(path);
+            File.Move(building, keptAs);
+            return keptAs;
+        }
+        catch
+        {
+            File.Delete(building);
+            throw;
+        }
+    }
+
     public void Dispose() => connection.Dispose();
 
     // No pooling: closing must really close the file, so it can be moved aside or read by others.

@@ -73,6 +73,8 @@ public class HostOptionsTests
     [InlineData("--clock-offset 1h", "whole seconds")]
     [InlineData("--clock-offset 3162240001", "at most 3162240000")]
     [InlineData("--clock-offset -99999999999999999999", "whole seconds")]
+    [InlineData("--export", "--export needs a value")]
+    [InlineData("--export a.db --import b.db", "cannot be given together")]
     public void A_bad_command_line_is_refused_with_a_reason(string line, string reason)
     {
         var result = Parse(line);
@@ -85,7 +87,7 @@ public class HostOptionsTests
     [Fact]
     public void The_usage_text_names_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--font FILE", "--clock-offset SECONDS", "--videos MODE", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot FILE", "--font FILE", "--clock-offset SECONDS", "--videos MODE", "--export FILE", "--import FILE", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 }

@@ -45,7 +45,7 @@ public class DamagedSaveTests
         Assert.True(File.Exists(Path.Combine(directory.Path, MovedAsideName)));
     }
 
-    private static void Damage(SaveDirectory directory, string damage)
+    internal static void Damage(SaveDirectory directory, string damage)
     {
         Directory.CreateDirectory(directory.Path);
         switch (damage)
