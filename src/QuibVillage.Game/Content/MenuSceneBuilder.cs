@@ -29,8 +29,8 @@ public static class MenuSceneBuilder
         var musicSource = music.AddComponent<SoundSource>();
         musicSource.Clip = SoundBank.MenuWaltz;
         musicSource.Loop = true;
-        musicSource.Volume = 0.5f;
         music.AddComponent<MusicPlayer>();
+        menu.menuMusic = musicSource;
 
         var opening = root.Box("Opening", 0, 0, 0, 0);
         var title = Title(opening);

@@ -12,13 +12,14 @@ public sealed class StartScript : Behaviour
     public static readonly Rgba TipsShownColor = new(124, 255, 124, 255);
     public static readonly Rgba TipsHiddenColor = new(255, 140, 124, 255);
 
-    /// <summary>Listener volume before the player has ever set the music volume: half, not silence.</summary>
+    /// <summary>The volumes before the player has ever set them: half, not silence.</summary>
     public const float FirstStartVolume = 0.5f;
 
     private static readonly float[] NotePitches = { 0.6f, 0.8f, 1.0f, 1.2f, 1.4f };
 
     public Animator firstScene = null!;
     public SoundSource quibSound = null!;
+    public SoundSource menuMusic = null!;
     public Button[] languageButton = [];
     public Image tipsButton = null!;
     public Label tipsText = null!;
@@ -30,7 +31,11 @@ public sealed class StartScript : Behaviour
 
     public override void Start()
     {
-        Runtime.Audio.ListenerVolume = Store.GetFloat(SaveKeys.MusicVolume, FirstStartVolume);
+        // The listener volume turns every sound down, effects too, and outlives the menu; were it the music
+        // volume, music at 0 would silence the whole game. It stays full, and each volume goes to its own sounds.
+        Runtime.Audio.ListenerVolume = 1f;
+        menuMusic.Volume = Store.GetFloat(SaveKeys.MusicVolume, FirstStartVolume);
+        quibSound.Volume = Store.GetFloat(SaveKeys.SfxVolume, FirstStartVolume);
         switch (Store.GetInt(SaveKeys.TipsON))
         {
             case 0: ShowTips(shown: true); break;

@@ -23,17 +23,22 @@ public class MenuTests
         Assert.Same(menu.languageButton[0].Owner, host.Runtime.SelectedControl);
         Assert.Equal("HELP: ON", menu.tipsText.Text);
         Assert.Equal(StartScript.TipsShownColor, menu.tipsButton.Color);
-        Assert.Equal(0.5f, host.Runtime.Audio.ListenerVolume);
+        Assert.Equal((0.5f, 0.5f), (menu.menuMusic.Volume, menu.quibSound.Volume));
     }
 
-    [Fact]
-    public void A_saved_music_volume_sets_the_listener_volume()
+    [Theory]
+    [InlineData(0.2f, 0.7f)]
+    [InlineData(0f, 0.8f)]
+    [InlineData(0.9f, 0f)]
+    public void The_saved_volumes_go_to_the_menu_s_tune_and_its_notes_and_music_at_0_leaves_the_effects_heard(float music, float effects)
     {
         var store = new SavedStateCache();
-        store.SetFloat(MusicVolume, 0.2f);
-        var (host, _) = Menu(store);
+        store.SetFloat(MusicVolume, music);
+        store.SetFloat(SfxVolume, effects);
+        var (host, menu) = Menu(store);
 
-        Assert.Equal(0.2f, host.Runtime.Audio.ListenerVolume);
+        Assert.Equal((music, effects), (menu.menuMusic.Volume, menu.quibSound.Volume));
+        Assert.Equal(1f, host.Runtime.Audio.ListenerVolume);
     }
 
     [Fact]

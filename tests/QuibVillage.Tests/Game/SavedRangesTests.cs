@@ -31,12 +31,13 @@ public class SavedRangesTests
     }
 
     [Fact]
-    public void The_menu_brings_a_broken_volume_into_range_before_it_sets_the_listener()
+    public void The_menu_brings_a_broken_volume_into_range_before_its_tune_plays_at_it()
     {
-        var menu = new VillageHost(VillageHost.With((MusicVolume, float.PositiveInfinity)), GameScenes.Menu);
+        var menu = new VillageHost(VillageHost.With((MusicVolume, float.PositiveInfinity), (SfxVolume, float.NaN)), GameScenes.Menu);
         menu.Step();
 
-        Assert.Equal(1f, menu.Host.Runtime.Audio.ListenerVolume);
+        var script = menu.Host.Find("Menu").Get<QuibVillage.Game.Ui.StartScript>();
+        Assert.Equal((1f, 0.5f), (script.menuMusic.Volume, script.quibSound.Volume));
     }
 
     [Fact]
