@@ -1,17 +1,25 @@
 using System.Diagnostics;
+using QuibVillage.Desktop.About;
 using QuibVillage.Platform.Hosting;
 
 namespace QuibVillage.Desktop;
 
 /// <summary>
 /// Opens web and mail links in the player's own browser or mail program. Anything else (files, scripts,
-/// other schemes) is refused, so game text can never make the system run something.
+/// other schemes) is refused, so game text can never make the system run something. The one local file
+/// opened is the game's own about page, written by the game itself. Nothing here waits on the frame's thread:
+/// the opener is started, and the page written, on a worker.
 /// </summary>
 public sealed class SystemLinks : ILinkOpener
 {
     private readonly TextWriter log;
+    private readonly AboutPage? about;
 
-    public SystemLinks(TextWriter log) => this.log = log;
+    public SystemLinks(TextWriter log, AboutPage? about = null)
+    {
+        this.log = TextWriter.Synchronized(log);
+        this.about = about;
+    }
 
     public static bool IsOpenable(string? url)
     {
@@ -31,6 +39,27 @@ public sealed class SystemLinks : ILinkOpener
             log.WriteLine($"Not opening \"{url}\": only http, https and mailto links are opened.");
             return;
         }
+        Task.Run(() => Start(url));
+    }
+
+    public void OpenAboutPage()
+    {
+        if (about == null) return;
+        Task.Run(() =>
+        {
+            string link;
+            try { link = about.Write(); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.WriteLine($"Could not write the about page: {e.Message}");
+                return;
+            }
+            Start(link);
+        });
+    }
+
+    private void Start(string url)
+    {
         try
         {
             using var process = Process.Start(StartInfo(url));

@@ -7,7 +7,8 @@ namespace QuibVillage.Storage;
 /// over are merged by key (a later value supersedes an earlier one) and committed together.
 /// A failed write keeps its keys unwritten for the next attempt. After a failure the connection
 /// is opened anew (the data folder made again if it was removed) and the whole state written, so a
-/// save removed meanwhile comes back complete.
+/// save removed meanwhile comes back complete. A copy of the save asked for is made here too, in its turn:
+/// after the values handed over before it are written, before any handed over after it.
 /// </summary>
 internal sealed class BackgroundSaveWriter
 {
@@ -15,6 +16,7 @@ internal sealed class BackgroundSaveWriter
     private readonly string path;
     private readonly Dictionary<string, SavedValue> latest = new(StringComparer.Ordinal);
     private readonly HashSet<string> unwritten = new(StringComparer.Ordinal);
+    private readonly Queue<CopyRequest> copies = new();
     private readonly Thread thread;
     private SaveDatabase? database;
     private long requested;
@@ -63,6 +65,24 @@ internal sealed class BackgroundSaveWriter
                 latest[pair.Key] = pair.Value;
                 unwritten.Add(pair.Key);
             }
+            Request();
+        }
+    }
+
+    /// <summary>
+    /// Asks for a copy of the save at <paramref name="target"/> holding every value handed over so far;
+    /// <paramref name="copy"/> says when it is kept, or why it could not be.
+    /// </summary>
+    public void KeepCopy(SaveCopy copy, string target)
+    {
+        lock (gate)
+        {
+            // The values of this moment go with the request, so later hand-overs cannot slip into the copy.
+            // With no save open they are all of them, since a new one is made for the copy.
+            bool whole = database == null;
+            var rows = whole ? latest.ToList() : TakeRows(whole: false);
+            unwritten.Clear();
+            copies.Enqueue(new CopyRequest(copy, target, rows, whole));
             Request();
         }
     }
@@ -124,18 +144,24 @@ internal sealed class BackgroundSaveWriter
             long seen;
             bool whole;
             List<KeyValuePair<string, SavedValue>> rows;
+            CopyRequest? copy;
             lock (gate)
             {
                 while (requested == attempted && !stopping) Monitor.Wait(gate);
                 if (requested == attempted) break;
                 seen = requested;
+                copies.TryDequeue(out copy);
                 whole = database == null;
-                rows = TakeRows(whole);
+                rows = copy?.Rows ?? TakeRows(whole);
                 inFlight = rows.Count;
             }
             var error = rows.Count == 0 ? null : TryWrite(rows);
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
-            if (error != null && !whole) error = TryWrite(Everything());
+            // Not for a copy's rows: everything may hold values handed over after the copy was asked for.
+            if (error != null && !whole && copy == null) error = TryWrite(Everything());
+            // A save closed by a failure since the copy was asked for was made anew with the copy's rows alone.
+            if (copy != null && (error ?? (whole && !copy.Whole ? new IOException("the save was being opened again") : TryCopy(copy))) is { } copyError)
+                copy.Copy.MarkFailed(SaveFaults.Reason(copyError, copy.Target));
             // Outside the gate: naming a lock's holder reads /proc, and the frame hands batches over through the gate.
             var described = Describe(error);
             lock (gate)
@@ -148,7 +174,8 @@ internal sealed class BackgroundSaveWriter
                     problem = described;
                 }
                 inFlight = 0;
-                attempted = seen;
+                // After a copy, what was handed over meanwhile still waits: the loop goes round again at once.
+                if (copy == null) attempted = seen;
                 Monitor.PulseAll(gate);
             }
         }
@@ -172,6 +199,26 @@ internal sealed class BackgroundSaveWriter
         unwritten.Clear();
         return rows;
     }
+
+    private Exception? TryCopy(CopyRequest request)
+    {
+        try
+        {
+            if (database == null)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                database = SaveDatabase.OpenOrCreate(path);
+            }
+            request.Copy.MarkKept(database.CopyTo(request.Target));
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
+    }
+
+    private sealed record CopyRequest(SaveCopy Copy, string Target, List<KeyValuePair<string, SavedValue>> Rows, bool Whole);
 
     // Any exception here would end the game's process; it is kept and shown to the player instead.
     private Exception? TryWrite(List<KeyValuePair<string, SavedValue>> rows)

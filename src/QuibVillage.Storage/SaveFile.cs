@@ -8,7 +8,7 @@ namespace QuibVillage.Storage;
 /// Every save hands the changed values to a background writer; <see cref="Tick"/> saves every few
 /// seconds while something changed, so a crash loses seconds, never the save.
 /// </summary>
-public sealed class SaveFile : IDisposable
+public sealed class SaveFile : ISaveCopies, IDisposable
 {
     public const string FileName = "save.db";
     public const double AutosaveSeconds = 5;
@@ -20,12 +20,14 @@ public sealed class SaveFile : IDisposable
     public static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(4);
 
     private readonly GameLock gameLock;
+    private readonly ISystemClock clock;
     private readonly BackgroundSaveWriter writer;
     private double nextAutosaveAt = AutosaveSeconds;
     private bool disposed;
 
-    private SaveFile(string dataDirectory, GameLock gameLock, SaveOpening.Result opened)
+    private SaveFile(string dataDirectory, GameLock gameLock, SaveOpening.Result opened, ISystemClock clock)
     {
+        this.clock = clock;
         DataDirectory = dataDirectory;
         MovedAsidePath = opened.SaveKeptAs;
         StartMessages = opened.Messages;
@@ -41,6 +43,7 @@ public sealed class SaveFile : IDisposable
             OperatingSystem.IsWindows() ? "QuibVillage" : "quib-village");
 
     public string DataDirectory { get; }
+    string ISaveCopies.Folder => DataDirectory;
     public string FilePath => Path.Combine(DataDirectory, FileName);
 
     /// <summary>The values; reads and writes never touch the disk.</summary>
@@ -82,7 +85,7 @@ public sealed class SaveFile : IDisposable
         try
         {
             var opened = SaveOpening.Open(Path.Combine(dataDirectory, FileName), clock.LocalNow, lockWaitSeconds);
-            return new SaveFile(dataDirectory, gameLock, opened);
+            return new SaveFile(dataDirectory, gameLock, opened, clock);
         }
         catch
         {
@@ -99,6 +102,20 @@ public sealed class SaveFile : IDisposable
         else if (writer.HasUnwritten) writer.Retry();
         else return;
         nextAutosaveAt = secondsSinceStart + AutosaveSeconds;
+    }
+
+    /// <summary>
+    /// Saves what changed, then has the writer copy the save beside it as save.db.LABEL-YYYYMMDD-HHMMSS,
+    /// with SQLite's backup, on its own thread: the copy holds this moment's values and none written later.
+    /// </summary>
+    public SaveCopy Keep(string label)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var target = Path.Combine(DataDirectory, SaveCopy.NameFor(FileName, label, clock.LocalNow));
+        var copy = new SaveCopy(target);
+        State.Save();
+        writer.KeepCopy(copy, target);
+        return copy;
     }
 
     /// <summary>Waits until every value already saved is on the disk; false when a write failed (see <see cref="LastError"/>).</summary>

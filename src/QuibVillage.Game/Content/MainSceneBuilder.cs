@@ -61,5 +61,6 @@ public static class MainSceneBuilder
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
         QuitCard.Build(build);
+        SettingsPanels.Build(build);
     }
 }

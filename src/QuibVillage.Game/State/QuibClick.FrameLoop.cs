@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuibVillage.Game.Economy;
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -76,6 +77,7 @@ public sealed partial class QuibClick
 
     private void FirstRun()
     {
+        ApplyVolumes(StartScript.FirstStartVolume, StartScript.FirstStartVolume);
         Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
         Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
         Store.SetFloat(AutomaticTime, FreshAutomaticTime);
@@ -84,6 +86,7 @@ public sealed partial class QuibClick
         ShowAutomaticSending();
         rainbowTime = rainbowTimeOG;
         townLvl = Store.GetInt(TownLvl, 1);
+        settingsPopUp.SetActive(false);
         dialogueScript.introDialogue = true;
         dialogueScript.Begin(Ui.DialogueScript.IntroductionId);
         Store.SetInt(FirstTime, 1);

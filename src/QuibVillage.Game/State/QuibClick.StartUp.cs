@@ -13,8 +13,10 @@ public sealed partial class QuibClick
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         if (Store.GetInt(Language) == 1) languageScript.Polish();
+        ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
+        ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;

@@ -89,6 +89,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] helpSwitchEN = [];
     /// <summary>The card Esc brings up in the village: the question, what leaving keeps, quit, stay.</summary>
     public string[] quitCardEN = [];
+    public string[] settingsPanelEN = [];
+    public string[] resetConfirmEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -158,4 +160,6 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string giftWowPL = "";
     public string[] helpSwitchPL = [];
     public string[] quitCardPL = [];
+    public string[] settingsPanelPL = [];
+    public string[] resetConfirmPL = [];
 }

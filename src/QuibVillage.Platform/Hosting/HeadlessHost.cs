@@ -25,7 +25,8 @@ public sealed class HeadlessHost
         Clock = new ManualClock(localNow ?? new DateTime(2026, 3, 14, 12, 0, 0));
         Store = store ?? new SavedStateCache();
         Ads = ads ?? new UnavailableRewardedVideos();
-        Runtime = new Runtime(new RuntimeServices(Store, Clock, new SeededRandom(seed), new SilentAudio(), Links, Ads), scenes);
+        Copies = new MemoryCopies(Store, Clock);
+        Runtime = new Runtime(new RuntimeServices(Store, Clock, new SeededRandom(seed), new SilentAudio(), Links, Ads, Copies), scenes);
         if (Ads is ScriptedRewardedVideos scripted) scripted.FocusChanged += Runtime.SetFocus;
         Pointer = new Pointer(Runtime);
         Runtime.LoadSceneNow(firstScene);
@@ -36,6 +37,8 @@ public sealed class HeadlessHost
     public SavedStateCache Store { get; }
     public RecordingLinks Links { get; } = new();
     public IRewardedVideoService Ads { get; }
+    /// <summary>The copies of the save the game kept, in memory.</summary>
+    public MemoryCopies Copies { get; }
     public Pointer Pointer { get; }
     public GameScene Scene => Runtime.Scene!;
 

@@ -1,9 +1,12 @@
 namespace QuibVillage.Platform.Hosting;
 
-/// <summary>Links opened without a browser: remembered, for tests and tools.</summary>
+/// <summary>Links opened without a browser: remembered, for tests and tools; the about page as <see cref="AboutPage"/>.</summary>
 public sealed class RecordingLinks : ILinkOpener
 {
+    public const string AboutPage = "about";
+
     private readonly List<string> opened = new();
     public IReadOnlyList<string> Opened => opened;
     public void Open(string url) => opened.Add(url);
+    public void OpenAboutPage() => opened.Add(AboutPage);
 }

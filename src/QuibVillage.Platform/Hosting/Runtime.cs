@@ -49,6 +49,7 @@ public sealed class Runtime
         Audio = services.Audio;
         Links = services.Links;
         Ads = services.Ads;
+        Copies = services.Copies;
         Clock = new GameClock(services.Clock);
         this.sceneBuilders = sceneBuilders;
     }
@@ -58,6 +59,7 @@ public sealed class Runtime
     public IAudioDevice Audio { get; }
     public ILinkOpener Links { get; }
     public IRewardedVideoService Ads { get; }
+    public ISaveCopies Copies { get; }
     public GameClock Clock { get; }
 
     public GameScene? Scene { get; private set; }

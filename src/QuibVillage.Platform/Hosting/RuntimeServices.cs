@@ -12,4 +12,5 @@ public sealed record RuntimeServices(
     IRandomSource Random,
     IAudioDevice Audio,
     ILinkOpener Links,
-    IRewardedVideoService Ads);
+    IRewardedVideoService Ads,
+    ISaveCopies Copies);

@@ -1,0 +1,141 @@
+using System.Numerics;
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.Content.MainScene;
+
+/// <summary>
+/// The settings: the gear on the top bar, the panel with its entries, the sound panel with the two sliders,
+/// the reset pop-up with both resets side by side, and the card that asks once more before either.
+/// </summary>
+internal static class SettingsPanels
+{
+    private const float EntryWidth = 720, EntryHeight = 120;
+    private const int Title = 0, About = 1, Mail = 2, Music = 3, Effects = 4, VillageReset = 5, TotalReset = 6, Cancel = 7,
+        NoMail = 8;
+
+    public static void Build(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var gear = c.Root.Box("SettingsButton", 985, 92, 110, 110);
+        gear.Picture(Pictures.GearIcon);
+        gear.Clickable(q.OpenSettings);
+
+        BuildPanel(c);
+        BuildSound(c);
+        BuildResets(c);
+        BuildConfirmation(c);
+    }
+
+    private static void BuildPanel(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, 1080), 960, q.NoSettings);
+        c.TableText(card.Box("Title", 0, -430, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
+        Label[] labels =
+        [
+            Entry(c, card, "Sound", -270, () => q.SettingButtons(2)),
+            Entry(c, card, "Reset", -120, () => q.SettingButtons(3)),
+            Entry(c, card, "Tutorial", 30, () => q.SettingButtons(6)),
+        ];
+        Entry(c, card, "About", 180, () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
+        var mail = Entry(c, card, "Mail", 330, () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
+        mail.Owner.Parent!.Get<Button>().Interactable = MakerLinks.HasMail;
+        if (!MakerLinks.HasMail) mail.Color = Palette.SecondaryText;
+        if (!MakerLinks.HasMail)
+            c.TableText(card.Box("NoMail", 0, 420, 720, 44), t => t.settingsPanelEN[NoMail], 28, color: Palette.SecondaryText);
+        q.settingsText = labels;
+        q.resetText = labels[1];
+        q.settingsPopUp = pop;
+    }
+
+    private static void BuildSound(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 660), 960, q.NoSounds);
+        c.TableText(card.Box("Title", 0, -250, 600, 80), t => t.settingOption1EN, 56, bold: true);
+        var sliders = new Slider[2];
+        sliders[QuibClick.MusicSliderIndex] = SliderRow(c, card, "Music", -90, t => t.settingsPanelEN[Music]);
+        sliders[QuibClick.EffectsSliderIndex] = SliderRow(c, card, "Effects", 130, t => t.settingsPanelEN[Effects]);
+        sliders[QuibClick.MusicSliderIndex].Bind(q.MusicSlider);
+        sliders[QuibClick.EffectsSliderIndex].Bind(q.SFXSlider);
+        pop.AddComponent<SoundPanel>().sliders = sliders;
+        q.soundSliders = sliders;
+        q.soundSettings = pop;
+    }
+
+    private static Slider SliderRow(MainSceneContext c, SceneObject card, string name, float y, Func<LanguageScript, string> words)
+    {
+        c.TableText(card.Box(name + "Label", 0, y - 60, 700, 56), words, 40, bold: true, align: TextAlign.Left);
+        var slider = card.Box(name + "Slider", 0, y + 20, 680, 64).AddComponent<Slider>();
+        slider.TrackColor = Palette.SnowShade;
+        slider.FillColor = Palette.Accent;
+        slider.HandleColor = Palette.Card;
+        return slider;
+    }
+
+    private static void BuildResets(MainSceneContext c)
+    {
+        var q = c.Controller;
+        var (pop, card) = Popup.Build(c.Root, "ResetPopUp", new Vector2(940, 1240), 960, q.NoReset);
+        c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settingOption2EN, 56, bold: true);
+        var descriptions = new Label[2];
+        descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settingsPanelEN[VillageReset], Palette.Success,
+            () => q.resetConfirmation.AskVillage());
+        descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settingsPanelEN[TotalReset], Palette.Accent,
+            () => q.resetConfirmation.AskTotal());
+        Entry(c, card, "NoReset", 500, q.NoReset, t => t.settingsPanelEN[Cancel]);
+        q.resetDescriptionText = descriptions;
+        q.resetPopUp = pop;
+    }
+
+    private static Label ResetChoice(MainSceneContext c, SceneObject card, string name, float y,
+        Func<LanguageScript, string> button, Rgba colour, Action ask)
+    {
+        var section = card.Box(name, 0, y, 860, 380);
+        section.Panel(Palette.SnowShade.WithAlpha(120), 28).BlocksPointer = false;
+        var description = section.Box("Description", 0, -70, 800, 200).Text("", 34);
+        var press = section.Box("Button", 0, 110, 680, 110);
+        press.Panel(colour, 55);
+        press.Clickable(ask);
+        c.TableText(press.Box("Label", 0, 0, 660, 110), button, 40, bold: true, Palette.Card);
+        return description;
+    }
+
+    private static void BuildConfirmation(MainSceneContext c)
+    {
+        var q = c.Controller;
+        ResetConfirmation ask = null!;
+        var (pop, card) = Popup.Build(c.Root, "ResetConfirmation", new Vector2(940, 1180), 960, () => ask.Close());
+        ask = pop.AddComponent<ResetConfirmation>();
+        ask.controller = q;
+        ask.languageScript = c.Text;
+        ask.titleText = card.Box("Title", 0, -490, 700, 80).Text("", 52, bold: true);
+        ask.goesText = card.Box("Goes", 0, -300, 820, 250).Text("", 34);
+        ask.staysText = card.Box("Stays", 0, -80, 820, 150).Text("", 34, color: Palette.Success);
+        ask.whereText = card.Box("Where", 0, 60, 820, 100).Text("", 30, color: Palette.SecondaryText);
+        ask.folderText = card.Box("Folder", 0, 160, 820, 110).Text("", 28, bold: true);
+        var yes = card.Box("Yes", 0, 320, 680, 110);
+        yes.Panel(Palette.Accent, 55);
+        yes.Clickable(ask.Confirm);
+        ask.yesText = yes.Box("Label", 0, 0, 660, 110).Text("", 40, bold: true, Palette.Card);
+        ask.yesButton = yes;
+        ask.noText = Entry(c, card, "No", 470, ask.Close);
+        q.resetConfirmation = ask;
+    }
+
+    /// <summary>A wide entry of a settings card and its label: with words from the text table, or left for the game to fill.</summary>
+    private static Label Entry(MainSceneContext c, SceneObject card, string name, float y, Action press,
+        Func<LanguageScript, string>? words = null)
+    {
+        var entry = card.Box(name, 0, y, EntryWidth, EntryHeight);
+        entry.Panel(Palette.SnowShade, EntryHeight / 2f);
+        entry.Clickable(press);
+        var box = entry.Box("Label", 0, 0, EntryWidth - 40, EntryHeight);
+        return words == null ? box.Text("", 40, bold: true) : c.TableText(box, words, 40, bold: true);
+    }
+}

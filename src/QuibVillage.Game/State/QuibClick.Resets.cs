@@ -1,0 +1,103 @@
+using QuibVillage.Game.Economy;
+using QuibVillage.Game.Ui;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    /// <summary>The card that asks once more before either reset and keeps a copy of the save first.</summary>
+    public ResetConfirmation resetConfirmation = null!;
+
+    /// <summary>The village starts over, with the reset bonus of Quibs; achievements, wardrobe and settings stay.</summary>
+    public void SmallReset()
+    {
+        ResetButton();
+        Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
+        quibAmmount = quibfullAmmount;
+        bottomObject?.SetActive(false);
+    }
+
+    /// <summary>The core of the village reset: economy, buildings and town level back to a fresh village.</summary>
+    public void ResetButton()
+    {
+        notificationPop.SetActive(false);
+        Store.SetInt(LastTimeSeen, 60);
+        for (int i = villagerSpawner!.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
+        // The gatherers on their way go too, and their snacks with them.
+        for (int i = quibSpawner.ChildCount - 1; i >= 0; i--) quibSpawner.GetChild(i).Destroy();
+        Store.SetInt(Automatic, 0);
+        townLvl = 1;
+        automatic = false;
+        Store.SetInt(TownLvl, 1);
+        Store.SetInt(KnowledgeLvl, 0);
+        Store.SetInt(OfflineWorldIncome, 0);
+        Store.SetInt(WorldCookies, 0);
+        currentOfflineIncome = 0;
+        // The marker for the next measurement of the time away: it adds no income for the time before the reset.
+        Store.SetInt(LastOfflineIncome, -1);
+        Store.SetFloat(AutomaticTime, FreshAutomaticTime);
+        Store.SetInt(RainbowLeft, 0);
+        CancelSchedules();
+        Store.SetInt(QuibMouthAmmount, 1);
+        quibMouthAmmount = 1;
+        Store.SetInt(CookieCounter, 0);
+        Store.SetInt(QuibAmmount, FreshQuibs);
+        Store.SetInt(QuibfullAmmount, FreshQuibs);
+        quibSpeedBefore = FreshSpeedBefore;
+        quibSpeedAfter = FreshSpeedAfter;
+        Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
+        Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
+        Store.SetString(BuildingSeed, "");
+        for (int b = 0; b < upgradeStats.Length; b++)
+        {
+            upgradeStats[b].tier = 0;
+            upgradeStats[b].level = 0;
+        }
+        foreach (var building in buildings) building.SetActive(false);
+        UpgradeColor();
+        StoreReset();
+        // With nothing ever gathered there is nothing to rebuild, and a total reset has cleared that total first.
+        if (Store.GetInt(AllTimeCookies) != 0) Start();
+    }
+
+    /// <summary>The whole game is erased, the village starts over, and the start menu takes over.</summary>
+    public void ConfirmedReset()
+    {
+        TotalReset();
+        ResetButton();
+        Runtime.LoadScene(GameScenes.Menu);
+    }
+
+    /// <summary>Erases the player's progress; language, volumes, tips, time of day and "patchProtector" stay.</summary>
+    public void TotalReset()
+    {
+        Store.SetInt(LastFreeButton, 0);
+        Store.SetInt(FirstTime, 0);
+        longestSession = 0f;
+        Store.SetFloat(LongestSession, 0f);
+        Store.SetInt(Stamples, 0);
+        Store.SetInt(FirstDay, 0);
+        daysCounter = 0;
+        Store.SetInt(AchievmentCount, 0);
+        achievmentsOwnCount = 0;
+        foreach (var key in (string[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
+            CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
+            ClothesChoice, ClothesChoice2, ClothesChoice3])
+            Store.SetInt(key, 0);
+        clothesRarity = 0;
+        clothesChoice = 0;
+        Store.SetInt(ClothesRarity, 0);
+        Store.SetString(ClothesSeed, OwnershipString.Fresh(clothesOwn.Length));
+        Store.SetString(ClothesSeed2, OwnershipString.Fresh(clothesOwn2.Length));
+        Store.SetString(ClothesSeed3, OwnershipString.Fresh(clothesOwn3.Length));
+        foreach (var owned in (bool[][])[clothesOwn, clothesOwn2, clothesOwn3])
+            for (int i = 1; i < owned.Length; i++) owned[i] = false;
+        clothesChoice = 0;
+        clothesChoice2 = 0;
+        clothesChoice3 = 0;
+    }
+
+    /// <summary>The reset pop-up's cancel: it closes, and nothing changes.</summary>
+    public void NoReset() => resetPopUp.SetActive(false);
+}

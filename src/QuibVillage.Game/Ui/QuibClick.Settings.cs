@@ -1,0 +1,103 @@
+using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    public const int MusicSliderIndex = 0, EffectsSliderIndex = 1;
+
+    public SceneObject settingsPopUp = null!;
+    public SceneObject soundSettings = null!;
+    public SceneObject resetPopUp = null!;
+    /// <summary>The reset entry's label, given its own words back whenever the panel closes.</summary>
+    public Label resetText = null!;
+    public Label[] settingsText = [];
+    public Label[] resetDescriptionText = [];
+    public Slider[] soundSliders = [];
+
+    /// <summary>The panel's entries: 0 web page, 2 sound, 3 resets, 4 mail, 6 tutorial; every choice clicks.</summary>
+    public void SettingButtons(int choice)
+    {
+        switch (choice)
+        {
+            case 0:
+                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage();
+                else Runtime.Links.Open(MakerLinks.WebPage);
+                break;
+            case 2:
+                soundSettings.SetActive(true);
+                break;
+            case 3:
+                resetPopUp.SetActive(true);
+                break;
+            case 4:
+                if (MakerLinks.HasMail) Runtime.Links.Open("mailto:" + MakerLinks.MailAddress);
+                break;
+            case 6:
+                settingsPopUp.SetActive(false);
+                dialogueScript.StartTutorial();
+                break;
+        }
+        audioSource[SoundEntries.SettingsClick].Play();
+    }
+
+    /// <summary>The top bar's settings control (and the settings room's button) opens the panel.</summary>
+    public void OpenSettings()
+    {
+        audioSource[SoundEntries.SettingsClick].Play();
+        settingsPopUp.SetActive(true);
+    }
+
+    public void NoSettings()
+    {
+        resetText.Text = languageScript.settingOption2EN;
+        audioSource[SoundEntries.SettingsClick].Play();
+        settingsPopUp.SetActive(false);
+        soundSettings.SetActive(false);
+    }
+
+    public void NoSounds() => soundSettings.SetActive(false);
+
+    public void MusicSlider(float musicVolume)
+    {
+        if (audioSource.Length == 0) return;
+        audioSource[SoundEntries.Music].Volume = musicVolume;
+        Store.SetFloat(MusicVolume, musicVolume);
+    }
+
+    public void SFXSlider(float sfxVolume)
+    {
+        for (int i = SoundEntries.Music + 1; i < audioSource.Length; i++)
+        {
+            audioSource[i].Volume = sfxVolume;
+            Store.SetFloat(SfxVolume, sfxVolume);
+        }
+    }
+
+    /// <summary>
+    /// Sounds at the given volumes, then the sliders at the saved ones. A save from before the volumes were
+    /// kept has none: it plays at the menu's first volume rather than in silence.
+    /// </summary>
+    private void ApplyVolumes(float effects, float music)
+    {
+        SFXSlider(effects);
+        MusicSlider(music);
+        soundSliders[MusicSliderIndex].Value = Store.GetFloat(MusicVolume, StartScript.FirstStartVolume);
+        soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume, StartScript.FirstStartVolume);
+    }
+
+    private void ApplySavedVolumes() => ApplyVolumes(
+        Store.GetFloat(SfxVolume, StartScript.FirstStartVolume), Store.GetFloat(MusicVolume, StartScript.FirstStartVolume));
+
+    private void ShowSettingsWords()
+    {
+        string[] options = [languageScript.settingOption1EN, languageScript.settingOption2EN, languageScript.settingOption3EN];
+        for (int i = 0; i < settingsText.Length && i < options.Length; i++) settingsText[i].Text = options[i];
+        for (int i = 0; i < resetDescriptionText.Length && i < languageScript.resetDescriptionEN.Length; i++)
+            resetDescriptionText[i].Text = languageScript.resetDescriptionEN[i];
+    }
+}

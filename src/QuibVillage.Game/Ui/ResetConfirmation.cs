@@ -1,0 +1,113 @@
+using QuibVillage.Game.State;
+using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.Ui;
+
+/// <summary>
+/// Asks once more before a reset, in plain words: what goes, what stays, and where a copy of the save is kept.
+/// On yes it has the copy made and waits for it, a frame at a time; only once the copy is on the disk does
+/// the reset run. A copy that fails stops the reset and says why. After a village reset it says where the
+/// copy went; a total reset leaves for the start menu at once.
+/// </summary>
+public sealed class ResetConfirmation : Behaviour
+{
+    public const string CopyLabel = "before-reset";
+
+    private const int VillageTitle = 0, VillageGoes = 1, VillageStays = 2, TotalTitle = 3, TotalGoes = 4, TotalStays = 5,
+        KeptIn = 6, Yes = 7, No = 8, Keeping = 9, CopyFailed = 10, Done = 11, Ok = 12;
+
+    public QuibClick controller = null!;
+    public LanguageScript languageScript = null!;
+    public Label titleText = null!, goesText = null!, staysText = null!, whereText = null!, folderText = null!;
+    public Label yesText = null!, noText = null!;
+    public SceneObject yesButton = null!;
+
+    private bool total;
+    private SaveCopy? copy;
+    private bool finished;
+
+    /// <summary>True while the copy is being made: the card then keeps its place until it is done.</summary>
+    public bool Copying => copy is { State: SaveCopyState.Pending };
+
+    public void AskVillage() => Ask(total: false);
+    public void AskTotal() => Ask(total: true);
+
+    /// <summary>Yes: the copy first, then the reset in a later frame once the copy is kept.</summary>
+    public void Confirm()
+    {
+        if (copy != null) return;
+        copy = Runtime.Copies.Keep(CopyLabel);
+        yesButton.Get<Button>().Interactable = false;
+        whereText.Text = languageScript.resetConfirmEN[Keeping];
+        folderText.Text = "";
+        Update();
+    }
+
+    /// <summary>No, Esc or a press beside the card: the card closes and nothing changes; a finished reset's OK too.</summary>
+    public void Close()
+    {
+        if (Copying) return;
+        copy = null;
+        Owner.SetActive(false);
+    }
+
+    public override void Update()
+    {
+        if (copy == null) return;
+        switch (copy.State)
+        {
+            case SaveCopyState.Kept when !finished:
+                finished = true;
+                Reset();
+                break;
+            case SaveCopyState.Failed when !finished:
+                finished = true;
+                whereText.Text = languageScript.resetConfirmEN[CopyFailed];
+                folderText.Text = copy.Problem ?? "";
+                ShowOnlyClose();
+                break;
+        }
+    }
+
+    private void Ask(bool total)
+    {
+        this.total = total;
+        copy = null;
+        finished = false;
+        var words = languageScript.resetConfirmEN;
+        titleText.Text = words[total ? TotalTitle : VillageTitle];
+        goesText.Text = words[total ? TotalGoes : VillageGoes];
+        staysText.Text = words[total ? TotalStays : VillageStays];
+        whereText.Text = words[KeptIn];
+        folderText.Text = Runtime.Copies.Folder;
+        yesText.Text = words[Yes];
+        noText.Text = words[No];
+        yesButton.SetActive(true);
+        yesButton.Get<Button>().Interactable = true;
+        Owner.SetActive(true);
+    }
+
+    private void Reset()
+    {
+        if (total)
+        {
+            controller.ConfirmedReset();
+            return;
+        }
+        controller.SmallReset();
+        controller.resetPopUp.SetActive(false);
+        controller.settingsPopUp.SetActive(false);
+        titleText.Text = languageScript.resetConfirmEN[VillageTitle];
+        whereText.Text = languageScript.resetConfirmEN[Done];
+        folderText.Text = copy!.Location;
+        ShowOnlyClose();
+    }
+
+    private void ShowOnlyClose()
+    {
+        yesButton.SetActive(false);
+        noText.Text = languageScript.resetConfirmEN[Ok];
+    }
+}

@@ -1,0 +1,37 @@
+using QuibVillage.Platform.Timing;
+
+namespace QuibVillage.Platform.SavedState;
+
+/// <summary>Copies of an in-memory saved state, kept at once in memory, for tests and tools.</summary>
+public sealed class MemoryCopies : ISaveCopies
+{
+    private readonly SavedStateCache state;
+    private readonly ISystemClock clock;
+    private readonly List<(SaveCopy Copy, IReadOnlyDictionary<string, SavedValue> Values)> kept = new();
+
+    public MemoryCopies(SavedStateCache state, ISystemClock clock)
+    {
+        this.state = state;
+        this.clock = clock;
+    }
+
+    /// <summary>Every copy kept, oldest first, with the values it holds.</summary>
+    public IReadOnlyList<(SaveCopy Copy, IReadOnlyDictionary<string, SavedValue> Values)> Kept => kept;
+
+    public string Folder => "memory";
+
+    /// <summary>When set, every copy fails with this reason, as on a full disk.</summary>
+    public string? FailWith { get; set; }
+
+    public SaveCopy Keep(string label)
+    {
+        var copy = new SaveCopy(SaveCopy.NameFor("memory", label, clock.LocalNow));
+        if (FailWith is { } why) copy.MarkFailed(why);
+        else
+        {
+            kept.Add((copy, new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));
+            copy.MarkKept(copy.Location);
+        }
+        return copy;
+    }
+}
