@@ -81,6 +81,8 @@ public sealed partial class QuibClick
         daysCounter = 0;
         Store.SetInt(AchievmentCount, 0);
         achievmentsOwnCount = 0;
+        // The earned flags go too: the frames before the start menu loads would count them back into the save.
+        Array.Clear(achievmentsOwn);
         foreach (var key in (string[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])

@@ -1,0 +1,266 @@
+using QuibVillage.Game;
+using QuibVillage.Game.State;
+using QuibVillage.Platform.SavedState;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Game;
+
+public class ResetTests
+{
+    private const string Kept = "kept";
+
+    /// <summary>A village well under way: every key of the save holds something a reset could lose.</summary>
+    private static VillageHost WellUnderWay()
+    {
+        var lengths = new VillageHost().Controller.clotheScript;
+        string Owned(int pictures) => "11" + new string('0', pictures - 1);
+        var v = VillageHost.Playing(
+            (AchievmentsGot, 3), (AllTimeCookies, 5000), (Automatic, 1), (ClothesChoice, 1), (ClothesChoice2, 1),
+            (ClothesRarity, 1), (CommonSkins, 2), (RareSkins, 2), (EpicSkins, 1), (CookieClicks, 800), (CookieCounter, 1520),
+            (CookiePerSecond, 4), (FastestQuib, 9), (FirstDay, 70), (KnowledgeLvl, 2), (Language, 0), (LastFreeButton, 1234),
+            (OfflineAllTimeIncome, 300), (OfflineIncome, 20), (OfflineWorldIncome, 100), (PatchProtector, 1),
+            (QuibfullAmmount, 7), (QuibSpeedBefore, 260), (QuibSpeedAfter, 160), (ResetTokensFull, 0),
+            (TimeOption, 2), (TipsON, 1), (TownLvl, 3), (WorldCookies, 4000),
+            (AutomaticTime, 2.5f), (MusicVolume, 0.3f), (SfxVolume, 0.7f),
+            (BuildingSeed, "321000410000"),
+            (ClothesSeed, Owned(lengths.commonSprites.Length)), (ClothesSeed2, Owned(lengths.rareQuibSprites.Length)),
+            (ClothesSeed3, Owned(lengths.epicQuibSprites.Length)));
+        v.TapClicker(); // one Quib out on its trip
+        v.RunFor(1f);
+        return v;
+    }
+
+    private static Dictionary<string, SavedValue> Snapshot(VillageHost v) => new(v.Store.Values);
+
+    /// <summary>Through the settings, the reset pop-up and the card that asks once more, as a player does.</summary>
+    private static void ResetThroughTheCards(VillageHost v, string button)
+    {
+        v.Controller.OpenSettings();
+        v.Host.Press(v.Controller.settingsPopUp.Find("Reset")!);
+        Assert.True(v.Controller.resetPopUp.ActiveSelf);
+        v.Host.Press(v.Controller.resetPopUp.Find(button)!.Find("Button")!);
+        Assert.True(v.Controller.resetConfirmation.Owner.ActiveSelf);
+        v.Host.Press(v.Controller.resetConfirmation.yesButton);
+    }
+
+    private static object Read(ISavedState store, string key, object like) => like switch
+    {
+        int => store.GetInt(key, int.MinValue),
+        float => store.GetFloat(key, float.NaN),
+        _ => store.GetString(key, "absent"),
+    };
+
+    private static object Value(SavedValue v) => v.Kind switch
+    {
+        SavedKind.Int => v.Int,
+        SavedKind.Float => v.Float,
+        _ => v.Text ?? "",
+    };
+
+    public static TheoryData<string, object> AfterVillageReset => new()
+    {
+        { CookieCounter, 0 }, { BuildingSeed, "" }, { TownLvl, 1 }, { Automatic, 0 }, { AutomaticTime, 3f },
+        { QuibAmmount, 5 }, { QuibfullAmmount, 5 }, { QuibMouthAmmount, 1 }, { QuibSpeedBefore, 220 }, { QuibSpeedAfter, 135 },
+        { WorldCookies, 0 }, { OfflineWorldIncome, 0 }, { KnowledgeLvl, 0 }, { RainbowLeft, 0 }, { ShopTime, 0f },
+        { Stamples, 0 },
+        { AchievmentCount, Kept }, { AllTimeCookies, Kept }, { OfflineAllTimeIncome, Kept }, { CookieClicks, Kept },
+        { FirstDay, Kept }, { LastFreeButton, Kept }, { FirstTime, Kept }, { PatchProtector, Kept },
+        { ClothesSeed, Kept }, { ClothesSeed2, Kept }, { ClothesSeed3, Kept }, { ClothesChoice, Kept }, { ClothesChoice2, Kept },
+        { ClothesRarity, Kept }, { CommonSkins, Kept }, { RareSkins, Kept }, { EpicSkins, Kept }, { AchievmentsGot, Kept },
+        { Language, Kept }, { MusicVolume, Kept }, { SfxVolume, Kept }, { TipsON, Kept }, { TimeOption, Kept },
+    };
+
+    [Theory]
+    [MemberData(nameof(AfterVillageReset))]
+    public void The_village_reset_starts_the_village_over_and_keeps_achievements_wardrobe_lifetime_totals_and_settings(
+        string key, object expected)
+    {
+        var v = WellUnderWay();
+        var before = Snapshot(v);
+
+        ResetThroughTheCards(v, "Village");
+        v.Step(2);
+
+        object wanted = expected is Kept ? Value(before[key]) : expected;
+        Assert.Equal(wanted, Read(v.Store, key, wanted));
+    }
+
+    [Fact]
+    public void After_a_village_reset_the_pool_is_full_no_gatherer_is_out_and_no_building_stands()
+    {
+        var v = WellUnderWay();
+        Assert.Equal(1, v.Gatherers);
+        int snacksPerTripBefore = v.Controller.quibMouthAmmount;
+
+        ResetThroughTheCards(v, "Village");
+        v.RunFor(30f); // long past the trip of the Quib that was out
+
+        var q = v.Controller;
+        Assert.Equal(0, v.Gatherers);
+        Assert.Equal(5, q.quibAmmount);
+        Assert.Equal(0, v.Store.GetInt(CookieCounter)); // its snacks never arrive
+        Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(q.upgradeStats, u => Assert.Equal((0, 0), (u.tier, u.level)));
+        Assert.False(q.automatic);
+        Assert.True(snacksPerTripBefore > 1);
+        Assert.Equal(1, q.quibMouthAmmount);
+        Assert.Equal(q.achievmentsOwnCount, v.Store.GetInt(AchievmentCount));
+        Assert.True(q.achievmentsOwnCount > 0);
+    }
+
+    [Fact]
+    public void A_factory_bought_again_after_a_village_reset_pays_nothing_for_the_time_before_it()
+    {
+        var v = WellUnderWay();
+        ResetThroughTheCards(v, "Village");
+        v.Step(2);
+
+        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.True(v.Store.GetInt(LastOfflineIncome) <= 0);
+    }
+
+    public static TheoryData<string, object> AfterTotalReset => new()
+    {
+        { FirstTime, 0 }, { LastFreeButton, 0 }, { LongestSession, 0f }, { Stamples, 0 }, { FirstDay, 0 },
+        { AchievmentCount, 0 }, { OfflineAllTimeIncome, 0 }, { OfflineWorldIncome, 0 }, { AllTimeCookies, 0 },
+        { WorldCookies, 0 }, { CookiePerSecond, 0 }, { CookieClicks, 0 }, { OfflineIncome, 0 }, { FastestQuib, 0 },
+        { AchievmentsGot, 0 }, { CommonSkins, 0 }, { RareSkins, 0 }, { EpicSkins, 0 },
+        { ClothesChoice, 0 }, { ClothesChoice2, 0 }, { ClothesChoice3, 0 }, { ClothesRarity, 0 },
+        { CookieCounter, 0 }, { BuildingSeed, "" }, { TownLvl, 1 }, { Automatic, 0 }, { QuibfullAmmount, 5 },
+        { Language, Kept }, { MusicVolume, Kept }, { SfxVolume, Kept }, { TipsON, Kept }, { TimeOption, Kept },
+        { PatchProtector, Kept }, { ResetTokensFull, Kept },
+    };
+
+    [Theory]
+    [MemberData(nameof(AfterTotalReset))]
+    public void The_total_reset_erases_progress_keeps_the_settings_and_returns_to_the_start_menu(string key, object expected)
+    {
+        var v = WellUnderWay();
+        var before = Snapshot(v);
+
+        ResetThroughTheCards(v, "Total");
+        v.Step(2);
+
+        Assert.Equal(GameScenes.Menu, v.Host.Scene.Name);
+        object wanted = expected is Kept ? Value(before[key]) : expected;
+        Assert.Equal(wanted, Read(v.Store, key, wanted));
+    }
+
+    [Fact]
+    public void After_a_total_reset_only_the_first_item_of_each_rarity_is_owned_and_the_next_village_is_a_first_start()
+    {
+        var v = WellUnderWay();
+        ResetThroughTheCards(v, "Total");
+        v.Step(2);
+
+        foreach (var key in new[] { ClothesSeed, ClothesSeed2, ClothesSeed3 })
+            Assert.Matches("^10+$", v.Store.GetString(key));
+        v.Host.Runtime.LoadSceneNow(GameScenes.Main);
+        v.Step();
+        Assert.True(v.Dialogue.introDialogue);
+        Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
+        Assert.Equal(5, v.Controller.quibfullAmmount);
+        Assert.All(v.Controller.buildings, b => Assert.False(b.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void Before_either_reset_a_copy_of_the_save_as_it_stood_is_kept(string button)
+    {
+        var v = WellUnderWay();
+        var before = Snapshot(v);
+
+        ResetThroughTheCards(v, button);
+        v.Step(2);
+
+        var (copy, values) = Assert.Single(v.Host.Copies.Kept);
+        Assert.Equal(SaveCopyState.Kept, copy.State);
+        Assert.Equal(before.OrderBy(p => p.Key), values.OrderBy(p => p.Key));
+        Assert.StartsWith("memory.before-reset-20260314-12", copy.Location);
+    }
+
+    [Fact]
+    public void After_a_village_reset_the_card_says_where_the_copy_is_kept()
+    {
+        var v = WellUnderWay();
+        ResetThroughTheCards(v, "Village");
+        v.Step();
+
+        var card = v.Controller.resetConfirmation;
+        Assert.True(card.Owner.ActiveSelf);
+        Assert.Equal(v.Host.Copies.Kept[0].Copy.Location, card.folderText.Text);
+        Assert.False(card.yesButton.ActiveSelf);
+        Assert.False(v.Controller.resetPopUp.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void When_the_copy_cannot_be_kept_nothing_is_reset_and_the_card_says_why(string button)
+    {
+        var v = WellUnderWay();
+        v.Host.Copies.FailWith = "the disk is full";
+        var before = Snapshot(v);
+
+        ResetThroughTheCards(v, button);
+        v.Step(2);
+
+        Assert.Equal(GameScenes.Main, v.Host.Scene.Name);
+        Assert.Equal(before[CookieCounter], v.Store.Values[CookieCounter]);
+        Assert.Equal(before[BuildingSeed], v.Store.Values[BuildingSeed]);
+        Assert.Equal(1, v.Store.GetInt(FirstTime));
+        var card = v.Controller.resetConfirmation;
+        Assert.Equal("the disk is full", card.folderText.Text);
+        Assert.False(card.yesButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void Saying_no_on_the_card_or_cancelling_the_reset_popup_closes_it_and_changes_nothing()
+    {
+        var v = WellUnderWay();
+        var before = Snapshot(v);
+        var q = v.Controller;
+        q.OpenSettings();
+        q.SettingButtons(3);
+        v.Host.Press(q.resetPopUp.Find("Total")!.Find("Button")!);
+
+        v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
+        Assert.False(q.resetConfirmation.Owner.ActiveSelf);
+        v.Host.Press(q.resetPopUp.Find("NoReset")!);
+        Assert.False(q.resetPopUp.ActiveSelf);
+
+        Assert.Empty(v.Host.Copies.Kept);
+        Assert.Equal(before[CookieCounter], v.Store.Values[CookieCounter]);
+        Assert.Equal(before[BuildingSeed], v.Store.Values[BuildingSeed]);
+    }
+
+    [Fact]
+    public void A_village_reset_during_rainbow_mode_ends_it()
+    {
+        var v = WellUnderWay();
+        v.Controller.rainbowMode = true;
+        v.Controller.rainbowTime = 300f;
+        ResetThroughTheCards(v, "Village");
+        v.SettleReturn();
+
+        Assert.False(v.Controller.rainbowMode);
+        Assert.Equal(1, v.Controller.quibMouthAmmount);
+    }
+
+    [Fact]
+    public void Each_reset_description_sits_beside_its_own_button_and_tells_what_that_reset_keeps()
+    {
+        var v = WellUnderWay();
+        var q = v.Controller;
+        q.SettingButtons(3);
+        var village = q.resetPopUp.Find("Village")!;
+        var total = q.resetPopUp.Find("Total")!;
+
+        Assert.Same(village, q.resetDescriptionText[0].Owner.Parent);
+        Assert.Same(total, q.resetDescriptionText[1].Owner.Parent);
+        Assert.Contains("Achievements and wardrobe stay", q.resetDescriptionText[0].Text);
+        Assert.Contains("achievements", q.resetDescriptionText[1].Text);
+        Assert.DoesNotContain("stay", q.resetDescriptionText[1].Text.Split("Language")[0]);
+    }
+}
