@@ -2,6 +2,7 @@ using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.Input;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -118,17 +119,17 @@ public class SettingsTests
         var sliders = v.Controller.soundSliders;
         Assert.Same(sliders[0].Owner, v.Host.Runtime.SelectedControl); // music first
 
-        v.Host.Arrow(1, 0);
+        v.Host.Key(GameKey.Right);
         Assert.Equal(0.55f, v.Store.GetFloat(MusicVolume), 4);
-        v.Host.Arrow(0, 1);
+        v.Host.Key(GameKey.Down);
         Assert.Same(sliders[1].Owner, v.Host.Runtime.SelectedControl);
-        v.Host.Arrow(-1, 0); // from 0.33 to the step below, 0.30
+        v.Host.Key(GameKey.Left); // from 0.33 to the step below, 0.30
         Assert.Equal(0.3f, v.Store.GetFloat(SfxVolume), 4);
-        for (int i = 0; i < 30; i++) v.Host.Arrow(-1, 0);
+        for (int i = 0; i < 30; i++) v.Host.Key(GameKey.Left);
 
         Assert.Equal(0f, v.Store.GetFloat(SfxVolume, -1f));
         Assert.Equal(0.55f, v.Store.GetFloat(MusicVolume), 4);
-        for (int i = 0; i < 30; i++) v.Host.Arrow(1, 0);
+        for (int i = 0; i < 30; i++) v.Host.Key(GameKey.Right);
         Assert.Equal(1f, v.Store.GetFloat(SfxVolume));
     }
 
@@ -136,8 +137,11 @@ public class SettingsTests
     public void Arrow_keys_move_no_slider_while_the_sound_panel_is_closed()
     {
         var v = OpenSettings((SfxVolume, 0.4f));
+        v.Controller.SettingButtons(2);
+        v.Host.Key(GameKey.Down);
+        v.Controller.NoSounds();
 
-        Assert.False(v.Host.Arrow(-1, 0));
+        v.Host.Key(GameKey.Left);
         Assert.Equal(0.4f, v.Store.GetFloat(SfxVolume));
     }
 
