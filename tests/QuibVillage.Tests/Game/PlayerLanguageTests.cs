@@ -94,4 +94,19 @@ public class PlayerLanguageTests
 
         Assert.Equal(words, s.Q.adButtonText.Text);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_fully_built_building_is_known_by_its_record_whatever_language_its_panel_speaks(int language)
+    {
+        var v = VillageHost.Playing((CookieCounter, int.MaxValue), (BuildingSeed, "890000000000"), (Language, language));
+        var q = v.Controller;
+
+        q.UpgradeAfterClick(0);
+        v.Step();
+
+        Assert.False(q.buyButton.ActiveSelf);
+        Assert.Equal(language == 1 ? v.Text.noMoreUpgradesPL : v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+    }
 }
