@@ -20,7 +20,7 @@ public class GatherersInSightTests
         Assert.Equal(ClickerX, quib.WorldPosition.X, 1f);
 
         float trip = QuibMove.TripTime(before), t = 0f, hidden = float.NaN, furthest = 0f;
-        while (!quib.IsDestroyed)
+        for (int frame = 0; frame < 30 * 60 && !quib.IsDestroyed; frame++) // a trip lasts at most 15 s
         {
             v.Step();
             t += 1f / 60;
