@@ -43,7 +43,7 @@ public static class DesktopHost
             var errors = new ErrorLog(log);
             var textures = new TextureCache(errors);
             var surveying = PaintAhead(textures, save.State, errors);
-            if (!OpenWindow())
+            if (!DisplayProbe.Available() || !OpenWindow())
             {
                 textures.Dispose();
                 log.WriteLine("The game window could not be opened (is a display available?).");

@@ -20,6 +20,7 @@ public static class FailureWindow
 
     public static void Show(string message)
     {
+        if (!DisplayProbe.Available()) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitWindow(Width, Height, DesktopHost.Title);
         if (!Raylib.IsWindowReady()) return;
