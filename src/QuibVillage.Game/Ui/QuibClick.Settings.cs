@@ -76,6 +76,9 @@ public sealed partial class QuibClick
             audioSource[i].Volume = sfxVolume;
             Store.SetFloat(SfxVolume, sfxVolume);
         }
+        // The dialogue's voice and the bed's lullaby play from sources of their own, but they are effects too.
+        dialogueScript.torvoVoice.Volume = sfxVolume;
+        if (dayTimeScript.bedSound is { } bed) bed.Volume = sfxVolume;
     }
 
     /// <summary>

@@ -5,6 +5,8 @@ using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
+using static QuibVillage.Game.State.SaveKeys;
+
 namespace QuibVillage.Tests.Game;
 
 public class SceneColourAndSoundTests
@@ -67,6 +69,22 @@ public class SceneColourAndSoundTests
         Assert.True(menu.Clip!.Loop && village.Clip!.Loop);
         Assert.NotSame(village.Clip, menu.Clip);
         Assert.NotEqual(village.Clip.Name, menu.Clip.Name);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.35f)]
+    public void The_effects_volume_reaches_every_sound_of_the_village_but_the_music(float effects)
+    {
+        var v = VillageHost.Playing((MusicVolume, 0.7f));
+
+        v.Controller.SFXSlider(effects);
+
+        var sources = Everything(v.Host.Scene.Root).SelectMany(o => o.Components.OfType<SoundSource>()).ToList();
+        var music = v.Controller.audioSource[SoundEntries.Music];
+        Assert.Contains(v.Dialogue.torvoVoice, sources);
+        Assert.All(sources.Where(s => s != music), s => Assert.Equal(effects, s.Volume));
+        Assert.Equal(0.7f, music.Volume);
     }
 
     private static IEnumerable<SceneObject> Everything(SceneObject o) => o.Children.SelectMany(Everything).Prepend(o);
