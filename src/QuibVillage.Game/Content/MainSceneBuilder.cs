@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.MainScene;
+using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
@@ -56,8 +57,7 @@ public static class MainSceneBuilder
         HelpTips.Build(build);
         UpgradePanel.Build(build);
         AchievementBoard.Build(build);
-        WardrobePopup.Build(build);
-        GiftStorePopup.Build(build);
+        InteriorList.Build(build);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
         QuitCard.Build(build);

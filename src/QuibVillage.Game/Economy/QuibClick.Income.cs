@@ -31,10 +31,7 @@ public sealed partial class QuibClick
         PriceAvailableChecker();
     }
 
-    /// <summary>
-    /// The factory's sign shows what waits, as its interior does on opening: the amount, the empty bucket,
-    /// and the snack wall by the size of the amount.
-    /// </summary>
+    /// <summary>What waits in the factory: the amount, the empty bucket, and the snack wall by the size of the amount.</summary>
     private void ShowPendingIncome()
     {
         incomeText.Text = Decimal(currentOfflineIncome);

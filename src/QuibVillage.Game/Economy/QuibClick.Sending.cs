@@ -9,6 +9,8 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     private const float FlashSeconds = 1f;
+    /// <summary>The guard's animator parameter: true once automatic sending has woken him in his guardhouse.</summary>
+    public const string AwakeParameter = "Awake";
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()
@@ -56,6 +58,15 @@ public sealed partial class QuibClick
             ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
             Store.SetInt(Automatic, 1);
         }
+        if (BuildingIndex.Military < buildingPop.Length && buildingPop[BuildingIndex.Military].ActiveSelf
+            && !policeBoyAnimator.GetBool(AwakeParameter))
+        {
+            var wakes = audioSource[SoundEntries.GuardWakes];
+            wakes.Pitch = 0.5f;
+            wakes.Play();
+            policeBoyAnimator.SetBool(AwakeParameter, true);
+        }
+        if (policeSleeper.ActiveSelf) policeSleeper.SetActive(false);
     }
 
     /// <summary>Shows the automatic switch as it stands and the interval it sends at.</summary>

@@ -39,6 +39,7 @@ public sealed partial class QuibClick
         }
         UpdateSnacksPerTrip();
         KeepGiftStoreInStep();
+        KeepLibraryStatsInStep();
         if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
 
         int home = Store.GetInt(QuibAmmount);

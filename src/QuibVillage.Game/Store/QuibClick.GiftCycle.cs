@@ -9,9 +9,6 @@ public sealed partial class QuibClick
 {
     private const byte OpenedStampAlpha = 130;
 
-    /// <summary>The store's pop-up, until the store has a room of its own; a reset of the store closes it.</summary>
-    public SceneObject giftStorePop = null!;
-
     // What the store's labels last showed, so the frame step writes them only on a change.
     private (float Common, float Rare, float Epic) shownChances = (-1f, -1f, -1f);
     private (int Number, int Unit) shownStoreCountdown = (-1, -1);
@@ -56,25 +53,12 @@ public sealed partial class QuibClick
         shopTimeSaved = 0f;
         Store.SetFloat(ShopTime, 0f);
         adStoreButton.Interactable = true;
-        if (giftStorePop.ActiveSelf)
+        if (BuildingIndex.Store < buildingPop.Length && buildingPop[BuildingIndex.Store].ActiveSelf)
         {
-            giftStorePop.SetActive(false);
+            buildingPop[BuildingIndex.Store].SetActive(false);
             bottomObject?.SetActive(false);
         }
     }
-
-    /// <summary>Opens the store: its greeting, the gifts as the cycle has them, or the line that every item is won.</summary>
-    public void GiftStoreButton()
-    {
-        giftStorePop.SetActive(true);
-        audioSource[Content.Sounds.SoundEntries.StoreOpening].Play();
-        StoreCheckReset();
-        adButtonText.Text = NothingLeftToWin()
-            ? languageScript.allGiftsWonEN
-            : languageScript.shopperWelcomeEN[Random.Range(0, languageScript.shopperWelcomeEN.Length)];
-    }
-
-    public void NoGiftStore() => giftStorePop.SetActive(false);
 
     /// <summary>
     /// The frame step's part: the drop-rate line, a due cycle reset, and the countdown once every gift is open.
@@ -85,7 +69,8 @@ public sealed partial class QuibClick
     {
         ShowDropRates(force: false);
         bool factoryOpen = buildingPop.Length > BuildingIndex.Factory && buildingPop[BuildingIndex.Factory].ActiveSelf;
-        if (shopTimeSaved <= 0f && !adStoreButton.Interactable && (factoryOpen || giftStorePop.ActiveSelf))
+        bool storeOpen = buildingPop.Length > BuildingIndex.Store && buildingPop[BuildingIndex.Store].ActiveSelf;
+        if (shopTimeSaved <= 0f && !adStoreButton.Interactable && (factoryOpen || storeOpen))
             StoreReset();
         if (shopTimeSaved != 0f && !giftImage[2].ActiveSelf) ShowCountdown();
     }

@@ -17,17 +17,6 @@ public sealed partial class QuibClick
     public SceneObject? villagerSpawner;
     public Button[] skinsrarityButtons = [];
     public Label[] skinsOwnAmmountText = [];
-    /// <summary>The wardrobe's own pop-up, until the house has a room to hold it.</summary>
-    public SceneObject wardrobePop = null!;
-
-    public void WardrobeButton()
-    {
-        wardrobePop.SetActive(true);
-        ShowOwnedClothes();
-    }
-
-    public void NoWardrobe() => wardrobePop.SetActive(false);
-
     /// <summary>Wears the chosen item of the worn rarity, stores the choices, and sends the villagers home to dress alike.</summary>
     public void ClothesWearer()
     {

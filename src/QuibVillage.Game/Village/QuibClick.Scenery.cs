@@ -6,7 +6,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const int InteriorSky = 6;
     private const float CloudSeconds = 20f;
     public const float CloudInterval = 3f;
 

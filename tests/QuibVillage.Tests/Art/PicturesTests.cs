@@ -11,6 +11,7 @@ public class PicturesTests
     [
         Pictures.SkyDay, Pictures.SkyNight, Pictures.VillageGround, Pictures.VillageGroundFestive, Pictures.Road, Pictures.MenuBackdrop,
         Pictures.RoadTrodden, Pictures.RoadCobbled, Pictures.RoadPaved,
+        .. Enumerable.Range(0, QuibVillage.Game.State.BuildingIndex.Count).SelectMany(b => new[] { Pictures.Room(b), Pictures.Room(b, night: true) }),
     ];
 
     private static readonly Lazy<Dictionary<Sprite, byte[]>> Painted =

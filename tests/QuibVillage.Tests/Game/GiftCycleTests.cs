@@ -1,4 +1,4 @@
-using QuibVillage.Game.Content.MainScene;
+using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using static QuibVillage.Game.State.SaveKeys;
@@ -9,7 +9,7 @@ namespace QuibVillage.Tests.Game;
 /// <summary>The store cycle: gifts, stamps, the timer across absences, the reveal and its skip, the lines it shows.</summary>
 public class GiftCycleTests
 {
-    private const float Cycle = GiftStorePopup.CycleSeconds;
+    private const float Cycle = StoreRoom.CycleSeconds;
 
     [Fact]
     public void Three_gifts_stamp_the_counter_keep_the_first_timer_and_leave_a_countdown()
@@ -50,7 +50,7 @@ public class GiftCycleTests
         Assert.False(q.tensionObject.ActiveSelf);
         Assert.All(q.tensionAnimators, a => Assert.Equal(1f, a.Speed));
 
-        q.GiftStoreButton(); // a new reveal would show again; the draw's own end, at 6 s, must not hide anything new
+        q.InsideButton(BuildingIndex.Store); // a new reveal would show again; the draw's own end, at 6 s, must not hide anything new
         s.V.RunFor(3.5f);
         Assert.False(q.tensionObject.ActiveSelf);
         Assert.True(q.storeLightInside.ActiveSelf);
@@ -63,27 +63,27 @@ public class GiftCycleTests
         var q = s.Q;
         for (int i = 0; i < 3; i++) s.WatchForGift();
         s.V.SettleReturn();
-        q.NoGiftStore();
+        q.NoButton();
 
         s.V.Host.LoseFocus();
         s.V.Host.Clock.LocalNow += TimeSpan.FromHours(2);
         s.V.Host.GainFocus();
         s.V.SettleReturn();
         Assert.InRange(q.shopTimeSaved, Cycle - 7200f - 5f, Cycle - 7200f);
-        q.GiftStoreButton();
+        q.InsideButton(BuildingIndex.Store);
         Assert.False(q.giftImage[0].ActiveSelf); // still waiting
 
-        q.NoGiftStore();
+        q.NoButton();
         s.V.Host.LoseFocus();
         s.V.Host.Clock.LocalNow += TimeSpan.FromHours(1.1);
         s.V.Host.GainFocus();
         s.V.SettleReturn();
-        q.GiftStoreButton();
-        Assert.False(q.giftStorePop.ActiveSelf); // the reset closed the store at once
+        q.InsideButton(BuildingIndex.Store);
+        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf); // the reset closed the store at once
         Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.Equal(0f, s.V.Store.GetFloat(ShopTime));
-        q.GiftStoreButton();
-        Assert.True(q.giftStorePop.ActiveSelf);
+        q.InsideButton(BuildingIndex.Store);
+        Assert.True(q.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.True(q.adStoreButton.Interactable);
     }
 
@@ -97,7 +97,7 @@ public class GiftCycleTests
         q.shopTimeSaved = -1f; // the cycle ran out before the third gift
         s.WatchForGift();
         Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
-        Assert.False(q.giftStorePop.ActiveSelf);
+        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.True(q.adStoreButton.Interactable);
     }
 
@@ -107,7 +107,7 @@ public class GiftCycleTests
         var s = Opened((CookieCounter, 1_000_000));
         for (int i = 0; i < 3; i++) s.WatchForGift();
         s.V.SettleReturn();
-        s.Q.NoGiftStore();
+        s.Q.NoButton();
         s.Q.shopTimeSaved = -1f;
         Assert.False(s.Q.giftImage[0].ActiveSelf);
 
@@ -142,12 +142,12 @@ public class GiftCycleTests
         s.V.SettleReturn();
         q.shopTimeSaved = 0.5f;
         var shown = new List<string>();
-        for (int frame = 0; frame < 60 && q.giftStorePop.ActiveSelf; frame++)
+        for (int frame = 0; frame < 60 && q.buildingPop[BuildingIndex.Store].ActiveSelf; frame++)
         {
             s.V.Step();
             shown.Add(q.adButtonText.Text);
         }
-        Assert.False(q.giftStorePop.ActiveSelf);
+        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.DoesNotContain(s.V.Text.storeOpenInEN + "0 " + s.V.Text.secondsMoreEN, shown);
     }

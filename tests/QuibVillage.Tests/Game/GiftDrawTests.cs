@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
-using QuibVillage.Game.Content.MainScene;
+using QuibVillage.Game.Content.MainScene.Interiors;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Platform.Ads;
 using static QuibVillage.Game.State.SaveKeys;
@@ -36,7 +37,7 @@ public class GiftDrawTests
 
         Assert.False(q.giftImage[0].ActiveSelf);
         Assert.True(q.giftImage[1].ActiveSelf && q.giftImage[2].ActiveSelf);
-        Assert.Equal(GiftStorePopup.CycleSeconds, s.V.Store.GetFloat(ShopTime));
+        Assert.Equal(StoreRoom.CycleSeconds, s.V.Store.GetFloat(ShopTime));
         Assert.Equal(1, s.V.Store.GetInt(Stamples));
         Assert.Equal([130, 0, 0], q.adsRemainingImage.Select(i => (int)i.Color.A));
         string seed = s.V.Store.GetString(ClothesSeed);
@@ -107,8 +108,8 @@ public class GiftDrawTests
         Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.adButtonText.Text);
         Assert.True(s.Q.giftImage[1].ActiveSelf); // no gift was used
 
-        s.Q.NoGiftStore();
-        s.Q.GiftStoreButton();
+        s.Q.NoButton();
+        s.Q.InsideButton(BuildingIndex.Store);
         Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.adButtonText.Text);
     }
 
@@ -118,7 +119,7 @@ public class GiftDrawTests
         var videos = new ScriptedRewardedVideos(); // loads never complete
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay()), ads: videos).Started();
         var q = v.Controller;
-        q.GiftStoreButton();
+        q.InsideButton(BuildingIndex.Store);
         v.Host.Press(q.adStoreButton.Owner);
         Assert.Equal(v.Text.notLoadedADEN, q.adButtonText.Text);
         Assert.True(q.giftImage[0].ActiveSelf);

@@ -140,6 +140,7 @@ public class OfflineIncomeTests
     {
         var v = Returning(0, (BuildingSeed, "000000000031"), (LastOfflineIncome, 500));
         var bucket = v.Controller.bucketImage.Owner;
+        v.Controller.InsideButton(BuildingIndex.Factory);
         v.Controller.IncomeButton();
 
         v.RunFor(0.4f);

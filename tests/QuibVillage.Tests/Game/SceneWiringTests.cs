@@ -13,9 +13,6 @@ namespace QuibVillage.Tests.Game;
 /// </summary>
 public class SceneWiringTests
 {
-    /// <summary>References whose pieces of the scene are still to be built (the building interiors).</summary>
-    private static readonly string[] AwaitingTheirPieces = ["QuibClick.buildingPop", "Daytime.timeOptions"];
-
     [Theory]
     [InlineData(GameScenes.Main)]
     [InlineData(GameScenes.Menu)]
@@ -26,19 +23,7 @@ public class SceneWiringTests
 
         var unset = UnsetReferences(v.Host.Scene.Root).ToList();
 
-        Assert.True(unset.Count == 0 || unset.All(u => AwaitingTheirPieces.Contains(u.Field)),
-            string.Join("\n", unset.Where(u => !AwaitingTheirPieces.Contains(u.Field)).Select(u => $"{u.Field} {u.Why}")));
-    }
-
-    [Fact]
-    public void The_references_still_awaiting_their_pieces_are_indeed_unset_so_the_list_stays_true()
-    {
-        var v = new VillageHost();
-        v.Step();
-
-        var unset = UnsetReferences(v.Host.Scene.Root).Select(u => u.Field).ToList();
-
-        Assert.All(AwaitingTheirPieces, field => Assert.Contains(field, unset));
+        Assert.True(unset.Count == 0, string.Join("\n", unset.Select(u => $"{u.Field} {u.Why}")));
     }
 
     private static IEnumerable<(string Field, string Why)> UnsetReferences(SceneObject root)

@@ -105,6 +105,7 @@ public class StartUpTests
         var v = VillageHost.Playing((Automatic, 1), (AutomaticTime, 2.5f), (BuildingSeed, "000010000000"));
         var q = v.Controller;
 
+        q.InsideButton(BuildingIndex.Military);
         v.Host.Press(q.automatButtonImage.Owner);
 
         Assert.Equal(0, v.Store.GetInt(Automatic));

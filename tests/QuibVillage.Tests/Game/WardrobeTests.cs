@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -24,8 +25,8 @@ public class WardrobeTests
         Assert.Equal(v.Text.commonClothesNameEN[0], q.skinTextHouse.Text);
         Assert.Equal(CommonGreen, q.skinTextHouse.Color);
 
-        q.WardrobeButton();
-        Assert.True(q.wardrobePop.ActiveSelf);
+        q.InsideButton(BuildingIndex.House);
+        Assert.True(q.buildingPop[BuildingIndex.House].ActiveSelf);
         Assert.All(q.skinsrarityButtons, b => Assert.False(b.Interactable));
         Assert.Equal(["0 of 11", "0 of 8", "0 of 5"], q.skinsOwnAmmountText.Select(l => l.Text));
         Assert.Equal((0, 0, 0), (v.Store.GetInt(CommonSkins), v.Store.GetInt(RareSkins), v.Store.GetInt(EpicSkins)));
@@ -36,7 +37,7 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 2)));
         var q = v.Controller;
-        q.WardrobeButton();
+        q.InsideButton(BuildingIndex.House);
         Assert.Equal([false, true, false], q.skinsrarityButtons.Select(b => b.Interactable));
         Assert.Equal("1 of 8", q.skinsOwnAmmountText[1].Text);
         Assert.Equal(1, v.Store.GetInt(RareSkins));
@@ -133,18 +134,7 @@ public class WardrobeTests
         var v = VillageHost.Playing((Language, 1), (ClothesSeed, Owned(12, 0, 4, 9, 11)), (ClothesChoice, 9));
         var q = v.Controller;
         Assert.Equal(v.Text.commonClothesNamePL[9], q.skinTextHouse.Text);
-        q.WardrobeButton();
+        q.InsideButton(BuildingIndex.House);
         Assert.Equal("3 z 11", q.skinsOwnAmmountText[0].Text);
-    }
-
-    [Fact]
-    public void The_hanger_on_a_built_house_opens_the_wardrobe_and_esc_closes_it()
-    {
-        var v = VillageHost.Playing((BuildingSeed, "010000000000"));
-        var hanger = v.Host.Find("WardrobeButton");
-        v.Host.Tap(hanger.WorldPosition.X, hanger.WorldPosition.Y);
-        Assert.True(v.Controller.wardrobePop.ActiveSelf);
-        Assert.True(v.Host.Runtime.Back());
-        Assert.False(v.Controller.wardrobePop.ActiveSelf);
     }
 }

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Widgets;
 using QuibVillage.Tests.Game;
@@ -21,7 +22,8 @@ public class SceneryTests
         Assert.Equal(2, Clouds(v));
         v.RunFor(60f);
         Assert.InRange(Clouds(v), 6, 7);
-        Assert.All(v.Controller.cloudSpawner, layer => Assert.NotEqual(0, layer.ChildCount));
+        Assert.All(v.Controller.cloudSpawner[..2], layer => Assert.NotEqual(0, layer.ChildCount));
+        Assert.Equal(0, v.Controller.cloudSpawner[2].ChildCount); // the king's window was never open
         foreach (var cloud in v.Controller.cloudSpawner.SelectMany(layer => layer.Children))
         {
             Assert.InRange(cloud.LocalScale.X, 0.5f, 1.5f);
@@ -76,19 +78,16 @@ public class SceneryTests
     {
         var v = VillageHost.Playing();
         var q = v.Controller;
-        var interiors = Enumerable.Range(0, 8).Select(i => v.Host.Scene.Create($"Interior{i}")).ToArray();
-        foreach (var interior in interiors) interior.SetActive(false);
-        var interiorSky = v.Host.Scene.Create("InteriorSky");
-        q.buildingPop = interiors;
-        q.cloudSpawner = [.. q.cloudSpawner, interiorSky];
+        var interiorSky = q.cloudSpawner[2];
         v.RunFor(3.1f);
         int inVillage = q.cloudSpawner[0].ChildCount + q.cloudSpawner[1].ChildCount;
 
-        interiors[6].SetActive(true);
+        v.Host.Press(v.Host.Find("KingCastle"));
+        Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
         v.RunFor(6f);
         Assert.Equal(2, interiorSky.ChildCount);
         Assert.Equal(inVillage, q.cloudSpawner[0].ChildCount + q.cloudSpawner[1].ChildCount);
-        interiors[6].SetActive(false);
+        q.NoButton();
         v.RunFor(3f);
         Assert.Equal(2, interiorSky.ChildCount);
     }

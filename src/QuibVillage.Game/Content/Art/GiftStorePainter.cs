@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
 
-/// <summary>The gift store's things: the three wrapped gifts, the stamp of an opened one, the store's button and the reveal's burst.</summary>
+/// <summary>The gift store's things: the three wrapped gifts, the stamp of an opened one, and the reveal's burst.</summary>
 internal static class GiftStorePainter
 {
-    public const int GiftSide = 220, StampSide = 160, IconSide = 100, BurstSide = 640;
+    public const int GiftSide = 220, StampSide = 160, BurstSide = 640;
 
     private static readonly (SKColor Paper, SKColor Ribbon)[] Wrappings =
     [
@@ -46,14 +46,6 @@ internal static class GiftStorePainter
         pen.MoveTo(46, 82); pen.LineTo(70, 106); pen.LineTo(116, 54);
         using var tick = pen.Detach();
         Ink.Tube(canvas, tick, Palette.Success, 14, 5);
-    }
-
-    /// <summary>The little gift on the store's front that opens the store.</summary>
-    public static void Icon(SKCanvas canvas)
-    {
-        using var disc = Shapes.Circle(50, 50, 44);
-        Ink.Figure(canvas, disc, Palette.Card, Palette.LightGrey, 5);
-        Ink.At(canvas, 17, 15, 0.3f, c => Gift(c, 0));
     }
 
     /// <summary>Soft rays round the revealed item.</summary>

@@ -28,9 +28,7 @@ public static partial class Pictures
     public static readonly Sprite ArrowRight = Make("arrow-right", WardrobeIconPainter.ArrowSide, WardrobeIconPainter.ArrowSide, c => WardrobeIconPainter.Arrow(c, left: false));
     private static readonly Sprite[] Gifts = Range(3, k => Make($"gift-{k}", GiftStorePainter.GiftSide, GiftStorePainter.GiftSide, c => GiftStorePainter.Gift(c, k)));
     public static readonly Sprite GiftStamp = Make("gift-stamp", GiftStorePainter.StampSide, GiftStorePainter.StampSide, GiftStorePainter.Stamp);
-    public static readonly Sprite GiftIcon = Make("gift-icon", GiftStorePainter.IconSide, GiftStorePainter.IconSide, GiftStorePainter.Icon);
     public static readonly Sprite RevealBurst = Make("reveal-burst", GiftStorePainter.BurstSide, GiftStorePainter.BurstSide, GiftStorePainter.Burst);
-    public static readonly Sprite Hanger = Make("hanger", WardrobeIconPainter.HangerSide, WardrobeIconPainter.HangerSide, WardrobeIconPainter.Hanger);
 
 
     public static readonly Sprite Snack = Make("snack", 64, 64, c => GoodiesPainter.Snack(c, 64));
@@ -79,6 +77,21 @@ public static partial class Pictures
     public static readonly Sprite RainbowIcon = Make("rainbow-icon", 120, 120, RainbowPainter.Icon);
     public static readonly Sprite RainbowSky = Make("rainbow-sky", RainbowPainter.SkyWidth, RainbowPainter.SkyHeight, RainbowPainter.Sky);
 
+    private static readonly Sprite[] Rooms = Range(BuildingIndex.Count, b =>
+        Make($"room-{BuildingName(b)}", RoomPainter.Width, RoomPainter.Height, c => RoomPainter.Draw(c, b, night: false)));
+    private static readonly Sprite[] NightRooms = Range(BuildingIndex.Count, b =>
+        Make($"room-{BuildingName(b)}-night", RoomPainter.Width, RoomPainter.Height, c => RoomPainter.Draw(c, b, night: true)));
+    public static readonly Sprite Bed = Make("bed", RoomPiecesPainter.BedWidth, RoomPiecesPainter.BedHeight, RoomPiecesPainter.Bed);
+    public static readonly Sprite ClockIcon = Make("clock-icon", 120, 120, RoomPiecesPainter.Clock);
+    public static readonly Sprite RainbowMachine = Make("rainbow-machine", RoomPiecesPainter.MachineSide, RoomPiecesPainter.MachineSide, RoomPiecesPainter.RainbowMachine);
+    public static readonly Sprite GuardDesk = Make("guard-desk", RoomPiecesPainter.DeskWidth, RoomPiecesPainter.DeskHeight, RoomPiecesPainter.GuardDesk);
+    public static readonly Sprite GuardAsleep = Make("guard-asleep", QuibPainter.Width, QuibPainter.Height, c => RoomPiecesPainter.Guard(c, awake: false));
+    public static readonly Sprite GuardAwake = Make("guard-awake", QuibPainter.Width, QuibPainter.Height, c => RoomPiecesPainter.Guard(c, awake: true));
+    private static readonly Sprite[] WantedPosters = Range(WantedPainter.Tiers, t =>
+        Make($"wanted-poster-{t + 1}", WantedPainter.PosterWidth, WantedPainter.PosterHeight, c => WantedPainter.Poster(c, t)));
+    private static readonly Sprite[] WantedItems = Range(WantedPainter.Tiers, t =>
+        Make($"wanted-item-{t + 1}", WantedPainter.ItemSide, WantedPainter.ItemSide, c => WantedPainter.Item(c, t)));
+
     public static readonly Sprite MenuBackdrop = Make("menu-backdrop", 1080, 1920, MenuPainter.Backdrop);
     public static readonly Sprite FlagEnglish = Make("flag-english", 160, 110, MenuPainter.FlagEnglish);
     public static readonly Sprite FlagPolish = Make("flag-polish", 160, 110, MenuPainter.FlagPolish);
@@ -119,12 +132,19 @@ public static partial class Pictures
     public static Sprite Badge(int achievement) => Badges[achievement];
     public static Sprite TutorialPicture(int i) => TutorialPictures[i];
 
+    /// <summary>The back of building 0 to 5's room, filling its interior's card, by day or with the night in its windows.</summary>
+    public static Sprite Room(int building, bool night = false) => (night ? NightRooms : Rooms)[building];
+
+    /// <summary>The wanted poster and the wanted thing of guardhouse tier 1 to 8, at index tier - 1.</summary>
+    public static IReadOnlyList<Sprite> WantedPosterList => WantedPosters;
+    public static IReadOnlyList<Sprite> WantedItemList => WantedItems;
+
     /// <summary>Every sprite of the catalogue, in a stable order.</summary>
     public static IEnumerable<Sprite> All() =>
     [
         Quib, QuibSleeping, .. Gatherers, .. CommonClothes, .. RareClothes, .. EpicClothes,
         .. CommonVillagers, .. RareVillagers, .. EpicVillagers,
-        Mirror, ArrowLeft, ArrowRight, Hanger, .. Gifts, GiftStamp, GiftIcon, RevealBurst,
+        Mirror, ArrowLeft, ArrowRight, .. Gifts, GiftStamp, RevealBurst,
         Snack, SnackBig, Heart, TrailPuff, BucketEmpty, BucketFull, .. SnackWalls, .. Buildings.SelectMany(tiers => tiers),
         .. BuildingLightPictures.SelectMany(tiers => tiers), BuildingDust, Builder, Hammer, .. UpgradeIcons,
         AffordableMark, LevelMark, LevelMarkEmpty, .. Portraits,
@@ -133,6 +153,7 @@ public static partial class Pictures
         .. LanternPosts, LanternGlow, TreeLights, King, Herald, BallHome, BallAway, ClickerPad,
         .. IntroPictures, .. TutorialPictures, PointerArrow, .. Badges,
         TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon, RainbowIcon, RainbowSky,
+        .. Rooms, .. NightRooms, Bed, ClockIcon, RainbowMachine, GuardDesk, GuardAsleep, GuardAwake, .. WantedPosters, .. WantedItems,
         MenuBackdrop, FlagEnglish, FlagPolish, Snowflake,
     ];
 

@@ -5,7 +5,7 @@ namespace QuibVillage.Game.Content.Art;
 /// <summary>The wardrobe's furniture and controls: the mirror, the arrows that browse it, the hanger that opens it.</summary>
 internal static class WardrobeIconPainter
 {
-    public const int MirrorWidth = 440, MirrorHeight = 460, ArrowSide = 120, HangerSide = 100;
+    public const int MirrorWidth = 440, MirrorHeight = 460, ArrowSide = 120;
 
     /// <summary>A tall oval mirror in a wooden frame, on two short legs.</summary>
     public static void Mirror(SKCanvas canvas)
@@ -40,17 +40,5 @@ internal static class WardrobeIconPainter
         Ink.Figure(canvas, arrow, Palette.Accent, Palette.Accent.Mix(Palette.Outline, 0.25f));
         canvas.Restore();
         Ink.Shine(canvas, 44, 50, 12, 5, 0, 150);
-    }
-
-    /// <summary>A coat hanger, the control that opens the wardrobe.</summary>
-    public static void Hanger(SKCanvas canvas)
-    {
-        using var disc = Shapes.Circle(50, 50, 44);
-        Ink.Figure(canvas, disc, Palette.Card, Palette.LightGrey, 5);
-        using var pen = new SKPathBuilder();
-        pen.MoveTo(42, 30); pen.QuadTo(42, 18, 50, 18); pen.QuadTo(60, 18, 58, 28); pen.LineTo(50, 40);
-        pen.LineTo(18, 66); pen.LineTo(82, 66); pen.LineTo(50, 40);
-        using var hanger = pen.Detach();
-        Ink.Tube(canvas, hanger, Palette.Wood, 6, 4);
     }
 }

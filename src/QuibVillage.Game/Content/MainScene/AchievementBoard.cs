@@ -28,7 +28,7 @@ internal static class AchievementBoard
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
-        var trophy = c.Root.Box("AchievmentsButton", 850, 92, 120, 120);
+        var trophy = c.Root.Box("AchievmentsButton", 860, 72, 100, 100);
         trophy.Picture(Pictures.TrophyIcon);
         trophy.Clickable(q.AchievmentsButton);
 

@@ -50,10 +50,6 @@ internal static class VillagePlots
         light.Box("Halo", 0, -36, 150, 150).Decoration(Pictures.WarmHalo);
         light.Box("Lantern", 0, 0, 54, 122).Decoration(Pictures.Lantern);
         c.Controller.storelightOutside = light;
-
-        GymSign.Build(c, buildings[BuildingIndex.Gym]);
-        MilitarySign(c, buildings[BuildingIndex.Military]);
-        FactorySign(c, buildings[BuildingIndex.Factory]);
     }
 
     public static Sprite[] Looks(int building) =>
@@ -82,33 +78,5 @@ internal static class VillagePlots
         arm.Box("Head", 14, -14, 48, 48).Decoration(Pictures.Hammer);
         worker.AddComponent<Animator>().Clip = Hammer;
         return worker;
-    }
-
-    private static void MilitarySign(MainSceneContext c, SceneObject military)
-    {
-        var toggle = military.Box("AutoButton", -100, 100, 84, 84);
-        c.Controller.automatButtonImage = toggle.Picture(Pictures.AutoOffIcon);
-        toggle.Clickable(c.Controller.AutomatButton);
-        c.Controller.automatButtonSprites = [Pictures.AutoOnIcon, Pictures.AutoOffIcon];
-        var interval = military.Box("Interval", 0, 150, 260, 50).Text("", 30, bold: true, Palette.Card);
-        interval.OutlineWidth = 4;
-        c.Controller.automaticText = interval;
-    }
-
-    /// <summary>The factory's collect control until the factory has an interior: what waits, the snack wall and the bucket.</summary>
-    private static void FactorySign(MainSceneContext c, SceneObject factory)
-    {
-        var q = c.Controller;
-        var sign = factory.Box("IncomeSign", 0, 150, 300, 96);
-        sign.Panel(Palette.Card.WithAlpha(235), 48);
-        sign.Clickable(q.IncomeButton);
-        q.cookieWall = sign.Box("SnackWall", -82, -36, 120, 90).Decoration(Pictures.SnackWall(0), Rgba.Clear);
-        q.cookieWallSprites = Enumerable.Range(0, FactoryPainter.WallStages).Select(Pictures.SnackWall).ToArray();
-        var bucket = sign.Box("Bucket", -95, 0, 88, 88);
-        q.bucketImage = bucket.Box("Picture", 0, 0, 88, 88).Decoration(Pictures.BucketEmpty);
-        q.bucketSprites = [Pictures.BucketEmpty, Pictures.BucketFull];
-        q.bucketAnimator = bucket.AddComponent<Animator>();
-        q.bucketAnimator.Clip = new CollectHop(QuibClick.CollectParameter, 0.8f, 30f);
-        q.incomeText = sign.Box("Income", 45, 0, 190, 96).Text("", 34, bold: true);
     }
 }

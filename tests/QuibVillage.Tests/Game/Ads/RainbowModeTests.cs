@@ -181,34 +181,36 @@ public class RainbowModeTests
     }
 
     [Fact]
-    public void The_sign_keeps_the_offer_true_while_the_player_watches_and_wipes_the_no_video_line()
+    public void Closing_the_gym_empties_the_no_video_line_and_opening_it_again_tells_the_offer_as_it_stands_now()
     {
         var used = At("2026-03-14 12:00:00");
         var v = Village(used.AddSeconds(Refresh - 2), (LastFreeButton, TimeStamp.Of(used)));
         var q = v.Controller;
-        v.Step();
-        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
         v.PressRainbow();
+        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
         Assert.Equal(v.Text.notLoadedADEN, q.rainbowErrorText.Text);
 
-        v.RunFor(3f);
-        Assert.Equal(v.Text.rainbowWatchEN[1], q.rainbowWatchText.Text);
-        Assert.Equal(v.Text.notLoadedADEN, q.rainbowErrorText.Text);
-
-        v.RunFor(1.5f);
+        v.RunFor(3f); // the free run has come back meanwhile
+        q.NoButton();
         Assert.Equal("", q.rainbowErrorText.Text);
+        q.InsideButton(BuildingIndex.Gym);
+        Assert.Equal(v.Text.rainbowWatchEN[1], q.rainbowWatchText.Text);
+        Assert.True(q.krellhookText.ActiveSelf);
     }
 
     [Fact]
-    public void The_sign_stands_only_at_a_built_gym_and_speaks_the_players_language()
+    public void In_a_run_the_gym_shows_no_notice_and_an_empty_offer_line_whatever_the_free_use()
     {
-        var fresh = VillageHost.Playing((Language, 1));
-        Assert.False(fresh.Controller.rainbowButt.Owner.ActiveInHierarchy);
-        Assert.Equal(fresh.Text.krellHookTextPL, fresh.Controller.krellhookTexttext.Text);
+        var v = Village(At("2026-03-14 12:00:00"));
+        var q = v.Controller;
+        q.rainbowTime = 100f;
+        v.PressRainbow();
+        q.NoButton();
+        v.Step();
 
-        var gym = Village(At("2026-03-14 12:00:00"), (Language, 1));
-        gym.Step();
-        Assert.True(gym.Controller.rainbowButt.Owner.ActiveInHierarchy);
-        Assert.Equal(gym.Text.rainbowWatchPL[1], gym.Controller.rainbowWatchText.Text);
+        q.InsideButton(BuildingIndex.Gym);
+
+        Assert.False(q.krellhookText.ActiveSelf);
+        Assert.Equal("", q.rainbowWatchText.Text);
     }
 }

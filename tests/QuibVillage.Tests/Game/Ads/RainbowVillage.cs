@@ -1,10 +1,11 @@
 using System.Globalization;
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Ads;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game.Ads;
 
-/// <summary>A village under way with a gym, so the rainbow sign stands, on a chosen date.</summary>
+/// <summary>A village under way with a gym and its rainbow machine, on a chosen date.</summary>
 internal static class RainbowVillage
 {
     // Library tier 0 level 4 makes 5 snacks a trip.
@@ -16,8 +17,12 @@ internal static class RainbowVillage
             .Started();
     }
 
-    /// <summary>Presses the rainbow button as a player would; false when it could not be pressed.</summary>
-    public static bool PressRainbow(this VillageHost v) => v.Host.Press(v.Controller.rainbowButt.Owner);
+    /// <summary>Presses the rainbow button in the gym as a player would, entering it first; false when it could not be pressed.</summary>
+    public static bool PressRainbow(this VillageHost v)
+    {
+        if (!v.Controller.buildingPop[BuildingIndex.Gym].ActiveSelf) v.Controller.InsideButton(BuildingIndex.Gym);
+        return v.Host.Press(v.Controller.rainbowButt.Owner);
+    }
 
     public static DateTime At(string text) => DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 }

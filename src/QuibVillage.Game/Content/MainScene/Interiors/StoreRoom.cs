@@ -7,13 +7,13 @@ using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
 
-namespace QuibVillage.Game.Content.MainScene;
+namespace QuibVillage.Game.Content.MainScene.Interiors;
 
 /// <summary>
-/// The gift store: three gifts on the counter with their stamps, the drop-rate line, the shopkeeper's button,
-/// and the reveal of a won item. It opens from the gift on the store's front, until the store has a room.
+/// The gift store: three gifts on the counter with their stamps under the store's light, the drop-rate line,
+/// the shopkeeper's button, and the reveal of a won item over everything.
 /// </summary>
-internal static class GiftStorePopup
+internal static class StoreRoom
 {
     /// <summary>Three hours from the first gift opened to three new ones.</summary>
     public const float CycleSeconds = 3 * 3600f;
@@ -23,49 +23,42 @@ internal static class GiftStorePopup
     {
         var q = c.Controller;
         q.shopTime = CycleSeconds;
-        var opener = q.buildings[BuildingIndex.Store].Box("GiftStoreButton", -130, 20, 96, 96);
-        opener.Picture(Pictures.GiftIcon);
-        opener.Clickable(q.GiftStoreButton);
-
-        var (pop, card) = Popup.Build(c.Root, "GiftStorePop", new Vector2(1000, 1120), 960, q.NoGiftStore);
+        var card = Room.Building(c, BuildingIndex.Store);
         q.storeLightInside = Glow(card, "StoreLightInside", Palette.Light.WithAlpha(80));
         q.storeLightInsideTense = Glow(card, "StoreLightInsideTense", Palette.Accent.WithAlpha(90)).Inactive();
 
-        card.Box("Counter", 0, -120, 940, 56).Panel(Palette.Wood, 20);
+        card.Box("Counter", 0, -265, 940, 56).Panel(Palette.Wood, 20);
         var gifts = new SceneObject[Gifts];
         var stamps = new Image[Gifts];
         for (int j = 0; j < Gifts; j++)
         {
             float x = (j - 1) * 300;
-            gifts[j] = card.Box($"Gift{j}", x, -250, 240, 240);
+            gifts[j] = card.Box($"Gift{j}", x, -400, 240, 240);
             gifts[j].Decoration(Pictures.Gift(j));
-            stamps[j] = card.Box($"Stamp{j}", x, -250, 170, 170).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
+            stamps[j] = card.Box($"Stamp{j}", x, -400, 170, 170).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
         }
         q.giftImage = gifts;
         q.adsRemainingImage = stamps;
 
-        q.dropInfoText = card.Box("DropRates", 0, 90, 860, 200).Text("", 34, color: Palette.SecondaryText);
-        c.TableText(card.Box("DropTitle", 0, -30, 860, 60), t => t.dropRatesEN, 40, bold: true);
+        q.dropInfoText = card.Box("DropRates", 0, 10, 860, 200).Text("", 34, color: Palette.SecondaryText);
+        c.TableText(card.Box("DropTitle", 0, -140, 860, 60), t => t.dropRatesEN, 40, bold: true);
 
-        var button = card.Box("AdStoreButton", 0, 350, 860, 190);
+        var button = card.Box("AdStoreButton", 0, 380, 860, 190);
         button.Panel(Palette.Accent, 60);
         q.adStoreButton = button.Clickable(q.StoreADbutton);
         q.adButtonText = button.Box("Line", 0, 0, 800, 170).Text("", 38, bold: true, Palette.Card);
-        q.giftStorePop = pop;
-
-        BuildReveal(c);
     }
 
     private static SceneObject Glow(SceneObject card, string name, Rgba colour)
     {
-        var glow = card.Box(name, 0, -250, 960, 360);
+        var glow = card.Box(name, 0, -400, 960, 360);
         glow.Panel(colour, 180).BlocksPointer = false;
-        glow.SetAsFirstSibling();
+        glow.SiblingIndex = 1; // just above the room's back, under everything on the counter
         return glow;
     }
 
     /// <summary>The reveal over everything: a burst, the Quib wearing the prize, its name; a press anywhere hurries it.</summary>
-    private static void BuildReveal(MainSceneContext c)
+    public static void BuildReveal(MainSceneContext c)
     {
         var q = c.Controller;
         var (reveal, card) = Popup.Build(c.Root, "TensionObject", new Vector2(900, 980), 900, q.SkipTension, closeButton: false);

@@ -1,0 +1,137 @@
+using System.Globalization;
+using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    /// <summary>The pop-up with a sky of its own, where new clouds drift while it is open.</summary>
+    public const int InteriorSky = 6;
+    /// <summary>The pop-up that comes with the settings.</summary>
+    public const int InteriorSettings = 7;
+    /// <summary>How many pop-ups the interior list holds: the six buildings, the sky and the settings.</summary>
+    public const int InteriorCount = 8;
+    private const int LastTownLevel = 5;
+
+    public Image insideGymImage = null!;
+    public Image wantedPosterImage = null!, wantedItemImage = null!;
+    public Sprite[] wantedPosterSprites = [], wantedItemSprites = [];
+    public Label achievmentInfo = null!;
+    public Button upgradecityObject = null!;
+    public SceneObject settingsPopUp = null!;
+    public SceneObject policeSleeper = null!;
+    public Animator policeBoyAnimator = null!;
+
+    /// <summary>Opens an entry of the interior list anew and prepares what it shows; another open entry stays open.</summary>
+    public void InsideButton(int build)
+    {
+        if (build is < 0 or >= InteriorCount || build >= buildingPop.Length) return;
+        if (build != InteriorSettings) bottomObject?.SetActive(true);
+        buildingPop[build].SetActive(false);
+        buildingPop[build].SetActive(true);
+        lightSources?.SetActive(false);
+
+        switch (build)
+        {
+            case BuildingIndex.House: OpenHouse(); break;
+            case BuildingIndex.Gym: OpenGym(); break;
+            case BuildingIndex.Military: OpenMilitary(); break;
+            case BuildingIndex.Library: OpenLibrary(); break;
+            case BuildingIndex.Store: OpenStore(); break;
+            case BuildingIndex.Factory: OpenFactory(); break;
+        }
+        if (build == InteriorSettings)
+        {
+            audioSource[SoundEntries.SettingsClick].Play();
+            settingsPopUp.SetActive(true);
+        }
+    }
+
+    /// <summary>Closes every interior; by night the village's lights come back, and the guard lies down again.</summary>
+    public void NoButton()
+    {
+        rainbowErrorText.Text = "";
+        foreach (var pop in buildingPop) pop.SetActive(false);
+        if (!dayTimeScript.day) lightSources?.SetActive(true);
+        bottomObject?.SetActive(false);
+        storeLightInside.SetActive(false);
+        if (!policeSleeper.ActiveSelf) policeSleeper.SetActive(true);
+    }
+
+    private void OpenHouse()
+    {
+        audioSource[SoundEntries.HouseOpening].Play();
+        ShowOwnedClothes();
+    }
+
+    private void OpenGym()
+    {
+        audioSource[SoundEntries.GymOpening].Play();
+        insideGymImage.Sprite = gymSprites[upgradeStats[BuildingIndex.Gym].tier];
+        if (rainbowMode)
+        {
+            krellhookText.SetActive(false);
+            rainbowWatchText.Text = "";
+            return;
+        }
+        krellhookText.SetActive(true);
+        rainbowWatchText.Text = RainbowOffer();
+    }
+
+    private void OpenMilitary()
+    {
+        int tier = upgradeStats[BuildingIndex.Military].tier;
+        if (tier != 0)
+        {
+            wantedPosterImage.Color = Rgba.White;
+            wantedItemImage.Color = Rgba.White;
+            wantedPosterImage.Sprite = wantedPosterSprites[tier - 1];
+            wantedItemImage.Sprite = wantedItemSprites[tier - 1];
+        }
+        else
+        {
+            wantedPosterImage.Color = Rgba.Clear;
+            wantedItemImage.Color = Rgba.Clear;
+        }
+        audioSource[SoundEntries.MilitaryOpening].Play();
+        ShowAutomaticSending();
+    }
+
+    private void OpenLibrary()
+    {
+        audioSource[SoundEntries.LibraryOpening].Play();
+        achievmentInfo.Text = achievmentsOwnCount.ToString(CultureInfo.InvariantCulture) + "/"
+            + achievmentsOwn.Length.ToString(CultureInfo.InvariantCulture);
+        long need = (long)townLvl * villageUpgradeCost;
+        bool enough = achievmentsOwnCount >= need;
+        string line = enough
+            ? languageScript.getNextLevelEN
+            : (need - achievmentsOwnCount).ToString(CultureInfo.InvariantCulture) + " " + languageScript.townLvlAchievLeftEN;
+        if (townLvl >= LastTownLevel)
+        {
+            line = languageScript.townLvlMaxLvlEN;
+            enough = false;
+        }
+        if (upgradecityText != null) upgradecityText.Text = line;
+        upgradecityObject.Interactable = enough;
+        shownLibraryStats = null; // the statistics are written afresh while the library is open
+    }
+
+    private void OpenStore()
+    {
+        audioSource[SoundEntries.StoreOpening].Play();
+        if (!dayTimeScript.day) storeLightInside.SetActive(true);
+        StoreCheckReset();
+        string welcome = languageScript.shopperWelcomeEN[Random.Range(0, languageScript.shopperWelcomeEN.Length)];
+        adButtonText.Text = NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
+    }
+
+    private void OpenFactory()
+    {
+        audioSource[SoundEntries.FactoryOpening].Play();
+        ShowPendingIncome();
+    }
+}

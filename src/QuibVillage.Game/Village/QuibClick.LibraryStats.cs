@@ -1,0 +1,44 @@
+using System.Globalization;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+public sealed partial class QuibClick
+{
+    private const int StatisticsLines = 5;
+
+    /// <summary>The library's five statistics lines: town level, snacks gathered, taps, income while away, longest visit.</summary>
+    public Label[] statsLibraryText = [];
+
+    // The numbers the lines last showed, so they are formatted only when one changes; none while the library is shut.
+    private (int Level, long Gathered, int Taps, int Away, int Longest, int Unit)? shownLibraryStats;
+
+    /// <summary>The frame step's part while the library is open: each line its word and its number.</summary>
+    private void KeepLibraryStatsInStep()
+    {
+        if (BuildingIndex.Library >= buildingPop.Length || !buildingPop[BuildingIndex.Library].ActiveSelf
+            || statsLibraryText.Length < StatisticsLines)
+            return;
+        int away = Store.GetInt(OfflineAllTimeIncome);
+        long gathered = (long)Store.GetInt(AllTimeCookies) + away;
+        int seconds = (int)longestSession;
+        var (longest, unit) = longestSession < 60f ? (seconds, 0) : longestSession < 3600f ? (seconds / 60, 1) : (seconds / 3600, 2);
+        var now = (townLvl, gathered, Store.GetInt(CookieClicks), away, longest, unit);
+        if (shownLibraryStats == now) return;
+        shownLibraryStats = now;
+
+        var t = languageScript;
+        Line(0, t.leaderBoard1EN + Decimal(townLvl));
+        Line(1, t.leaderBoard2EN + gathered.ToString(CultureInfo.InvariantCulture));
+        Line(2, t.leaderBoard3EN + Decimal(now.Item3));
+        Line(3, t.leaderBoard4EN + Decimal(away));
+        string word = unit switch { 0 => t.secondsMoreEN, 1 => t.minutesMoreEN, _ => t.hoursMoreEN };
+        Line(4, t.leaderBoard5EN + Decimal(longest) + " " + word);
+    }
+
+    private void Line(int index, string text)
+    {
+        if (statsLibraryText[index].Text != text) statsLibraryText[index].Text = text;
+    }
+}

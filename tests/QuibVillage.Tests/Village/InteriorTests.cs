@@ -1,0 +1,252 @@
+using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.State;
+using QuibVillage.Platform.Widgets;
+using QuibVillage.Tests.Game;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Tests.Village;
+
+public class InteriorTests
+{
+    // Every building at tier 0 level 1, so each stands in the village.
+    private const string AllBuilt = "010101010101";
+
+    private static VillageHost Village(params (string, object)[] save) => VillageHost.Playing([(BuildingSeed, AllBuilt), .. save]);
+
+    [Theory]
+    [InlineData(BuildingIndex.House, SoundEntries.HouseOpening)]
+    [InlineData(BuildingIndex.Gym, SoundEntries.GymOpening)]
+    [InlineData(BuildingIndex.Military, SoundEntries.MilitaryOpening)]
+    [InlineData(BuildingIndex.Library, SoundEntries.LibraryOpening)]
+    [InlineData(BuildingIndex.Store, SoundEntries.StoreOpening)]
+    [InlineData(BuildingIndex.Factory, SoundEntries.FactoryOpening)]
+    public void A_tap_on_a_building_opens_its_room_with_its_sound_and_the_bar_and_esc_closes_it(int building, int sound)
+    {
+        var v = Village();
+        var q = v.Controller;
+        var at = q.buildings[building].WorldPosition;
+
+        v.Host.Tap(at.X, at.Y);
+
+        Assert.True(q.buildingPop[building].ActiveSelf);
+        Assert.Equal(1, q.audioSource[sound].PlayCount);
+        Assert.True(q.bottomObject!.ActiveSelf);
+        Assert.False(q.lightSources!.ActiveSelf);
+        Assert.Single(q.buildingPop, p => p.ActiveSelf);
+        Assert.True(v.Host.Runtime.Back());
+        Assert.All(q.buildingPop, p => Assert.False(p.ActiveSelf));
+        Assert.False(q.bottomObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    [InlineData(8, true)]
+    public void The_guardhouse_shows_the_poster_and_the_thing_of_its_tier_and_none_at_tier_0(int tier, bool shown)
+    {
+        var v = Village((BuildingSeed, $"0101{tier}1010101"), (AutomaticTime, 2.5f), (Automatic, 1));
+        var q = v.Controller;
+
+        q.InsideButton(BuildingIndex.Military);
+
+        Assert.Equal(shown ? Rgba.White : Rgba.Clear, q.wantedPosterImage.Color);
+        Assert.Equal(shown ? Rgba.White : Rgba.Clear, q.wantedItemImage.Color);
+        if (shown)
+        {
+            Assert.Same(Pictures.WantedPosterList[tier - 1], q.wantedPosterImage.Sprite);
+            Assert.Same(Pictures.WantedItemList[tier - 1], q.wantedItemImage.Sprite);
+        }
+        Assert.Equal("2.50 " + v.Text.secondsMoreEN, q.automaticText.Text);
+        Assert.Same(q.automatButtonSprites[0], q.automatButtonImage.Sprite);
+    }
+
+    [Theory]
+    [InlineData(2, 7, "3 more", false)]
+    [InlineData(2, 10, "Get next level!", true)]
+    [InlineData(1, 4, "1 more", false)]
+    [InlineData(5, 99, "top", false)]
+    public void The_library_tells_the_points_still_needed_and_allows_the_raise_only_with_enough_below_the_top_level(
+        int townLevel, int points, string line, bool allowed)
+    {
+        var v = Village((TownLvl, townLevel));
+        var q = v.Controller;
+        q.achievmentsOwnCount = points;
+
+        q.InsideButton(BuildingIndex.Library);
+
+        string expected = line switch
+        {
+            "top" => v.Text.townLvlMaxLvlEN,
+            "Get next level!" => v.Text.getNextLevelEN,
+            _ => line.Split(' ')[0] + " " + v.Text.townLvlAchievLeftEN,
+        };
+        Assert.Equal(expected, q.upgradecityText!.Text);
+        Assert.Equal(allowed, q.upgradecityObject.Interactable);
+        Assert.Equal(points + "/100", q.achievmentInfo.Text);
+    }
+
+    [Fact]
+    public void The_library_s_statistics_follow_the_counters_while_it_is_open()
+    {
+        var v = Village((AllTimeCookies, 1200), (OfflineAllTimeIncome, 34), (CookieClicks, 56), (TownLvl, 2));
+        var q = v.Controller;
+        q.longestSession = 7300f;
+        q.InsideButton(BuildingIndex.Library);
+        v.Step();
+
+        var t = v.Text;
+        Assert.Equal(
+            [t.leaderBoard1EN + "2", t.leaderBoard2EN + "1234", t.leaderBoard3EN + "56", t.leaderBoard4EN + "34", t.leaderBoard5EN + "2 " + t.hoursMoreEN],
+            q.statsLibraryText.Select(l => l.Text));
+        v.TapClicker();
+        v.Step();
+        Assert.Equal(t.leaderBoard3EN + "57", q.statsLibraryText[2].Text);
+    }
+
+    [Theory]
+    [InlineData(99, -1)]
+    [InlineData(100, 0)]
+    [InlineData(999, 0)]
+    [InlineData(1_000, 1)]
+    [InlineData(10_000, 1)]
+    [InlineData(99_999, 1)]
+    [InlineData(100_000, 2)]
+    [InlineData(1_000_000, 3)]
+    [InlineData(10_000_000, 4)]
+    public void The_factory_s_snack_wall_grows_by_the_income_waiting(int income, int stage)
+    {
+        var v = Village((LastOfflineIncome, income));
+        var q = v.Controller;
+        q.bucketImage.Sprite = q.bucketSprites[1];
+
+        q.InsideButton(BuildingIndex.Factory);
+
+        Assert.Equal(income.ToString(System.Globalization.CultureInfo.InvariantCulture), q.incomeText.Text);
+        Assert.Same(q.bucketSprites[0], q.bucketImage.Sprite);
+        Assert.Equal(stage < 0 ? Rgba.Clear : Rgba.White, q.cookieWall.Color);
+        if (stage >= 0) Assert.Same(q.cookieWallSprites[stage], q.cookieWall.Sprite);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void The_gym_shows_its_own_tier_and_with_the_free_run_never_taken_offers_it(int tier)
+    {
+        var v = Village((BuildingSeed, $"01{tier}101010101"), (Language, 1));
+        var q = v.Controller;
+
+        q.InsideButton(BuildingIndex.Gym);
+
+        Assert.Same(q.gymSprites[tier], q.insideGymImage.Sprite);
+        Assert.True(q.krellhookText.ActiveSelf);
+        Assert.Equal(v.Text.krellHookTextPL, q.krellhookTexttext.Text);
+        Assert.Equal(v.Text.rainbowWatchPL[1], q.rainbowWatchText.Text);
+    }
+
+    [Fact]
+    public void The_house_counts_the_owned_items_and_the_store_greets_and_lights_up_only_by_night()
+    {
+        var v = Village((ClothesSeed, "110000000001"), (TimeOption, 2));
+        var q = v.Controller;
+
+        q.InsideButton(BuildingIndex.House);
+        Assert.Equal(2, v.Store.GetInt(CommonSkins));
+        q.NoButton();
+        q.InsideButton(BuildingIndex.Store);
+
+        Assert.True(q.storeLightInside.ActiveSelf);
+        Assert.Contains(q.adButtonText.Text, v.Text.shopperWelcomeEN);
+        q.NoButton();
+        Assert.False(q.storeLightInside.ActiveSelf);
+        q.dayTimeScript.TimeButtonDay();
+        q.InsideButton(BuildingIndex.Store);
+        Assert.False(q.storeLightInside.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Closing_brings_the_night_lights_back_only_by_night(int timeOption, bool lit)
+    {
+        var v = Village((TimeOption, timeOption));
+        var q = v.Controller;
+        q.InsideButton(BuildingIndex.Gym);
+
+        q.NoButton();
+
+        Assert.Equal(lit, q.lightSources!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_room_s_windows_show_the_village_s_time_of_day_when_it_opens(int timeOption, bool night)
+    {
+        var v = Village((TimeOption, timeOption));
+        var q = v.Controller;
+
+        q.InsideButton(BuildingIndex.Library);
+        var back = q.buildingPop[BuildingIndex.Library].Find("Back")!.Get<Image>();
+        Assert.Same(Pictures.Room(BuildingIndex.Library, night), back.Sprite);
+
+        q.NoButton();
+        q.dayTimeScript.TimeButtonDay();
+        q.InsideButton(BuildingIndex.Library);
+        Assert.Same(Pictures.Room(BuildingIndex.Library), back.Sprite);
+    }
+
+    [Fact]
+    public void The_settings_entry_opens_the_settings_and_leaves_the_bar_as_it_was()
+    {
+        var v = Village();
+        var q = v.Controller;
+
+        v.Host.Press(v.Host.Find("SettingsButton"));
+
+        Assert.True(q.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
+        Assert.True(q.settingsPopUp.ActiveSelf);
+        Assert.False(q.bottomObject!.ActiveSelf);
+        Assert.Equal(1, q.audioSource[SoundEntries.SettingsClick].PlayCount);
+    }
+
+    [Fact]
+    public void Switching_sending_in_the_guardhouse_wakes_the_guard_once_and_closing_lays_the_village_guard_down_again()
+    {
+        var v = Village();
+        var q = v.Controller;
+        var wakes = q.audioSource[SoundEntries.GuardWakes];
+
+        q.AutomatButton(); // outside: the guard sleeps on, the one in the village gets up
+        Assert.False(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
+        Assert.Equal(0, wakes.PlayCount);
+        Assert.False(q.policeSleeper.ActiveSelf);
+
+        q.InsideButton(BuildingIndex.Military);
+        v.Host.Press(q.automatButtonImage.Owner);
+        v.Host.Press(q.automatButtonImage.Owner);
+        Assert.True(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
+        Assert.Equal(1, wakes.PlayCount);
+        Assert.Equal(0.5f, wakes.LastPlayedPitch);
+
+        q.NoButton();
+        Assert.True(q.policeSleeper.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_time_chosen_at_the_bed_leaves_the_house_and_by_night_the_lights_come_back()
+    {
+        var v = Village((TimeOption, 1));
+        var q = v.Controller;
+        q.InsideButton(BuildingIndex.House);
+        v.Host.Press(v.Host.Find("Bed"));
+        Assert.All(q.dayTimeScript.timeOptions, o => Assert.True(o.ActiveSelf));
+
+        v.Host.Press(v.Host.Find("TimeNight"));
+
+        Assert.False(q.buildingPop[BuildingIndex.House].ActiveSelf);
+        Assert.False(q.dayTimeScript.day);
+        Assert.True(q.lightSources!.ActiveSelf);
+        Assert.All(q.dayTimeScript.timeOptions, o => Assert.False(o.ActiveSelf));
+    }
+}
