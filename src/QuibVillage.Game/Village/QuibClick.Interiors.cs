@@ -21,7 +21,6 @@ public sealed partial class QuibClick
     public Sprite[] wantedPosterSprites = [], wantedItemSprites = [];
     public Label achievmentInfo = null!;
     public Button upgradecityObject = null!;
-    public SceneObject settingsPopUp = null!;
     public SceneObject policeSleeper = null!;
     public Animator policeBoyAnimator = null!;
 

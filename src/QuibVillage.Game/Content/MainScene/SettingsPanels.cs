@@ -20,9 +20,10 @@ internal static class SettingsPanels
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
-        var gear = c.Root.Box("SettingsButton", 985, 92, 110, 110);
+        // The gear opens the interior list's settings entry, which brings the panel with it.
+        var gear = c.Root.Box("SettingsButton", 980, 72, 100, 100);
         gear.Picture(Pictures.GearIcon);
-        gear.Clickable(q.OpenSettings);
+        gear.Clickable(() => q.InsideButton(QuibClick.InteriorSettings));
 
         BuildPanel(c);
         BuildSound(c);
