@@ -53,6 +53,7 @@ public static class MainSceneBuilder
         NightLights.Build(build);
         Clicker.Build(build);
         TopBar.Build(build);
+        SettingsPanels.BuildButton(build);
         UpgradeRow.Build(build);
         HelpTips.Build(build);
         UpgradePanel.Build(build);

@@ -45,13 +45,6 @@ public sealed partial class QuibClick
         audioSource[SoundEntries.SettingsClick].Play();
     }
 
-    /// <summary>The top bar's settings control (and the settings room's button) opens the panel.</summary>
-    public void OpenSettings()
-    {
-        audioSource[SoundEntries.SettingsClick].Play();
-        settingsPopUp.SetActive(true);
-    }
-
     public void NoSettings()
     {
         resetText.Text = languageScript.settingOption2EN;

@@ -101,7 +101,10 @@ public sealed class ResetConfirmation : Behaviour
         controller.settingsPopUp.SetActive(false);
         titleText.Text = languageScript.resetConfirmEN[VillageTitle];
         whereText.Text = languageScript.resetConfirmEN[Done];
-        folderText.Text = copy!.Location;
+        // The folder and the file on lines of their own, so a long path does not break inside the name.
+        var location = copy!.Location;
+        var folder = Path.GetDirectoryName(location);
+        folderText.Text = string.IsNullOrEmpty(folder) ? location : folder + "\n" + Path.GetFileName(location);
         ShowOnlyClose();
     }
 

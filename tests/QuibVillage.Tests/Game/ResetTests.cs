@@ -35,7 +35,7 @@ public class ResetTests
     /// <summary>Through the settings, the reset pop-up and the card that asks once more, as a player does.</summary>
     private static void ResetThroughTheCards(VillageHost v, string button)
     {
-        v.Controller.OpenSettings();
+        v.Controller.InsideButton(QuibClick.InteriorSettings);
         v.Host.Press(v.Controller.settingsPopUp.Find("Reset")!);
         Assert.True(v.Controller.resetPopUp.ActiveSelf);
         v.Host.Press(v.Controller.resetPopUp.Find(button)!.Find("Button")!);
@@ -221,7 +221,7 @@ public class ResetTests
         var v = WellUnderWay();
         var before = Snapshot(v);
         var q = v.Controller;
-        q.OpenSettings();
+        q.InsideButton(QuibClick.InteriorSettings);
         q.SettingButtons(3);
         v.Host.Press(q.resetPopUp.Find("Total")!.Find("Button")!);
 

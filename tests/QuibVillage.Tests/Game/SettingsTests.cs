@@ -9,7 +9,7 @@ namespace QuibVillage.Tests.Game;
 
 public class SettingsTests
 {
-    private const float Gear = 985, TopBar = 92;
+    private const float Gear = 985, TopBar = 74;
 
     private static VillageHost OpenSettings(params (string, object)[] save)
     {
@@ -43,6 +43,19 @@ public class SettingsTests
         Assert.Equal(opens == "SoundSettings", v.Controller.soundSettings.ActiveSelf);
         Assert.Equal(opens == "ResetPopUp", v.Controller.resetPopUp.ActiveSelf);
         Assert.True(v.Controller.settingsPopUp.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_settings_gear_lies_beneath_the_popups_so_a_press_there_reaches_the_open_one()
+    {
+        var v = VillageHost.Playing((CookieCounter, 10));
+        v.Controller.UpgradeAfterClick(1);
+        v.RunFor(0.5f);
+
+        v.Host.Tap(Gear, TopBar); // on the upgrade panel's veil
+
+        Assert.False(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
     }
 
     [Fact]

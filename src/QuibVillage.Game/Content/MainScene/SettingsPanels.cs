@@ -17,14 +17,20 @@ internal static class SettingsPanels
     private const int Title = 0, About = 1, Mail = 2, Music = 3, Effects = 4, VillageReset = 5, TotalReset = 6, Cancel = 7,
         NoMail = 8;
 
-    public static void Build(MainSceneContext c)
+    /// <summary>
+    /// The gear on the top bar, built with the bar so every pop-up lies above it. It opens the interior list's
+    /// settings entry, which brings the panel with it.
+    /// </summary>
+    public static void BuildButton(MainSceneContext c)
     {
         var q = c.Controller;
-        // The gear opens the interior list's settings entry, which brings the panel with it.
-        var gear = c.Root.Box("SettingsButton", 980, 72, 100, 100);
+        var gear = c.Root.Box("SettingsButton", 985, 74, 96, 96);
         gear.Picture(Pictures.GearIcon);
         gear.Clickable(() => q.InsideButton(QuibClick.InteriorSettings));
+    }
 
+    public static void Build(MainSceneContext c)
+    {
         BuildPanel(c);
         BuildSound(c);
         BuildResets(c);
@@ -117,7 +123,7 @@ internal static class SettingsPanels
         ask.languageScript = c.Text;
         ask.titleText = card.Box("Title", 0, -490, 700, 80).Text("", 52, bold: true);
         ask.goesText = card.Box("Goes", 0, -300, 820, 250).Text("", 34);
-        ask.staysText = card.Box("Stays", 0, -80, 820, 150).Text("", 34, color: Palette.Success);
+        ask.staysText = card.Box("Stays", 0, -80, 820, 150).Text("", 34, color: Palette.Pine);
         ask.whereText = card.Box("Where", 0, 60, 820, 100).Text("", 30, color: Palette.SecondaryText);
         ask.folderText = card.Box("Folder", 0, 160, 820, 110).Text("", 28, bold: true);
         var yes = card.Box("Yes", 0, 320, 680, 110);

@@ -1,0 +1,41 @@
+using QuibVillage.Desktop.About;
+
+namespace QuibVillage.Tests.Desktop;
+
+public class AboutPageTests
+{
+    [Fact]
+    public void The_about_page_names_the_version_and_the_save_with_a_path_written_as_plain_text()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quib <script>alert(1)</script> & co");
+
+        var html = new AboutPage(folder).Html();
+
+        Assert.Contains(AboutPage.Version, html);
+        Assert.Contains("quib &lt;script&gt;alert(1)&lt;/script&gt; &amp; co", html);
+        Assert.DoesNotContain("<script>", html);
+        Assert.DoesNotContain("{{", html);
+    }
+
+    [Fact]
+    public void Writing_the_about_page_leaves_it_whole_in_the_data_folder_and_gives_its_file_link()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quib-about-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var page = new AboutPage(folder);
+            var link = page.Write();
+            page.Write(); // a second opening replaces the first
+
+            var file = Path.Combine(folder, AboutPage.FileName);
+            Assert.Equal(new Uri(file).AbsoluteUri, link);
+            Assert.Equal(page.Html(), File.ReadAllText(file));
+            Assert.Equal([file], Directory.GetFiles(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
