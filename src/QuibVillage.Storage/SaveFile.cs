@@ -32,9 +32,8 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         MovedAsidePath = opened.SaveKeptAs;
         StartMessages = opened.Messages;
         this.gameLock = gameLock;
-        var loaded = opened.Database?.ReadAll() ?? [];
-        writer = new BackgroundSaveWriter(FilePath, opened.Database, loaded, opened.CreateError);
-        State = new SavedStateCache(loaded, writer.HandOver);
+        writer = new BackgroundSaveWriter(FilePath, opened.Database, opened.Rows, opened.CreateError);
+        State = new SavedStateCache(opened.Rows, writer.HandOver);
     }
 
     /// <summary>Where a save lives unless the player says otherwise: ~/.local/share/quib-village on Linux.</summary>

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using QuibVillage.Platform.SavedState;
 
 namespace QuibVillage.Storage;
 
@@ -9,7 +10,8 @@ namespace QuibVillage.Storage;
 /// </summary>
 internal static class SaveOpening
 {
-    public sealed record Result(SaveDatabase? Database, string? SaveKeptAs, List<string> Messages, Exception? CreateError);
+    public sealed record Result(SaveDatabase? Database, List<KeyValuePair<string, SavedValue>> Rows, string? SaveKeptAs,
+        List<string> Messages, Exception? CreateError);
 
     /// <exception cref="SaveLockedException">Another program holds the file.</exception>
     /// <exception cref="SaveUnreachableException">The file or its folder cannot be read or written.</exception>
@@ -23,18 +25,15 @@ internal static class SaveOpening
                 messages.Add(SaveMessages.MovedAside(name, kept));
             if (BrokenSave.Present(path))
             {
-                if (BrokenSave.IsPlainFile(path))
-                {
-                    try { return new(SaveDatabase.Open(path, lockWaitSeconds), null, messages, null); }
-                    catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.Damaged) { }
-                }
+                if (BrokenSave.IsPlainFile(path) && TryRead(path, lockWaitSeconds) is { } existing)
+                    return new(existing.Database, existing.Rows, null, messages, null);
                 keptAs = BrokenSave.MoveAside(path, localNow);
                 messages.Add(SaveMessages.MovedAside(SaveFile.FileName, keptAs));
             }
-            try { return new(SaveDatabase.OpenOrCreate(path, lockWaitSeconds), keptAs, messages, null); }
+            try { return new(SaveDatabase.OpenOrCreate(path, lockWaitSeconds), [], keptAs, messages, null); }
             catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.DiskFull && !BrokenSave.Present(path))
             {
-                return new(null, keptAs, messages, e);
+                return new(null, [], keptAs, messages, e);
             }
         }
         catch (Exception e) when (IsFileFault(e))
@@ -42,6 +41,27 @@ internal static class SaveOpening
             throw SaveFaults.Classify(e) == SaveFault.Locked
                 ? new SaveLockedException(path, LockHolders.Describe(path), e)
                 : new SaveUnreachableException(path, SaveFaults.Reason(e, path), e);
+        }
+    }
+
+    /// <summary>The save and all its rows, or null when its content is damaged; other faults are thrown.</summary>
+    private static (SaveDatabase Database, List<KeyValuePair<string, SavedValue>> Rows)? TryRead(string path, int lockWaitSeconds)
+    {
+        SaveDatabase? database = null;
+        try
+        {
+            database = SaveDatabase.Open(path, lockWaitSeconds);
+            return (database, database.ReadAll());
+        }
+        catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.Damaged)
+        {
+            database?.Dispose();
+            return null;
+        }
+        catch
+        {
+            database?.Dispose();
+            throw;
         }
     }
 
