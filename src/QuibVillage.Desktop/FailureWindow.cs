@@ -45,7 +45,8 @@ public static class FailureWindow
         }
     }
 
-    // Raylib's own font: this window must work even when the failure is that no font was found.
+    // Raylib's own font: this window must work even when the failure is that no font was found. A word
+    // wider than the window (a long path) is broken where it reaches the edge.
     private static List<string> Wrap(string message, int width)
     {
         var lines = new List<string>();
@@ -53,14 +54,21 @@ public static class FailureWindow
         foreach (var word in message.Split(' '))
         {
             var longer = line.Length == 0 ? word : line + " " + word;
-            if (line.Length > 0 && Raylib.MeasureTextEx(Raylib.GetFontDefault(), longer, FontSize, FontSize / 10f).X > width)
+            if (Fits(longer, width)) { line = longer; continue; }
+            if (line.Length > 0) lines.Add(line);
+            line = word;
+            while (!Fits(line, width) && line.Length > 1)
             {
-                lines.Add(line);
-                line = word;
+                int cut = line.Length - 1;
+                while (cut > 1 && !Fits(line[..cut], width)) cut--;
+                lines.Add(line[..cut]);
+                line = line[cut..];
             }
-            else line = longer;
         }
         if (line.Length > 0) lines.Add(line);
         return lines;
     }
+
+    private static bool Fits(string text, int width) =>
+        Raylib.MeasureTextEx(Raylib.GetFontDefault(), text, FontSize, FontSize / 10f).X <= width;
 }
