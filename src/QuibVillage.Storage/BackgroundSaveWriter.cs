@@ -6,7 +6,7 @@ namespace QuibVillage.Storage;
 /// The one thread that writes the save, so the frame never waits on the disk. Batches handed
 /// over are merged by key (a later value supersedes an earlier one) and committed together.
 /// A failed write keeps its keys unwritten for the next attempt. After a failure the connection
-/// is opened anew (the data folder made again if it was removed) and the whole state written, so a
+/// is opened anew (the data folder and its lock made again if they were removed) and the whole state written, so a
 /// save removed meanwhile comes back complete. A copy of the save asked for is made here too, in its turn:
 /// after the values handed over before it are written, before any handed over after it.
 /// </summary>
@@ -14,6 +14,7 @@ internal sealed class BackgroundSaveWriter
 {
     private readonly object gate = new();
     private readonly string path;
+    private readonly GameLock gameLock;
     private readonly Dictionary<string, SavedValue> latest = new(StringComparer.Ordinal);
     private readonly HashSet<string> unwritten = new(StringComparer.Ordinal);
     private readonly Queue<CopyRequest> copies = new();
@@ -27,9 +28,11 @@ internal sealed class BackgroundSaveWriter
     private volatile string? problem;
 
     /// <param name="database">The open save, or null when it could not be made yet (<paramref name="startError"/> says why).</param>
-    public BackgroundSaveWriter(string path, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk, Exception? startError)
+    public BackgroundSaveWriter(string path, GameLock gameLock, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk,
+        Exception? startError)
     {
         this.path = path;
+        this.gameLock = gameLock;
         this.database = database;
         lastError = startError;
         problem = Describe(startError);
@@ -204,11 +207,7 @@ internal sealed class BackgroundSaveWriter
     {
         try
         {
-            if (database == null)
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                database = SaveDatabase.OpenOrCreate(path);
-            }
+            database ??= Reopen();
             request.Copy.MarkKept(database.CopyTo(request.Target));
             return null;
         }
@@ -218,6 +217,14 @@ internal sealed class BackgroundSaveWriter
         }
     }
 
+    // After a failure: the data folder is made again if it was removed, and this game's lock on it with it.
+    private SaveDatabase Reopen()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        gameLock.KeepHeld();
+        return SaveDatabase.OpenOrCreate(path);
+    }
+
     private sealed record CopyRequest(SaveCopy Copy, string Target, List<KeyValuePair<string, SavedValue>> Rows, bool Whole);
 
     // Any exception here would end the game's process; it is kept and shown to the player instead.
@@ -225,11 +232,7 @@ internal sealed class BackgroundSaveWriter
     {
         try
         {
-            if (database == null)
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                database = SaveDatabase.OpenOrCreate(path);
-            }
+            database ??= Reopen();
             database.Write(rows);
             return null;
         }

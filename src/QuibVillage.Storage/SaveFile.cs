@@ -32,7 +32,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         MovedAsidePath = opened.SaveKeptAs;
         StartMessages = opened.Messages;
         this.gameLock = gameLock;
-        writer = new BackgroundSaveWriter(FilePath, opened.Database, opened.Rows, opened.CreateError);
+        writer = new BackgroundSaveWriter(FilePath, gameLock, opened.Database, opened.Rows, opened.CreateError);
         State = new SavedStateCache(opened.Rows, writer.HandOver);
     }
 
