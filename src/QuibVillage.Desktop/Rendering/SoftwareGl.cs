@@ -4,12 +4,13 @@ namespace QuibVillage.Desktop.Rendering;
 
 /// <summary>
 /// Mesa's software rasteriser starts a thread per processor (up to 16), which costs more in hand-over than it
-/// gains on a window this small. Capped unless the player chose a number; set before the GL context is made.
+/// gains on a window this small: in the busy village one thread used 0.63 CPU seconds a second, four 0.93 and
+/// the default 1.08. Capped unless the player chose a number; set before the GL context is made.
 /// </summary>
 public static partial class SoftwareGl
 {
     public const string ThreadsVariable = "LP_NUM_THREADS";
-    public const int Threads = 4;
+    public const int Threads = 1;
 
     public static void CapThreads()
     {

@@ -1,13 +1,13 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop.Rendering;
 
 /// <summary>
 /// Keeps the quads that stay put (sky, ground, road, buildings, bars) in one texture the size of the window,
-/// so a busy frame draws one full-window quad plus what moves. <see cref="StillLayerPlan"/> says what goes in.
+/// so a busy frame copies it in and draws only what moves over it. <see cref="StillLayerPlan"/> says what goes in.
 /// </summary>
-public sealed class StillLayer : IDisposable
+public sealed partial class StillLayer : IDisposable
 {
     private readonly StillLayerPlan plan = new();
     private RenderTexture2D target;
@@ -16,25 +16,36 @@ public sealed class StillLayer : IDisposable
     public int Builds { get; private set; }
 
     /// <summary>
-    /// Draws the frame: the texture (painted again first when needed), then the other quads in order. Call inside
+    /// Draws the frame: the texture (painted again first when needed) copied in, then the other quads in order. Call inside
     /// a drawing pass with premultiplied blending; <paramref name="clear"/> is the window's background.
     /// </summary>
     public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear)
     {
         if (plan.Update(frame)) Paint(windowWidth, windowHeight, clear);
-        if (plan.Cached.Count > 0)
-        {
-            float w = target.Texture.Width, h = target.Texture.Height;
-            // Render textures are stored upside down.
-            var whole = new DrawCommand(target.Texture.Id, Vector2.Zero, new Vector2(w, 0), new Vector2(w, h), new Vector2(0, h),
-                new Vector2(0, 1), new Vector2(1, 0), 0xFFFFFFFF);
-            DrawList.Draw(in whole);
-        }
+        if (plan.Cached.Count > 0) Copy();
         plan.Moving.Draw();
     }
 
     /// <summary>Forgets the cached quads, as when the window changes size.</summary>
     public void Reset() => plan.Reset();
+
+    /// <summary>
+    /// Copies the texture onto the window as it is, inside the scissor: a plain copy, with no sampling or blending
+    /// of a window-sized quad.
+    /// </summary>
+    private void Copy()
+    {
+        const uint read = 0x8CA8, draw = 0x8CA9, all = 0x8D40, colour = 0x4000;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(read, target.Id);
+        Rlgl.BindFramebuffer(draw, 0);
+        int w = target.Texture.Width, h = target.Texture.Height;
+        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, (int)colour);
+        Rlgl.BindFramebuffer(all, 0);
+    }
+
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     private void Paint(int width, int height, Color clear)
     {
