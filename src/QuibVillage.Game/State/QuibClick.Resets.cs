@@ -15,7 +15,7 @@ public sealed partial class QuibClick
         ResetButton();
         Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
         quibAmmount = quibfullAmmount;
-        bottomObject?.SetActive(false);
+        bottomObject.SetActive(false);
     }
 
     /// <summary>The core of the village reset: economy, buildings and town level back to a fresh village.</summary>

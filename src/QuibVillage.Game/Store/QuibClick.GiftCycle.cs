@@ -56,7 +56,7 @@ public sealed partial class QuibClick
         if (BuildingIndex.Store < buildingPop.Length && buildingPop[BuildingIndex.Store].ActiveSelf)
         {
             buildingPop[BuildingIndex.Store].SetActive(false);
-            bottomObject?.SetActive(false);
+            bottomObject.SetActive(false);
         }
     }
 

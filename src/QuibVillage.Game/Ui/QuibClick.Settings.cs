@@ -71,7 +71,7 @@ public sealed partial class QuibClick
         }
         // The dialogue's voice and the bed's lullaby play from sources of their own, but they are effects too.
         dialogueScript.torvoVoice.Volume = sfxVolume;
-        if (dayTimeScript.bedSound is { } bed) bed.Volume = sfxVolume;
+        dayTimeScript.bedSound.Volume = sfxVolume;
     }
 
     /// <summary>

@@ -24,13 +24,12 @@ public sealed class Daytime : Behaviour
     public SceneObject darkness = null!;
     public int timeChanger;
     public SceneObject lanterns = null!;
-    // The interiors that show these are not in the village yet; until then they stay unset.
-    public Image? quibKingPopUpImage;
+    public Image quibKingPopUpImage = null!;
     public SceneObject shopLightOutside = null!;
     public SceneObject[] timeOptions = [];
-    public SoundSource? bedSound;
-    public SceneObject? housePop;
-    public SceneObject? bottomPop;
+    public SoundSource bedSound = null!;
+    public SceneObject housePop = null!;
+    public SceneObject bottomPop = null!;
 
     public override void Start()
     {
@@ -74,11 +73,11 @@ public sealed class Daytime : Behaviour
         darkness.SetActive(!day);
         shopLightOutside.SetActive(!day);
         lightSkyImage.Sprite = lightSkySprite[i];
-        if (quibKingPopUpImage != null) quibKingPopUpImage.Sprite = skySprite[i];
+        quibKingPopUpImage.Sprite = skySprite[i];
         skyImage.Sprite = skySprite[i];
         kingImage.Sprite = kingSprite[i];
-        housePop?.SetActive(false);
-        bottomPop?.SetActive(false);
+        housePop.SetActive(false);
+        bottomPop.SetActive(false);
         ShowTimeButtons();
     }
 
@@ -86,7 +85,7 @@ public sealed class Daytime : Behaviour
     public void BedButton()
     {
         foreach (var option in timeOptions) option.SetActive(true);
-        bedSound?.Play();
+        bedSound.Play();
         Schedule(nameof(ShowTimeButtons), TimeButtonsSeconds);
     }
 

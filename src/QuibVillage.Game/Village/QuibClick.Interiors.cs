@@ -28,7 +28,7 @@ public sealed partial class QuibClick
     public void InsideButton(int build)
     {
         if (build is < 0 or >= InteriorCount || build >= buildingPop.Length) return;
-        if (build != InteriorSettings) bottomObject?.SetActive(true);
+        if (build != InteriorSettings) bottomObject.SetActive(true);
         buildingPop[build].SetActive(false);
         buildingPop[build].SetActive(true);
         lightSources?.SetActive(false);
@@ -55,7 +55,7 @@ public sealed partial class QuibClick
         rainbowErrorText.Text = "";
         foreach (var pop in buildingPop) pop.SetActive(false);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
-        bottomObject?.SetActive(false);
+        bottomObject.SetActive(false);
         storeLightInside.SetActive(false);
         if (!policeSleeper.ActiveSelf) policeSleeper.SetActive(true);
     }
@@ -114,7 +114,7 @@ public sealed partial class QuibClick
             line = languageScript.townLvlMaxLvlEN;
             enough = false;
         }
-        if (upgradecityText != null) upgradecityText.Text = line;
+        upgradecityText.Text = line;
         upgradecityObject.Interactable = enough;
         shownLibraryStats = null; // the statistics are written afresh while the library is open
     }

@@ -18,9 +18,10 @@ public sealed partial class QuibClick
     public Sprite[] decorationSprites = [];
     public Image snowBackground = null!;
     public Image snowRoads = null!;
-    /// <summary>The town-level line of the library's interior, once the interior is in the village.</summary>
-    public Label? upgradecityText;
-    public SceneObject? bottomObject;
+    /// <summary>The town-level line of the library's interior.</summary>
+    public Label upgradecityText = null!;
+    /// <summary>The bar under an open room, with its information button.</summary>
+    public SceneObject bottomObject = null!;
     public Daytime dayTimeScript = null!;
 
     /// <summary>The library's town-level button: one level up, the points still needed for the next, the new look.</summary>
@@ -30,9 +31,9 @@ public sealed partial class QuibClick
         if (BuildingIndex.Library < buildingPop.Length) buildingPop[BuildingIndex.Library].SetActive(false);
         townLvl++;
         Store.SetInt(TownLvl, townLvl);
-        if (upgradecityText != null) upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievmentsOwnCount);
+        upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievmentsOwnCount);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
-        bottomObject?.SetActive(false);
+        bottomObject.SetActive(false);
         VillageRefresher();
     }
 

@@ -31,7 +31,7 @@ public class InteriorTests
 
         Assert.True(q.buildingPop[building].ActiveSelf);
         Assert.Equal(1, q.audioSource[sound].PlayCount);
-        Assert.True(q.bottomObject!.ActiveSelf);
+        Assert.True(q.bottomObject.ActiveSelf);
         Assert.False(q.lightSources!.ActiveSelf);
         Assert.Single(q.buildingPop, p => p.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
@@ -81,7 +81,7 @@ public class InteriorTests
             "Get next level!" => v.Text.getNextLevelEN,
             _ => line.Split(' ')[0] + " " + v.Text.townLvlAchievLeftEN,
         };
-        Assert.Equal(expected, q.upgradecityText!.Text);
+        Assert.Equal(expected, q.upgradecityText.Text);
         Assert.Equal(allowed, q.upgradecityObject.Interactable);
         Assert.Equal(points + "/100", q.achievmentInfo.Text);
     }
@@ -206,7 +206,7 @@ public class InteriorTests
 
         Assert.True(q.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
         Assert.True(q.settingsPopUp.ActiveSelf);
-        Assert.False(q.bottomObject!.ActiveSelf);
+        Assert.False(q.bottomObject.ActiveSelf);
         Assert.Equal(1, q.audioSource[SoundEntries.SettingsClick].PlayCount);
     }
 
