@@ -23,11 +23,14 @@ internal static class SaveFaults
     /// <summary>A short reason for the player, without SQLite's error numbers.</summary>
     public static string Reason(Exception error, string savePath) => Classify(error) switch
     {
-        SaveFault.Locked => $"it is locked by {LockHolders.Describe(savePath) ?? "another program"}",
+        SaveFault.Locked => LockedReason(savePath) ?? "it is locked by another program",
         SaveFault.DiskFull => "the disk is full",
         SaveFault.Damaged => "the file is damaged",
         _ => error is SqliteException sqlite ? PlainSqliteText(sqlite) : error.Message.TrimEnd('.'),
     };
+
+    /// <summary>"it is locked by sqlite3 (process 4242)", or null when no holder of a lock on the file can be named.</summary>
+    public static string? LockedReason(string savePath) => LockHolders.Describe(savePath) is { } holders ? $"it is locked by {holders}" : null;
 
     // ENOSPC on Linux and the BSDs, ERROR_DISK_FULL / ERROR_HANDLE_DISK_FULL on Windows.
     private static bool IsDiskFull(IOException e) =>

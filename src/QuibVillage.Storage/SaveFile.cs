@@ -132,9 +132,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     {
         var reason = writer.LastError is { } error
             ? SaveFaults.Reason(error, FilePath)
-            : LockHolders.Describe(FilePath) is { } holders
-                ? $"it is locked by {holders}"
-                : $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds";
+            : SaveFaults.LockedReason(FilePath) ?? $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds";
         return SaveMessages.NotSaved(writer.PendingCount, FilePath, reason);
     }
 
