@@ -73,7 +73,9 @@ public sealed partial class QuibClick
     private void ShowAutomaticSending()
     {
         automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
-        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture) + " " + languageScript.secondsMoreEN;
+        var t = languageScript;
+        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.decimalPointEN, StringComparison.Ordinal)
+            + " " + t.secondsMoreEN;
     }
 
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>

@@ -40,6 +40,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string skinsEN = "";
     public string specialEN = "";
     public string secondsMoreEN = "";
+    /// <summary>Between the whole part of a number and its decimals.</summary>
+    public string decimalPointEN = "";
     public string minutesMoreEN = "";
     public string hoursMoreEN = "";
     public string quibSpeedNameEN = "";
@@ -121,6 +123,7 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string skinsPL = "";
     public string specialPL = "";
     public string secondsMorePL = "";
+    public string decimalPointPL = "";
     public string minutesMorePL = "";
     public string hoursMorePL = "";
     public string quibSpeedNamePL = "";

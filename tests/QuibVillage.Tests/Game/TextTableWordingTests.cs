@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using QuibVillage.Game.Ui;
 
+using static QuibVillage.Game.State.SaveKeys;
+
 namespace QuibVillage.Tests.Game;
 
 /// <summary>The words a player reads: one name per thing, and lines that say what the game really does.</summary>
@@ -53,17 +55,23 @@ public class TextTableWordingTests
         }
     }
 
-    [Fact]
-    public void The_guardhouse_lines_give_the_interval_of_its_first_level_not_three_seconds()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Building_the_guardhouse_tells_the_interval_it_then_shows_not_three_seconds(int language)
     {
-        // Building the guardhouse is already its first purchase, which shortens the 3 s wait to 2.90 s.
-        string first = (3f * 0.968f).ToString("0.00", CultureInfo.InvariantCulture);
+        var v = VillageHost.Playing((CookieCounter, 1000), (AutomaticTime, 3f), (Language, language));
+
+        v.Buy(2);
+
+        Assert.Equal(18, v.Dialogue.dialogID);
+        string interval = v.Controller.automaticText.Text.Split(' ')[0];
+        Assert.Equal(language == 1 ? "2,90" : "2.90", interval);
+        var text = v.Dialogue.dialogues;
         foreach (int id in new[] { 18, 58 })
         {
-            Assert.Contains(first, Table.dialoguesEN[id], StringComparison.Ordinal);
-            Assert.Contains(first.Replace('.', ','), Table.dialoguesPL[id], StringComparison.Ordinal);
-            Assert.DoesNotContain("three seconds", Table.dialoguesEN[id], StringComparison.Ordinal);
-            Assert.DoesNotContain("co trzy", Table.dialoguesPL[id], StringComparison.Ordinal);
+            Assert.Contains(interval, text[id], StringComparison.Ordinal);
+            Assert.DoesNotContain(language == 1 ? "co trzy" : "three seconds", text[id], StringComparison.Ordinal);
         }
     }
 
