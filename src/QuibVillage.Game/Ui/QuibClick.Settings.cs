@@ -51,6 +51,13 @@ public sealed partial class QuibClick
         audioSource[SoundEntries.SettingsClick].Play();
         settingsPopUp.SetActive(false);
         soundSettings.SetActive(false);
+        // The interior list's settings entry, which brought the panel, closes with it, and by night the
+        // village's lights that opening it put out come back, or a look at the settings would leave it dark.
+        if (InteriorSettings < buildingPop.Length && buildingPop[InteriorSettings].ActiveSelf)
+        {
+            buildingPop[InteriorSettings].SetActive(false);
+            if (!dayTimeScript.day) lightSources?.SetActive(true);
+        }
     }
 
     public void NoSounds() => soundSettings.SetActive(false);

@@ -7,7 +7,8 @@ namespace QuibVillage.Game.Ui;
 /// <summary>
 /// The sound panel's keys: up and down choose a slider (shown by the focus ring), left and right move it a
 /// step. A slider the mouse takes becomes the chosen one, and the music slider is chosen whenever the panel
-/// opens. Once Tab has moved the ring to a button, the arrows are the pop-up's again.
+/// opens. Once Tab has moved the ring to the close button, left and right are the pop-up's again, and up or
+/// down bring the ring back to the slider chosen last.
 /// </summary>
 public sealed class SoundPanel : Behaviour
 {
@@ -35,7 +36,6 @@ public sealed class SoundPanel : Behaviour
 
     public override bool OnKey(GameKey key)
     {
-        if (!sliders.Any(s => ReferenceEquals(s.Owner, Runtime.SelectedControl))) return false;
         var (dx, dy) = key switch
         {
             GameKey.Left => (-1, 0),
@@ -44,15 +44,18 @@ public sealed class SoundPanel : Behaviour
             GameKey.Down => (0, 1),
             _ => (0, 0),
         };
-        if (dx == 0 && dy == 0) return false;
-        if (dy != 0) Choose(Math.Clamp(chosen + dy, 0, sliders.Length - 1));
-        if (dx != 0)
+        bool onSlider = sliders.Any(s => ReferenceEquals(s.Owner, Runtime.SelectedControl));
+        // Left and right are a slider's only while one is chosen; up and down always bring the ring back to one.
+        if (dy == 0 && (dx == 0 || !onSlider)) return false;
+        if (dy != 0)
         {
-            var slider = sliders[chosen];
-            // From wherever the mouse left it, to the next whole step in that direction.
-            float step = dx > 0 ? MathF.Floor(slider.Value * Steps + 1e-3f) + 1 : MathF.Ceiling(slider.Value * Steps - 1e-3f) - 1;
-            slider.Value = step / Steps;
+            Choose(onSlider ? Math.Clamp(chosen + dy, 0, sliders.Length - 1) : chosen);
+            return true;
         }
+        var slider = sliders[chosen];
+        // From wherever the mouse left it, to the next whole step in that direction.
+        float step = dx > 0 ? MathF.Floor(slider.Value * Steps + 1e-3f) + 1 : MathF.Ceiling(slider.Value * Steps - 1e-3f) - 1;
+        slider.Value = step / Steps;
         return true;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
@@ -144,6 +145,41 @@ public class SettingsTests
         Assert.Equal(0.55f, v.Store.GetFloat(MusicVolume), 4);
         for (int i = 0; i < 30; i++) v.Host.Key(GameKey.Right);
         Assert.Equal(1f, v.Store.GetFloat(SfxVolume));
+    }
+
+    [Fact]
+    public void After_Tab_takes_the_ring_to_the_close_button_up_brings_it_back_to_the_slider_chosen_last()
+    {
+        var v = OpenSettings((SfxVolume, 0.5f));
+        v.Controller.SettingButtons(2);
+        v.Host.Key(GameKey.Down);
+        var effects = v.Controller.soundSliders[1].Owner;
+
+        v.Host.Key(GameKey.Next);
+        Assert.NotSame(effects, v.Host.Runtime.SelectedControl);
+        v.Host.Key(GameKey.Left); // the pop-up's now: no slider moves
+        Assert.Equal(0.5f, v.Store.GetFloat(SfxVolume));
+        v.Host.Key(GameKey.Up);
+
+        Assert.Same(effects, v.Host.Runtime.SelectedControl);
+        v.Host.Key(GameKey.Left);
+        Assert.Equal(0.45f, v.Store.GetFloat(SfxVolume), 4);
+    }
+
+    [Fact]
+    public void By_night_closing_the_settings_gives_the_village_its_lights_back()
+    {
+        var v = VillageHost.Playing((TimeOption, 2));
+        var lights = v.Controller.lightSources!;
+        Assert.True(lights.ActiveSelf);
+
+        v.Host.Tap(Gear, TopBar);
+        v.RunFor(0.5f);
+        v.Host.Runtime.Back();
+
+        Assert.False(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.False(v.Controller.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
+        Assert.True(lights.ActiveSelf);
     }
 
     [Fact]
