@@ -15,4 +15,6 @@ public static class ExitCodes
     public const int ImportRefused = 9;
     /// <summary>The file of --export or --import, or the save, could not be read or written.</summary>
     public const int TransferFailed = 10;
+    /// <summary>The file of --contact-sheet could not be written.</summary>
+    public const int ContactSheetUnwritten = 11;
 }

@@ -14,10 +14,7 @@ if (parsed.Options is not { } options)
     return ExitCodes.BadArguments;
 }
 if (options.ContactSheetPath is { } sheet)
-{
-    QuibVillage.Game.Content.Art.ContactSheet.Save(sheet);
-    return ExitCodes.Ok;
-}
+    return ContactSheetCommand.Run(sheet, Console.Error);
 if (options.ExportPath != null || options.ImportPath != null)
     return SaveTransferCommand.Run(options, new QuibVillage.Platform.Timing.SystemClock(), Console.Out, Console.Error);
 return DesktopHost.Run(options);

@@ -9,8 +9,8 @@ public static class ContactSheet
 {
     private const int Cell = 220, Caption = 30, Gap = 10;
 
-    /// <summary>Writes the sheet of the whole catalogue as a PNG file.</summary>
-    public static void Save(string path, int columns = 10) => File.WriteAllBytes(path, Render(Pictures.All(), columns));
+    /// <summary>Writes the sheet of the whole catalogue as a PNG.</summary>
+    public static void Save(Stream target, int columns = 10) => target.Write(Render(Pictures.All(), columns));
 
     /// <summary>PNG bytes of the sheet.</summary>
     public static byte[] Render(IEnumerable<Sprite> sprites, int columns)
