@@ -43,7 +43,8 @@ public static class DesktopHost
             var errors = new ErrorLog(log);
             var textures = new TextureCache(errors);
             var surveying = PaintAhead(textures, save.State, errors);
-            if (!DisplayProbe.Available() || !OpenWindow())
+            var desktop = DesktopSettings.Load(save.DataDirectory, log);
+            if (!DisplayProbe.Available() || !OpenWindow(desktop.Window))
             {
                 textures.Dispose();
                 log.WriteLine("The game window could not be opened (is a display available?).");
@@ -65,8 +66,11 @@ public static class DesktopHost
                 runtime.LoadSceneNow(GameScenes.Menu);
 
                 var notice = new SaveNotice(save.StartMessages);
-                using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks);
+                runtime.ReducedMotion = desktop.ReducedMotion;
+                var window = new WindowMemory();
+                using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks, window);
                 loop.Run();
+                new DesktopSettings(window.Current ?? desktop.Window, runtime.ReducedMotion).Save(save.DataDirectory, log);
                 if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
 
                 if (options.ScreenshotPath is { } shot)
@@ -118,7 +122,7 @@ public static class DesktopHost
         });
     }
 
-    private static bool OpenWindow()
+    private static bool OpenWindow(WindowPlacement? placement)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Without "always run" raylib stops inside its event poll while minimised, and the game would
@@ -129,6 +133,7 @@ public static class DesktopHost
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return false;
         WindowMinimum.Hint();
+        WindowMemory.Restore(placement);
         // Esc is the game's "back", never a way out; the loop paces itself.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);

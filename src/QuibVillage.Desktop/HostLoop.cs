@@ -41,6 +41,7 @@ public sealed class HostLoop : IDisposable
     private readonly Pointer pointer;
     private readonly SceneRenderer renderer;
     private readonly WindowFocusWatcher window = new();
+    private readonly WindowMemory windowMemory;
     private readonly FrameClock frameClock;
     private readonly WindowInput input = new();
     private readonly StillLayer stillLayer = new();
@@ -58,8 +59,9 @@ public sealed class HostLoop : IDisposable
     private long steadyFrames;
 
     public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
-        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks)
+        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks, WindowMemory windowMemory)
     {
+        this.windowMemory = windowMemory;
         this.breaks = breaks;
         breakScreen = new SponsorBreakScreen(runtime);
         this.runtime = runtime;
@@ -157,6 +159,7 @@ public sealed class HostLoop : IDisposable
     {
         float deltaTime = frameClock.BeginFrame();
         WindowMinimum.Keep();
+        windowMemory.Follow();
         var fit = Fit();
         FollowDensity(fit);
         ReadInput(fit);
@@ -296,6 +299,9 @@ public sealed class HostLoop : IDisposable
         {
             case InputKind.ToggleFullScreen:
                 Raylib.ToggleBorderlessWindowed();
+                break;
+            case InputKind.ToggleReducedMotion:
+                runtime.ReducedMotion = !runtime.ReducedMotion;
                 break;
             case InputKind.Back:
                 runtime.Back();

@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
-public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen, Key }
+public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen, ToggleReducedMotion, Key }
 
 public readonly record struct InputEvent(InputKind Kind, Vector2 WindowPosition, GameKey Key = default);
 
@@ -33,6 +33,7 @@ public sealed class WindowInput
         {
             if (key == (int)KeyboardKey.F11) pending.Add(new InputEvent(InputKind.ToggleFullScreen, default));
             else if (key == (int)KeyboardKey.Escape) pending.Add(new InputEvent(InputKind.Back, default));
+            else if (key == (int)KeyboardKey.M) pending.Add(new InputEvent(InputKind.ToggleReducedMotion, default));
             else if (GameKeyOf((KeyboardKey)key) is { } gameKey) pending.Add(new InputEvent(InputKind.Key, default, gameKey));
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))

@@ -7,6 +7,7 @@ namespace QuibVillage.Game.Village;
 /// <summary>
 /// A cloud's own motion: it fades in somewhere along its layer, drifts to the right (bigger, nearer clouds
 /// faster), comes back in on the left when it leaves on the right, and fades out before it is removed.
+/// With reduced motion it does not drift.
 /// </summary>
 public sealed class CloudDrift : Behaviour
 {
@@ -32,7 +33,8 @@ public sealed class CloudDrift : Behaviour
         float dt = Time.DeltaTime;
         age += dt;
         var at = Owner.LocalPosition;
-        float x = at.X + speed * Owner.LocalScale.X * dt;
+        // With reduced motion a cloud stays where it came and only fades in and out.
+        float x = Runtime.ReducedMotion ? at.X : at.X + speed * Owner.LocalScale.X * dt;
         if (x > wrapTo) x = wrapFrom + (x - wrapTo);
         Owner.LocalPosition = new Vector3(x, at.Y, at.Z);
         float seen = Math.Clamp(Math.Min(age, Life - age) / Fade, 0f, 1f);

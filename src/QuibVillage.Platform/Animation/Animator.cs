@@ -37,7 +37,8 @@ public sealed class Animator : Behaviour
     public override void Update()
     {
         PlayTime += Time.DeltaTime * Speed;
-        Clip?.Apply(this, PlayTime);
+        if (Runtime.ReducedMotion && Clip?.RestingTime is { } rest) Clip.Apply(this, rest);
+        else Clip?.Apply(this, PlayTime);
     }
 
     internal override void OnCopied()

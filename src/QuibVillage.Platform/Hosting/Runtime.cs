@@ -201,6 +201,12 @@ public sealed class Runtime
     /// <summary>Offers a key to active behaviours, the last in tree order (the topmost pop-up) first; true when one took it.</summary>
     public bool Key(GameKey key) => OfferTopFirst(b => b.OnKey(key));
 
+    /// <summary>
+    /// The player asked for less motion: decorative animations rest in a still pose (see
+    /// <see cref="Animation.AnimationClip.RestingTime"/>) and drifting scenery stands; nothing of the game's rules changes.
+    /// </summary>
+    public bool ReducedMotion { get; set; }
+
     /// <summary>The game asked to end (its own quit control); the host quits as if the window were closed.</summary>
     public bool QuitRequested { get; private set; }
 

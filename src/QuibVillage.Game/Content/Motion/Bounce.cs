@@ -6,6 +6,9 @@ namespace QuibVillage.Game.Content.Motion;
 /// <summary>Bobs its object's first child up and down, to point at something.</summary>
 public sealed class Bounce(float height, float perSecond) : AnimationClip
 {
+    /// <summary>Reduced motion holds the pose the clip starts from, at rest.</summary>
+    public override float? RestingTime => 0f;
+
     public override void Apply(Animator animator, float playTime)
     {
         if (animator.Owner.ChildCount == 0) return;

@@ -6,6 +6,9 @@ namespace QuibVillage.Game.Content.Motion;
 /// <summary>A slow, soft swelling of its object, so the clicker Quib looks alive.</summary>
 public sealed class Breathe(float amount, float perSecond) : AnimationClip
 {
+    /// <summary>Reduced motion holds the pose the clip starts from, at rest.</summary>
+    public override float? RestingTime => 0f;
+
     public override void Apply(Animator animator, float playTime)
     {
         float s = 1f + amount * MathF.Sin(playTime * perSecond * 2f * MathF.PI);

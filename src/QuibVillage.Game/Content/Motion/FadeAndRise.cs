@@ -12,6 +12,9 @@ public sealed class FadeAndRise(int cardChild, Vector3 cardHome) : AnimationClip
     public const float Seconds = 0.15f;
     public const float Rise = 40f;
 
+    /// <summary>Reduced motion shows the pop-up opened at once.</summary>
+    public override float? RestingTime => Seconds;
+
     public override void Apply(Animator animator, float playTime)
     {
         var owner = animator.Owner;

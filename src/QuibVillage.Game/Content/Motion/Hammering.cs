@@ -6,6 +6,9 @@ namespace QuibVillage.Game.Content.Motion;
 /// <summary>A worker's hammer (the first child's first child) swinging down and back, three blows a second, with a little hop.</summary>
 public sealed class Hammering : AnimationClip
 {
+    /// <summary>Reduced motion holds the pose the clip starts from, at rest.</summary>
+    public override float? RestingTime => 0f;
+
     public override void Apply(Animator animator, float playTime)
     {
         var owner = animator.Owner;

@@ -11,6 +11,9 @@ namespace QuibVillage.Game.Content.Motion;
 /// </summary>
 public sealed class RainbowPulse(IReadOnlyList<Rgba> colours, float beatsPerSecond) : AnimationClip
 {
+    /// <summary>Reduced motion holds the pose the clip starts from, at rest.</summary>
+    public override float? RestingTime => 0f;
+
     public override void Apply(Animator animator, float playTime)
     {
         var o = animator.Owner;

@@ -14,6 +14,9 @@ public sealed class SlideIn(IReadOnlyList<Entrance> entrances, int hideAtEnd) : 
 {
     public float Length => entrances.Max(e => e.End);
 
+    /// <summary>Reduced motion shows every entrance arrived.</summary>
+    public override float? RestingTime => Length;
+
     public override void Apply(Animator animator, float playTime)
     {
         var owner = animator.Owner;

@@ -6,6 +6,9 @@ namespace QuibVillage.Game.Content.Motion;
 /// <summary>A Quib's walk: it squashes between 0.95 and 1.05 in height, twice per cycle of the clip.</summary>
 public sealed class WalkBob : AnimationClip
 {
+    /// <summary>Reduced motion holds the pose the clip starts from, at rest.</summary>
+    public override float? RestingTime => 0f;
+
     public override void Apply(Animator animator, float playTime)
     {
         float squash = 1f + 0.05f * MathF.Sin(playTime * 4f * MathF.PI);

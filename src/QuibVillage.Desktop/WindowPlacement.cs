@@ -1,0 +1,31 @@
+namespace QuibVillage.Desktop;
+
+/// <summary>A rectangle of the desktop, in screen pixels: a monitor, or where a window stands.</summary>
+public readonly record struct ScreenArea(int X, int Y, int Width, int Height)
+{
+    public int OverlapWidth(ScreenArea other) => Math.Max(0, Math.Min(X + Width, other.X + other.Width) - Math.Max(X, other.X));
+    public int OverlapHeight(ScreenArea other) => Math.Max(0, Math.Min(Y + Height, other.Y + other.Height) - Math.Max(Y, other.Y));
+}
+
+/// <summary>Where the window stood at the last quit: its place and size as a window, and whether it was full screen.</summary>
+public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
+{
+    /// <summary>How much of the window must lie on a monitor for the player to take hold of it there.</summary>
+    public const int GraspWidth = 120, GraspHeight = 60;
+
+    /// <summary>
+    /// The size to open at, no smaller than the minimum nor larger than the biggest monitor, and the place, or null
+    /// for the system's own (centred) when too little of the window would lie on any monitor: a monitor unplugged
+    /// since, or a file edited by hand, never opens the game off every screen.
+    /// </summary>
+    public (int Width, int Height, (int X, int Y)? Position) Fit(IReadOnlyList<ScreenArea> monitors)
+    {
+        int widest = monitors.Count == 0 ? int.MaxValue : monitors.Max(m => m.Width);
+        int tallest = monitors.Count == 0 ? int.MaxValue : monitors.Max(m => m.Height);
+        var (width, height) = WindowMinimum.Fit(Math.Min(Width, widest), Math.Min(Height, tallest));
+        var area = new ScreenArea(X, Y, width, height);
+        bool graspable = monitors.Any(m =>
+            area.OverlapWidth(m) >= Math.Min(GraspWidth, width) && area.OverlapHeight(m) >= Math.Min(GraspHeight, height) && Y >= m.Y - GraspHeight / 2);
+        return (width, height, graspable ? (X, Y) : null);
+    }
+}
