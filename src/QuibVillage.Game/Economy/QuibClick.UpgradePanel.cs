@@ -84,15 +84,19 @@ public sealed partial class QuibClick
         price = remembered;
     }
 
-    /// <summary>Colours each building's icon by its tier.</summary>
+    /// <summary>Colours each building's icon by its tier, and writes the tier's numeral beside it.</summary>
     public void UpgradeColor()
     {
         for (int i = 0; i < upgradeImages.Length; i++)
         {
             int tier = upgradeStats[i].tier;
-            if (tier >= 0 && tier < TierColors.ByTier.Length) upgradeImages[i].Color = TierColors.ByTier[tier];
+            if (tier < 0 || tier >= TierColors.ByTier.Length) continue;
+            upgradeImages[i].Color = TierColors.ByTier[tier];
+            if (i < upgradeTierNumerals.Length && upgradeTierNumerals[i].Text != TierNumerals[tier]) upgradeTierNumerals[i].Text = TierNumerals[tier];
         }
     }
+
+    private static readonly string[] TierNumerals = Enumerable.Range(0, TierColors.ByTier.Length).Select(Decimal).ToArray();
 
     public void NoButtonUpgrade() => quibUpgradePop.SetActive(false);
 

@@ -85,6 +85,8 @@ public sealed partial class QuibClick : Behaviour
     public SceneObject[] levelObjects = [];
     public Label[] descriptionText = [];
     public Image[] upgradeImages = [];
+    /// <summary>The tier as a numeral beside each icon, so the tier never rests on its colour alone.</summary>
+    public Label[] upgradeTierNumerals = [];
     public SceneObject[] priceAvailableObject = [];
     public SceneObject buyButton = null!;
     /// <summary>On the buy button: the arrow while the next level is affordable, else how many snacks it still needs.</summary>

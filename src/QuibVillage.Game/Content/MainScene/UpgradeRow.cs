@@ -22,6 +22,7 @@ internal static class UpgradeRow
         var buttons = new SceneObject[BuildingIndex.Count];
         var icons = new Image[BuildingIndex.Count];
         var marks = new SceneObject[BuildingIndex.Count];
+        var numerals = new Label[BuildingIndex.Count];
         for (int i = 0; i < BuildingIndex.Count; i++)
         {
             int building = i;
@@ -29,6 +30,9 @@ internal static class UpgradeRow
             button.Panel(Palette.Card, 32);
             button.Clickable(Opener(q, i));
             icons[i] = button.Box("Icon", 0, -26, 112, 112).Decoration(Pictures.UpgradeIcon(i));
+            var numeral = button.Box("Tier", -56, -74, 46, 46);
+            numeral.Panel(Palette.Outline, 23).BlocksPointer = false;
+            numerals[i] = numeral.Box("Numeral", 0, 0, 46, 46).Text("", 28, bold: true, Palette.Card);
             c.TableText(button.Box("Name", 0, 62, 158, 56), t => t.upgradeNameEN[building], 26, bold: true);
             marks[i] = button.Box("Affordable", 58, -72, 52, 52).Inactive();
             marks[i].Decoration(Pictures.AffordableMark);
@@ -36,6 +40,7 @@ internal static class UpgradeRow
         }
         q.upgrades = buttons;
         q.upgradeImages = icons;
+        q.upgradeTierNumerals = numerals;
         q.priceAvailableObject = marks;
     }
 
