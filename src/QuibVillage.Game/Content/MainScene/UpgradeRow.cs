@@ -30,12 +30,12 @@ internal static class UpgradeRow
             button.Panel(Palette.Card, 32);
             button.Clickable(Opener(q, i));
             icons[i] = button.Box("Icon", 0, -26, 112, 112).Decoration(Pictures.UpgradeIcon(i));
-            var numeral = button.Box("Tier", -56, -74, 46, 46);
-            numeral.Panel(Palette.Outline, 23).BlocksPointer = false;
-            numerals[i] = numeral.Box("Numeral", 0, 0, 46, 46).Text("", 28, bold: true, Palette.Card);
             c.TableText(button.Box("Name", 0, 62, 158, 56), t => t.upgradeNameEN[building], 26, bold: true);
             marks[i] = button.Box("Affordable", 58, -72, 52, 52).Inactive();
             marks[i].Decoration(Pictures.AffordableMark);
+            var numeral = button.Box("Tier", -56, -74, 46, 46);
+            numeral.Panel(Palette.Outline, 23).BlocksPointer = false;
+            numerals[i] = numeral.Box("Numeral", 0, 0, 46, 46).Text("", 28, bold: true, Palette.Card);
             buttons[i] = button;
         }
         q.upgrades = buttons;
