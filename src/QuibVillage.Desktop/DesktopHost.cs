@@ -61,7 +61,7 @@ public static class DesktopHost
                 var realTime = Stopwatch.StartNew();
                 var breaks = new SponsorBreakService(options.Videos, () => realTime.Elapsed.TotalSeconds);
                 var services = new RuntimeServices(save.State, gameClock, new SeededRandom(), audio.Device,
-                    new SystemLinks(log, new About.AboutPage(save.DataDirectory)), breaks, save);
+                    new SystemLinks(log, new About.AboutPage(save.DataDirectory), save.DataDirectory), breaks, save);
                 var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
                 runtime.LoadSceneNow(GameScenes.Menu);
 

@@ -7,18 +7,20 @@ namespace QuibVillage.Desktop;
 /// <summary>
 /// Opens web and mail links in the player's own browser or mail program. Anything else (files, scripts,
 /// other schemes) is refused, so game text can never make the system run something. The one local file
-/// opened is the game's own about page, written by the game itself. Nothing here waits on the frame's thread:
-/// the opener is started, and the page written, on a worker.
+/// opened is the game's own about page, written by the game itself, and the one folder is the save's. Nothing here
+/// waits on the frame's thread: the opener is started, and the page written, on a worker.
 /// </summary>
 public sealed class SystemLinks : ILinkOpener
 {
     private readonly TextWriter log;
     private readonly AboutPage? about;
+    private readonly string? saveFolder;
 
-    public SystemLinks(TextWriter log, AboutPage? about = null)
+    public SystemLinks(TextWriter log, AboutPage? about = null, string? saveFolder = null)
     {
         this.log = TextWriter.Synchronized(log);
         this.about = about;
+        this.saveFolder = saveFolder;
     }
 
     public static bool IsOpenable(string? url)
@@ -56,6 +58,11 @@ public sealed class SystemLinks : ILinkOpener
             }
             Start(link);
         });
+    }
+
+    public void OpenSaveFolder()
+    {
+        if (saveFolder is { } folder) Task.Run(() => Start(folder));
     }
 
     private void Start(string url)

@@ -92,6 +92,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     /// <summary>The card Esc brings up in the village: the question, what leaving keeps, quit, stay.</summary>
     public string[] quitCardEN = [];
     public string[] settingsPanelEN = [];
+    /// <summary>The settings entries of the desktop: the save folder, and reduced motion off and on.</summary>
+    public string[] desktopHabitsEN = [];
     public string[] resetConfirmEN = [];
 
     public string settingOption1PL = "";
@@ -164,5 +166,6 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] helpSwitchPL = [];
     public string[] quitCardPL = [];
     public string[] settingsPanelPL = [];
+    public string[] desktopHabitsPL = [];
     public string[] resetConfirmPL = [];
 }
