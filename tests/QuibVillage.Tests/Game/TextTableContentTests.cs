@@ -36,9 +36,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_71_texts_in_each_language_and_none_is_empty()
+    public void There_are_72_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(71, LanguageScript.Pairs.Count);
+        Assert.Equal(72, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {
