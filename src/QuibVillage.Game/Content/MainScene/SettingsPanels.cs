@@ -69,11 +69,11 @@ internal static class SettingsPanels
     private static void BuildSound(MainSceneContext c)
     {
         var q = c.Controller;
-        var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 660), 960, q.NoSounds);
-        c.TableText(card.Box("Title", 0, -250, 600, 80), t => t.settingOption1EN, 56, bold: true);
+        var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 580), 960, q.NoSounds);
+        c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settingOption1EN, 56, bold: true);
         var sliders = new Slider[2];
-        sliders[QuibClick.MusicSliderIndex] = SliderRow(c, card, "Music", -90, t => t.settingsPanelEN[Music]);
-        sliders[QuibClick.EffectsSliderIndex] = SliderRow(c, card, "Effects", 130, t => t.settingsPanelEN[Effects]);
+        sliders[QuibClick.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settingsPanelEN[Music]);
+        sliders[QuibClick.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settingsPanelEN[Effects]);
         sliders[QuibClick.MusicSliderIndex].Bind(q.MusicSlider);
         sliders[QuibClick.EffectsSliderIndex].Bind(q.SFXSlider);
         pop.AddComponent<SoundPanel>().sliders = sliders;
