@@ -16,7 +16,8 @@ internal static class LockHolders
         {
             var full = Path.GetFullPath(path);
             full = new FileInfo(full).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? full;
-            var holders = LockingProcesses().Where(pid => HasOpen(pid, full)).Select(Name).ToList();
+            // This game holds locks of its own on the save while it writes; it is not the one to close.
+            var holders = LockingProcesses().Where(pid => pid != Environment.ProcessId && HasOpen(pid, full)).Select(Name).ToList();
             return holders.Count == 0 ? null : string.Join(", ", holders);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

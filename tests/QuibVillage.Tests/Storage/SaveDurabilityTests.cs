@@ -144,7 +144,8 @@ public class SaveDurabilityTests
                 save.State.Save();
                 Assert.False(save.Flush(TimeSpan.FromSeconds(30)));
                 Assert.Contains("cannot be saved", save.Problem);
-                if (OperatingSystem.IsLinux()) Assert.Contains($"(process {Environment.ProcessId})", save.Problem);
+                // The lock is this process's own here, and a game never names itself as the program to close.
+                Assert.DoesNotContain($"(process {Environment.ProcessId})", save.Problem);
             }
 
             save.Tick(SaveFile.AutosaveSeconds);
@@ -173,7 +174,8 @@ public class SaveDurabilityTests
             Assert.InRange(quitting.Elapsed, SaveFile.QuitWait, SaveFile.QuitWait + TimeSpan.FromSeconds(2));
             Assert.Contains("The last 2 changed value(s)", unsaved);
             Assert.Contains($"\"{directory.SavePath}\"", unsaved);
-            Assert.Contains("locked by", unsaved);
+            // A lock of this very process names no program: the line says the write did not finish in time.
+            Assert.Contains("did not finish the write within 4 seconds", unsaved);
             // The write left behind ends in failure while the lock still stands, so nothing writes after the test.
             Assert.True(SpinWait.SpinUntil(() => save.Problem != null, TimeSpan.FromSeconds(10)));
         }

@@ -81,7 +81,8 @@ public class StartupFaultTests
 
         Assert.InRange(waited.Elapsed, TimeSpan.FromSeconds(0.9), TimeSpan.FromSeconds(SaveFile.StartLockWaitSeconds + 5));
         Assert.Contains(directory.SavePath, refused.Message);
-        if (OperatingSystem.IsLinux()) Assert.Contains($"(process {Environment.ProcessId})", refused.Message);
+        Assert.Contains("is locked by another program", refused.Message);
+        Assert.DoesNotContain($"(process {Environment.ProcessId})", refused.Message);
         Assert.Equal(["game.lock", SaveFile.FileName], Directory.GetFileSystemEntries(directory.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(before, File.ReadAllBytes(directory.SavePath));
         using var afterwards = directory.Open();
