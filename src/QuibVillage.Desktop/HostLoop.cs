@@ -219,7 +219,8 @@ public sealed class HostLoop : IDisposable
         }
         input.Clear();
         breaks.Update();
-        breakScreen.Pose(breaks.PlayedSeconds, breaks.SecondsLeft, breaks.Finished);
+        // With less motion the dancers, the snack and the clouds hold their first pose; the countdown runs on.
+        breakScreen.Pose(runtime.ReducedMotion ? 0 : breaks.PlayedSeconds, breaks.SecondsLeft, breaks.Finished);
         // The reward reaches the game before the close, and both before the game has its focus back.
         breaks.DeliverEvents(errors.Report);
         if (!breaks.Playing)

@@ -38,6 +38,25 @@ public class SaveTransferTests
         Assert.Equal("100000000031", imported.State.GetString("buildingSeed"));
     }
 
+    [Fact]
+    public void An_export_never_writes_over_a_file_already_there()
+    {
+        using var data = new SaveDirectory();
+        using (var save = data.Open()) save.State.SetInt("cookieCounter", 5);
+        var file = Path.Combine(data.Path, "copy.db");
+        File.WriteAllText(file, "the player's own notes");
+
+        var written = SaveTransfer.Export(data.Path, file);
+
+        Assert.Equal(file + "-2", written);
+        Assert.Equal("the player's own notes", File.ReadAllText(file));
+        using var copy = new SaveDirectory();
+        Directory.CreateDirectory(copy.Path);
+        File.Copy(written, copy.SavePath);
+        using var opened = copy.Open();
+        Assert.Equal(5, opened.State.GetInt("cookieCounter"));
+    }
+
     public static TheoryData<string> Refusals()
     {
         var cases = new TheoryData<string> { "a row of a kind the game does not know", "text in an integer row", "an integer beyond 32 bits" };
