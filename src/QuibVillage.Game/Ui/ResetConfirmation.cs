@@ -99,7 +99,9 @@ public sealed class ResetConfirmation : Behaviour
         controller.SmallReset();
         controller.resetPopUp.SetActive(false);
         controller.settingsPopUp.SetActive(false);
-        titleText.Text = languageScript.resetConfirmEN[VillageTitle];
+        // What went and what stayed has happened; the card now only says where the old save is.
+        goesText.Text = "";
+        staysText.Text = "";
         whereText.Text = languageScript.resetConfirmEN[Done];
         // The folder and the file on lines of their own, so a long path does not break inside the name.
         var location = copy!.Location;

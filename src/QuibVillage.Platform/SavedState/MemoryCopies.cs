@@ -23,10 +23,27 @@ public sealed class MemoryCopies : ISaveCopies
     /// <summary>When set, every copy fails with this reason, as on a full disk.</summary>
     public string? FailWith { get; set; }
 
+    /// <summary>When set, copies stay pending, as on a slow disk, until <see cref="FinishHeld"/>.</summary>
+    public bool Hold { get; set; }
+
+    private readonly List<(SaveCopy Copy, Dictionary<string, SavedValue> Values)> held = new();
+
+    /// <summary>Keeps every held copy, with the values of the moment it was asked for.</summary>
+    public void FinishHeld()
+    {
+        foreach (var (copy, values) in held)
+        {
+            kept.Add((copy, values));
+            copy.MarkKept(copy.Location);
+        }
+        held.Clear();
+    }
+
     public SaveCopy Keep(string label)
     {
         var copy = new SaveCopy(SaveCopy.NameFor("memory", label, clock.LocalNow));
         if (FailWith is { } why) copy.MarkFailed(why);
+        else if (Hold) held.Add((copy, new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));
         else
         {
             kept.Add((copy, new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));

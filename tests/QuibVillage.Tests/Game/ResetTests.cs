@@ -181,6 +181,31 @@ public class ResetTests
     }
 
     [Fact]
+    public void The_reset_waits_for_its_copy_to_reach_the_disk_and_the_card_stays_until_then()
+    {
+        var v = WellUnderWay();
+        v.Host.Copies.Hold = true;
+        var before = Snapshot(v);
+
+        ResetThroughTheCards(v, "Village");
+        v.Step(3);
+        v.Host.Runtime.Back(); // Esc while the copy is being made
+
+        var card = v.Controller.resetConfirmation;
+        Assert.True(card.Copying);
+        Assert.True(card.Owner.ActiveSelf);
+        Assert.Equal(before[CookieCounter], v.Store.Values[CookieCounter]);
+        Assert.Equal(before[BuildingSeed], v.Store.Values[BuildingSeed]);
+
+        v.Host.Copies.FinishHeld();
+        v.Step();
+
+        Assert.False(card.Copying);
+        Assert.Equal(0, v.Store.GetInt(CookieCounter));
+        Assert.Equal("", v.Store.GetString(BuildingSeed));
+    }
+
+    [Fact]
     public void After_a_village_reset_the_card_says_where_the_copy_is_kept()
     {
         var v = WellUnderWay();
