@@ -2,6 +2,7 @@ using System.Diagnostics;
 using QuibVillage.Desktop.Rendering;
 using QuibVillage.Desktop.SponsorBreak;
 using QuibVillage.Game;
+using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Content.Text;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Hosting;
@@ -40,6 +41,7 @@ public static class DesktopHost
 
             // The letters and the first screen's pictures are made on worker threads while the window opens.
             var rasterising = FontSet.Rasterise(fontFiles, Glyphs.All());
+            var sounds = SynthesisedAhead.Start(SoundBank.All);
             var errors = new ErrorLog(log);
             var textures = new TextureCache(errors);
             var surveying = PaintAhead(textures, save.State, errors);
@@ -55,7 +57,7 @@ public static class DesktopHost
                 using var pictures = textures;
                 using var fonts = FontSet.Load(rasterising, log);
                 textures.UploadPainted(surveying.GetAwaiter().GetResult(), TimeSpan.FromSeconds(2));
-                using var audio = OpenAudio(log);
+                using var audio = OpenAudio(log, sounds);
                 // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
                 var gameClock = new ShiftedClock(clock, options.ClockOffset);
                 var realTime = Stopwatch.StartNew();
@@ -142,11 +144,11 @@ public static class DesktopHost
         return true;
     }
 
-    private static HostAudio OpenAudio(TextWriter log)
+    private static HostAudio OpenAudio(TextWriter log, SynthesisedAhead sounds)
     {
         AlsaMessages.Silence();
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new HostAudio(new RaylibAudio());
+        if (Raylib.IsAudioDeviceReady()) return new HostAudio(new RaylibAudio(sounds));
         log.WriteLine("No audio device: playing silently.");
         return new HostAudio(null);
     }

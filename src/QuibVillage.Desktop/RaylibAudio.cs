@@ -13,9 +13,14 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 {
     private readonly Dictionary<SoundClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SoundSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
+    private readonly SynthesisedAhead synthesised;
     private float listenerVolume = 1f;
 
-    public RaylibAudio() => MixOutput.Attach();
+    public RaylibAudio(SynthesisedAhead synthesised)
+    {
+        this.synthesised = synthesised;
+        MixOutput.Attach();
+    }
 
     public float ListenerVolume
     {
@@ -108,7 +113,7 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     private bool SoundOf(SoundClip clip, out Sound sound)
     {
         if (sounds.TryGetValue(clip, out sound)) return true;
-        short[] pcm = Synthesizer.RenderPcm16(clip, Synthesizer.DefaultSampleRate);
+        short[] pcm = synthesised.Take(clip);
         if (pcm.Length == 0) return false;
         fixed (short* data = pcm)
         {

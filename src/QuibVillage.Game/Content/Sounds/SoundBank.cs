@@ -5,6 +5,13 @@ namespace QuibVillage.Game.Content.Sounds;
 /// <summary>The game's sounds, described as short synthesised notes.</summary>
 public static class SoundBank
 {
+    /// <summary>Every clip of the bank, so a host can synthesise them ahead of their first play.</summary>
+    public static IReadOnlyList<SoundClip> All => AllClips.Value;
+
+    private static readonly Lazy<SoundClip[]> AllClips = new(() => typeof(SoundBank)
+        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+        .Where(f => f.FieldType == typeof(SoundClip)).Select(f => (SoundClip)f.GetValue(null)!).ToArray());
+
     public static readonly SoundClip Tap = new("tap", [new Tone(520, 760, 0.07f, Wave.Triangle, 0.5f)]);
 
     public static readonly SoundClip Purchase = new("purchase",
