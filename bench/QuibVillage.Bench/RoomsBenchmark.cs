@@ -1,7 +1,5 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
-using QuibVillage.Platform.Hosting;
-using QuibVillage.Platform.SavedState;
 
 namespace QuibVillage.Bench;
 
@@ -21,7 +19,7 @@ public sealed class RoomsBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
-        var host = Village();
+        var host = VillageRun.Open(VillageRun.Save(5, "353535353535"));
         var q = host.Scene.Find("QuibClick")!.Get<QuibClick>();
         WarmUp.Run(() =>
         {
@@ -43,15 +41,5 @@ public sealed class RoomsBenchmark : IBenchmark
                 $"allocated {timings.BytesPerFrame:N1} bytes per frame{(met ? "" : "  MISSED")}");
         }
         output.WriteLine($"targets: mean at most {TargetMeanMs} ms and at most {TargetBytesPerFrame} bytes a frame in every room: {(allMet ? "met" : "MISSED")}");
-    }
-
-    private static HeadlessHost Village()
-    {
-        var store = new SavedStateCache();
-        store.SetInt(SaveKeys.FirstTime, 1);
-        store.SetInt(SaveKeys.AllTimeCookies, 1);
-        store.SetInt(SaveKeys.QuibfullAmmount, 5);
-        store.SetString(SaveKeys.BuildingSeed, "353535353535");
-        return new HeadlessHost(GameScenes.All, GameScenes.Main, store: store);
     }
 }
