@@ -19,7 +19,7 @@ public static class SavedRanges
     [
         new(QuibAmmount, 0, int.MaxValue),
         new(QuibfullAmmount, 0, int.MaxValue),
-        new(TownLvl, 1, 5),
+        new(TownLvl, 1, QuibClick.LastTownLevel),
     ];
 
     private static readonly FloatRange[] Floats =

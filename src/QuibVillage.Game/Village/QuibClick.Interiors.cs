@@ -14,7 +14,6 @@ public sealed partial class QuibClick
     public const int InteriorSettings = 7;
     /// <summary>How many pop-ups the interior list holds: the six buildings, the sky and the settings.</summary>
     public const int InteriorCount = 8;
-    private const int LastTownLevel = 5;
 
     public Image insideGymImage = null!;
     public Image wantedPosterImage = null!, wantedItemImage = null!;

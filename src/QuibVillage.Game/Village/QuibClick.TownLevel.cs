@@ -10,6 +10,8 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
+    /// <summary>The highest town level; the library offers no rise past it.</summary>
+    public const int LastTownLevel = 5;
     private const int LanternsPerLevel = 8;
 
     public int villageUpgradeCost;
@@ -83,7 +85,7 @@ public sealed partial class QuibClick
             lanternsObjects[j].SetActive(true);
             lanternslightsObjects[j].SetActive(true);
         }
-        if (townLvl >= 5) snowRoads.Sprite = decorationSprites[2];
+        if (townLvl >= LastTownLevel) snowRoads.Sprite = decorationSprites[2];
     }
 
     private void LanternsOff()
