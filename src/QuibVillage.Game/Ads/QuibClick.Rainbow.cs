@@ -21,12 +21,8 @@ public sealed partial class QuibClick
         int now = TimeStamp.Of(Time.LocalNow);
         if (FreeRainbowSpent(now))
         {
-            if (VideoReady) Show(RainbowAd);
-            else
-            {
-                LoadingAds();
-                rainbowErrorText.Text = languageScript.notLoadedADEN;
-            }
+            if (!VideoReady) rainbowErrorText.Text = languageScript.notLoadedADEN;
+            Show(RainbowAd);
             return;
         }
         RainbowButtonAfterAd();

@@ -34,13 +34,8 @@ public sealed partial class QuibClick
             adButtonText.Text = languageScript.allGiftsWonEN;
             return;
         }
-        if (VideoReady)
-        {
-            Show(StoreAd);
-            return;
-        }
-        LoadingAds();
-        adButtonText.Text = languageScript.notLoadedADEN;
+        if (!VideoReady) adButtonText.Text = languageScript.notLoadedADEN;
+        Show(StoreAd);
     }
 
     /// <summary>
