@@ -51,7 +51,6 @@ public sealed partial class QuibClick
             rainbowBonus = 0;
         }
         shopTimeSaved -= offlineTime;
-        gathered = EstimateGathering();
         AddFactoryShare(Saturating.Add(rainbowBonus, gathered));
         ShowPendingIncome();
 
