@@ -58,7 +58,7 @@ public sealed class Calculator : Behaviour
         long sum = 0;
         for (int i = -1; i < ammount; i++)
             sum += Saturating.Truncate(MathF.Floor(fulltime / (speed + automatic * i)));
-        return (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
+        return Saturating.Narrow(sum);
     }
 
     private void ReloadInputs()
