@@ -61,7 +61,8 @@ public sealed partial class QuibClick
         storelightOutside.SetActive(true);
     }
 
-    private Sprite[] BuildingSprites(int building) => building switch
+    /// <summary>The building's looks, tier 0 to 8.</summary>
+    internal Sprite[] BuildingSprites(int building) => building switch
     {
         BuildingIndex.House => houseSprites,
         BuildingIndex.Gym => gymSprites,

@@ -57,7 +57,7 @@ internal static class NightLights
         lights.buildings = q.buildings;
         lights.buildingImages = q.buildingImage;
         lights.dustName = q.dustPrefab.Name;
-        lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(VillagePlots.Looks).ToArray();
+        lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(q.BuildingSprites).ToArray();
         lights.lights = Enumerable.Range(0, BuildingIndex.Count)
             .Select(b => Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.BuildingLights(b, t)).ToArray()).ToArray();
         lights.windows = q.buildings.Select((b, i) =>

@@ -36,12 +36,12 @@ internal static class VillagePlots
         }
         q.buildings = buildings;
         q.buildingImage = images;
-        q.houseSprites = Looks(0);
-        q.gymSprites = Looks(1);
-        q.militarySprites = Looks(2);
-        q.librarySprites = Looks(3);
-        q.storeSprites = Looks(4);
-        q.factorySprites = Looks(5);
+        q.houseSprites = Looks(BuildingIndex.House);
+        q.gymSprites = Looks(BuildingIndex.Gym);
+        q.militarySprites = Looks(BuildingIndex.Military);
+        q.librarySprites = Looks(BuildingIndex.Library);
+        q.storeSprites = Looks(BuildingIndex.Store);
+        q.factorySprites = Looks(BuildingIndex.Factory);
         q.dustPrefab = Dust(c.Scene);
         q.quibWorkerPrefab = Worker(c.Scene);
 
@@ -52,7 +52,7 @@ internal static class VillagePlots
         c.Controller.storelightOutside = light;
     }
 
-    public static Sprite[] Looks(int building) =>
+    private static Sprite[] Looks(int building) =>
         Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.Building(building, t)).ToArray();
 
     private static SceneObject Dust(GameScene scene)
