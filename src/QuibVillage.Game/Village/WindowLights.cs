@@ -5,8 +5,9 @@ using QuibVillage.Platform.Widgets;
 namespace QuibVillage.Game.Village;
 
 /// <summary>
-/// At night, the lit windows of each building that stands (and the store's night light while the store stands), matching its picture: each building's look has
-/// a picture of its windows alone, drawn over the night's shade so they keep their warm colour.
+/// At night, the lit windows of each building that stands (and the store's night light while the store
+/// stands), matching its picture: each building's look has a picture of its windows alone, drawn over the
+/// night's shade so they keep their warm colour.
 /// </summary>
 public sealed class WindowLights : Behaviour
 {
