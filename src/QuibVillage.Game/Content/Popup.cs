@@ -17,9 +17,9 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
     /// Builds a pop-up on the whole canvas, closed until <c>Window.SetActive(true)</c>, which plays its
     /// fade-and-rise. It holds a dark veil, a rounded card of <paramref name="size"/> centred at
     /// <paramref name="centreY"/> on the canvas, and a close button in the card's top right corner; the veil,
-    /// the close button and Esc (for the topmost pop-up) all call <paramref name="close"/>; Tab and the arrows move a
-    /// focus ring between its controls. Without a veil the
-    /// village stays in reach around the card; later children of the card lie above the close button.
+    /// the close button and Esc (for the topmost pop-up) all call <paramref name="close"/>; Tab and the arrows
+    /// move a focus ring between its controls. Without a veil the village stays in reach around the card; later
+    /// children of the card lie above the close button.
     /// </summary>
     public static Popup Build(SceneObject parent, string name, Vector2 size, float centreY, Action close,
         bool veil = true, bool closeButton = true)
@@ -41,13 +41,20 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
             button.Clickable(close);
         }
 
-        // The animator replays the opening whenever the window is switched on again; until its first frame
-        // the window stays unseen, so an opening never flashes in its final pose.
-        window.AddComponent<Animator>().Clip = new FadeAndRise(card.SiblingIndex, card.LocalPosition);
-        window.Opacity = 0f;
+        RiseOnOpen(window, card);
         var popup = window.AddComponent<PopupWindow>();
         popup.close = close;
         popup.holdsKeys = veil;
         return new Popup(window, card);
+    }
+
+    /// <summary>
+    /// The opening: the animator replays it whenever the window is switched on again; until its first frame
+    /// the window stays unseen, so an opening never flashes in its final pose.
+    /// </summary>
+    public static void RiseOnOpen(SceneObject window, SceneObject card)
+    {
+        window.AddComponent<Animator>().Clip = new FadeAndRise(card.SiblingIndex, card.LocalPosition);
+        window.Opacity = 0f;
     }
 }

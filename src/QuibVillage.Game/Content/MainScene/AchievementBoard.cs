@@ -1,8 +1,6 @@
 using System.Numerics;
 using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.Art;
-using QuibVillage.Game.Content.Motion;
-using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
@@ -80,8 +78,7 @@ internal static class AchievementBoard
         var toast = window.Box("Toast", 0, 0, 900, 150);
         toast.Panel(Palette.Card.WithAlpha(245), 48).BlocksPointer = false;
         // Switched off and on for every new one, so each comes in with the pop-ups' own fade and rise.
-        window.AddComponent<Animator>().Clip = new FadeAndRise(toast.SiblingIndex, toast.LocalPosition);
-        window.Opacity = 0f;
+        Popup.RiseOnOpen(window, toast);
         q.notificationImage = toast.Box("Icon", -370, 0, 120, 120).Decoration(null);
         c.TableText(toast.Box("Heading", 60, -32, 700, 44), t => t.newAchievmentEN, 28, color: Palette.SecondaryText, align: TextAlign.Left);
         q.notificationText = toast.Box("Title", 60, 22, 700, 64).Text("", 40, bold: true, align: TextAlign.Left);
