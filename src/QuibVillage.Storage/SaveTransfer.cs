@@ -75,7 +75,7 @@ public static class SaveTransfer
         }
         catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
         {
-            throw Refuse(source, "it is not a sound SQLite database (" + e.Message + ")", e);
+            throw Refuse(source, "it is not an SQLite database, or one damaged past reading", e);
         }
         catch (Exception e) when (IsFileFault(e))
         {
