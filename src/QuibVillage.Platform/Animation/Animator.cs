@@ -31,12 +31,18 @@ public sealed class Animator : Behaviour
         if (!switchedOff) return;
         switchedOff = false;
         PlayTime = 0f;
-        Clip?.Apply(this, 0f);
+        Pose();
     }
 
     public override void Update()
     {
         PlayTime += Time.DeltaTime * Speed;
+        Pose();
+    }
+
+    /// <summary>The clip at the play time, or at its resting pose while the player has asked for less motion.</summary>
+    private void Pose()
+    {
         if (Runtime.ReducedMotion && Clip?.RestingTime is { } rest) Clip.Apply(this, rest);
         else Clip?.Apply(this, PlayTime);
     }

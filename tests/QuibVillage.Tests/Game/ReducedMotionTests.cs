@@ -31,6 +31,11 @@ public class ReducedMotionTests
         v.Controller.UpgradeAfterClick(0);
         v.Step();
         Assert.Equal(1f, v.Controller.quibUpgradePop.Opacity);
+
+        v.Controller.NoButtonUpgrade();
+        v.Step();
+        v.Controller.UpgradeAfterClick(1); // opened again: whole at once, not one frame unseen
+        Assert.Equal(1f, v.Controller.quibUpgradePop.Opacity);
     }
 
     [Fact]
