@@ -3,8 +3,12 @@ namespace QuibVillage.Desktop;
 /// <summary>A rectangle of the desktop, in screen pixels: a monitor, or where a window stands.</summary>
 public readonly record struct ScreenArea(int X, int Y, int Width, int Height)
 {
-    public int OverlapWidth(ScreenArea other) => Math.Max(0, Math.Min(X + Width, other.X + other.Width) - Math.Max(X, other.X));
-    public int OverlapHeight(ScreenArea other) => Math.Max(0, Math.Min(Y + Height, other.Y + other.Height) - Math.Max(Y, other.Y));
+    // In long: a place edited by hand may lie near the end of the int range.
+    public long OverlapWidth(ScreenArea other) => Overlap(X, Width, other.X, other.Width);
+    public long OverlapHeight(ScreenArea other) => Overlap(Y, Height, other.Y, other.Height);
+
+    private static long Overlap(long start, long length, long otherStart, long otherLength) =>
+        Math.Max(0L, Math.Min(start + length, otherStart + otherLength) - Math.Max(start, otherStart));
 }
 
 /// <summary>Where the window stood at the last quit: its place and size as a window, and whether it was full screen.</summary>

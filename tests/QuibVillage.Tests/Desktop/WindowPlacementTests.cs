@@ -15,6 +15,8 @@ public class WindowPlacementTests
     [InlineData(-5000, -5000, 540, 960, true, null, null)] // nowhere near a monitor
     [InlineData(200, -400, 540, 960, true, null, null)] // its title bar above the top of every screen
     [InlineData(5000, 100, 540, 960, true, null, null)] // past the second monitor's right edge
+    [InlineData(int.MaxValue - 10, int.MaxValue - 10, 540, 960, true, null, null)] // a place edited by hand near the int range's end
+    [InlineData(int.MinValue, 0, 540, 960, true, null, null)]
     public void The_window_opens_where_it_was_unless_too_little_of_it_would_be_on_a_screen(
         int x, int y, int width, int height, bool secondMonitor, int? expectedX, int? expectedY)
     {
