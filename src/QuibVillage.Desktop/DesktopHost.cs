@@ -29,24 +29,42 @@ public static class DesktopHost
         var log = Console.Error;
         NativeHeap.Tune();
         var clock = new SystemClock();
-        SaveFile save;
-        try { save = SaveStartup.Open(options.DataDirectory, clock); }
+        // The directory is locked first, so a second game stops before any window; the save then opens on a
+        // worker thread while the window opens.
+        SaveClaim claim;
+        try { claim = SaveStartup.Claim(options.DataDirectory); }
         catch (StartupFailure e) { return Fail(log, e); }
+        var opening = Task.Run(() => SaveStartup.Open(claim, clock));
+        (string Regular, string Bold) fontFiles;
+        try { fontFiles = FontFiles.Locate(options.FontPath); }
+        catch (StartupFailure e)
+        {
+            // A save that cannot be used is the first thing to tell.
+            try { opening.GetAwaiter().GetResult().Dispose(); }
+            catch (StartupFailure saveFailure) { return Fail(log, saveFailure); }
+            return Fail(log, e);
+        }
+
+        // The letters and the first screens' pictures are made on worker threads while the window opens.
+        var rasterising = FontSet.Rasterise(fontFiles, Glyphs.All());
+        var sounds = SynthesisedAhead.Start(SoundBank.All);
+        var errors = new ErrorLog(log);
+        var textures = new TextureCache(errors);
+        var surveying = PaintAhead(textures, opening, errors);
+        var desktop = DesktopSettings.Load(claim.DataDirectory, log);
+        bool windowOpen = DisplayProbe.Available() && OpenWindow(desktop.Window);
+        SaveFile save;
+        try { save = opening.GetAwaiter().GetResult(); }
+        catch (StartupFailure e)
+        {
+            textures.Dispose();
+            if (windowOpen) Raylib.CloseWindow();
+            return Fail(log, e);
+        }
         using (save)
         {
             foreach (var message in save.StartMessages) log.WriteLine(message);
-            (string Regular, string Bold) fontFiles;
-            try { fontFiles = FontFiles.Locate(options.FontPath); }
-            catch (StartupFailure e) { return Fail(log, e); }
-
-            // The letters and the first screen's pictures are made on worker threads while the window opens.
-            var rasterising = FontSet.Rasterise(fontFiles, Glyphs.All());
-            var sounds = SynthesisedAhead.Start(SoundBank.All);
-            var errors = new ErrorLog(log);
-            var textures = new TextureCache(errors);
-            var surveying = PaintAhead(textures, save.State, errors);
-            var desktop = DesktopSettings.Load(save.DataDirectory, log);
-            if (!DisplayProbe.Available() || !OpenWindow(desktop.Window))
+            if (!windowOpen)
             {
                 textures.Dispose();
                 log.WriteLine("The game window could not be opened (is a display available?).");
@@ -97,22 +115,23 @@ public static class DesktopHost
     }
 
     /// <summary>
-    /// Starts painting, on worker threads, the menu's pictures and then the village's (as the player's save will
-    /// show it), so neither the first frame nor the way into the village waits for a painter. The task gives the
-    /// number of the menu's pictures; until it is done, no scene may be built or run and the cache is its own.
+    /// Starts painting, on worker threads, the menu's pictures and then, once the save is open, the village's as
+    /// the player's save will show it, so neither the first frame nor the way into the village waits for a painter.
+    /// The task gives the number of the menu's pictures; until it is done, no scene may be built or run, the save's
+    /// state is read by it, and the cache is its own.
     /// </summary>
-    private static Task<int> PaintAhead(TextureCache textures, SavedStateCache state, ErrorLog errors)
+    private static Task<int> PaintAhead(TextureCache textures, Task<SaveFile> opening, ErrorLog errors)
     {
         var window = CanvasFit.For(WindowWidth, WindowHeight).CanvasToWindow;
-        var menuState = new SavedStateCache(state.Values);
-        var villageState = new SavedStateCache(state.Values);
         return Task.Run(() =>
         {
             try
             {
-                var menu = PictureSurvey.Of(GameScenes.All, GameScenes.Menu, window, menuState);
+                var menu = PictureSurvey.Of(GameScenes.All, GameScenes.Menu, window, new SavedStateCache());
                 textures.PaintAhead(menu);
-                textures.PaintAhead(PictureSurvey.Of(GameScenes.All, GameScenes.Main, window, villageState));
+                // A save that cannot be opened is the host's to tell; the village is then never shown.
+                if (SpinWait.SpinUntil(() => opening.IsCompleted, Timeout.Infinite) && opening.IsCompletedSuccessfully)
+                    textures.PaintAhead(PictureSurvey.Of(GameScenes.All, GameScenes.Main, window, new SavedStateCache(opening.Result.State.Values)));
                 return menu.Count;
             }
             catch (Exception e)

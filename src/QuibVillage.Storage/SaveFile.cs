@@ -68,29 +68,30 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     /// <exception cref="SaveInUseException">Another running game holds this directory.</exception>
     /// <exception cref="SaveLockedException">Another program kept its lock on save.db for <paramref name="lockWaitSeconds"/>.</exception>
     /// <exception cref="SaveUnreachableException">The folder or the save cannot be read or written.</exception>
-    public static SaveFile Open(string dataDirectory, ISystemClock clock, int lockWaitSeconds = StartLockWaitSeconds)
+    public static SaveFile Open(string dataDirectory, ISystemClock clock, int lockWaitSeconds = StartLockWaitSeconds) =>
+        Claim(dataDirectory).Open(clock, lockWaitSeconds);
+
+    /// <summary>Locks <paramref name="dataDirectory"/> for this game (making it when missing), without opening the save yet.</summary>
+    /// <exception cref="SaveInUseException">Another running game holds this directory.</exception>
+    /// <exception cref="SaveUnreachableException">The folder cannot be made or locked.</exception>
+    public static SaveClaim Claim(string dataDirectory)
     {
         dataDirectory = Path.GetFullPath(dataDirectory);
-        GameLock gameLock;
         try
         {
             Directory.CreateDirectory(dataDirectory);
-            gameLock = GameLock.Acquire(dataDirectory);
+            return new SaveClaim(dataDirectory, GameLock.Acquire(dataDirectory));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not SaveInUseException)
         {
             throw new SaveUnreachableException(dataDirectory, SaveFaults.Reason(e, dataDirectory), e);
         }
-        try
-        {
-            var opened = SaveOpening.Open(Path.Combine(dataDirectory, FileName), clock.LocalNow, lockWaitSeconds);
-            return new SaveFile(dataDirectory, gameLock, opened, clock);
-        }
-        catch
-        {
-            gameLock.Dispose();
-            throw;
-        }
+    }
+
+    internal static SaveFile OpenClaimed(string dataDirectory, GameLock gameLock, ISystemClock clock, int lockWaitSeconds)
+    {
+        var opened = SaveOpening.Open(Path.Combine(dataDirectory, FileName), clock.LocalNow, lockWaitSeconds);
+        return new SaveFile(dataDirectory, gameLock, opened, clock);
     }
 
     /// <summary>Call once a frame: saves when <see cref="AutosaveSeconds"/> have passed and something waits to be written.</summary>
