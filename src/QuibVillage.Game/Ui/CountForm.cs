@@ -9,15 +9,15 @@ public static class CountForm
 {
     public const int One = 0, Few = 1, Many = 2;
 
-    public static int Of(long count)
+    public static int Of(int count)
     {
         // A negative count takes the form of its size; in 64 bits the smallest int has a size too.
-        long n = Math.Abs(count);
+        long n = Math.Abs((long)count);
         if (n == 1) return One;
         long lastDigit = n % 10, lastTwo = n % 100;
         return lastDigit is >= 2 and <= 4 && lastTwo is not (>= 12 and <= 14) ? Few : Many;
     }
 
     /// <summary>The word, from its one, few and many forms, that the count asks for.</summary>
-    public static string Pick(long count, string[] forms) => forms[Of(count)];
+    public static string Pick(int count, string[] forms) => forms[Of(count)];
 }
