@@ -5,8 +5,8 @@ using QuibVillage.Platform.Scene;
 namespace QuibVillage.Game.Ui;
 
 /// <summary>
-/// The upgrade panel's keys, heard before its pop-up's own: B, or Enter with no other control in the focus ring,
-/// buys through the guarded purchase; 1 to 6 show another building in the open panel.
+/// The upgrade panel's keys, heard before its pop-up's own: B, Enter with no other control in the focus ring, or Space
+/// on the buy button buys through the guarded purchase; 1 to 6 show another building in the open panel.
 /// </summary>
 public sealed class UpgradePanelKeys : Behaviour
 {
@@ -21,6 +21,7 @@ public sealed class UpgradePanelKeys : Behaviour
                 controller.BuyWithKey();
                 return true;
             case GameKey.Enter when popup.Focused() is not { } focused || focused.Owner == controller.buyButton:
+            case GameKey.Space when popup.Focused() is { } ringed && ringed.Owner == controller.buyButton:
                 controller.BuyWithKey();
                 return true;
             case >= GameKey.Digit1 and <= GameKey.Digit6:

@@ -110,7 +110,7 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void Enter_in_the_panel_presses_the_control_in_the_focus_ring_and_buys_when_there_is_none()
+    public void Enter_in_the_panel_presses_the_control_in_the_focus_ring_and_buys_when_there_is_none_and_space_buys_on_the_buy_button()
     {
         var v = VillageHost.Playing((CookieCounter, 1000));
         var q = v.Controller;
@@ -126,6 +126,16 @@ public class KeyboardTests
         v.Step();
         v.Host.Key(GameKey.Enter);
         Assert.Equal(985, v.Store.GetInt(CookieCounter));
+        v.Step();
+        v.Host.Runtime.Back(); // the house's story, which the first purchase began, would take Tab as the topmost pop-up
+
+        v.Host.Key(GameKey.Digit1);
+        v.Step();
+        v.Host.Key(GameKey.Next);
+        v.Host.Key(GameKey.Next);
+        Assert.Same(q.buyButton, v.Host.Runtime.SelectedControl);
+        v.Host.Key(GameKey.Space);
+        Assert.Equal(985 - HouseSecondPrice, v.Store.GetInt(CookieCounter));
     }
 
     [Fact]
