@@ -48,9 +48,11 @@ internal static class BrokenSave
             using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
             return stream.CanSeek;
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception e) when (e is UnauthorizedAccessException or IOException)
         {
-            return true; // not writable: SQLite says so itself, and nothing should be moved on that account
+            // Not writable, or another program's whole-file lock: SQLite says so itself if it matters,
+            // and nothing is moved on that account.
+            return true;
         }
     }
 

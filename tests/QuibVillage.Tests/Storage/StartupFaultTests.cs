@@ -90,6 +90,20 @@ public class StartupFaultTests
     }
 
     [Fact]
+    public void A_whole_file_lock_another_program_holds_on_a_good_save_as_flock_takes_on_unix_moves_nothing()
+    {
+        using var directory = new SaveDirectory();
+        using (var save = directory.Open()) save.State.SetInt("cookieCounter", 12);
+
+        using (new FileStream(directory.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var save = directory.Open())
+        {
+            Assert.Null(save.MovedAsidePath);
+            Assert.Equal(12, save.State.GetInt("cookieCounter"));
+        }
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused_with_its_path_and_the_reason()
     {
         using var directory = new SaveDirectory();
