@@ -1,3 +1,5 @@
+using QuibVillage.Game.State;
+
 namespace QuibVillage.Desktop.SponsorBreak;
 
 /// <summary>The sponsor break's words, in the game's two languages.</summary>
@@ -19,6 +21,6 @@ public sealed record BreakTexts(string Title, string Sponsor, string RewardIn, s
         "Zamknięcie teraz: bez nagrody",
         "Wracamy do wioski");
 
-    /// <summary>The game's language setting: 1 is Polish, anything else English.</summary>
-    public static BreakTexts For(int language) => language == 1 ? Polish : English;
+    /// <summary>The words for the game's saved language setting.</summary>
+    public static BreakTexts For(int language) => language == SaveKeys.LanguagePolish ? Polish : English;
 }

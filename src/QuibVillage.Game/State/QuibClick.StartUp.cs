@@ -12,7 +12,7 @@ public sealed partial class QuibClick
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
-        if (Store.GetInt(Language) == 1) languageScript.Polish();
+        if (Store.GetInt(Language) == LanguagePolish) languageScript.Polish();
         ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);

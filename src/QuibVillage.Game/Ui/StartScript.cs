@@ -83,7 +83,7 @@ public sealed class StartScript : Behaviour
     /// <summary>The help switch's caption in the language chosen now, as the main scene will speak it.</summary>
     private void ShowCaption()
     {
-        var words = Store.GetInt(SaveKeys.Language) == 1 ? languageScript.helpSwitchPL : languageScript.helpSwitchEN;
+        var words = Store.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish ? languageScript.helpSwitchPL : languageScript.helpSwitchEN;
         tipsText.Text = words[tipsShownLook ? 0 : 1];
     }
 }
