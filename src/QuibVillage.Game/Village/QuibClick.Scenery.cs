@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -6,7 +7,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const float CloudSeconds = 20f;
     public const float CloudInterval = 3f;
 
     public SceneObject cloudPrefab = null!;
@@ -24,7 +24,7 @@ public sealed partial class QuibClick
         var cloud = Owner.Scene.Copy(cloudPrefab, new Vector3(0f, height, 0f), Vector3.Zero);
         cloud.LocalScale *= Random.Range(0.5f, 1.5f);
         cloud.SetParent(cloudSpawner[interiorSkyOpen ? 2 : layer], keepPlaceOnScreen: false);
-        cloud.Destroy(CloudSeconds);
+        cloud.Destroy(CloudDrift.Life); // gone as its fade-out ends
     }
 
     /// <summary>One ball per Quib: those at home first, those on a trip last; the row grows or shrinks a ball per frame.</summary>
