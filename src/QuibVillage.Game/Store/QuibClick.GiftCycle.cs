@@ -93,15 +93,13 @@ public sealed partial class QuibClick
 
     private void ShowCountdown()
     {
-        var t = languageScript;
         (int number, int unit) = shopTimeSaved < 60f ? ((int)MathF.Ceiling(shopTimeSaved), 0)
             : shopTimeSaved < 3600f ? ((int)MathF.Ceiling(shopTimeSaved / 60f), 1)
             : ((int)MathF.Ceiling(shopTimeSaved / 3600f), 2);
         // Another line may have been written over the countdown since; then it is written again.
         if ((number, unit) == shownStoreCountdown && ReferenceEquals(adButtonText.Text, shownStoreCountdownText)) return;
         shownStoreCountdown = (number, unit);
-        string word = unit switch { 0 => t.secondsMoreEN, 1 => t.minutesMoreEN, _ => t.hoursMoreEN };
-        shownStoreCountdownText = t.storeOpenInEN + number.ToString(CultureInfo.InvariantCulture) + " " + word;
+        shownStoreCountdownText = languageScript.storeOpenInEN + number.ToString(CultureInfo.InvariantCulture) + " " + TimeUnitWord(unit);
         adButtonText.Text = shownStoreCountdownText;
     }
 

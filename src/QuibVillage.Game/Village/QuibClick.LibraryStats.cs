@@ -6,7 +6,7 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const int StatisticsLines = 5;
+    public const int StatisticsLines = 5;
 
     /// <summary>The library's five statistics lines: town level, snacks gathered, taps, income while away, longest visit.</summary>
     public Label[] statsLibraryText = [];
@@ -33,9 +33,16 @@ public sealed partial class QuibClick
         Line(1, t.leaderBoard2EN + gathered.ToString(CultureInfo.InvariantCulture));
         Line(2, t.leaderBoard3EN + Decimal(now.Item3));
         Line(3, t.leaderBoard4EN + Decimal(away));
-        string word = unit switch { 0 => t.secondsMoreEN, 1 => t.minutesMoreEN, _ => t.hoursMoreEN };
-        Line(4, t.leaderBoard5EN + Decimal(longest) + " " + word);
+        Line(4, t.leaderBoard5EN + Decimal(longest) + " " + TimeUnitWord(unit));
     }
+
+    /// <summary>The word after a count of unit 0 (seconds), 1 (minutes) or 2 (hours).</summary>
+    private string TimeUnitWord(int unit) => unit switch
+    {
+        0 => languageScript.secondsMoreEN,
+        1 => languageScript.minutesMoreEN,
+        _ => languageScript.hoursMoreEN,
+    };
 
     private void Line(int index, string text)
     {

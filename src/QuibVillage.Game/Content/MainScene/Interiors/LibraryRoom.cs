@@ -11,7 +11,6 @@ namespace QuibVillage.Game.Content.MainScene.Interiors;
 /// </summary>
 internal static class LibraryRoom
 {
-    private const int StatisticsLines = 5;
     /// <summary>Achievement points per town level: level n wants n times this many before the next.</summary>
     public const int PointsPerTownLevel = 5;
 
@@ -42,8 +41,8 @@ internal static class LibraryRoom
 
         var book = card.Box("Statistics", 0, 420, 880, 400);
         book.Panel(Palette.Card, 30).BlocksPointer = false;
-        var lines = new Label[StatisticsLines];
-        for (int i = 0; i < StatisticsLines; i++)
+        var lines = new Label[QuibClick.StatisticsLines];
+        for (int i = 0; i < QuibClick.StatisticsLines; i++)
             lines[i] = book.Box($"Line{i}", 0, -150 + i * 75, 820, 70).Text("", 36, align: TextAlign.Left);
         q.statsLibraryText = lines;
     }
