@@ -14,7 +14,6 @@ public sealed class Calculator : Behaviour
     private const float StepPerFivePoints = -0.006f;
     private const int FirstFasterSpeed = 215;
     private const float TripWithoutGym = 14.82f;
-    private const float DefaultAutomaticTime = 3f;
 
     public QuibClick script = null!;
     /// <summary>Seconds of absence to evaluate.</summary>
@@ -68,7 +67,7 @@ public sealed class Calculator : Behaviour
         ammount = Store.GetInt(QuibfullAmmount);
         var library = script.upgradeStats[BuildingIndex.Library];
         value = 10 * library.tier + library.level + 1;
-        automatic = Store.GetFloat(AutomaticTime, DefaultAutomaticTime);
+        automatic = Store.GetFloat(AutomaticTime, QuibClick.FreshAutomaticTime);
     }
 
     /// <summary>The trip's length for a walking speed: one step of 0.6 % at 215, one more for every 5 points.</summary>
