@@ -65,8 +65,7 @@ public sealed class Calculator : Behaviour
         var gym = script.upgradeStats[BuildingIndex.Gym];
         speed = gym.tier == 0 && gym.level == 0 ? TripWithoutGym : TripFor(Store.GetInt(QuibSpeedBefore));
         ammount = Store.GetInt(QuibfullAmmount);
-        var library = script.upgradeStats[BuildingIndex.Library];
-        value = 10 * library.tier + library.level + 1;
+        value = QuibClick.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
         automatic = Store.GetFloat(AutomaticTime, QuibClick.FreshAutomaticTime);
     }
 

@@ -79,7 +79,7 @@ public sealed partial class QuibClick
             currentOfflineIncome = 0;
         else
         {
-            float percent = (factory.level + 10 * factory.tier) / 100f;
+            float percent = factory.LevelsBought / 100f;
             int share = Saturating.Truncate(percent * (float)estimate);
             currentOfflineIncome = Saturating.Add(currentOfflineIncome, share);
         }

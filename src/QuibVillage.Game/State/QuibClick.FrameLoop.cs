@@ -107,8 +107,7 @@ public sealed partial class QuibClick
 
     private void UpdateSnacksPerTrip()
     {
-        var library = upgradeStats[BuildingIndex.Library];
-        int perTrip = 10 * library.tier + library.level + 1;
+        int perTrip = SnacksPerTrip(upgradeStats[BuildingIndex.Library]);
         if (rainbowMode && rainbowTime > 1f)
         {
             rainbowTime -= Time.DeltaTime;
@@ -118,6 +117,9 @@ public sealed partial class QuibClick
         else if (!rainbowMode)
             SetSnacksPerTrip(perTrip);
     }
+
+    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
+    internal static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
 
     private void SetSnacksPerTrip(int value)
     {
