@@ -34,9 +34,6 @@ public sealed partial class QuibClick
         commonClothesImages = clotheScript.commonSprites;
         rareClothesImages = clotheScript.rareQuibSprites;
         epicClothesImages = clotheScript.epicQuibSprites;
-        clothesOwn = new bool[commonClothesImages.Length];
-        clothesOwn2 = new bool[rareClothesImages.Length];
-        clothesOwn3 = new bool[epicClothesImages.Length];
 
         ScheduleRepeating(nameof(CloudScript), 0f, CloudInterval);
         automaticTime = Store.GetFloat(AutomaticTime);
