@@ -58,8 +58,7 @@ public sealed partial class QuibClick
             ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
             Store.SetInt(Automatic, 1);
         }
-        if (BuildingIndex.Military < buildingPop.Length && buildingPop[BuildingIndex.Military].ActiveSelf
-            && !policeBoyAnimator.GetBool(AwakeParameter))
+        if (InteriorOpen(BuildingIndex.Military) && !policeBoyAnimator.GetBool(AwakeParameter))
         {
             var wakes = audioSource[SoundEntries.GuardWakes];
             wakes.Pitch = 0.5f;

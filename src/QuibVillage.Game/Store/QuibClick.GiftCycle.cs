@@ -53,7 +53,7 @@ public sealed partial class QuibClick
         shopTimeSaved = 0f;
         Store.SetFloat(ShopTime, 0f);
         adStoreButton.Interactable = true;
-        if (BuildingIndex.Store < buildingPop.Length && buildingPop[BuildingIndex.Store].ActiveSelf)
+        if (InteriorOpen(BuildingIndex.Store))
         {
             buildingPop[BuildingIndex.Store].SetActive(false);
             bottomObject.SetActive(false);
@@ -68,9 +68,8 @@ public sealed partial class QuibClick
     private void KeepGiftStoreInStep()
     {
         ShowDropRates(force: false);
-        bool factoryOpen = buildingPop.Length > BuildingIndex.Factory && buildingPop[BuildingIndex.Factory].ActiveSelf;
-        bool storeOpen = buildingPop.Length > BuildingIndex.Store && buildingPop[BuildingIndex.Store].ActiveSelf;
-        if (shopTimeSaved <= 0f && !adStoreButton.Interactable && (factoryOpen || storeOpen))
+        if (shopTimeSaved <= 0f && !adStoreButton.Interactable
+            && (InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store)))
             StoreReset();
         if (shopTimeSaved != 0f && !giftImage[2].ActiveSelf) ShowCountdown();
     }

@@ -48,6 +48,9 @@ public sealed partial class QuibClick
         }
     }
 
+    /// <summary>Whether an entry of the interior list is open; a scene built without the list has none open.</summary>
+    private bool InteriorOpen(int entry) => entry < buildingPop.Length && buildingPop[entry].ActiveSelf;
+
     /// <summary>Closes every interior; by night the village's lights come back, and the guard lies down again.</summary>
     public void NoButton()
     {

@@ -17,9 +17,7 @@ public sealed partial class QuibClick
     /// <summary>The frame step's part while the library is open: each line its word and its number.</summary>
     private void KeepLibraryStatsInStep()
     {
-        if (BuildingIndex.Library >= buildingPop.Length || !buildingPop[BuildingIndex.Library].ActiveSelf
-            || statsLibraryText.Length < StatisticsLines)
-            return;
+        if (!InteriorOpen(BuildingIndex.Library) || statsLibraryText.Length < StatisticsLines) return;
         int away = Store.GetInt(OfflineAllTimeIncome);
         long gathered = (long)Store.GetInt(AllTimeCookies) + away;
         int seconds = (int)longestSession;

@@ -19,7 +19,7 @@ public sealed partial class QuibClick
     public void CloudScript()
     {
         int layer = Random.Range(0, 2);
-        bool interiorSkyOpen = InteriorSky < buildingPop.Length && buildingPop[InteriorSky].ActiveSelf && cloudSpawner.Length > 2;
+        bool interiorSkyOpen = InteriorOpen(InteriorSky) && cloudSpawner.Length > 2;
         int height = Random.Range(-50, 50);
         var cloud = Owner.Scene.Copy(cloudPrefab, new Vector3(0f, height, 0f), Vector3.Zero);
         cloud.LocalScale *= Random.Range(0.5f, 1.5f);
