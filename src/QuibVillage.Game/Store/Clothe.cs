@@ -13,7 +13,7 @@ public sealed class Clothe : Component
     /// <summary>The picture of an item, or null when the rarity or the index is not one of the lists'.</summary>
     public Sprite? Picture(int rarity, int index)
     {
-        var list = rarity switch { 0 => commonSprites, 1 => rareQuibSprites, 2 => epicQuibSprites, _ => null };
+        var list = rarity switch { GiftDraw.Common => commonSprites, GiftDraw.Rare => rareQuibSprites, GiftDraw.Epic => epicQuibSprites, _ => null };
         return list != null && index >= 0 && index < list.Length ? list[index] : null;
     }
 }

@@ -3,6 +3,7 @@ namespace QuibVillage.Game.Store;
 /// <summary>Which rarity a gift's random number in 0 to 100 draws, from the store's chances in percent.</summary>
 public static class GiftDraw
 {
+    /// <summary>The rarities, numbered as the wardrobe, its pictures and the save number them.</summary>
     public const int Common = 0, Rare = 1, Epic = 2;
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Store;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
@@ -68,7 +69,7 @@ public sealed partial class QuibClick
     private void StepClothes(bool forward)
     {
         audioSource[SoundEntries.Arrow].Play();
-        if (clothesRarity is < 0 or > 2) return;
+        if (clothesRarity is < GiftDraw.Common or > GiftDraw.Epic) return;
         var own = OwnedOf(clothesRarity);
         int length = own.Length, c = ChoiceOf(clothesRarity);
         // A damaged save may hold a choice outside the list or no owned item at all: at most one lap, then stay.
@@ -82,14 +83,17 @@ public sealed partial class QuibClick
         }
     }
 
-    private bool[] OwnedOf(int rarity) => rarity switch { 0 => clothesOwn, 1 => clothesOwn2, _ => clothesOwn3 };
+    private bool[] OwnedOf(int rarity) => rarity switch { GiftDraw.Common => clothesOwn, GiftDraw.Rare => clothesOwn2, _ => clothesOwn3 };
 
-    private int ChoiceOf(int rarity) => rarity switch { 0 => clothesChoice, 1 => clothesChoice2, 2 => clothesChoice3, _ => -1 };
+    private int ChoiceOf(int rarity) => rarity switch
+    {
+        GiftDraw.Common => clothesChoice, GiftDraw.Rare => clothesChoice2, GiftDraw.Epic => clothesChoice3, _ => -1,
+    };
 
     private void SetChoice(int rarity, int choice)
     {
-        if (rarity == 0) clothesChoice = choice;
-        else if (rarity == 1) clothesChoice2 = choice;
+        if (rarity == GiftDraw.Common) clothesChoice = choice;
+        else if (rarity == GiftDraw.Rare) clothesChoice2 = choice;
         else clothesChoice3 = choice;
     }
 
@@ -98,7 +102,9 @@ public sealed partial class QuibClick
     {
         var names = rarity switch
         {
-            0 => languageScript.commonClothesNameEN, 1 => languageScript.rareClothesNameEN, _ => languageScript.epicClothesNameEN,
+            GiftDraw.Common => languageScript.commonClothesNameEN,
+            GiftDraw.Rare => languageScript.rareClothesNameEN,
+            _ => languageScript.epicClothesNameEN,
         };
         return index >= 0 && index < names.Length ? names[index] : "";
     }

@@ -24,7 +24,10 @@ public sealed class VillagerMove : Behaviour
     public override void Start()
     {
         clothesRarity = Store.GetInt(ClothesRarity);
-        string? key = clothesRarity switch { 0 => ClothesChoice, 1 => ClothesChoice2, 2 => ClothesChoice3, _ => null };
+        string? key = clothesRarity switch
+        {
+            GiftDraw.Common => ClothesChoice, GiftDraw.Rare => ClothesChoice2, GiftDraw.Epic => ClothesChoice3, _ => null,
+        };
         if (key == null) return;
         clothesChoiceNumber = Store.GetInt(key);
         if (clotheScript.Picture(clothesRarity, clothesChoiceNumber) is { } item) skin.Sprite = item;
