@@ -30,7 +30,7 @@ public static class AchievementRules
         int last = -1;
         for (int b = 0; b < BuildingIndex.Count; b++)
             for (int t = 1; t <= BuildingCode.MaxTier; t++)
-                Earn(own, 8 * b + t - 1, c.Buildings[b].tier >= t, ref last);
+                Earn(own, BuildingCode.MaxTier * b + t - 1, c.Buildings[b].tier >= t, ref last);
         for (int i = 0; i < TapSteps.Length; i++) Earn(own, TapsFirst + i, c.Taps >= TapSteps[i], ref last);
         for (int i = 0; i < PowerSteps.Length; i++) Earn(own, SnacksFirst + i, (float)c.SnacksInAll > PowerSteps[i], ref last);
         for (int i = 0; i < PlaySeconds.Length; i++) Earn(own, PlayFirst + i, c.LongestSession >= PlaySeconds[i], ref last);

@@ -1,3 +1,6 @@
+using QuibVillage.Game.Achievements;
+using QuibVillage.Game.State;
+
 namespace QuibVillage.Game.Content.Art;
 
 /// <summary>
@@ -6,10 +9,15 @@ namespace QuibVillage.Game.Content.Art;
 /// </summary>
 internal static class BadgeFamily
 {
-    public const int Buildings = State.BuildingIndex.Count;
+    public const int Buildings = BuildingIndex.Count;
     public const int Taps = 6, Snacks = 7, PlayTime = 8, Days = 9, AllBuildings = 10, Town = 11, Away = 12, Count = 13;
 
-    private static readonly int[] First = [0, 8, 16, 24, 32, 40, 48, 56, 64, 72, 80, 88, 92, 100];
+    private static readonly int[] First =
+    [
+        .. Enumerable.Range(0, Buildings).Select(b => b * BuildingCode.MaxTier),
+        AchievementRules.TapsFirst, AchievementRules.SnacksFirst, AchievementRules.PlayFirst, AchievementRules.DaysFirst,
+        AchievementRules.AllBuildingsFirst, AchievementRules.TownFirst, AchievementRules.OfflineFirst, AchievementRules.Count,
+    ];
 
     /// <summary>The family of an achievement, its step within the family (from 1) and the family's number of steps.</summary>
     public static (int Family, int Step, int Steps) Of(int achievement)
