@@ -2,15 +2,13 @@ using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
+using static QuibVillage.Tests.Game.GiftStoreVisit;
 
 namespace QuibVillage.Tests.Game;
 
 public class WardrobeTests
 {
     private static readonly Rgba CommonGreen = new(37, 255, 0), RarePurple = new(225, 66, 255), EpicGold = new(255, 232, 35);
-
-    private static string Owned(int length, params int[] items) =>
-        new(Enumerable.Range(0, length).Select(i => items.Contains(i) ? '1' : '0').ToArray());
 
     /// <summary>Lets the fixed-rate step run, which wears a choice the arrows changed.</summary>
     private static void FixedStep(VillageHost v) => v.Step(3);
