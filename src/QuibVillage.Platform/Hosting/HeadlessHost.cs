@@ -18,11 +18,13 @@ namespace QuibVillage.Platform.Hosting;
 public sealed class HeadlessHost
 {
     public const float Frame60 = 1f / 60f;
+    /// <summary>The local time the clock starts at unless told otherwise: noon on 14 March 2026, day 73.</summary>
+    public static readonly DateTime StartsAt = new(2026, 3, 14, 12, 0, 0);
 
     public HeadlessHost(IReadOnlyDictionary<string, Action<GameScene>> scenes, string firstScene,
         DateTime? localNow = null, SavedStateCache? store = null, int seed = 1, IRewardedVideoService? ads = null)
     {
-        Clock = new ManualClock(localNow ?? new DateTime(2026, 3, 14, 12, 0, 0));
+        Clock = new ManualClock(localNow ?? StartsAt);
         Store = store ?? new SavedStateCache();
         Ads = ads ?? new UnavailableRewardedVideos();
         Copies = new MemoryCopies(Store, Clock);

@@ -1,4 +1,3 @@
-using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -6,10 +5,8 @@ namespace QuibVillage.Tests.Game;
 
 public class AwayCardTests
 {
-    private static readonly DateTime Start = new(2026, 3, 14, 12, 0, 0);
-
-    private static VillageHost Returning(int secondsAway, params (string, object)[] more) => VillageHost.Playing(
-        [(PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(Start) - secondsAway), (BuildingSeed, "000000000031"), .. more]);
+    private static VillageHost Returning(int secondsAway, params (string, object)[] more) =>
+        VillageHost.Playing(VillageHost.LeftAgo(secondsAway, [(BuildingSeed, "000000000031"), .. more]));
 
     private static AwayCard Card(VillageHost v) => v.Controller.awayCard;
 
@@ -100,8 +97,7 @@ public class AwayCardTests
     [InlineData(0, 1200, "")]
     public void The_card_says_whether_owed_rainbow_time_went_on_or_ran_out(int owed, int secondsAway, string said)
     {
-        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(
-            (PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(Start) - secondsAway), (RainbowLeft, owed))));
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(VillageHost.LeftAgo(secondsAway, (RainbowLeft, owed)))));
         v.Controller.rainbowTimeOG = 1500f;
         v.Step();
         Assert.Equal(said, Card(v).rainbowText.Text);

@@ -170,9 +170,7 @@ public class GiftCycleTests
     [InlineData("000000001000", 0, 0f, "Gifts are waiting at the gift store!")]
     public void The_away_card_tells_what_the_gift_store_has_after_an_hour_away(string buildings, int opened, float cycleLeft, string said)
     {
-        var start = new DateTime(2026, 3, 14, 12, 0, 0);
-        var v = VillageHost.Playing((PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(start) - 3600), (BuildingSeed, buildings),
-            (Stamples, opened), (ShopTime, cycleLeft));
+        var v = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, buildings), (Stamples, opened), (ShopTime, cycleLeft)));
         Assert.True(v.Controller.awayCard.Owner.ActiveSelf);
         Assert.Equal(said, v.Controller.awayCard.storeText.Text);
     }

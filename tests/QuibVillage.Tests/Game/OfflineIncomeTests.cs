@@ -1,20 +1,14 @@
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.State;
+using QuibVillage.Platform.Hosting;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
 
 public class OfflineIncomeTests
 {
-    // The headless host starts at noon on 14 March 2026, day 73.
-    private static readonly DateTime Start = new(2026, 3, 14, 12, 0, 0);
-
-    /// <summary>A save last left the given seconds before the game starts again, past its first measurement.</summary>
-    private static (string, object)[] LeftAgo(int seconds, params (string, object)[] more) =>
-        [(PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(Start) - seconds), .. more];
-
     private static VillageHost Returning(int secondsAway, params (string, object)[] more) =>
-        VillageHost.Playing(LeftAgo(secondsAway, more));
+        VillageHost.Playing(VillageHost.LeftAgo(secondsAway, more));
 
     // Five Quibs, 3 s between sends, the unbuilt gym's 14.82 s trip, one snack per trip: 765 s away gathers
     // floor((765 - 14.82) / 3) = 250 snacks.
@@ -60,7 +54,7 @@ public class OfflineIncomeTests
     [Fact]
     public void Until_the_village_starts_again_after_the_first_measurement_no_absence_counts()
     {
-        var v = VillageHost.Playing((LastTimeSeen, TimeStamp.Of(Start) - 5000), (BuildingSeed, "000000000031"));
+        var v = VillageHost.Playing((LastTimeSeen, TimeStamp.Of(HeadlessHost.StartsAt) - 5000), (BuildingSeed, "000000000031"));
         Assert.Equal(0, v.Controller.offlineTime);
         Assert.Equal(1, v.Store.GetInt(PatchProtector));
 
@@ -77,7 +71,7 @@ public class OfflineIncomeTests
     [InlineData(0, 600, 0f, 195)]
     public void Owed_rainbow_time_resumes_for_what_the_absence_left(int owed, int secondsAway, float goesOn, int counted)
     {
-        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(LeftAgo(secondsAway,
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(VillageHost.LeftAgo(secondsAway,
             (RainbowLeft, owed), (BuildingSeed, "000000000089"), (AutomaticTime, 3f)))));
         v.Controller.rainbowTimeOG = 1500f;
         v.Step();
@@ -171,7 +165,7 @@ public class OfflineIncomeTests
     {
         // Every building at its last level, 89 military purchases' interval, a rainbow owed through the absence.
         const int year = 300 * 86400;
-        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(LeftAgo(year,
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(VillageHost.LeftAgo(year,
             (BuildingSeed, "898989898989"), (QuibfullAmmount, 1000), (QuibSpeedBefore, 667),
             (AutomaticTime, 0.167f), (RainbowLeft, year + 100), (LastOfflineIncome, int.MaxValue - 5),
             (CookieCounter, int.MaxValue - 1), (OfflineAllTimeIncome, int.MaxValue / 2 + 1), (OfflineWorldIncome, 7)))));

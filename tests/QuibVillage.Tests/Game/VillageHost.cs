@@ -90,6 +90,10 @@ internal sealed class VillageHost
         new (string, object)[] { (SaveKeys.FirstTime, 1), (SaveKeys.AllTimeCookies, 10), (SaveKeys.QuibfullAmmount, 5) }
             .Concat(more).ToArray();
 
+    /// <summary>Saved values of a game last left the given seconds before the host's start, past its first measurement.</summary>
+    public static (string, object)[] LeftAgo(int seconds, params (string, object)[] more) =>
+        [(SaveKeys.PatchProtector, 1), (SaveKeys.LastTimeSeen, TimeStamp.Of(HeadlessHost.StartsAt) - seconds), .. more];
+
     /// <summary>A game under way with these saved values, started and past any dialogue.</summary>
     public static VillageHost Playing(params (string, object)[] save) => new VillageHost(With(UnderWay(save))).Started();
 }
