@@ -22,6 +22,8 @@ internal static class Lanterns
         [(40, 866), (360, 866), (720, 866), (1040, 866), (60, 1060), (360, 1172), (720, 1172), (1040, 1172)];
 
     private const int BackRowPlaces = 4, BackRowBuildings = 3;
+    /// <summary>The sets of eight in lantern order: the third is the pines' lights, the fourth the gold lanterns.</summary>
+    private const int TreeLightSet = 2, GoldSet = 3;
     private static readonly Breathe Flicker = new(0.04f, 3f);
 
     /// <summary>The posts, back-road ones behind the front row of buildings.</summary>
@@ -34,7 +36,7 @@ internal static class Lanterns
             int set = j / PerSet, place = j % PerSet;
             var (x, y) = Places[place];
             var post = village.Box($"Lantern{j}", x, y - PostHeight / 2, PostWidth, PostHeight).Inactive();
-            if (set != 2) post.Decoration(Pictures.LanternPost(set == 3 ? 2 : set));
+            if (set != TreeLightSet) post.Decoration(Pictures.LanternPost(set == GoldSet ? (int)LanternKind.Gold : set));
             if (place < BackRowPlaces) post.SiblingIndex = BackRowBuildings;
             posts[j] = post;
         }
@@ -49,7 +51,7 @@ internal static class Lanterns
         {
             int place = j % PerSet;
             SceneObject light;
-            if (j / PerSet == 2)
+            if (j / PerSet == TreeLightSet)
             {
                 var (x, foot, height) = GroundPainter.Pines[place];
                 light = parent.Box($"TreeLights{place}", x, GroundTop + foot - height * 0.5f, height * 0.66f, height * 0.88f);
