@@ -56,8 +56,9 @@ internal static class HouseRoom
     {
         var q = c.Controller;
         var time = q.dayTimeScript;
-        var bed = Room.Control(card, "Bed", -230, BedY, 0, Pictures.Bed, time.BedButton);
-        bed.Size = new(RoomPiecesPainter.BedWidth, RoomPiecesPainter.BedHeight);
+        var bed = card.Box("Bed", -230, BedY, RoomPiecesPainter.BedWidth, RoomPiecesPainter.BedHeight);
+        bed.Picture(Pictures.Bed);
+        bed.Clickable(time.BedButton);
         var sound = bed.AddComponent<SoundSource>();
         sound.Clip = SoundBank.Lullaby;
         time.bedSound = sound;
