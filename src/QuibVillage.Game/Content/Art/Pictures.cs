@@ -77,21 +77,6 @@ public static partial class Pictures
     public static readonly Sprite RainbowIcon = Make("rainbow-icon", 120, 120, RainbowPainter.Icon);
     public static readonly Sprite RainbowSky = Make("rainbow-sky", RainbowPainter.SkyWidth, RainbowPainter.SkyHeight, RainbowPainter.Sky);
 
-    private static readonly Sprite[] Rooms = Range(BuildingIndex.Count, b =>
-        Make($"room-{BuildingName(b)}", RoomPainter.Width, RoomPainter.Height, c => RoomPainter.Draw(c, b, night: false)));
-    private static readonly Sprite[] NightRooms = Range(BuildingIndex.Count, b =>
-        Make($"room-{BuildingName(b)}-night", RoomPainter.Width, RoomPainter.Height, c => RoomPainter.Draw(c, b, night: true)));
-    public static readonly Sprite Bed = Make("bed", RoomPiecesPainter.BedWidth, RoomPiecesPainter.BedHeight, RoomPiecesPainter.Bed);
-    public static readonly Sprite ClockIcon = Make("clock-icon", 120, 120, RoomPiecesPainter.Clock);
-    public static readonly Sprite RainbowMachine = Make("rainbow-machine", RoomPiecesPainter.MachineSide, RoomPiecesPainter.MachineSide, RoomPiecesPainter.RainbowMachine);
-    public static readonly Sprite GuardDesk = Make("guard-desk", RoomPiecesPainter.DeskWidth, RoomPiecesPainter.DeskHeight, RoomPiecesPainter.GuardDesk);
-    public static readonly Sprite GuardAsleep = Make("guard-asleep", QuibPainter.Width, QuibPainter.Height, c => RoomPiecesPainter.Guard(c, awake: false));
-    public static readonly Sprite GuardAwake = Make("guard-awake", QuibPainter.Width, QuibPainter.Height, c => RoomPiecesPainter.Guard(c, awake: true));
-    private static readonly Sprite[] WantedPosters = Range(WantedPainter.Tiers, t =>
-        Make($"wanted-poster-{t + 1}", WantedPainter.PosterWidth, WantedPainter.PosterHeight, c => WantedPainter.Poster(c, t)));
-    private static readonly Sprite[] WantedItems = Range(WantedPainter.Tiers, t =>
-        Make($"wanted-item-{t + 1}", WantedPainter.ItemSide, WantedPainter.ItemSide, c => WantedPainter.Item(c, t)));
-
     public static readonly Sprite MenuBackdrop = Make("menu-backdrop", 1080, 1920, MenuPainter.Backdrop);
     public static readonly Sprite FlagEnglish = Make("flag-english", 160, 110, MenuPainter.FlagEnglish);
     public static readonly Sprite FlagPolish = Make("flag-polish", 160, 110, MenuPainter.FlagPolish);
@@ -131,13 +116,6 @@ public static partial class Pictures
     /// <summary>The badge of achievement 0 to 99, in white and greys for the game to tint with its family's colour.</summary>
     public static Sprite Badge(int achievement) => Badges[achievement];
     public static Sprite TutorialPicture(int i) => TutorialPictures[i];
-
-    /// <summary>The back of building 0 to 5's room, filling its interior's card, by day or with the night in its windows.</summary>
-    public static Sprite Room(int building, bool night = false) => (night ? NightRooms : Rooms)[building];
-
-    /// <summary>The wanted poster and the wanted thing of guardhouse tier 1 to 8, at index tier - 1.</summary>
-    public static IReadOnlyList<Sprite> WantedPosterList => WantedPosters;
-    public static IReadOnlyList<Sprite> WantedItemList => WantedItems;
 
     /// <summary>Every sprite of the catalogue, in a stable order.</summary>
     public static IEnumerable<Sprite> All() =>
