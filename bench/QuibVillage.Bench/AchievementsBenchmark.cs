@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using QuibVillage.Game;
 using QuibVillage.Game.State;
-using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.SavedState;
 
 namespace QuibVillage.Bench;
@@ -27,7 +25,7 @@ public sealed class AchievementsBenchmark : IBenchmark
         store.SetInt(SaveKeys.TownLvl, 3);
         store.SetFloat(SaveKeys.LongestSession, 2000f);
         store.SetString(SaveKeys.BuildingSeed, "405060403070");
-        var host = new HeadlessHost(GameScenes.All, GameScenes.Main, store: store);
+        var host = VillageRun.Open(store);
         host.Step(10);
         var q = host.Scene.Find("QuibClick")!.Get<QuibClick>();
         for (int i = 0; i < 10_000; i++) q.Achievments(); // warm up
