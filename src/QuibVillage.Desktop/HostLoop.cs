@@ -213,7 +213,7 @@ public sealed class HostLoop : IDisposable
         for (int i = 0; i < input.Pending.Count; i++)
         {
             var e = input.Pending[i];
-            if (e.Kind == InputKind.Back || (e.Kind == InputKind.PointerDown && breakScreen.Closes(fit.ToCanvas(e.WindowPosition), breaks.Finished)))
+            if (e.Kind == InputKind.Back || (e.Kind == InputKind.PointerDown && breakScreen.Closes(e.CanvasPosition, breaks.Finished)))
                 breaks.Close();
             else if (e.Kind == InputKind.ToggleFullScreen) Raylib.ToggleBorderlessWindowed();
         }
@@ -280,22 +280,22 @@ public sealed class HostLoop : IDisposable
 
     private void ReadInput(CanvasFit fit)
     {
-        for (int i = 0; i < input.Pending.Count; i++) Guarded(input.Pending[i], fit);
+        for (int i = 0; i < input.Pending.Count; i++) Guarded(input.Pending[i]);
         input.Clear();
         if (Raylib.IsMouseButtonDown(MouseButton.Left) && !noticeHoldsPress)
-            Guarded(new InputEvent(InputKind.PointerMove, Raylib.GetMousePosition()), fit);
+            Guarded(new InputEvent(InputKind.PointerMove, fit.ToCanvas(Raylib.GetMousePosition())));
     }
 
-    private void Guarded(InputEvent e, CanvasFit fit)
+    private void Guarded(InputEvent e)
     {
         // Button and slider handlers are game code; a fault in one must not end the game.
-        try { Handle(e, fit); }
+        try { Handle(e); }
         catch (Exception error) { errors.Report(error); }
     }
 
-    private void Handle(InputEvent e, CanvasFit fit)
+    private void Handle(InputEvent e)
     {
-        var at = fit.ToCanvas(e.WindowPosition);
+        var at = e.CanvasPosition;
         switch (e.Kind)
         {
             case InputKind.ToggleFullScreen:

@@ -7,13 +7,16 @@ namespace QuibVillage.Desktop;
 
 public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen, ToggleReducedMotion, Key }
 
-public readonly record struct InputEvent(InputKind Kind, Vector2 WindowPosition, GameKey Key = default);
+/// <param name="CanvasPosition">Where a press, release or move fell on the canvas, as the window was laid out then.</param>
+public readonly record struct InputEvent(InputKind Kind, Vector2 CanvasPosition, GameKey Key = default);
 
 /// <summary>
 /// The window's presses and releases, in the order they happened. raylib only sees a mouse button change
 /// between two polls of the window's events, so a click shorter than a frame would vanish; the host
 /// therefore polls every couple of milliseconds while it waits for the next frame and collects each change
 /// here. (A press and release inside one poll, as some scripting tools send them, is still not seen.)
+/// Each press and release is placed on the canvas at once, with the window's size of that poll: a resize
+/// later in the same frame moves the canvas under the pointer, and must not move where the click fell.
 /// </summary>
 public sealed class WindowInput
 {
@@ -36,11 +39,14 @@ public sealed class WindowInput
             else if (key == (int)KeyboardKey.M) pending.Add(new InputEvent(InputKind.ToggleReducedMotion, default));
             else if (GameKeyOf((KeyboardKey)key) is { } gameKey) pending.Add(new InputEvent(InputKind.Key, default, gameKey));
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            pending.Add(new InputEvent(InputKind.PointerDown, Raylib.GetMousePosition()));
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            pending.Add(new InputEvent(InputKind.PointerUp, Raylib.GetMousePosition()));
+        var layout = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) AddPointer(InputKind.PointerDown, Raylib.GetMousePosition(), layout);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) AddPointer(InputKind.PointerUp, Raylib.GetMousePosition(), layout);
     }
+
+    /// <summary>A press or release at a window point, placed on the canvas as the window is laid out at that moment.</summary>
+    public void AddPointer(InputKind kind, Vector2 windowPoint, CanvasFit layout) =>
+        pending.Add(new InputEvent(kind, layout.ToCanvas(windowPoint)));
 
     private static GameKey? GameKeyOf(KeyboardKey key) => key switch
     {
