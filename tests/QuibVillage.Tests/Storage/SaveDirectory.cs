@@ -13,7 +13,10 @@ internal sealed class SaveDirectory : IDisposable
 
     public string SavePath => System.IO.Path.Combine(Path, SaveFile.FileName);
 
-    public SaveFile Open() => SaveFile.Open(Path, new ManualClock(ClockTime));
+    public SaveFile Open() => Open(SaveFile.StartLockWaitSeconds);
+
+    /// <summary>The save, whose first connection waits this long for another program's lock.</summary>
+    public SaveFile Open(int lockWaitSeconds) => SaveFile.Open(Path, new ManualClock(ClockTime), lockWaitSeconds);
 
     /// <summary>A new directory holding the files exactly as this one has them now, as a killed game would leave them.</summary>
     public SaveDirectory CopyAsLeftOnDisk()

@@ -160,14 +160,17 @@ public class SaveDurabilityTests
     public void Quitting_while_another_program_holds_the_save_waits_a_few_seconds_then_says_what_was_not_saved_and_where()
     {
         using var directory = new SaveDirectory();
-        var save = directory.Open();
+        // The save's first write waits this long for the lock, well past the quit's wait, so the quit always finds it
+        // still under way; with the usual wait it ends about when the quit gives up, and which comes first is luck.
+        const int firstWriteLockWait = 5;
+        var save = directory.Open(firstWriteLockWait);
         using (directory.HoldExclusiveLock())
         {
             save.State.SetInt("cookieCounter", 3);
             save.State.SetInt("worldCookies", 3);
-            save.State.Save();
             var quitting = Stopwatch.StartNew();
 
+            // The quit hands the changes over itself, as the game's does.
             Assert.False(save.Close());
             var unsaved = save.DescribeUnsaved();
 
@@ -177,7 +180,7 @@ public class SaveDurabilityTests
             // A lock of this very process names no program: the line says the write did not finish in time.
             Assert.Contains("did not finish the write within 4 seconds", unsaved);
             // The write left behind ends in failure while the lock still stands, so nothing writes after the test.
-            Assert.True(SpinWait.SpinUntil(() => save.Problem != null, TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => save.Problem != null, TimeSpan.FromSeconds(30)));
         }
     }
 }
