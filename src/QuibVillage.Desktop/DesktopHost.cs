@@ -23,18 +23,23 @@ public static class DesktopHost
     public const int WindowWidth = 540;
     public const int WindowHeight = 960;
     public const string Title = "Quib Village";
+    // Font rasterising and a scene's survey take a fraction of a second; a worker past this is given up on.
+    private static readonly TimeSpan WarmUpWait = TimeSpan.FromSeconds(5);
 
     public static int Run(HostOptions options)
     {
         var log = Console.Error;
+        // Both before any worker starts: setenv beside another thread's getenv can crash the C library.
         NativeHeap.Tune();
+        SoftwareGl.CapThreads();
         var clock = new SystemClock();
         // The directory is locked first, so a second game stops before any window; the save then opens on a
         // worker thread while the window opens.
         SaveClaim claim;
         try { claim = SaveStartup.Claim(options.DataDirectory); }
         catch (StartupFailure e) { return Fail(log, e); }
-        var opening = Task.Run(() => SaveStartup.Open(claim, clock));
+        var warmUps = new WarmUps();
+        var opening = warmUps.Start(_ => SaveStartup.Open(claim, clock));
         (string Regular, string Bold) fontFiles;
         try { fontFiles = FontFiles.Locate(options.FontPath); }
         catch (StartupFailure e)
@@ -47,71 +52,81 @@ public static class DesktopHost
 
         // The letters and the first screens' pictures are made on worker threads while the window opens.
         var rasterising = FontSet.Rasterise(fontFiles, Glyphs.All());
+        warmUps.Track(rasterising.Regular);
+        if (rasterising.Bold is { } bold) warmUps.Track(bold);
+        // Plain managed work, which the process may end in the middle of.
         var sounds = SynthesisedAhead.Start(SoundBank.All);
         var errors = new ErrorLog(log);
         var textures = new TextureCache(errors);
-        var surveying = PaintAhead(textures, opening, errors);
+        var surveying = PaintAhead(warmUps, textures, opening, errors);
         var desktop = DesktopSettings.Load(claim.DataDirectory, log);
         bool windowOpen = DisplayProbe.Available() && OpenWindow(desktop.Window);
-        SaveFile save;
-        try { save = opening.GetAwaiter().GetResult(); }
+        StartupFailure failure;
+        try
+        {
+            return Play();
+        }
         catch (StartupFailure e)
         {
-            textures.Dispose();
-            if (windowOpen) Raylib.CloseWindow();
-            return Fail(log, e);
+            failure = e;
         }
-        using (save)
+        finally
         {
+            CloseNative(warmUps, textures, windowOpen, log);
+        }
+        // Told once the game's window is gone: the message may need a window of its own.
+        return Fail(log, failure);
+
+        int Play()
+        {
+            using var save = opening.GetAwaiter().GetResult();
             foreach (var message in save.StartMessages) log.WriteLine(message);
             if (!windowOpen)
             {
-                textures.Dispose();
                 log.WriteLine("The game window could not be opened (is a display available?).");
                 return ExitCodes.NoWindow;
             }
-            try
-            {
-                using var pictures = textures;
-                using var fonts = FontSet.Load(rasterising, log);
-                textures.UploadPainted(surveying.GetAwaiter().GetResult(), TimeSpan.FromSeconds(2));
-                using var audio = OpenAudio(log, sounds);
-                // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
-                var gameClock = new ShiftedClock(clock, options.ClockOffset);
-                var realTime = Stopwatch.StartNew();
-                var breaks = new SponsorBreakService(options.Videos, () => realTime.Elapsed.TotalSeconds);
-                var services = new RuntimeServices(save.State, gameClock, new SeededRandom(), audio.Device,
-                    new SystemLinks(log, new About.AboutPage(save.DataDirectory), save.DataDirectory), breaks, save);
-                var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
-                runtime.LoadSceneNow(GameScenes.Menu);
+            using var fonts = FontSet.Load(rasterising, log);
+            textures.UploadPainted(surveying.GetAwaiter().GetResult(), TimeSpan.FromSeconds(2));
+            using var audio = OpenAudio(log, sounds);
+            // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
+            var gameClock = new ShiftedClock(clock, options.ClockOffset);
+            var realTime = Stopwatch.StartNew();
+            var breaks = new SponsorBreakService(options.Videos, () => realTime.Elapsed.TotalSeconds);
+            var services = new RuntimeServices(save.State, gameClock, new SeededRandom(), audio.Device,
+                new SystemLinks(log, new About.AboutPage(save.DataDirectory), save.DataDirectory), breaks, save);
+            var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
+            runtime.LoadSceneNow(GameScenes.Menu);
 
-                var notice = new SaveNotice(save.StartMessages);
-                runtime.ReducedMotion = desktop.ReducedMotion;
-                var window = new WindowMemory();
-                using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks, window);
-                loop.Run();
-                new DesktopSettings(window.Current ?? desktop.Window, runtime.ReducedMotion).Save(save.DataDirectory, log);
-                if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
+            var notice = new SaveNotice(save.StartMessages);
+            runtime.ReducedMotion = desktop.ReducedMotion;
+            var window = new WindowMemory();
+            using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks, window);
+            loop.Run();
+            new DesktopSettings(window.Current ?? desktop.Window, runtime.ReducedMotion).Save(save.DataDirectory, log);
+            if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);
 
-                if (options.ScreenshotPath is { } shot)
-                {
-                    // The last frame once more, read back before it would be shown: nothing changed since.
-                    Raylib.BeginDrawing();
-                    loop.Draw();
-                    Screenshot.Capture(shot, log);
-                }
-                return Quit(runtime, save, log);
-            }
-            catch (StartupFailure e)
+            if (options.ScreenshotPath is { } shot)
             {
-                return Fail(log, e);
+                // The last frame once more, read back before it would be shown: nothing changed since.
+                Raylib.BeginDrawing();
+                loop.Draw();
+                Screenshot.Capture(shot, log);
             }
-            finally
-            {
-                if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
-                Raylib.CloseWindow();
-            }
+            return Quit(runtime, save, log);
         }
+    }
+
+    /// <summary>
+    /// Tears the native side down once no worker can still be inside it: the warm-ups end (given up on only after a
+    /// bound), the painter stops after the picture under way, then the textures, the audio device and the window go.
+    /// </summary>
+    private static void CloseNative(WarmUps warmUps, TextureCache textures, bool windowOpen, TextWriter log)
+    {
+        if (!warmUps.Stop(WarmUpWait)) log.WriteLine($"Work begun at start-up was still running {WarmUpWait.TotalSeconds:0} s after quitting.");
+        textures.Dispose();
+        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        if (windowOpen) Raylib.CloseWindow();
     }
 
     /// <summary>
@@ -120,18 +135,21 @@ public static class DesktopHost
     /// The task gives the number of the menu's pictures; until it is done, no scene may be built or run, the save's
     /// state is read by it, and the cache is its own.
     /// </summary>
-    private static Task<int> PaintAhead(TextureCache textures, Task<SaveFile> opening, ErrorLog errors)
+    private static Task<int> PaintAhead(WarmUps warmUps, TextureCache textures, Task<SaveFile> opening, ErrorLog errors)
     {
         var window = CanvasFit.For(WindowWidth, WindowHeight).CanvasToWindow;
-        return Task.Run(() =>
+        return warmUps.Start(stopping =>
         {
             try
             {
                 var menu = PictureSurvey.Of(GameScenes.All, GameScenes.Menu, window, new SavedStateCache());
                 textures.PaintAhead(menu);
-                // A save that cannot be opened is the host's to tell; the village is then never shown.
-                if (SpinWait.SpinUntil(() => opening.IsCompleted, Timeout.Infinite) && opening.IsCompletedSuccessfully)
-                    textures.PaintAhead(PictureSurvey.Of(GameScenes.All, GameScenes.Main, window, new SavedStateCache(opening.Result.State.Values)));
+                // A save that cannot be opened is the host's to tell; the village is then never shown. A host that
+                // is quitting wants no more pictures.
+                SpinWait.SpinUntil(() => opening.IsCompleted || stopping.IsCancellationRequested);
+                if (!opening.IsCompletedSuccessfully || stopping.IsCancellationRequested) return menu.Count;
+                var village = PictureSurvey.Of(GameScenes.All, GameScenes.Main, window, new SavedStateCache(opening.Result.State.Values));
+                if (!stopping.IsCancellationRequested) textures.PaintAhead(village);
                 return menu.Count;
             }
             catch (Exception e)
@@ -150,7 +168,6 @@ public static class DesktopHost
         // never hear that it went to the background.
         // No multisampling: it doubles the cost of every pixel, and rounded shapes are painted smooth instead.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        SoftwareGl.CapThreads();
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return false;
         WindowMinimum.Hint();
