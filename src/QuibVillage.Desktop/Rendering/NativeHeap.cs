@@ -21,7 +21,7 @@ public static partial class NativeHeap
             _ = MallOpt(ArenaMax, 2);
             _ = MallOpt(MmapThreshold, 128 * 1024);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             // Not the GNU C library: its own defaults stand.
         }

@@ -4,8 +4,8 @@ namespace QuibVillage.Desktop.Rendering;
 
 /// <summary>
 /// Mesa's software rasteriser starts a thread per processor (up to 16), which costs more in hand-over than it
-/// gains on a window this small: in the busy village one thread used 0.63 CPU seconds a second, four 0.93 and
-/// the default 1.08. Capped unless the player chose a number; set before the GL context is made.
+/// gains on a window this small: one thread measured cheapest in the busy village (see bench/README.md).
+/// Capped unless the player chose a number; set before the GL context is made.
 /// </summary>
 public static partial class SoftwareGl
 {
@@ -16,8 +16,16 @@ public static partial class SoftwareGl
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(ThreadsVariable))) return;
         // The runtime keeps its own copy of the environment; Mesa reads the C library's.
-        Environment.SetEnvironmentVariable(ThreadsVariable, Threads.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        _ = SetEnv(ThreadsVariable, Threads.ToString(System.Globalization.CultureInfo.InvariantCulture), overwrite: 0);
+        string value = Threads.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Environment.SetEnvironmentVariable(ThreadsVariable, value);
+        try
+        {
+            _ = SetEnv(ThreadsVariable, value, overwrite: 0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // No C library to tell: Mesa keeps its own number of threads.
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
