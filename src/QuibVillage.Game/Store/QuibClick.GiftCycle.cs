@@ -7,7 +7,8 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const byte OpenedStampAlpha = 130;
+    // An opened gift leaves its stamp, faint, where it stood; a closed one hides it.
+    private static readonly Rgba StampShown = Rgba.White.WithAlpha(130), StampHidden = Rgba.White.WithAlpha(0);
 
     // What the store's labels last showed, so the frame step writes them only on a change.
     private (float Common, float Rare, float Epic) shownChances = (-1f, -1f, -1f);
@@ -27,12 +28,12 @@ public sealed partial class QuibClick
         {
             if (giftImage[j].ActiveSelf)
             {
-                adsRemainingImage[j].Color = Rgba.White.WithAlpha(0);
+                adsRemainingImage[j].Color = StampHidden;
                 waiting = true;
             }
             else
             {
-                adsRemainingImage[j].Color = Rgba.White.WithAlpha(OpenedStampAlpha);
+                adsRemainingImage[j].Color = StampShown;
                 count++;
             }
         }
@@ -48,7 +49,7 @@ public sealed partial class QuibClick
         for (int j = 0; j < giftImage.Length; j++)
         {
             giftImage[j].SetActive(true);
-            adsRemainingImage[j].Color = Rgba.White.WithAlpha(0);
+            adsRemainingImage[j].Color = StampHidden;
         }
         shopTimeSaved = 0f;
         Store.SetFloat(ShopTime, 0f);
