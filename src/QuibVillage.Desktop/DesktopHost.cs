@@ -60,7 +60,7 @@ public static class DesktopHost
         var textures = new TextureCache(errors);
         var surveying = PaintAhead(warmUps, textures, opening, errors);
         var desktop = DesktopSettings.Load(claim.DataDirectory, log);
-        bool windowOpen = DisplayProbe.Available() && OpenWindow(desktop.Window);
+        bool windowOpen = DisplayProbe.Open(() => OpenWindow(desktop.Window));
         StartupFailure failure;
         try
         {

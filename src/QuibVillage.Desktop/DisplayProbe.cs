@@ -1,58 +1,69 @@
 using System.Globalization;
-using System.Net.Sockets;
 using System.Runtime.InteropServices;
 
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// Whether a window can be opened at all. Raylib does not stop when the window library cannot connect: it goes on
-/// into OpenGL and crashes the process. So on X11 systems the local X server's socket is tried first, and then the
-/// server is asked through Xlib whether it takes this program: one that answers its socket may still refuse
-/// (wrong authorisation, no room for another client). Xlib's threads are switched on before that first call,
-/// as the window library needs them.
+/// Opens a window only where one can be opened. Raylib does not stop when the window library cannot connect: it
+/// goes on into OpenGL and crashes the process. So on X11 systems the server is asked first, through Xlib, whether
+/// it takes this program (one may answer its socket and still refuse it: another authorisation, no room for a
+/// client), and that connection is held until the window is open: an X server whose last client leaves resets
+/// itself, and a connection made during the reset fails. Xlib's threads are switched on before its first call, as
+/// the window library needs them.
 /// </summary>
 public static partial class DisplayProbe
 {
     public const string SocketPrefix = "/tmp/.X11-unix/X";
 
-    public static bool Available()
+    /// <summary>Runs <paramref name="open"/>, which opens the window, when a display takes this program; false when none does.</summary>
+    public static bool Open(Func<bool> open)
     {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return true;
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return open();
         // A Wayland session may serve the window without X; let the window library try it.
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return true;
-        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && ServesX11(display);
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return open();
+        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } display) return false;
+        using var held = X11Connection.To(display);
+        return held != null && open();
     }
 
-    /// <summary>
-    /// True when the X server named takes a connection from this program. A local display (":0", ":1.0") is first
-    /// tried at its socket, in the file system or, on Linux, in the abstract namespace, so that no Xlib is loaded
-    /// where nobody listens.
-    /// </summary>
+    /// <summary>True when the X server named (":0", ":1.0", "unix:0", "host:0") takes a connection from this program.</summary>
     public static bool ServesX11(string display)
     {
-        int colon = display.LastIndexOf(':');
-        if (colon < 0) return false;
-        if (colon > 0 && display[..colon] is not ("unix" or "localhost/unix")) return Accepts(display);
-        var number = display[(colon + 1)..].Split('.')[0];
-        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out _)) return false;
-        var path = SocketPrefix + number;
-        return (Answers(path) || (OperatingSystem.IsLinux() && Answers("\0" + path))) && Accepts(display);
+        using var held = X11Connection.To(display);
+        return held != null;
     }
 
-    /// <summary>Whether the X server lets this program connect; without Xlib, which the window library loads too, it cannot.</summary>
-    private static bool Accepts(string display)
+    private sealed class X11Connection : IDisposable
     {
-        try
+        private nint display;
+
+        private X11Connection(nint display) => this.display = display;
+
+        /// <summary>A connection to the named server, or null when there is none to be had (or no Xlib).</summary>
+        public static X11Connection? To(string name)
         {
-            _ = XInitThreads();
-            nint connection = XOpenDisplay(display);
-            if (connection == 0) return false;
-            _ = XCloseDisplay(connection);
-            return true;
+            // Xlib reads an empty name as "the DISPLAY variable"; only a name that says which server is tried.
+            int colon = name.LastIndexOf(':');
+            if (colon < 0) return null;
+            var number = name[(colon + 1)..].Split('.')[0];
+            if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out _)) return null;
+            try
+            {
+                _ = XInitThreads();
+                nint display = XOpenDisplay(name);
+                return display == 0 ? null : new X11Connection(display);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Without Xlib the window library cannot reach the server either.
+                return null;
+            }
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+
+        public void Dispose()
         {
-            return false;
+            if (display != 0) _ = XCloseDisplay(display);
+            display = 0;
         }
     }
 
@@ -64,19 +75,4 @@ public static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
-
-    private static bool Answers(string socketPath)
-    {
-        if (socketPath[0] != '\0' && !File.Exists(socketPath)) return false;
-        try
-        {
-            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            socket.Connect(new UnixDomainSocketEndPoint(socketPath));
-            return true;
-        }
-        catch (SocketException)
-        {
-            return false;
-        }
-    }
 }

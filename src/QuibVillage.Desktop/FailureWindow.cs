@@ -20,10 +20,7 @@ public static class FailureWindow
 
     public static void Show(string message)
     {
-        if (!DisplayProbe.Available()) return;
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.InitWindow(Width, Height, DesktopHost.Title);
-        if (!Raylib.IsWindowReady()) return;
+        if (!DisplayProbe.Open(OpenWindow)) return;
         try
         {
             Raylib.SetTargetFPS(30);
@@ -43,6 +40,13 @@ public static class FailureWindow
         {
             Raylib.CloseWindow();
         }
+    }
+
+    private static bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.InitWindow(Width, Height, DesktopHost.Title);
+        return Raylib.IsWindowReady();
     }
 
     // Raylib's own font: this window must work even when the failure is that no font was found. A word

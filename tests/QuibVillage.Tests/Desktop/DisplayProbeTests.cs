@@ -32,12 +32,8 @@ public class DisplayProbeTests
         server.Listen();
         var serving = Task.Run(() =>
         {
-            // The probe's own knock at the socket, then Xlib's connection.
-            for (int i = 0; i < 2; i++)
-            {
-                using var client = server.Accept();
-                if (answer == Answer.RefusesTheConnection && i == 1) Refuse(client);
-            }
+            using var client = server.Accept();
+            if (answer == Answer.RefusesTheConnection) Refuse(client);
         });
 
         Assert.False(DisplayProbe.ServesX11(":" + number));
