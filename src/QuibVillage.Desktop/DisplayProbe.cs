@@ -13,6 +13,7 @@ namespace QuibVillage.Desktop;
 /// </summary>
 public static partial class DisplayProbe
 {
+    /// <summary>Where a local X server listens (in the file system, and on Linux also in the abstract namespace), before its number.</summary>
     public const string SocketPrefix = "/tmp/.X11-unix/X";
 
     /// <summary>Runs <paramref name="open"/>, which opens the window, when a display takes this program; false when none does.</summary>
