@@ -15,43 +15,50 @@ public static class Synthesizer
     public static int SampleCount(SoundClip clip, int sampleRate = DefaultSampleRate) =>
         (int)Math.Round(clip.Seconds * (double)sampleRate);
 
+    // Samples mixed at a time for 16-bit output: the whole clip as floats would be a second, larger copy of it.
+    private const int BlockSamples = 4096;
+
     public static float[] Render(SoundClip clip, int sampleRate = DefaultSampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         var samples = new float[SampleCount(clip, sampleRate)];
-        for (int i = 0; i < clip.Tones.Count; i++) AddTone(samples, clip.Tones[i], sampleRate, seed: (uint)(i + 1));
-        for (int i = 0; i < samples.Length; i++) samples[i] = SoftClip(samples[i]);
+        var voices = VoicesOf(clip, sampleRate, samples.Length);
+        MixBlock(voices, samples, 0);
         return samples;
     }
 
-    /// <summary>The clip as signed 16-bit PCM, as sound devices take it.</summary>
+    /// <summary>The clip as signed 16-bit PCM, as sound devices take it; the same samples as <see cref="Render"/>.</summary>
     public static short[] RenderPcm16(SoundClip clip, int sampleRate = DefaultSampleRate)
     {
-        var samples = Render(clip, sampleRate);
-        var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++) pcm[i] = (short)MathF.Round(samples[i] * short.MaxValue);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        var pcm = new short[SampleCount(clip, sampleRate)];
+        var voices = VoicesOf(clip, sampleRate, pcm.Length);
+        Span<float> block = stackalloc float[BlockSamples];
+        for (int from = 0; from < pcm.Length; from += BlockSamples)
+        {
+            var part = block[..Math.Min(BlockSamples, pcm.Length - from)];
+            part.Clear();
+            MixBlock(voices, part, from);
+            for (int i = 0; i < part.Length; i++) pcm[from + i] = (short)MathF.Round(part[i] * short.MaxValue);
+        }
         return pcm;
     }
 
-    private static void AddTone(float[] samples, Tone tone, int sampleRate, uint seed)
+    private static ToneVoice[] VoicesOf(SoundClip clip, int sampleRate, int clipSamples)
     {
-        int start = (int)Math.Round(Math.Max(0f, tone.DelaySeconds) * (double)sampleRate);
-        int length = Math.Min((int)Math.Round(Math.Max(0f, tone.Seconds) * (double)sampleRate), samples.Length - start);
-        if (length <= 0) return;
+        var voices = new ToneVoice[clip.Tones.Count];
+        for (int i = 0; i < voices.Length; i++) voices[i] = new ToneVoice(clip.Tones[i], sampleRate, clipSamples, seed: (uint)(i + 1));
+        return voices;
+    }
 
-        float startHz = Math.Max(1f, tone.StartHz);
-        float ratio = Math.Max(1f, tone.EndHz) / startHz;
-        var envelope = new Envelope(tone, sampleRate, length);
-        var noise = new NoiseSource(seed);
-        double phase = 0;
-        for (int n = 0; n < length; n++)
-        {
-            float hz = startHz * MathF.Pow(ratio, n / (float)length);
-            float value = tone.Wave == Wave.Noise ? noise.At(phase) : Shape(tone.Wave, (float)phase);
-            samples[start + n] += value * tone.Volume * envelope.At(n);
-            phase += hz / sampleRate;
-            phase -= Math.Floor(phase);
-        }
+    /// <summary>
+    /// Adds every tone's part of the samples from <paramref name="from"/> into the zeroed block, tone by tone in the
+    /// clip's order (so the sums are the same however the clip is cut into blocks), then soft-clips them.
+    /// </summary>
+    private static void MixBlock(ToneVoice[] voices, Span<float> block, int from)
+    {
+        for (int i = 0; i < voices.Length; i++) voices[i].AddTo(block, from);
+        for (int i = 0; i < block.Length; i++) block[i] = SoftClip(block[i]);
     }
 
     /// <summary>One cycle of a wave for a phase in [0, 1), each starting at zero (the saw at its trough).</summary>
@@ -70,6 +77,48 @@ public static class Synthesizer
         if (magnitude <= ClipKnee) return x;
         float bent = ClipKnee + (1f - ClipKnee) * MathF.Tanh((magnitude - ClipKnee) / (1f - ClipKnee));
         return MathF.CopySign(Math.Min(bent, 1f), x);
+    }
+
+    /// <summary>One tone under way: where it is in its glide, so it can be carried on block after block.</summary>
+    private sealed class ToneVoice
+    {
+        private readonly Tone tone;
+        private readonly int sampleRate;
+        private readonly int start;
+        private readonly int length;
+        private readonly float startHz;
+        private readonly float ratio;
+        private readonly Envelope envelope;
+        private NoiseSource noise;
+        private double phase;
+        private int next;
+
+        public ToneVoice(Tone tone, int sampleRate, int clipSamples, uint seed)
+        {
+            this.tone = tone;
+            this.sampleRate = sampleRate;
+            start = (int)Math.Round(Math.Max(0f, tone.DelaySeconds) * (double)sampleRate);
+            length = Math.Min((int)Math.Round(Math.Max(0f, tone.Seconds) * (double)sampleRate), clipSamples - start);
+            startHz = Math.Max(1f, tone.StartHz);
+            ratio = Math.Max(1f, tone.EndHz) / startHz;
+            envelope = new Envelope(tone, sampleRate, Math.Max(length, 0));
+            noise = new NoiseSource(seed);
+        }
+
+        /// <summary>Adds the tone's samples that fall in the block starting at clip sample <paramref name="from"/>.</summary>
+        public void AddTo(Span<float> block, int from)
+        {
+            int end = Math.Min(length, from + block.Length - start);
+            for (; next < end; next++)
+            {
+                int n = next;
+                float hz = startHz * MathF.Pow(ratio, n / (float)length);
+                float value = tone.Wave == Wave.Noise ? noise.At(phase) : Shape(tone.Wave, (float)phase);
+                block[start + n - from] += value * tone.Volume * envelope.At(n);
+                phase += hz / sampleRate;
+                phase -= Math.Floor(phase);
+            }
+        }
     }
 
     /// <summary>Linear fade in and out; when both do not fit in the tone they share it in proportion.</summary>

@@ -1,4 +1,5 @@
 using QuibVillage.Platform.Audio;
+using QuibVillage.Game.Content.Sounds;
 
 namespace QuibVillage.Tests.Platform;
 
@@ -95,5 +96,25 @@ public class SynthesizerTests
 
         var quiet = Synthesizer.Render(new SoundClip("quiet", [new Tone(50, 50, 0.1f, Wave.Square, 0.7f, 0f, 0f)]), Rate);
         Assert.All(quiet, s => Assert.Equal(0.7f, MathF.Abs(s)));
+    }
+
+    public static TheoryData<SoundClip> LongClips => new()
+    {
+        // Tones that overlap, glide, make noise and run on over many blocks of mixing.
+        SoundBank.MenuWaltz,
+        SoundBank.DrumRoll,
+        new SoundClip("odd", [new Tone(3000, 90, 0.7f, Wave.Noise, 0.9f), new Tone(90, 3000, 0.41f, Wave.Saw, 0.8f, DelaySeconds: 0.0931f)]),
+    };
+
+    [Theory]
+    [MemberData(nameof(LongClips))]
+    public void Pcm16_mixed_block_by_block_matches_the_whole_clip_rendered_at_once(SoundClip clip)
+    {
+        var whole = Synthesizer.Render(clip, Rate);
+        var pcm = Synthesizer.RenderPcm16(clip, Rate);
+
+        Assert.Equal(whole.Length, pcm.Length);
+        for (int i = 0; i < whole.Length; i++)
+            if (pcm[i] != (short)MathF.Round(whole[i] * short.MaxValue)) Assert.Fail($"sample {i} of {clip.Name}: {pcm[i]} against {whole[i]}");
     }
 }
