@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Scene;
@@ -55,8 +56,9 @@ public sealed class QuibMove : Behaviour
     public override void Start()
     {
         clothesRarity = Store.GetInt(ClothesRarity);
-        quibSpeedBefore = Store.GetInt(QuibSpeedBefore);
-        quibSpeedAfter = Store.GetInt(QuibSpeedAfter);
+        // The same fallback as the village's own, so a save without the speeds does not leave gatherers standing.
+        quibSpeedBefore = Store.GetInt(QuibSpeedBefore, QuibClick.FreshSpeedBefore);
+        quibSpeedAfter = Store.GetInt(QuibSpeedAfter, QuibClick.FreshSpeedAfter);
         ripTime = TripTime(quibSpeedBefore);
         animAtor.Speed = 9f / ripTime;
         Schedule(nameof(Rip), ripTime);

@@ -68,6 +68,18 @@ public class GatheringTests
     }
 
     [Fact]
+    public void A_save_without_the_walking_speeds_sends_gatherers_at_the_fresh_speeds_not_standing_still()
+    {
+        var v = VillageHost.Playing();
+        v.TapClicker();
+        var quib = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null);
+        float start = quib.AnchoredPosition.X;
+        v.RunFor(1f);
+        Assert.InRange(quib.AnchoredPosition.X - start, QuibClick.FreshSpeedBefore * 0.95f, QuibClick.FreshSpeedBefore * 1.05f);
+        Assert.Equal(QuibClick.FreshSpeedAfter, quib.Get<QuibMove>().quibSpeedAfter);
+    }
+
+    [Fact]
     public void A_gatherer_credits_the_snacks_per_trip_in_force_when_it_arrives()
     {
         var v = VillageHost.Playing((QuibMouthAmmount, 3));
