@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using QuibVillage.Desktop.Rendering;
 using QuibVillage.Desktop.SponsorBreak;
 using QuibVillage.Game.Content.Art;
@@ -103,6 +104,7 @@ public sealed class HostLoop : IDisposable
     {
         (previous, current) = (current, previous);
         current.Clear();
+        current.Visible = new Vector4(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
     }

@@ -19,18 +19,22 @@ public sealed class DrawList
 
     public void Clear() => Count = 0;
 
+    /// <summary>The window's rectangle as (left, top, right, bottom): a quad wholly outside it is not kept.</summary>
+    public Vector4 Visible { get; set; } = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+
     /// <summary>Adds a quad: the rectangle <paramref name="target"/> in the space of <paramref name="transform"/>.</summary>
     public void Add(uint texture, Rectangle target, Matrix3x2 transform, Vector2 uvMin, Vector2 uvMax, Color premultiplied)
     {
         if (premultiplied.A == 0 && premultiplied.R == 0 && premultiplied.G == 0 && premultiplied.B == 0) return;
-        if (Count == commands.Length) Array.Resize(ref commands, commands.Length * 2);
         float right = target.X + target.Width, bottom = target.Y + target.Height;
-        commands[Count++] = new DrawCommand(texture,
+        var command = new DrawCommand(texture,
             Vector2.Transform(new Vector2(target.X, target.Y), transform),
             Vector2.Transform(new Vector2(right, target.Y), transform),
             Vector2.Transform(new Vector2(right, bottom), transform),
             Vector2.Transform(new Vector2(target.X, bottom), transform),
             uvMin, uvMax, Pack(premultiplied));
+        if (!DrawCommand.Overlap(command.Bounds, Visible)) return;
+        Add(in command);
     }
 
     public void Add(in DrawCommand command)

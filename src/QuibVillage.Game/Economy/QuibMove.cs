@@ -34,6 +34,8 @@ public sealed class QuibMove : Behaviour
     public float trailTime;
     public Image thisImage = null!;
     public bool trail;
+    /// <summary>The place on screen (x) left of which a gatherer on its way back is behind the home's front.</summary>
+    public float homeDoorX = float.NegativeInfinity;
 
     /// <summary>
     /// The trip time for a walking speed: 15 s, shortened by 0.6 % per step for every started fifth of the
@@ -89,6 +91,8 @@ public sealed class QuibMove : Behaviour
             back = true;
         }
         if (Owner.LocalEulerAngles.Y == 180f && trail) trail = false;
+        // Behind the home nothing of it shows, so it is no longer drawn; its trip and snacks go on as before.
+        if (back && Owner.Opacity > 0f && Owner.WorldPosition.X < homeDoorX) Owner.Opacity = 0f;
     }
 
     public void Trails()

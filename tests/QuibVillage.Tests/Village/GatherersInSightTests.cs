@@ -12,7 +12,7 @@ public class GatherersInSightTests
     [Theory]
     [InlineData(220, 135, 1.6f)] // a fresh village
     [InlineData(260, 160, 3f)]   // faster walkers reach home earlier in their trip
-    public void A_gatherer_leaves_at_the_big_quib_stays_in_sight_and_goes_home_shortly_before_its_snacks_arrive(int before, int after, float slack)
+    public void A_gatherer_leaves_at_the_big_quib_stays_in_sight_and_goes_home_shortly_before_its_snacks_arrive_where_it_stops_being_drawn(int before, int after, float slack)
     {
         var v = VillageHost.Playing((QuibSpeedBefore, before), (QuibSpeedAfter, after));
         v.TapClicker();
@@ -20,6 +20,7 @@ public class GatherersInSightTests
         Assert.Equal(ClickerX, quib.WorldPosition.X, 1f);
 
         float trip = QuibMove.TripTime(before), t = 0f, hidden = float.NaN, furthest = 0f;
+        bool drawnBehindHome = false;
         for (int frame = 0; frame < 30 * 60 && !quib.IsDestroyed; frame++) // a trip lasts at most 15 s
         {
             v.Step();
@@ -28,7 +29,10 @@ public class GatherersInSightTests
             float x = quib.WorldPosition.X;
             furthest = MathF.Max(furthest, x);
             if (float.IsNaN(hidden) && x < Road.HomeDoorX) hidden = t;
+            if (float.IsNaN(hidden)) Assert.Equal(1f, quib.Opacity);
+            else drawnBehindHome |= quib.Opacity > 0f;
         }
+        Assert.False(drawnBehindHome); // behind the home's front it is no longer drawn
         Assert.InRange(furthest, 700f, 1020f); // the turn is on screen
         Assert.InRange(t, trip - 0.05f, trip + 0.05f);
         Assert.InRange(hidden, trip - slack, trip); // home, and out of sight, shortly before the snacks are credited

@@ -87,6 +87,7 @@ internal static class Road
         move.trailPrefab = trail;
         move.trailTime = TrailSeconds;
         move.thisImage = body;
+        move.homeDoorX = HomeDoorX;
         return quib;
     }
 
