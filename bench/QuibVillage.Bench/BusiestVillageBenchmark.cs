@@ -24,8 +24,6 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         var store = VillageRun.Save(Pool, "898989898989");
         store.SetInt(SaveKeys.Automatic, 1);
         store.SetFloat(SaveKeys.AutomaticTime, Interval);
-        store.SetInt(SaveKeys.QuibSpeedBefore, QuibClick.FreshSpeedBefore); // walking, not standing at home
-        store.SetInt(SaveKeys.QuibSpeedAfter, QuibClick.FreshSpeedAfter);
         store.SetInt(SaveKeys.TownLvl, 5);
         store.SetInt(SaveKeys.TimeOption, Daytime.AlwaysNight);
         var host = VillageRun.Open(store);
