@@ -60,6 +60,8 @@ public static class DesktopHost
         var textures = new TextureCache(errors);
         var surveying = PaintAhead(warmUps, textures, opening, errors);
         var desktop = DesktopSettings.Load(claim.DataDirectory, log);
+        // A failure found after the game's window opened is told in a window of its own, after that one closed.
+        using var display = DisplayProbe.Hold();
         bool windowOpen = DisplayProbe.Open(() => OpenWindow(desktop.Window));
         StartupFailure failure;
         try

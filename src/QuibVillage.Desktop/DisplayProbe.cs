@@ -27,6 +27,16 @@ public static partial class DisplayProbe
         return held != null && open();
     }
 
+    /// <summary>
+    /// A connection to the X server, held by the caller so the server never sees its last client leave while this
+    /// program closes one window and opens another; null where there is no X server to hold.
+    /// </summary>
+    public static IDisposable? Hold()
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
+        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display ? X11Connection.To(display) : null;
+    }
+
     /// <summary>True when the X server named (":0", ":1.0", "unix:0", "host:0") takes a connection from this program.</summary>
     public static bool ServesX11(string display)
     {
