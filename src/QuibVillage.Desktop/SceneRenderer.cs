@@ -87,7 +87,7 @@ public sealed class SceneRenderer
             if (sprite.Width <= 0 || sprite.Height <= 0) return;
             target = PictureTarget(image, sprite, target);
             if (textures.TryGet(sprite, PictureDetail(sprite, target, world), out var texture))
-                list.Add(texture.Id, target, world, Vector2.Zero, Vector2.One, color);
+                list.Add(in texture, target, world, Vector2.Zero, Vector2.One, color);
         }
         else if (image.CornerRadius > 0f)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using QuibVillage.Desktop.Rendering;
@@ -9,7 +10,8 @@ namespace QuibVillage.Desktop;
 /// <summary>
 /// The GPU copy of each picture, kept per <see cref="Sprite"/>. A picture is painted at the density it is
 /// shown at (window pixels per unit of its natural size, in steps of a half octave) straight into premultiplied
-/// RGBA, uploaded once without mipmaps, and its pixels are freed at once. Drawn noticeably larger than it was
+/// RGBA, cut down to the pixels it colours (<see cref="PictureCrop"/>), uploaded once without mipmaps, and its
+/// pixels are freed at once. Drawn noticeably larger than it was
 /// painted, it is painted again. Pictures can also be painted ahead on a worker thread and uploaded a few a frame.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
@@ -18,7 +20,7 @@ public sealed unsafe class TextureCache : IDisposable
     // Drawn up to this much larger than painted, a picture is kept: a breathing figure must not repaint.
     private const float Stretch = 1.2f;
 
-    private readonly Dictionary<Sprite, (Texture2D Texture, float Detail)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Sprite, (Texture2D Texture, PictureTexture Picture, float Detail)> textures = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Sprite> failed = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentQueue<Painted> painted = new();
     private readonly ErrorLog errors;
@@ -40,11 +42,11 @@ public sealed unsafe class TextureCache : IDisposable
     /// The picture's texture painted for at least about <paramref name="detail"/> window pixels per unit, or false
     /// when its painter failed (reported once, not retried).
     /// </summary>
-    public bool TryGet(Sprite sprite, float detail, out Texture2D texture)
+    public bool TryGet(Sprite sprite, float detail, out PictureTexture texture)
     {
         if (textures.TryGetValue(sprite, out var entry) && entry.Detail * Stretch >= detail)
         {
-            texture = entry.Texture;
+            texture = entry.Picture;
             return true;
         }
         texture = default;
@@ -54,8 +56,8 @@ public sealed unsafe class TextureCache : IDisposable
         nint pixels = 0;
         try
         {
-            pixels = PaintPixels(sprite, width, height);
-            texture = Upload(sprite, new Painted(sprite, paintDetail, width, height, pixels, null));
+            (var kept, pixels) = PaintPixels(sprite, width, height);
+            texture = Upload(sprite, new Painted(sprite, paintDetail, width, height, kept, pixels, null));
         }
         catch (Exception e)
         {
@@ -115,18 +117,23 @@ public sealed unsafe class TextureCache : IDisposable
     /// <summary>Lets go of every texture, for a window that became much smaller: pictures are painted again as drawn.</summary>
     public void Forget()
     {
-        foreach (var entry in textures.Values) Raylib.UnloadTexture(entry.Texture);
+        foreach (var entry in textures.Values) Unload(entry.Texture);
         textures.Clear();
     }
 
-    internal static nint PaintPixels(Sprite sprite, int width, int height)
+    /// <summary>Paints the picture at a pixel size and packs the part worth keeping at the front of the pixels it returns.</summary>
+    internal static (PixelRect Kept, nint Pixels) PaintPixels(Sprite sprite, int width, int height)
     {
         nuint bytes = (nuint)width * (nuint)height * 4;
         byte* pixels = (byte*)NativeMemory.AllocZeroed(bytes);
         try
         {
-            sprite.PaintInto(width, height, new Span<byte>(pixels, checked((int)bytes)));
-            return (nint)pixels;
+            int count = checked((int)bytes);
+            sprite.PaintInto(width, height, new Span<byte>(pixels, count));
+            var all = new Span<uint>(pixels, count / 4);
+            var kept = PictureCrop.Kept(all, width, height);
+            PictureCrop.Compact(all, width, kept);
+            return (kept, (nint)pixels);
         }
         catch
         {
@@ -135,16 +142,29 @@ public sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    private Texture2D Upload(Sprite sprite, Painted p)
+    private PictureTexture Upload(Sprite sprite, Painted p)
     {
         PaintCount++;
-        var image = new Raylib_cs.Image { Data = (void*)p.Pixels, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        if (textures.TryGetValue(sprite, out var old)) Raylib.UnloadTexture(old.Texture);
-        textures[sprite] = (texture, p.Detail);
-        return texture;
+        Texture2D texture = default;
+        PictureTexture picture = default;
+        if (!p.Kept.IsEmpty)
+        {
+            var image = new Raylib_cs.Image { Data = (void*)p.Pixels, Width = p.Kept.Width, Height = p.Kept.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            var whole = new Vector2(p.Width, p.Height);
+            picture = new PictureTexture(texture.Id, new Vector2(p.Kept.X, p.Kept.Y) / whole,
+                new Vector2(p.Kept.X + p.Kept.Width, p.Kept.Y + p.Kept.Height) / whole);
+        }
+        if (textures.TryGetValue(sprite, out var old)) Unload(old.Texture);
+        textures[sprite] = (texture, picture, p.Detail);
+        return picture;
+    }
+
+    private static void Unload(Texture2D texture)
+    {
+        if (texture.Id != 0) Raylib.UnloadTexture(texture);
     }
 
     private void Fail(Sprite sprite, Exception e)

@@ -37,6 +37,12 @@ public sealed class DrawList
         Add(in command);
     }
 
+    /// <summary>Adds the part <paramref name="uvMin"/>..<paramref name="uvMax"/> of a picture, drawn across <paramref name="target"/>, as far as its texture holds it.</summary>
+    public void Add(in PictureTexture picture, Rectangle target, Matrix3x2 transform, Vector2 uvMin, Vector2 uvMax, Color premultiplied)
+    {
+        if (picture.Place(ref target, ref uvMin, ref uvMax)) Add(picture.Id, target, transform, uvMin, uvMax, premultiplied);
+    }
+
     public void Add(in DrawCommand command)
     {
         if (Count == commands.Length) Array.Resize(ref commands, commands.Length * 2);

@@ -6,8 +6,11 @@ namespace QuibVillage.Desktop.Rendering;
 /// <summary>A picture to paint ahead, at a pixel size.</summary>
 public readonly record struct PaintJob(Sprite Sprite, float Detail, int Width, int Height);
 
-/// <summary>A picture painted ahead: its pixels in native memory (the taker frees them), or why it failed.</summary>
-public readonly record struct Painted(Sprite Sprite, float Detail, int Width, int Height, nint Pixels, Exception? Error);
+/// <summary>
+/// A picture painted ahead at a pixel size: the part of it worth keeping, packed in native memory (the taker frees
+/// it), or why it failed.
+/// </summary>
+public readonly record struct Painted(Sprite Sprite, float Detail, int Width, int Height, PixelRect Kept, nint Pixels, Exception? Error);
 
 /// <summary>
 /// One low-priority worker thread that paints pictures ahead of need, so the frame that first shows them
@@ -42,11 +45,12 @@ public sealed class PicturePainter : IDisposable
         {
             try
             {
-                done.Enqueue(new Painted(job.Sprite, job.Detail, job.Width, job.Height, TextureCache.PaintPixels(job.Sprite, job.Width, job.Height), null));
+                var (kept, pixels) = TextureCache.PaintPixels(job.Sprite, job.Width, job.Height);
+                done.Enqueue(new Painted(job.Sprite, job.Detail, job.Width, job.Height, kept, pixels, null));
             }
             catch (Exception e)
             {
-                done.Enqueue(new Painted(job.Sprite, job.Detail, job.Width, job.Height, 0, e));
+                done.Enqueue(new Painted(job.Sprite, job.Detail, job.Width, job.Height, default, 0, e));
             }
             Interlocked.Decrement(ref waiting);
         }

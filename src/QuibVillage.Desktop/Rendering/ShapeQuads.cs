@@ -29,7 +29,7 @@ public sealed class ShapeQuads
             Rectangle(list, r, world, color);
             return;
         }
-        Corners(list, disc.Id, r, radius, world, color);
+        Corners(list, disc, r, radius, world, color);
         float inner = r.Width - 2f * radius;
         Add(list, new Rectangle(r.X + radius, r.Y, inner, radius), world, color);
         Add(list, new Rectangle(r.X, r.Y + radius, r.Width, r.Height - 2f * radius), world, color);
@@ -43,7 +43,7 @@ public sealed class ShapeQuads
         float corner = Math.Min(radius + thickness, Math.Min(outer.Width, outer.Height) / 2f);
         var ring = ShapePictures.Ring(corner, thickness);
         if (!textures.TryGet(ring, PixelsPerUnit(world) * 2f * corner / ring.Width, out var texture)) return;
-        Corners(list, texture.Id, outer, corner, world, color);
+        Corners(list, texture, outer, corner, world, color);
         float across = outer.Width - 2f * corner, down = outer.Height - 2f * corner;
         Add(list, new Rectangle(outer.X + corner, outer.Y, across, thickness), world, color);
         Add(list, new Rectangle(outer.X + corner, outer.Y + outer.Height - thickness, across, thickness), world, color);
@@ -57,24 +57,24 @@ public sealed class ShapeQuads
         var box = new Rectangle(centre.X - radius, centre.Y - radius, 2f * radius, 2f * radius);
         float pixels = 2f * radius * PixelsPerUnit(world);
         if (textures.TryGet(ShapePictures.Disc, pixels / ShapePictures.Disc.Width, out var disc))
-            list.Add(disc.Id, box, world, Vector2.Zero, Vector2.One, fill);
+            list.Add(in disc, box, world, Vector2.Zero, Vector2.One, fill);
         if (ringWidth <= 0f) return;
         var ring = ShapePictures.Ring(radius, ringWidth);
         if (textures.TryGet(ring, pixels / ring.Width, out var texture))
-            list.Add(texture.Id, box, world, Vector2.Zero, Vector2.One, ringColor);
+            list.Add(in texture, box, world, Vector2.Zero, Vector2.One, ringColor);
     }
 
     /// <summary>Window pixels per canvas unit along the larger axis of the matrix.</summary>
     public static float PixelsPerUnit(Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
-    private static void Corners(DrawList list, uint texture, Rectangle r, float radius, Matrix3x2 world, Color color)
+    private static void Corners(DrawList list, in PictureTexture texture, Rectangle r, float radius, Matrix3x2 world, Color color)
     {
         float right = r.X + r.Width - radius, bottom = r.Y + r.Height - radius;
-        list.Add(texture, new Rectangle(r.X, r.Y, radius, radius), world, Vector2.Zero, Half, color);
-        list.Add(texture, new Rectangle(right, r.Y, radius, radius), world, new Vector2(0.5f, 0f), new Vector2(1f, 0.5f), color);
-        list.Add(texture, new Rectangle(right, bottom, radius, radius), world, Half, Vector2.One, color);
-        list.Add(texture, new Rectangle(r.X, bottom, radius, radius), world, new Vector2(0f, 0.5f), new Vector2(0.5f, 1f), color);
+        list.Add(in texture, new Rectangle(r.X, r.Y, radius, radius), world, Vector2.Zero, Half, color);
+        list.Add(in texture, new Rectangle(right, r.Y, radius, radius), world, new Vector2(0.5f, 0f), new Vector2(1f, 0.5f), color);
+        list.Add(in texture, new Rectangle(right, bottom, radius, radius), world, Half, Vector2.One, color);
+        list.Add(in texture, new Rectangle(r.X, bottom, radius, radius), world, new Vector2(0f, 0.5f), new Vector2(0.5f, 1f), color);
     }
 
     private void Add(DrawList list, Rectangle r, Matrix3x2 world, Color color)

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace QuibVillage.Desktop.Rendering;
+
+/// <summary>
+/// A picture's texture and the part of the whole picture it holds, from <paramref name="KeptMin"/> to
+/// <paramref name="KeptMax"/> in fractions of its width and height (see <see cref="PictureCrop"/>). A picture
+/// with nothing to show has no texture.
+/// </summary>
+public readonly record struct PictureTexture(uint Id, Vector2 KeptMin, Vector2 KeptMax)
+{
+    /// <summary>
+    /// Narrows a quad that shows the part <paramref name="uvMin"/>..<paramref name="uvMax"/> of the whole picture
+    /// across <paramref name="target"/> to the kept part, in this texture's own coordinates; false when none of it is kept.
+    /// </summary>
+    public bool Place(ref Rectangle target, ref Vector2 uvMin, ref Vector2 uvMax)
+    {
+        if (Id == 0) return false;
+        var from = Vector2.Max(uvMin, KeptMin);
+        var to = Vector2.Min(uvMax, KeptMax);
+        if (from.X >= to.X || from.Y >= to.Y) return false;
+        var shown = uvMax - uvMin;
+        var size = new Vector2(target.Width, target.Height);
+        var at = new Vector2(target.X, target.Y) + (from - uvMin) / shown * size;
+        var across = (to - from) / shown * size;
+        target = new Rectangle(at.X, at.Y, across.X, across.Y);
+        var kept = KeptMax - KeptMin;
+        uvMin = (from - KeptMin) / kept;
+        uvMax = (to - KeptMin) / kept;
+        return true;
+    }
+}
