@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace QuibVillage.Desktop;
 
@@ -11,15 +12,13 @@ public sealed record DesktopSettings(WindowPlacement? Window = null, bool Reduce
 {
     public const string FileName = "desktop.json";
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     public static DesktopSettings Load(string dataDirectory, TextWriter log)
     {
         var path = Path.Combine(dataDirectory, FileName);
         if (!File.Exists(path)) return new DesktopSettings();
         try
         {
-            var read = JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(path), Json);
+            var read = JsonSerializer.Deserialize(File.ReadAllText(path), DesktopSettingsJson.Default.DesktopSettings);
             if (read == null) return new DesktopSettings();
             if (read.Window is null or { Width: > 0, Height: > 0 }) return read;
             log.WriteLine($"The window's size in \"{path}\" is not a size; the window opens at its first size.");
@@ -39,7 +38,7 @@ public sealed record DesktopSettings(WindowPlacement? Window = null, bool Reduce
         var building = path + ".new";
         try
         {
-            File.WriteAllText(building, JsonSerializer.Serialize(this, Json));
+            File.WriteAllText(building, JsonSerializer.Serialize(this, DesktopSettingsJson.Default.DesktopSettings));
             File.Move(building, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -50,3 +49,8 @@ public sealed record DesktopSettings(WindowPlacement? Window = null, bool Reduce
         }
     }
 }
+
+/// <summary>The settings file's reader and writer, made at build time: no reflection at start-up.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(DesktopSettings))]
+internal sealed partial class DesktopSettingsJson : JsonSerializerContext;

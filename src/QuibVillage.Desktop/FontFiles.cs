@@ -8,6 +8,14 @@ public static class FontFiles
 {
     private const string Hint = "Install the DejaVu fonts (on Debian: fonts-dejavu-core) or pass --font FILE.";
 
+    // Where Linux systems put DejaVu Sans: found there, no fontconfig process need be started.
+    private static readonly (string Regular, string Bold)[] DejaVuFiles =
+    [
+        ("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf"),
+        ("/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf", "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans-Bold.ttf"),
+        ("/usr/share/fonts/TTF/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf"),
+    ];
+
     // Fonts with Polish letters that come with systems that have no fontconfig.
     private static readonly (string Regular, string Bold)[] KnownFonts =
     [
@@ -26,11 +34,18 @@ public static class FontFiles
                 throw new StartupFailure($"The font file \"{requestedRegular}\" does not exist.", ExitCodes.NoFont);
             return (requestedRegular, BoldBeside(requestedRegular) ?? requestedRegular);
         }
+        if (Existing(DejaVuFiles) is { } dejaVu) return dejaVu;
         if (Match("DejaVu Sans") is { } regular)
             return (regular, Match("DejaVu Sans:bold") ?? regular);
-        foreach (var known in KnownFonts)
+        return Existing(KnownFonts) ?? throw new StartupFailure("No font with Polish letters was found. " + Hint, ExitCodes.NoFont);
+    }
+
+    /// <summary>The first pair whose regular face is there, with the regular face standing in for a missing bold one.</summary>
+    private static (string Regular, string Bold)? Existing((string Regular, string Bold)[] pairs)
+    {
+        foreach (var known in pairs)
             if (File.Exists(known.Regular)) return (known.Regular, File.Exists(known.Bold) ? known.Bold : known.Regular);
-        throw new StartupFailure("No font with Polish letters was found. " + Hint, ExitCodes.NoFont);
+        return null;
     }
 
     /// <summary>The bold face of a font file that sits beside it under one of the usual names, or null.</summary>
