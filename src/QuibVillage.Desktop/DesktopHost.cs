@@ -54,8 +54,7 @@ public static class DesktopHost
         var rasterising = FontSet.Rasterise(fontFiles, Glyphs.All());
         warmUps.Track(rasterising.Regular);
         if (rasterising.Bold is { } bold) warmUps.Track(bold);
-        // Plain managed work, which the process may end in the middle of.
-        var sounds = SynthesisedAhead.Start(SoundBank.All);
+        var sounds = warmUps.Start(_ => OpenSound());
         var errors = new ErrorLog(log);
         var textures = new TextureCache(errors);
         var surveying = PaintAhead(warmUps, textures, opening, errors);
@@ -90,7 +89,7 @@ public static class DesktopHost
             }
             using var fonts = FontSet.Load(rasterising, log);
             textures.UploadPainted(surveying.GetAwaiter().GetResult(), TimeSpan.FromSeconds(2));
-            using var audio = OpenAudio(log, sounds);
+            using var audio = OpenAudio(log, sounds.GetAwaiter().GetResult());
             // The clock shift moves what the game reads of the date, never the save's own bookkeeping.
             var gameClock = new ShiftedClock(clock, options.ClockOffset);
             var realTime = Stopwatch.StartNew();
@@ -182,11 +181,20 @@ public static class DesktopHost
         return true;
     }
 
-    private static HostAudio OpenAudio(TextWriter log, SynthesisedAhead sounds)
+    /// <summary>
+    /// Opens the sound device on a worker thread while the window opens, and starts making the game's clips only when
+    /// there is a device to play them; null when there is none.
+    /// </summary>
+    private static SynthesisedAhead? OpenSound()
     {
         AlsaMessages.Silence();
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new HostAudio(new RaylibAudio(sounds));
+        return Raylib.IsAudioDeviceReady() ? SynthesisedAhead.Start(SoundBank.All) : null;
+    }
+
+    private static HostAudio OpenAudio(TextWriter log, SynthesisedAhead? sounds)
+    {
+        if (sounds != null) return new HostAudio(new RaylibAudio(sounds));
         log.WriteLine("No audio device: playing silently.");
         return new HostAudio(null);
     }
