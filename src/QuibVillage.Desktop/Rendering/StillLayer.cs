@@ -10,20 +10,22 @@ namespace QuibVillage.Desktop.Rendering;
 public sealed partial class StillLayer : IDisposable
 {
     private readonly StillLayerPlan plan = new();
+    private readonly DrawBatcher batcher = new();
     private RenderTexture2D target;
 
     /// <summary>How many times the texture was painted.</summary>
     public int Builds { get; private set; }
 
     /// <summary>
-    /// Draws the frame: the texture (painted again first when needed) copied in, then the other quads in order. Call inside
-    /// a drawing pass with premultiplied blending; <paramref name="clear"/> is the window's background.
+    /// Draws the frame: the texture (painted again first when needed) copied in, then the other quads, those of one
+    /// texture together where that changes no pixel (<see cref="DrawBatcher"/>). Call inside a drawing pass with
+    /// premultiplied blending; <paramref name="clear"/> is the window's background.
     /// </summary>
     public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear)
     {
         if (plan.Update(frame)) Paint(windowWidth, windowHeight, clear);
         if (plan.Cached.Count > 0) Copy();
-        plan.Moving.Draw();
+        batcher.Draw(plan.Moving.Commands);
     }
 
     /// <summary>Forgets the cached quads, as when the window changes size.</summary>
@@ -57,7 +59,7 @@ public sealed partial class StillLayer : IDisposable
         Builds++;
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(clear);
-        plan.Cached.Draw();
+        batcher.Draw(plan.Cached.Commands);
         Raylib.EndTextureMode();
     }
 

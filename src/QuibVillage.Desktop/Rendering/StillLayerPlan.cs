@@ -23,7 +23,7 @@ public sealed class StillLayerPlan
     private long frameNumber;
     private Dictionary<DrawCommand, int> ages = new(DrawCommandComparer.Instance);
     private Dictionary<DrawCommand, int> nextAges = new(DrawCommandComparer.Instance);
-    private readonly MovingArea moving = new();
+    private readonly RectangleGrid moving = new();
     private int framesSinceBuilt;
 
     /// <summary>The quads in the texture, in frame order; empty when no texture is worth keeping.</summary>

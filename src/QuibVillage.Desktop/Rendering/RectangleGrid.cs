@@ -3,15 +3,15 @@ using System.Numerics;
 namespace QuibVillage.Desktop.Rendering;
 
 /// <summary>
-/// The rectangles of a frame's moving quads, filed by the 64-pixel cells of the window they touch, so asking
-/// whether a quad lies under any of them looks at its neighbours only. Its storage is reused from frame to frame.
+/// Window rectangles filed by the 64-pixel cells they touch, each with a number of the caller's (its tag), so asking
+/// what lies under a quad looks at its neighbours only. Its storage is reused from frame to frame.
 /// </summary>
-public sealed class MovingArea
+public sealed class RectangleGrid
 {
     private const float Cell = 64f;
     private const int Columns = 64, Rows = 64; // windows up to 4096 pixels a side; larger ones share the edge cells
 
-    private readonly List<Vector4> rectangles = new(256);
+    private readonly List<(Vector4 Bounds, int Tag)> rectangles = new(256);
     private readonly List<int>?[] cells = new List<int>?[Columns * Rows];
     private readonly List<int> used = new(256);
 
@@ -22,10 +22,11 @@ public sealed class MovingArea
         rectangles.Clear();
     }
 
-    public void Add(Vector4 bounds)
+    /// <summary>Files a rectangle with its tag (a tag below 0 would read as none).</summary>
+    public void Add(Vector4 bounds, int tag = 0)
     {
         int index = rectangles.Count;
-        rectangles.Add(bounds);
+        rectangles.Add((bounds, tag));
         var (x0, y0, x1, y1) = Span(bounds);
         for (int y = y0; y <= y1; y++)
             for (int x = x0; x <= x1; x++)
@@ -37,19 +38,26 @@ public sealed class MovingArea
             }
     }
 
-    /// <summary>Whether the rectangle overlaps any moving one added so far.</summary>
-    public bool Overlaps(Vector4 bounds)
+    /// <summary>Whether the rectangle overlaps any one added so far.</summary>
+    public bool Overlaps(Vector4 bounds) => HighestTagOverlapping(bounds) >= 0;
+
+    /// <summary>The highest tag among the rectangles added so far that overlap this one; -1 when none does.</summary>
+    public int HighestTagOverlapping(Vector4 bounds)
     {
-        if (rectangles.Count == 0) return false;
+        int highest = -1;
+        if (rectangles.Count == 0) return highest;
         var (x0, y0, x1, y1) = Span(bounds);
         for (int y = y0; y <= y1; y++)
             for (int x = x0; x <= x1; x++)
             {
                 if (cells[y * Columns + x] is not { Count: > 0 } list) continue;
                 foreach (int i in list)
-                    if (DrawCommand.Overlap(bounds, rectangles[i])) return true;
+                {
+                    var (other, tag) = rectangles[i];
+                    if (tag > highest && DrawCommand.Overlap(bounds, other)) highest = tag;
+                }
             }
-        return false;
+        return highest;
     }
 
     private static (int X0, int Y0, int X1, int Y1) Span(Vector4 b) =>
