@@ -24,6 +24,7 @@ public sealed unsafe class TextureCache : IDisposable
     private readonly HashSet<Sprite> failed = new(ReferenceEqualityComparer.Instance);
     private readonly ConcurrentQueue<Painted> painted = new();
     private readonly ErrorLog errors;
+    private readonly PictureAtlas atlas = new();
     private PicturePainter? painter;
 
     public TextureCache(ErrorLog errors) => this.errors = errors;
@@ -119,6 +120,7 @@ public sealed unsafe class TextureCache : IDisposable
     {
         foreach (var entry in textures.Values) Unload(entry.Texture);
         textures.Clear();
+        atlas.Clear();
     }
 
     /// <summary>Paints the picture at a pixel size and packs the part worth keeping at the front of the pixels it returns.</summary>
@@ -147,15 +149,27 @@ public sealed unsafe class TextureCache : IDisposable
         PaintCount++;
         Texture2D texture = default;
         PictureTexture picture = default;
-        if (!p.Kept.IsEmpty)
+        var kept = p.Kept;
+        if (!kept.IsEmpty)
         {
-            var image = new Raylib_cs.Image { Data = (void*)p.Pixels, Width = p.Kept.Width, Height = p.Kept.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             var whole = new Vector2(p.Width, p.Height);
-            picture = new PictureTexture(texture.Id, new Vector2(p.Kept.X, p.Kept.Y) / whole,
-                new Vector2(p.Kept.X + p.Kept.Width, p.Kept.Y + p.Kept.Height) / whole);
+            var keptMin = new Vector2(kept.X, kept.Y) / whole;
+            var keptMax = new Vector2(kept.X + kept.Width, kept.Y + kept.Height) / whole;
+            if (PictureAtlas.Takes(kept))
+            {
+                var (page, at) = atlas.Add(new ReadOnlySpan<uint>((void*)p.Pixels, kept.Width * kept.Height), kept.Width, kept.Height);
+                var side = new Vector2(PictureAtlas.PageSide);
+                picture = new PictureTexture(page, keptMin, keptMax, new Vector2(at.X, at.Y) / side,
+                    new Vector2(at.X + at.Width, at.Y + at.Height) / side);
+            }
+            else
+            {
+                var image = new Raylib_cs.Image { Data = (void*)p.Pixels, Width = kept.Width, Height = kept.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                texture = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+                picture = new PictureTexture(texture.Id, keptMin, keptMax, Vector2.Zero, Vector2.One);
+            }
         }
         if (textures.TryGetValue(sprite, out var old)) Unload(old.Texture);
         textures[sprite] = (texture, picture, p.Detail);

@@ -5,14 +5,15 @@ namespace QuibVillage.Desktop.Rendering;
 
 /// <summary>
 /// A picture's texture and the part of the whole picture it holds, from <paramref name="KeptMin"/> to
-/// <paramref name="KeptMax"/> in fractions of its width and height (see <see cref="PictureCrop"/>). A picture
-/// with nothing to show has no texture.
+/// <paramref name="KeptMax"/> in fractions of its width and height (see <see cref="PictureCrop"/>), which lies in the
+/// texture from <paramref name="At"/> to <paramref name="AtMax"/> (all of it, or a slot of a <see cref="PictureAtlas"/>
+/// page). A picture with nothing to show has no texture.
 /// </summary>
-public readonly record struct PictureTexture(uint Id, Vector2 KeptMin, Vector2 KeptMax)
+public readonly record struct PictureTexture(uint Id, Vector2 KeptMin, Vector2 KeptMax, Vector2 At, Vector2 AtMax)
 {
     /// <summary>
     /// Narrows a quad that shows the part <paramref name="uvMin"/>..<paramref name="uvMax"/> of the whole picture
-    /// across <paramref name="target"/> to the kept part, in this texture's own coordinates; false when none of it is kept.
+    /// across <paramref name="target"/> to the kept part, in the texture's coordinates; false when none of it is kept.
     /// </summary>
     public bool Place(ref Rectangle target, ref Vector2 uvMin, ref Vector2 uvMax)
     {
@@ -25,9 +26,9 @@ public readonly record struct PictureTexture(uint Id, Vector2 KeptMin, Vector2 K
         var at = new Vector2(target.X, target.Y) + (from - uvMin) / shown * size;
         var across = (to - from) / shown * size;
         target = new Rectangle(at.X, at.Y, across.X, across.Y);
-        var kept = KeptMax - KeptMin;
-        uvMin = (from - KeptMin) / kept;
-        uvMax = (to - KeptMin) / kept;
+        var scale = (AtMax - At) / (KeptMax - KeptMin);
+        uvMin = At + (from - KeptMin) * scale;
+        uvMax = At + (to - KeptMin) * scale;
         return true;
     }
 }

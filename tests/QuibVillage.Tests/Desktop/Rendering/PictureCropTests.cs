@@ -45,7 +45,7 @@ public class PictureCropTests
     }
 
     /// <summary>A texture keeping the middle half of its picture in both directions.</summary>
-    private static readonly PictureTexture MiddleHalf = new(7, new Vector2(0.25f), new Vector2(0.75f));
+    private static readonly PictureTexture MiddleHalf = new(7, new Vector2(0.25f), new Vector2(0.75f), Vector2.Zero, Vector2.One);
 
     [Theory]
     // uv range shown across a 100 x 100 quad at (0, 0) -> the quad and uv range drawn
@@ -61,6 +61,28 @@ public class PictureCropTests
         Assert.Equal(new Rectangle(x, y, w, h), target);
         Assert.Equal(new Vector2(s0, t0), uvMin);
         Assert.Equal(new Vector2(s1, t1), uvMax);
+    }
+
+    [Fact]
+    public void A_slot_in_a_shared_page_is_read_as_a_texture_of_its_own()
+    {
+        // The kept middle half sits in the page from (0.5, 0.25) to (0.75, 0.5).
+        var slot = MiddleHalf with { At = new Vector2(0.5f, 0.25f), AtMax = new Vector2(0.75f, 0.5f) };
+        var target = new Rectangle(0, 0, 100, 100);
+        var (uvMin, uvMax) = (new Vector2(0.5f, 0f), new Vector2(1f, 0.5f)); // the picture's top-right quarter
+        Assert.True(slot.Place(ref target, ref uvMin, ref uvMax));
+        Assert.Equal(new Rectangle(0, 50, 50, 50), target);
+        Assert.Equal(new Vector2(0.625f, 0.25f), uvMin);
+        Assert.Equal(new Vector2(0.75f, 0.375f), uvMax);
+    }
+
+    [Fact]
+    public void A_slot_repeats_the_edge_pixels_once_round_the_picture()
+    {
+        var (pixels, w, h) = Picture("ab", "cd");
+        var bordered = new uint[16];
+        PictureAtlas.Border(pixels, w, h, bordered);
+        Assert.Equal("aabb" + "aabb" + "ccdd" + "ccdd", new string(bordered.Select(p => (char)p).ToArray()));
     }
 
     [Theory]
