@@ -10,8 +10,8 @@ namespace QuibVillage.Desktop;
 /// <summary>
 /// The GPU copy of each picture, kept per <see cref="Sprite"/>. A picture is painted at the density it is
 /// shown at (window pixels per unit of its natural size, in steps of a half octave) straight into premultiplied
-/// RGBA, cut down to the pixels it colours (<see cref="PictureCrop"/>), uploaded once without mipmaps, and its
-/// pixels are freed at once. Drawn noticeably larger than it was
+/// RGBA, cut down to the pixels it colours (<see cref="PictureCrop"/>), uploaded once without mipmaps (a small one
+/// into a shared <see cref="PictureAtlas"/> page), and its pixels are freed at once. Drawn noticeably larger than it was
 /// painted, it is painted again. Pictures can also be painted ahead on a worker thread and uploaded a few a frame.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
