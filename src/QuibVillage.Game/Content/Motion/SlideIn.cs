@@ -12,7 +12,10 @@ public sealed record Entrance(int Child, Vector3 Home, Vector3 From, float Begin
 /// </summary>
 public sealed class SlideIn(IReadOnlyList<Entrance> entrances, int hideAtEnd) : AnimationClip
 {
-    public float Length => entrances.Max(e => e.End);
+    // Applied every frame the menu shows, long after the opening: an array walks without an enumerator.
+    private readonly Entrance[] entrances = entrances.ToArray();
+
+    public float Length { get; } = entrances.Max(e => e.End);
 
     /// <summary>Reduced motion shows every entrance arrived.</summary>
     public override float? RestingTime => Length;
