@@ -25,7 +25,9 @@ public sealed class DrawList
     /// <summary>Adds a quad: the rectangle <paramref name="target"/> in the space of <paramref name="transform"/>.</summary>
     public void Add(uint texture, Rectangle target, Matrix3x2 transform, Vector2 uvMin, Vector2 uvMax, Color premultiplied)
     {
+        // Nothing to blend, or nothing to cover (a space's glyph): neither is worth a quad.
         if (premultiplied.A == 0 && premultiplied.R == 0 && premultiplied.G == 0 && premultiplied.B == 0) return;
+        if (target.Width == 0f || target.Height == 0f) return;
         float right = target.X + target.Width, bottom = target.Y + target.Height;
         var command = new DrawCommand(texture,
             Vector2.Transform(new Vector2(target.X, target.Y), transform),

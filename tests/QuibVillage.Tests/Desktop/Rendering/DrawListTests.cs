@@ -25,6 +25,16 @@ public class DrawListTests
         Assert.Equal(kept ? 1 : 0, list.Count);
     }
 
+    [Theory]
+    [InlineData(0f, 10f)]
+    [InlineData(10f, 0f)]
+    public void A_quad_with_no_area_is_not_kept(float width, float height)
+    {
+        var list = new DrawList();
+        list.Add(3, new Rectangle(5, 5, width, height), Matrix3x2.Identity, Vector2.Zero, Vector2.One, Color.White);
+        Assert.Equal(0, list.Count);
+    }
+
     [Fact]
     public void Without_a_window_every_quad_is_kept_in_order()
     {
