@@ -22,8 +22,7 @@ public static partial class DisplayProbe
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return open();
         // A Wayland session may serve the window without X; let the window library try it.
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return open();
-        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } display) return false;
-        using var held = X11Connection.To(display);
+        using var held = Hold();
         return held != null && open();
     }
 
@@ -31,11 +30,9 @@ public static partial class DisplayProbe
     /// A connection to the X server, held by the caller so the server never sees its last client leave while this
     /// program closes one window and opens another; null where there is no X server to hold.
     /// </summary>
-    public static IDisposable? Hold()
-    {
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
-        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display ? X11Connection.To(display) : null;
-    }
+    public static IDisposable? Hold() =>
+        !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()
+        && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display ? X11Connection.To(display) : null;
 
     /// <summary>True when the X server named (":0", ":1.0", "unix:0", "host:0") takes a connection from this program.</summary>
     public static bool ServesX11(string display)
