@@ -70,13 +70,14 @@ public sealed unsafe class PictureAtlas
 
     private void NewPage()
     {
-        uint page = Rlgl.LoadTexture(null, PageSide, PageSide, PixelFormat.UncompressedR8G8B8A8, 1);
-        const int minFilter = 0x2801, magFilter = 0x2800, wrapS = 0x2802, wrapT = 0x2803, linear = 0x2601, clamp = 0x812F;
-        Rlgl.TextureParameters(page, minFilter, linear);
-        Rlgl.TextureParameters(page, magFilter, linear);
-        Rlgl.TextureParameters(page, wrapS, clamp);
-        Rlgl.TextureParameters(page, wrapT, clamp);
-        pages.Add(page);
+        var page = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, PageSide, PageSide, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = PageSide, Height = PageSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(page, TextureWrap.Clamp);
+        pages.Add(page.Id);
         shelfX = shelfY = shelfHeight = 0;
     }
 
