@@ -81,7 +81,7 @@ public static class DesktopHost
         int Play()
         {
             using var save = opening.GetAwaiter().GetResult();
-            foreach (var message in save.StartMessages) log.WriteLine(message);
+            foreach (var message in save.StartMessages) log.WriteLine(message.English);
             if (!windowOpen)
             {
                 log.WriteLine("The game window could not be opened (is a display available?).");

@@ -32,6 +32,7 @@ public sealed class HostLoop : IDisposable
     private readonly ISystemClock clock;
     private readonly FontSet fonts;
     private readonly TextureCache textures;
+    private readonly ShapeQuads shapes;
     private readonly RaylibAudio? audio;
     private readonly SaveNotice notice;
     private readonly ErrorLog errors;
@@ -76,6 +77,7 @@ public sealed class HostLoop : IDisposable
         this.frameLimit = frameLimit;
         pointer = new Pointer(runtime);
         renderer = new SceneRenderer(textures, new LabelPainter(fonts));
+        shapes = new ShapeQuads(textures);
         var steady = Stopwatch.StartNew();
         frameClock = new FrameClock(() => steady.Elapsed.TotalSeconds, input.WaitPolling);
     }
@@ -107,6 +109,7 @@ public sealed class HostLoop : IDisposable
         current.Visible = new Vector4(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
+        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, save.State.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish);
     }
 
     /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>
@@ -117,12 +120,6 @@ public sealed class HostLoop : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginScissorMode((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight);
         stillLayer.Draw(current, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Bars);
-        if (notice.Visible)
-        {
-            DrawingSpace.Push(fit.CanvasToWindow);
-            notice.Draw(fonts.Regular);
-            DrawingSpace.Pop();
-        }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
     }
@@ -263,7 +260,7 @@ public sealed class HostLoop : IDisposable
     /// </summary>
     private bool MustDraw(CanvasFit fit) =>
         lastDrawn is not { } last || last.Fit != fit || last.PaintCount != textures.PaintCount
-        || framesRun - last.Frame >= RedrawFrames || notice.Visible || !current.SameAs(previous);
+        || framesRun - last.Frame >= RedrawFrames || !current.SameAs(previous);
 
     /// <summary>
     /// Pictures are painted for the window's pixel density. A window that grew gets sharper pictures as they are

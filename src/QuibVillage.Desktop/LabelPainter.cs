@@ -13,7 +13,6 @@ namespace QuibVillage.Desktop;
 public sealed class LabelPainter
 {
     private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
-    private static readonly DrawList Scratch = new();
 
     private readonly FontSet fonts;
     private readonly ConditionalWeakTable<Label, CachedLayout> layouts = new();
@@ -35,13 +34,9 @@ public sealed class LabelPainter
         AddGlyphs(list, face, layout, origin, world, PremultipliedColor.From(label.Color, opacity));
     }
 
-    /// <summary>Draws at once laid-out text that belongs to no label (the host's own messages).</summary>
-    public static void DrawText(FontFace face, TextLayout layout, Vector2 origin, Color premultipliedColor)
-    {
-        Scratch.Clear();
-        AddGlyphs(Scratch, face, layout, origin, Matrix3x2.Identity, premultipliedColor);
-        Scratch.Draw();
-    }
+    /// <summary>Records laid-out text that belongs to no label (the host's own messages).</summary>
+    public static void Record(DrawList list, FontFace face, TextLayout layout, Vector2 origin, Matrix3x2 world, Color premultipliedColor) =>
+        AddGlyphs(list, face, layout, origin, world, premultipliedColor);
 
     private TextLayout LayoutOf(Label label, FontFace face, Vector2 size)
     {

@@ -1,6 +1,8 @@
 using System.Numerics;
+using QuibVillage.Desktop.Rendering;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Platform.Widgets;
+using QuibVillage.Storage;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;
@@ -8,38 +10,41 @@ namespace QuibVillage.Desktop;
 /// <summary>
 /// The host's own message card at the top of the canvas, over the game. It tells the player what the
 /// save found at start (a file kept aside) for a few seconds, and stays for as long as saving fails,
-/// gone with the next good write. A click hides it; a different problem shows it again.
+/// gone with the next good write. A click hides it; a different problem shows it again. It speaks the game's
+/// language, and is recorded with the frame's quads, so its corners are as smooth as the game's own cards.
 /// </summary>
 public sealed class SaveNotice
 {
     public const float ShowSeconds = 8f;
     private const float FadeSeconds = 0.4f;
     private const float Padding = 40f;
+    private const float Radius = 36f;
     private static readonly Rectangle Card = new(60f, 48f, 960f, 230f);
     private static readonly Rgba CardColor = Palette.Card;
     private static readonly Rgba TextColor = Palette.Text;
     private static readonly Rgba AccentColor = Palette.Accent;
 
     private readonly TextLayout layout = new();
-    private readonly string? startText;
-    private string? problem;
-    private string? dismissedProblem;
+    private readonly SaveText? startText;
+    private SaveText? problem;
+    private SaveText? dismissedProblem;
     private string? laidOutText;
     private float remaining;
 
-    public SaveNotice(IReadOnlyList<string> startMessages)
+    public SaveNotice(IReadOnlyList<SaveText> startMessages)
     {
-        startText = startMessages.Count == 0 ? null : string.Join(" ", startMessages);
+        startText = startMessages.Count == 0 ? null
+            : new SaveText(string.Join(" ", startMessages.Select(m => m.English)), string.Join(" ", startMessages.Select(m => m.Polish)));
         remaining = startText == null ? 0f : ShowSeconds;
     }
 
     /// <summary>What the card says now, or null when it is hidden.</summary>
-    public string? Text => problem != null && problem != dismissedProblem ? problem : remaining > 0f ? startText : null;
+    public SaveText? Text => problem != null && problem != dismissedProblem ? problem : remaining > 0f ? startText : null;
 
     public bool Visible => Text != null;
 
     /// <summary>Call once a frame with the save's current problem (null while saving works).</summary>
-    public void Update(float deltaTime, string? saveProblem)
+    public void Update(float deltaTime, SaveText? saveProblem)
     {
         remaining = Math.Max(0f, remaining - deltaTime);
         problem = saveProblem;
@@ -56,25 +61,24 @@ public sealed class SaveNotice
         else remaining = 0f;
     }
 
-    public void Draw(FontFace face)
+    /// <summary>Records the card, in <paramref name="polish"/> or English, over what the list holds.</summary>
+    public void Record(DrawList list, Matrix3x2 canvasToWindow, ShapeQuads shapes, FontFace face, bool polish)
     {
-        if (Text is not { } text) return;
-        float opacity = text == problem ? 1f : Math.Min(1f, remaining / FadeSeconds);
+        if (Text is not { } message) return;
+        string text = message.In(polish);
+        float opacity = message == problem ? 1f : Math.Min(1f, remaining / FadeSeconds);
         var textBox = new Vector2(Card.Width - 2 * Padding - 12f, Card.Height - 2 * Padding);
         if (!ReferenceEquals(text, laidOutText))
         {
             layout.Build(text, face, 34f, TextAlign.Left, false, textBox.X, textBox.Y);
             laidOutText = text;
         }
-        var shadow = Card with { Y = Card.Y + 8f };
-        Raylib.DrawRectangleRounded(shadow, Roundness, 0, PremultipliedColor.From(Rgba.Black, 0.18f * opacity));
-        Raylib.DrawRectangleRounded(Card, Roundness, 0, PremultipliedColor.From(CardColor, opacity));
-        Raylib.DrawRectangleRoundedLinesEx(Card, Roundness, 0, 6f, PremultipliedColor.From(TextColor, opacity));
+        shapes.Rounded(list, Card with { Y = Card.Y + 8f }, Radius, canvasToWindow, PremultipliedColor.From(Rgba.Black, 0.18f * opacity));
+        shapes.Rounded(list, Card, Radius, canvasToWindow, PremultipliedColor.From(CardColor, opacity));
+        shapes.Outline(list, Card, Radius, 6f, canvasToWindow, PremultipliedColor.From(TextColor, opacity));
         var stripe = new Rectangle(Card.X + 22f, Card.Y + 34f, 12f, Card.Height - 68f);
-        Raylib.DrawRectangleRounded(stripe, 1f, 0, PremultipliedColor.From(AccentColor, opacity));
+        shapes.Rounded(list, stripe, stripe.Width / 2f, canvasToWindow, PremultipliedColor.From(AccentColor, opacity));
         var origin = new Vector2(Card.X + Padding + 12f, Card.Y + Padding);
-        LabelPainter.DrawText(face, layout, origin, PremultipliedColor.From(TextColor, opacity));
+        LabelPainter.Record(list, face, layout, origin, canvasToWindow, PremultipliedColor.From(TextColor, opacity));
     }
-
-    private static float Roundness => 36f / (Card.Height / 2f);
 }

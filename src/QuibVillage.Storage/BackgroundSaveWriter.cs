@@ -25,7 +25,7 @@ internal sealed class BackgroundSaveWriter
     private int inFlight;
     private bool stopping;
     private volatile Exception? lastError;
-    private volatile string? problem;
+    private volatile SaveText? problem;
 
     /// <param name="database">The open save, or null when it could not be made yet (<paramref name="startError"/> says why).</param>
     public BackgroundSaveWriter(string path, GameLock gameLock, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk,
@@ -45,7 +45,7 @@ internal sealed class BackgroundSaveWriter
     public Exception? LastError => lastError;
 
     /// <summary>What to tell the player about <see cref="LastError"/>; worked out here, off the frame's thread.</summary>
-    public string? Problem => problem;
+    public SaveText? Problem => problem;
 
     /// <summary>True while values handed over wait for a retry after a failed write.</summary>
     public bool HasUnwritten
@@ -186,7 +186,7 @@ internal sealed class BackgroundSaveWriter
         database = null;
     }
 
-    private string? Describe(Exception? error) => error == null ? null : SaveMessages.Failing(SaveFaults.Reason(error, path));
+    private SaveText? Describe(Exception? error) => error == null ? null : SaveMessages.Failing(SaveFaults.ReasonText(error, path));
 
     private List<KeyValuePair<string, SavedValue>> Everything()
     {

@@ -8,7 +8,7 @@ namespace QuibVillage.Storage;
 /// </summary>
 internal static class LockHolders
 {
-    /// <summary>For example "sqlite3 (process 4242)", or null when no holder can be named.</summary>
+    /// <summary>For example "sqlite3 (PID 4242)", or null when no holder can be named.</summary>
     public static string? Describe(string path)
     {
         if (!OperatingSystem.IsLinux()) return null;
@@ -51,7 +51,7 @@ internal static class LockHolders
 
     private static string Name(int pid)
     {
-        try { return $"{File.ReadAllText($"/proc/{pid}/comm").Trim()} (process {pid})"; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return $"process {pid}"; }
+        try { return $"{File.ReadAllText($"/proc/{pid}/comm").Trim()} (PID {pid})"; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return $"PID {pid}"; }
     }
 }

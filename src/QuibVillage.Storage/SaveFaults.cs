@@ -21,16 +21,20 @@ internal static class SaveFaults
     };
 
     /// <summary>A short reason for the player, without SQLite's error numbers.</summary>
-    public static string Reason(Exception error, string savePath) => Classify(error) switch
+    public static string Reason(Exception error, string savePath) => ReasonText(error, savePath).English;
+
+    /// <summary><see cref="Reason"/> in both languages; the system's own words stay as they are.</summary>
+    public static SaveText ReasonText(Exception error, string savePath) => Classify(error) switch
     {
-        SaveFault.Locked => LockedReason(savePath) ?? "it is locked by another program",
-        SaveFault.DiskFull => "the disk is full",
-        SaveFault.Damaged => "the file is damaged",
-        _ => error is SqliteException sqlite ? PlainSqliteText(sqlite) : error.Message.TrimEnd('.'),
+        SaveFault.Locked => LockedReason(savePath) ?? new("it is locked by another program", "blokuje go inny program"),
+        SaveFault.DiskFull => new("the disk is full", "dysk jest pełny"),
+        SaveFault.Damaged => new("the file is damaged", "plik jest uszkodzony"),
+        _ => SaveText.Untranslated(error is SqliteException sqlite ? PlainSqliteText(sqlite) : error.Message.TrimEnd('.')),
     };
 
-    /// <summary>"it is locked by sqlite3 (process 4242)", or null when no holder of a lock on the file can be named.</summary>
-    public static string? LockedReason(string savePath) => LockHolders.Describe(savePath) is { } holders ? $"it is locked by {holders}" : null;
+    /// <summary>"it is locked by sqlite3 (PID 4242)", or null when no holder of a lock on the file can be named.</summary>
+    public static SaveText? LockedReason(string savePath) =>
+        LockHolders.Describe(savePath) is { } holders ? new($"it is locked by {holders}", $"blokuje go {holders}") : null;
 
     // ENOSPC on Linux and the BSDs, ERROR_DISK_FULL / ERROR_HANDLE_DISK_FULL on Windows.
     private static bool IsDiskFull(IOException e) =>

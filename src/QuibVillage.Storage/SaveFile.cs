@@ -52,13 +52,13 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     public string? MovedAsidePath { get; }
 
     /// <summary>What the player should hear about the start: files kept aside, and where.</summary>
-    public IReadOnlyList<string> StartMessages { get; }
+    public IReadOnlyList<SaveText> StartMessages { get; }
 
     /// <summary>Why the latest write failed, null once one succeeds; failed values are kept and retried.</summary>
     public Exception? LastError => writer.LastError;
 
     /// <summary>The sentence to show while saving fails, or null while saving works. Cheap to ask every frame.</summary>
-    public string? Problem => writer.Problem;
+    public SaveText? Problem => writer.Problem;
 
     /// <summary>
     /// Opens or creates the save in <paramref name="dataDirectory"/> and locks the directory for this game.
@@ -133,7 +133,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     {
         var reason = writer.LastError is { } error
             ? SaveFaults.Reason(error, FilePath)
-            : SaveFaults.LockedReason(FilePath) ?? $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds";
+            : SaveFaults.LockedReason(FilePath)?.English ?? $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds";
         return SaveMessages.NotSaved(writer.PendingCount, FilePath, reason);
     }
 

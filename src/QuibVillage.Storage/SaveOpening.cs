@@ -11,13 +11,13 @@ namespace QuibVillage.Storage;
 internal static class SaveOpening
 {
     public sealed record Result(SaveDatabase? Database, List<KeyValuePair<string, SavedValue>> Rows, string? SaveKeptAs,
-        List<string> Messages, Exception? CreateError);
+        List<SaveText> Messages, Exception? CreateError);
 
     /// <exception cref="SaveLockedException">Another program holds the file.</exception>
     /// <exception cref="SaveUnreachableException">The file or its folder cannot be read or written.</exception>
     public static Result Open(string path, DateTime localNow, int lockWaitSeconds)
     {
-        var messages = new List<string>();
+        var messages = new List<SaveText>();
         string? keptAs = null;
         try
         {

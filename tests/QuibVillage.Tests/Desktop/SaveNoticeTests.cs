@@ -27,7 +27,8 @@ public class SaveNoticeTests
         for (int frame = 0; frame < 60 * 20; frame++) notice.Update(1f / 60f, save.Problem);
 
         Assert.True(notice.Visible);
-        Assert.Contains("cannot be saved", notice.Text);
+        Assert.Contains("cannot be saved", notice.Text?.English);
+        Assert.Contains("Nie można teraz zapisać wioski", notice.Text?.Polish);
 
         Directory.Delete(directory.SavePath);
         save.Tick(SaveFile.AutosaveSeconds);
@@ -36,20 +37,22 @@ public class SaveNoticeTests
         Assert.False(notice.Visible);
     }
 
+    private static readonly SaveText DiskFull = SaveMessages.Failing(new("the disk is full", "dysk jest pełny"));
+
     [Fact]
     public void A_click_hides_a_problem_until_a_different_one_comes()
     {
         var notice = new SaveNotice([]);
-        notice.Update(0.1f, "Your village cannot be saved just now: the disk is full.");
+        notice.Update(0.1f, DiskFull);
         Assert.True(notice.Contains(OnTheCard));
 
         notice.Dismiss();
-        notice.Update(0.1f, "Your village cannot be saved just now: the disk is full.");
+        notice.Update(0.1f, DiskFull);
         Assert.False(notice.Visible);
         Assert.False(notice.Contains(OnTheCard));
 
-        notice.Update(0.1f, "Your village cannot be saved just now: it is locked by sqlite3 (process 4242).");
-        Assert.Contains("sqlite3", notice.Text);
+        notice.Update(0.1f, SaveMessages.Failing(SaveText.Untranslated("it is locked by sqlite3 (PID 4242)")));
+        Assert.Contains("sqlite3", notice.Text?.English);
     }
 
     [Fact]
@@ -57,12 +60,12 @@ public class SaveNoticeTests
     {
         var notice = new SaveNotice([SaveMessages.MovedAside(SaveFile.FileName, "/saves/save.db.broken-20250314-092653")]);
         notice.Update(0.1f, null);
-        Assert.Contains("save.db.broken-20250314-092653", notice.Text);
+        Assert.Contains("save.db.broken-20250314-092653", notice.Text?.English);
 
-        notice.Update(0.1f, "Your village cannot be saved just now: the disk is full.");
-        Assert.Contains("disk is full", notice.Text);
+        notice.Update(0.1f, DiskFull);
+        Assert.Contains("disk is full", notice.Text?.English);
         notice.Update(0.1f, null);
-        Assert.Contains("broken", notice.Text);
+        Assert.Contains("broken", notice.Text?.English);
 
         notice.Update(SaveNotice.ShowSeconds, null);
         Assert.False(notice.Visible);

@@ -143,9 +143,9 @@ public class SaveDurabilityTests
                 save.State.SetInt("cookieCounter", 2);
                 save.State.Save();
                 Assert.False(save.Flush(TimeSpan.FromSeconds(30)));
-                Assert.Contains("cannot be saved", save.Problem);
+                Assert.Contains("cannot be saved", save.Problem?.English);
                 // The lock is this process's own here, and a game never names itself as the program to close.
-                Assert.DoesNotContain($"(process {Environment.ProcessId})", save.Problem);
+                Assert.DoesNotContain($"(PID {Environment.ProcessId})", save.Problem?.English);
             }
 
             save.Tick(SaveFile.AutosaveSeconds);

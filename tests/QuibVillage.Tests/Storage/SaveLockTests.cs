@@ -55,7 +55,7 @@ public class SaveLockTests
         first.State.Save();
 
         Assert.False(first.Flush());
-        Assert.Contains("already running", first.Problem);
+        Assert.Contains("already running", first.Problem?.English);
         Assert.Equal([[50L]], directory.Query("SELECT value FROM saved_values WHERE key = 'cookieCounter'"));
     }
 }

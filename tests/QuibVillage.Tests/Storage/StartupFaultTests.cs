@@ -29,7 +29,7 @@ public class StartupFaultTests
         using (var save = directory.Open())
         {
             Assert.Equal(kept, save.MovedAsidePath);
-            Assert.Contains(KeptName, Assert.Single(save.StartMessages));
+            Assert.Contains(KeptName, Assert.Single(save.StartMessages).English);
             save.State.SetInt("cookieCounter", 31);
         }
 
@@ -55,7 +55,7 @@ public class StartupFaultTests
         using (var save = directory.Open())
         {
             Assert.Null(save.MovedAsidePath);
-            Assert.Contains("save.db-journal.broken-20250314-092653", Assert.Single(save.StartMessages));
+            Assert.Contains("save.db-journal.broken-20250314-092653", Assert.Single(save.StartMessages).English);
             Assert.Equal(1520, save.State.GetInt("cookieCounter"));
             save.State.SetInt("cookieCounter", 1521);
         }
@@ -82,7 +82,7 @@ public class StartupFaultTests
         Assert.InRange(waited.Elapsed, TimeSpan.FromSeconds(0.9), TimeSpan.FromSeconds(SaveFile.StartLockWaitSeconds + 5));
         Assert.Contains(directory.SavePath, refused.Message);
         Assert.Contains("is locked by another program", refused.Message);
-        Assert.DoesNotContain($"(process {Environment.ProcessId})", refused.Message);
+        Assert.DoesNotContain($"(PID {Environment.ProcessId})", refused.Message);
         Assert.Equal(["game.lock", SaveFile.FileName], Directory.GetFileSystemEntries(directory.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(before, File.ReadAllBytes(directory.SavePath));
         using var afterwards = directory.Open();
