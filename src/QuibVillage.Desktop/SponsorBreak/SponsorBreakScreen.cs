@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using QuibVillage.Game.Content;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Scene;
@@ -30,33 +31,33 @@ public sealed class SponsorBreakScreen
     {
         Scene = new GameScene("SponsorBreak", runtime);
         var root = Scene.Root;
-        Panel(Box(root, "Sky", 540, 560, 1080, 1120), Palette.SkyTop, 0);
-        Picture(Box(root, "Hills", 540, 900, 1080, 440), Pictures.SkyDay).PreserveAspect = false;
-        Panel(Box(root, "Snow", 540, 1520, 1080, 800), Palette.Snow, 0);
-        clouds = [Box(root, "CloudFar", 0, 520, 300, 138), Box(root, "CloudNear", 0, 640, 260, 120)];
-        for (int i = 0; i < clouds.Length; i++) Picture(clouds[i], Pictures.Cloud(i));
+        root.Box("Sky", 540, 560, 1080, 1120).Panel(Palette.SkyTop, 0);
+        root.Box("Hills", 540, 900, 1080, 440).Picture(Pictures.SkyDay).PreserveAspect = false;
+        root.Box("Snow", 540, 1520, 1080, 800).Panel(Palette.Snow, 0);
+        clouds = [root.Box("CloudFar", 0, 520, 300, 138), root.Box("CloudNear", 0, 640, 260, 120)];
+        for (int i = 0; i < clouds.Length; i++) clouds[i].Picture(Pictures.Cloud(i));
 
-        var heading = Box(root, "Heading", 540, 300, 900, 250);
-        Panel(heading, Palette.Card.WithAlpha(240), 36);
-        title = Text(Box(heading, "Title", 0, -40, 840, 80), 56, bold: true, Palette.Text);
-        sponsor = Text(Box(heading, "Sponsor", 0, 50, 840, 80), 34, bold: false, Palette.SecondaryText);
+        var heading = root.Box("Heading", 540, 300, 900, 250);
+        heading.Panel(Palette.Card.WithAlpha(240));
+        title = heading.Box("Title", 0, -40, 840, 80).Text("", 56, bold: true, Palette.Text);
+        sponsor = heading.Box("Sponsor", 0, 50, 840, 80).Text("", 34, bold: false, Palette.SecondaryText);
 
-        snack = Box(root, "Snack", StageX, StageY - 40, 260, 260);
-        Picture(snack, Pictures.SnackBig);
+        snack = root.Box("Snack", StageX, StageY - 40, 260, 260);
+        snack.Picture(Pictures.SnackBig);
         dancers = new SceneObject[Pictures.GathererLooks];
         for (int i = 0; i < dancers.Length; i++)
-            Picture(dancers[i] = Box(root, $"Quib{i}", StageX, StageY, 200, 184), Pictures.Gatherer(i));
+            (dancers[i] = root.Box($"Quib{i}", StageX, StageY, 200, 184)).Picture(Pictures.Gatherer(i));
 
-        countdownDisc = Box(root, "Countdown", 540, 1460, 520, 150);
-        Panel(countdownDisc, Palette.Accent, 75);
-        countdown = Text(Box(countdownDisc, "Text", 0, 0, 500, 140), 56, bold: true, Palette.Card);
-        subtitle = Text(Box(root, "Subtitle", 540, 1580, 900, 60), 30, bold: false, Palette.SecondaryText);
+        countdownDisc = root.Box("Countdown", 540, 1460, 520, 150);
+        countdownDisc.Panel(Palette.Accent, 75);
+        countdown = countdownDisc.Box("Text", 0, 0, 500, 140).Text("", 56, bold: true, Palette.Card);
+        subtitle = root.Box("Subtitle", 540, 1580, 900, 60).Text("", 30, bold: false, Palette.SecondaryText);
 
-        backButton = Box(root, "Back", BackX, BackY, BackWidth, BackHeight);
-        Panel(backButton, Palette.Success, 65);
-        back = Text(Box(backButton, "Text", 0, 0, BackWidth - 20, BackHeight), 40, bold: true, Palette.Card);
+        backButton = root.Box("Back", BackX, BackY, BackWidth, BackHeight);
+        backButton.Panel(Palette.Success, 65);
+        back = backButton.Box("Text", 0, 0, BackWidth - 20, BackHeight).Text("", 40, bold: true, Palette.Card);
 
-        Picture(Box(root, "Close", CloseX, CloseY, CloseSize, CloseSize), Pictures.CloseIcon);
+        root.Box("Close", CloseX, CloseY, CloseSize, CloseSize).Picture(Pictures.CloseIcon);
     }
 
     public GameScene Scene { get; }
@@ -113,35 +114,4 @@ public sealed class SponsorBreakScreen
 
     private static bool Inside(Vector2 p, float x, float y, float w, float h) =>
         MathF.Abs(p.X - x) <= w / 2 && MathF.Abs(p.Y - y) <= h / 2;
-
-    private static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
-    {
-        var o = parent.AddChild(name);
-        o.LocalPosition = new Vector3(x, y, 0f);
-        o.Size = new Vector2(w, h);
-        return o;
-    }
-
-    private static Image Picture(SceneObject o, Sprite sprite)
-    {
-        var image = o.AddComponent<Image>();
-        image.Sprite = sprite;
-        return image;
-    }
-
-    private static void Panel(SceneObject o, Rgba colour, float radius)
-    {
-        var image = o.AddComponent<Image>();
-        image.Color = colour;
-        image.CornerRadius = radius;
-    }
-
-    private static Label Text(SceneObject o, float size, bool bold, Rgba colour)
-    {
-        var label = o.AddComponent<Label>();
-        label.FontSize = size;
-        label.Bold = bold;
-        label.Color = colour;
-        return label;
-    }
 }

@@ -6,7 +6,7 @@ using QuibVillage.Platform.Widgets;
 namespace QuibVillage.Game.Content;
 
 /// <summary>Small helpers that keep the scene builders readable: boxes, pictures, texts and buttons.</summary>
-internal static class SceneKit
+public static class SceneKit
 {
     public const float CardRadius = 36f;
 
