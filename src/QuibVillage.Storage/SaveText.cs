@@ -7,6 +7,4 @@ public sealed record SaveText(string English, string Polish)
     public static SaveText Untranslated(string text) => new(text, text);
 
     public string In(bool polish) => polish ? Polish : English;
-
-    public override string ToString() => English;
 }
