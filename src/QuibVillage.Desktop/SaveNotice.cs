@@ -8,10 +8,11 @@ using Raylib_cs;
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// The host's own message card at the top of the canvas, over the game. It tells the player what the
-/// save found at start (a file kept aside) for a few seconds, and stays for as long as saving fails,
-/// gone with the next good write. A click hides it; a different problem shows it again. It speaks the game's
-/// language, and is recorded with the frame's quads, so its corners are as smooth as the game's own cards.
+/// The host's own message card near the top of the canvas, over the game, just below the village's top bar so
+/// that it never hides the snack counter. It tells the player what the save found at start (a file kept aside)
+/// for a few seconds, and stays for as long as saving fails, gone with the next good write. A click hides it;
+/// a different problem shows it again. It speaks the game's language, and is recorded with the frame's quads,
+/// so its corners are as smooth as the game's own cards.
 /// </summary>
 public sealed class SaveNotice
 {
@@ -19,7 +20,7 @@ public sealed class SaveNotice
     private const float FadeSeconds = 0.4f;
     private const float Padding = 40f;
     private const float Radius = 36f;
-    private static readonly Rectangle Card = new(60f, 48f, 960f, 230f);
+    private static readonly Rectangle Card = new(60f, 196f, 960f, 230f);
     private static readonly Rgba CardColor = Palette.Card;
     private static readonly Rgba TextColor = Palette.Text;
     private static readonly Rgba AccentColor = Palette.Accent;

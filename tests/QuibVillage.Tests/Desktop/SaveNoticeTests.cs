@@ -7,7 +7,7 @@ namespace QuibVillage.Tests.Desktop;
 
 public class SaveNoticeTests
 {
-    private static readonly Vector2 OnTheCard = new(540f, 150f);
+    private static readonly Vector2 OnTheCard = new(540f, 300f);
 
     [Fact]
     public void A_failing_save_is_shown_for_as_long_as_it_fails_and_the_next_good_write_clears_it()
