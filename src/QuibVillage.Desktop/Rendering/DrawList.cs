@@ -62,14 +62,7 @@ public sealed class DrawList
         Count = other.Count;
     }
 
-    /// <summary>Draws every command in order with raylib (the batch joins neighbours that share a texture).</summary>
-    public void Draw() => Draw(Commands);
-
-    public static void Draw(ReadOnlySpan<DrawCommand> commands)
-    {
-        foreach (ref readonly var c in commands) Draw(in c);
-    }
-
+    /// <summary>Draws one command with raylib; its batch joins neighbours that share a texture.</summary>
     public static void Draw(in DrawCommand c)
     {
         Rlgl.SetTexture(c.Texture);
