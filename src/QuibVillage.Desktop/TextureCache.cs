@@ -166,8 +166,7 @@ public sealed unsafe class TextureCache : IDisposable
             {
                 var image = new Raylib_cs.Image { Data = (void*)p.Pixels, Width = kept.Width, Height = kept.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 texture = Raylib.LoadTextureFromImage(image);
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+                PictureTexture.SetSampling(texture);
                 picture = new PictureTexture(texture.Id, keptMin, keptMax, Vector2.Zero, Vector2.One);
             }
         }

@@ -75,8 +75,7 @@ public sealed unsafe class PictureAtlas
             Id = Rlgl.LoadTexture(null, PageSide, PageSide, PixelFormat.UncompressedR8G8B8A8, 1),
             Width = PageSide, Height = PageSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(page, TextureWrap.Clamp);
+        PictureTexture.SetSampling(page);
         pages.Add(page.Id);
         shelfX = shelfY = shelfHeight = 0;
     }

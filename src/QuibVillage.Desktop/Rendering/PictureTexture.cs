@@ -12,6 +12,16 @@ namespace QuibVillage.Desktop.Rendering;
 public readonly record struct PictureTexture(uint Id, Vector2 KeptMin, Vector2 KeptMax, Vector2 At, Vector2 AtMax)
 {
     /// <summary>
+    /// How every texture that holds pictures is read: filtered, and clamped at its edges (in an atlas page, a slot's
+    /// repeated edge pixels stand in for the clamp).
+    /// </summary>
+    public static void SetSampling(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+    }
+
+    /// <summary>
     /// Narrows a quad that shows the part <paramref name="uvMin"/>..<paramref name="uvMax"/> of the whole picture
     /// across <paramref name="target"/> to the kept part, in the texture's coordinates; false when none of it is kept.
     /// </summary>
