@@ -40,27 +40,31 @@ internal static class SettingsPanels
     private static void BuildPanel(MainSceneContext c)
     {
         var q = c.Controller;
-        // The card reaches down past the mail entry for the desktop's two entries; its top and the entries above stay put.
-        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, 1340), 1090, q.NoSettings);
-        c.TableText(card.Box("Title", 0, -560, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        // The card reaches down past the mail entry for the desktop's entries.
+        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, 1490), 1060, q.NoSettings);
+        c.TableText(card.Box("Title", 0, -635, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
         // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
         Label[] labels =
         [
-            Entry(c, card, "Sound", -400, () => q.SettingButtons(2)),
-            Entry(c, card, "Reset", -250, () => q.SettingButtons(3)),
-            Entry(c, card, "Tutorial", -100, () => q.SettingButtons(6)),
+            Entry(c, card, "Sound", -475, () => q.SettingButtons(2)),
+            Entry(c, card, "Reset", -325, () => q.SettingButtons(3)),
+            Entry(c, card, "Tutorial", -175, () => q.SettingButtons(6)),
         ];
-        Entry(c, card, "About", 50, () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
-        var mail = Entry(c, card, "Mail", 200, () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
+        Entry(c, card, "About", -25, () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
+        var mail = Entry(c, card, "Mail", 125, () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
         mail.Owner.Parent!.Get<Button>().Interactable = MakerLinks.HasMail;
         if (!MakerLinks.HasMail) mail.Color = Palette.SecondaryText;
         if (!MakerLinks.HasMail)
-            c.TableText(card.Box("NoMail", 0, 290, 720, 44), t => t.settingsPanelEN[NoMail], 28, color: Palette.SecondaryText);
-        Entry(c, card, "SaveFolder", 410, q.OpenSaveFolder, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
-        var motionLabel = Entry(c, card, "ReducedMotion", 560, q.ReducedMotionButton);
+            c.TableText(card.Box("NoMail", 0, 215, 720, 44), t => t.settingsPanelEN[NoMail], 28, color: Palette.SecondaryText);
+        Entry(c, card, "SaveFolder", 335, q.OpenSaveFolder, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
+        var motionLabel = Entry(c, card, "ReducedMotion", 485, q.ReducedMotionButton);
         var entry = motionLabel.Owner.Parent!.AddComponent<ReducedMotionEntry>();
         entry.languageScript = c.Text;
         entry.label = motionLabel;
+        var backgroundLabel = Entry(c, card, "BackgroundMode", 635, q.BackgroundModeButton);
+        var background = backgroundLabel.Owner.Parent!.AddComponent<BackgroundModeEntry>();
+        background.languageScript = c.Text;
+        background.label = backgroundLabel;
         q.settingsText = labels;
         q.resetText = labels[1];
         q.settingsPopUp = pop;
