@@ -21,7 +21,7 @@ public sealed class QuibKingMove : Behaviour
 
     public override void Start()
     {
-        ScheduleRepeating(nameof(quibSpawnerFunction), GiftInterval, GiftInterval);
+        ScheduleRepeating(static (QuibKingMove k) => k.quibSpawnerFunction(), GiftInterval, GiftInterval);
         Owner.Destroy(VisitSeconds);
     }
 
