@@ -21,7 +21,7 @@ public partial class TextTableContentTests
         { "libraryDescription", 9 }, { "storeDescription", 9 }, { "factoryDescription", 9 },
         { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
-        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 9 },
+        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 11 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
         { "settingsPanel", 9 }, { "resetConfirm", 13 },
     };
