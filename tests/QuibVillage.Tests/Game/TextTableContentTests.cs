@@ -84,4 +84,21 @@ public partial class TextTableContentTests
         var all = string.Join(" ", Table.dialoguesPL) + string.Join(" ", Table.achievmentsDescriptionPL);
         Assert.All("ąćęłńóśźż", letter => Assert.Contains(letter, all));
     }
+
+    private static IEnumerable<string> AllTexts(bool polish) => LanguageScript.Pairs
+        .Select(p => (polish ? p.Polish : p.English).GetValue(Table))
+        .SelectMany(value => value is string[] list ? list : [(string)value!]);
+
+    // The snacks have one name a language, and a desktop is clicked, not tapped.
+    [Theory]
+    [InlineData(false, @"\bsnax\b")]
+    [InlineData(false, @"\bQuibSnax\b")]
+    [InlineData(false, @"\btap")]
+    [InlineData(true, @"przekąs")]
+    [InlineData(true, @"Wiosk[ai] Quibów")]
+    public void No_text_uses_a_retired_word(bool polish, string retired)
+    {
+        var pattern = new Regex(retired, RegexOptions.IgnoreCase);
+        Assert.All(AllTexts(polish), text => Assert.DoesNotMatch(pattern, text));
+    }
 }
