@@ -15,8 +15,8 @@ public sealed class ResetConfirmation : Behaviour
 {
     public const string CopyLabel = "before-reset";
 
-    private const int VillageTitle = 0, VillageGoes = 1, VillageStays = 2, TotalTitle = 3, TotalGoes = 4, TotalStays = 5,
-        KeptIn = 6, Yes = 7, No = 8, Keeping = 9, CopyFailed = 10, Done = 11, Ok = 12;
+    private const int VillageTitle = 0, VillageGoes = 1, TotalTitle = 2, TotalGoes = 3,
+        KeptIn = 4, Yes = 5, No = 6, Keeping = 7, CopyFailed = 8, Done = 9, Ok = 10;
 
     public QuibClick controller = null!;
     public LanguageScript languageScript = null!;
@@ -79,7 +79,7 @@ public sealed class ResetConfirmation : Behaviour
         var words = languageScript.resetConfirmEN;
         titleText.Text = words[total ? TotalTitle : VillageTitle];
         goesText.Text = words[total ? TotalGoes : VillageGoes];
-        staysText.Text = words[total ? TotalStays : VillageStays];
+        staysText.Text = ResetKeeps.Sentence(languageScript, total ? ResetKeeps.Total : ResetKeeps.Village);
         whereText.Text = words[KeptIn];
         folderText.Text = Runtime.Copies.Folder;
         yesText.Text = words[Yes];
