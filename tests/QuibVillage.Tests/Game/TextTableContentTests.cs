@@ -23,7 +23,7 @@ public partial class TextTableContentTests
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
         { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 9 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
-        { "settingsPanel", 9 }, { "resetConfirm", 11 }, { "resetKept", 9 }, { "listJoin", 3 },
+        { "settingsPanel", 9 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 },
     };
 
     [Theory]
