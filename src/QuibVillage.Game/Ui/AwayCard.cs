@@ -61,21 +61,5 @@ public sealed class AwayCard : Behaviour
     /// <summary>The close button, the veil, a click on the card and Esc all end up here.</summary>
     public void Close() => Owner.SetActive(false);
 
-    /// <summary>Hours and minutes, or minutes and seconds below an hour, in the table's unit words.</summary>
-    private string Duration(int seconds)
-    {
-        var t = languageScript;
-        static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
-        if (seconds >= 3600)
-        {
-            int minutes = seconds % 3600 / 60;
-            return N(seconds / 3600) + " " + t.hoursMoreEN + (minutes > 0 ? " " + N(minutes) + " " + t.minutesMoreEN : "");
-        }
-        if (seconds >= 60)
-        {
-            int rest = seconds % 60;
-            return N(seconds / 60) + " " + t.minutesMoreEN + (rest > 0 ? " " + N(rest) + " " + t.secondsMoreEN : "");
-        }
-        return N(seconds) + " " + t.secondsMoreEN;
-    }
+    private string Duration(int seconds) => WaitText.Of(seconds, languageScript);
 }
