@@ -95,6 +95,12 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     /// <summary>The settings entries of the desktop: the save folder, and reduced motion off and on.</summary>
     public string[] desktopHabitsEN = [];
     public string[] resetConfirmEN = [];
+    /// <summary>Before the list of what a reset leaves as it was.</summary>
+    public string resetStaysEN = "";
+    /// <summary>The names of what a reset keeps, indexed as in <see cref="State.ResetKeeps"/>.</summary>
+    public string[] resetKeptEN = [];
+    /// <summary>How a list is joined: between two items, before the last, after the last.</summary>
+    public string[] listJoinEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -168,4 +174,7 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] settingsPanelPL = [];
     public string[] desktopHabitsPL = [];
     public string[] resetConfirmPL = [];
+    public string resetStaysPL = "";
+    public string[] resetKeptPL = [];
+    public string[] listJoinPL = [];
 }
