@@ -26,7 +26,7 @@ public static class DesktopHost
     // Font rasterising and a scene's survey take a fraction of a second; a worker past this is given up on.
     private static readonly TimeSpan WarmUpWait = TimeSpan.FromSeconds(5);
 
-    public static int Run(HostOptions options, TextWriter log)
+    public static int Run(HostOptions options, TextWriter log, string logFolder)
     {
         // Both before any worker starts: setenv beside another thread's getenv can crash the C library.
         NativeHeap.Tune();
@@ -97,7 +97,7 @@ public static class DesktopHost
             var realTime = Stopwatch.StartNew();
             var breaks = new SponsorBreakService(options.Videos, () => realTime.Elapsed.TotalSeconds);
             var services = new RuntimeServices(save.State, gameClock, new SeededRandom(), audio.Device,
-                new SystemLinks(log, new About.AboutPage(save.DataDirectory), save.DataDirectory), breaks, save);
+                new SystemLinks(log, new About.AboutPage(save.DataDirectory), save.DataDirectory, logFolder), breaks, save);
             var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
             runtime.LoadSceneNow(GameScenes.Menu);
 

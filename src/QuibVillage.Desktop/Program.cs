@@ -27,4 +27,4 @@ if (options.ExportPath != null || options.ImportPath != null)
     using var output = new RunLog(Console.Out);
     return SaveTransferCommand.Run(options, new QuibVillage.Platform.Timing.SystemClock(), output, log);
 }
-return DesktopHost.Run(options, log);
+return DesktopHost.Run(options, log, LogFolder.Default);

@@ -23,7 +23,7 @@ public partial class TextTableContentTests
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
         { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 9 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
-        { "settingsPanel", 9 }, { "resetConfirm", 13 },
+        { "settingsPanel", 8 }, { "resetConfirm", 13 }, { "placesCard", 6 }, { "keyCard", 19 },
     };
 
     [Theory]
@@ -36,9 +36,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_72_texts_in_each_language_and_none_is_empty()
+    public void There_are_75_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(72, LanguageScript.Pairs.Count);
+        Assert.Equal(75, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {
