@@ -23,7 +23,8 @@ public partial class TextTableContentTests
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
         { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 11 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
-        { "settingsPanel", 9 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 },
+        { "settingsPanel", 8 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 },
+        { "placesCard", 6 }, { "keyCard", 19 },
     };
 
     [Theory]
