@@ -1,10 +1,17 @@
 using QuibVillage.Desktop;
+using QuibVillage.Desktop.About;
 using QuibVillage.Storage;
 
+WindowsConsole.AttachToParent();
 var parsed = HostOptions.Parse(args, SaveFile.DefaultDataDirectory);
 if (parsed.ShowHelp)
 {
     Console.WriteLine(HostOptions.Usage);
+    return ExitCodes.Ok;
+}
+if (parsed.ShowVersion)
+{
+    Console.WriteLine($"{DesktopHost.Title} {AboutPage.Version}");
     return ExitCodes.Ok;
 }
 if (parsed.Options is not { } options)
