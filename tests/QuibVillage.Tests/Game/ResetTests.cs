@@ -337,6 +337,8 @@ public class ResetTests
     {
         var v = WellUnderWay();
         var before = Snapshot(v);
+        // A minute passes on the wall clock, so a key the reset stamps with its own moment is not mistaken for kept.
+        v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddMinutes(1);
 
         ResetThroughTheCards(v, button);
         v.Step(2);

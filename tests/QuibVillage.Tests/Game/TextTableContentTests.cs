@@ -37,9 +37,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_75_texts_in_each_language_and_none_is_empty()
+    public void There_are_78_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(75, LanguageScript.Pairs.Count);
+        Assert.Equal(78, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {
