@@ -27,6 +27,7 @@ public sealed partial class QuibClick
         RainbowButtonAfterAd();
         Store.SetInt(LastFreeButton, TimeStamp.Of(Time.LocalNow));
         Store.SetInt(LastFreeButtonUtc, Economy.Saturating.Narrow(RealNow()));
+        Store.Save();
     }
 
     /// <summary>Starts a run of the current rainbowTime; a run already on is left alone.</summary>

@@ -15,10 +15,17 @@ internal sealed class VillageHost
     public VillageHost(Action<SavedStateCache>? save = null, string scene = GameScenes.Main, int seed = 1, DateTime? now = null,
         IRewardedVideoService? ads = null)
     {
-        var store = new SavedStateCache();
+        var store = new SavedStateCache(persist: batch => persisted.AddRange(batch.Select(pair => pair.Key)));
         save?.Invoke(store);
+        store.Save(); // the save as the game finds it on the disk
+        persisted.Clear();
         Host = new HeadlessHost(GameScenes.All, scene, now, store, seed, ads);
     }
+
+    private readonly List<string> persisted = [];
+
+    /// <summary>Keys the game has asked the store to persist, in order, each time it asked.</summary>
+    public IReadOnlyList<string> Persisted => persisted;
 
     public HeadlessHost Host { get; }
     public SavedStateCache Store => Host.Store;
