@@ -34,10 +34,7 @@ internal sealed class VillageHost
     public LanguageScript Text => Host.Scene.Find("QuibClick")!.Get<LanguageScript>();
     public SceneObject Spawner => Controller.quibSpawner;
 
-    /// <summary>
-    /// Runs the first frames, until the zero-second rainbow run that a measurement of the time away starts
-    /// has ended, and closes the introduction, as a player who declines the tutorial does.
-    /// </summary>
+    /// <summary>Runs the first frames and closes the introduction, as a player who declines the tutorial does.</summary>
     public VillageHost Started()
     {
         Host.Step();
@@ -47,8 +44,8 @@ internal sealed class VillageHost
     }
 
     /// <summary>
-    /// Frames until the zero-second rainbow run of a measurement is over, and one more, in which the frame step
-    /// gives the snacks per trip back to the library's count. For a save that owes no rainbow time.
+    /// Frames until no rainbow run is on, and one more, in which the frame step gives the snacks per trip back to
+    /// the library's count. For a save that owes no rainbow time.
     /// </summary>
     public void SettleReturn()
     {
