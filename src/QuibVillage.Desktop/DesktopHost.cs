@@ -57,6 +57,7 @@ public static class DesktopHost
         warmUps.Track(rasterising.Regular);
         if (rasterising.Bold is { } bold) warmUps.Track(bold);
         var sounds = warmUps.Start(_ => OpenSound());
+        var icon = warmUps.Start(_ => WindowIcon.Paint());
         var errors = new ErrorLog(log);
         var textures = new TextureCache(errors);
         var surveying = PaintAhead(warmUps, textures, opening, errors);
@@ -89,6 +90,7 @@ public static class DesktopHost
                 log.WriteLine("The game window could not be opened (is a display available?).");
                 return ExitCodes.NoWindow;
             }
+            WindowIcon.Set(icon.GetAwaiter().GetResult());
             using var fonts = FontSet.Load(rasterising, log);
             textures.UploadPainted(surveying.GetAwaiter().GetResult(), TimeSpan.FromSeconds(2));
             using var audio = OpenAudio(log, sounds.GetAwaiter().GetResult());

@@ -1,6 +1,8 @@
 using QuibVillage.Desktop;
+using QuibVillage.Desktop.About;
 using QuibVillage.Storage;
 
+WindowsConsole.AttachToParent();
 var parsed = HostOptions.Parse(args, SaveFile.DefaultDataDirectory);
 // Standard error may be closed or full; no line is worth stopping the game for.
 using var standardError = new RunLog(Console.Error);
@@ -10,6 +12,11 @@ if (parsed.ShowHelp)
     output.WriteLine(HostOptions.Usage);
     output.WriteLine($"The save is kept in:   {SaveFile.DefaultDataDirectory}");
     output.WriteLine($"Each run's log is in:  {LogFolder.Default}");
+    return ExitCodes.Ok;
+}
+if (parsed.ShowVersion)
+{
+    Console.WriteLine($"{DesktopHost.Title} {AboutPage.Version}");
     return ExitCodes.Ok;
 }
 if (parsed.Options is not { } options)

@@ -101,6 +101,12 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     /// <summary>On the top bar while the sound is off.</summary>
     public string soundMutedEN = "";
     public string[] resetConfirmEN = [];
+    /// <summary>Before the list of what a reset leaves as it was.</summary>
+    public string resetStaysEN = "";
+    /// <summary>The names of what a reset keeps, indexed as in <see cref="State.ResetKeeps"/>.</summary>
+    public string[] resetKeptEN = [];
+    /// <summary>How a list is joined: between two items, before the last, after the last.</summary>
+    public string[] listJoinEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -177,4 +183,7 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] keyCardPL = [];
     public string soundMutedPL = "";
     public string[] resetConfirmPL = [];
+    public string resetStaysPL = "";
+    public string[] resetKeptPL = [];
+    public string[] listJoinPL = [];
 }

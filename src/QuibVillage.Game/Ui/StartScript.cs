@@ -1,3 +1,4 @@
+using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
@@ -60,7 +61,7 @@ public sealed class StartScript : Behaviour
 
     public void StartButton() => Runtime.LoadScene(GameScenes.Main);
 
-    public void SkipButton() => firstScene.SetBool("Skip", true);
+    public void SkipButton() => firstScene.SetBool(SlideIn.SkipParameter, true);
 
     public void NoteButton(int quibNumber)
     {

@@ -16,7 +16,8 @@ internal static class TopBar
 {
     private const float FlashSeconds = 1f;
 
-    public static void Build(MainSceneContext c)
+    /// <summary>Builds the bar and returns it.</summary>
+    public static SceneObject Build(MainSceneContext c)
     {
         var q = c.Controller;
         var bar = c.Root.Box("TopBar", 540, 92, 1040, 160);
@@ -40,6 +41,7 @@ internal static class TopBar
         q.cookieArriverText = content.Box("Text", 0, 0, 400, 90).Text("", 40, bold: true, Palette.Card);
         flash.AddComponent<Animator>().Clip = new RiseAndFade(FlashSeconds, 130f);
         q.cookieArriver = flash;
+        return bar;
     }
 
     /// <summary>A small tag hanging under the bar's right end, by the gear, while the sound is off.</summary>
