@@ -171,6 +171,8 @@ public sealed class HostLoop : IDisposable
             sceneFramesWatched = 0;
         }
         breaks.DeliverEvents(errors.Report);
+        // Read from the save every frame: whatever changed the key (M, a reset) is heard at once.
+        if (audio != null) audio.Muted = Muted;
         audio?.Update();
         save.Tick(clock.SecondsSinceStart);
         notice.Update(deltaTime, save.Problem);
@@ -215,6 +217,7 @@ public sealed class HostLoop : IDisposable
             if (e.Kind == InputKind.Back || (e.Kind == InputKind.PointerDown && breakScreen.Closes(e.CanvasPosition, breaks.Finished)))
                 breaks.Close();
             else if (e.Kind == InputKind.ToggleFullScreen) Raylib.ToggleBorderlessWindowed();
+            else if (e.Kind == InputKind.ToggleMute) ToggleMute();
         }
         input.Clear();
         breaks.Update();
@@ -300,8 +303,8 @@ public sealed class HostLoop : IDisposable
             case InputKind.ToggleFullScreen:
                 Raylib.ToggleBorderlessWindowed();
                 break;
-            case InputKind.ToggleReducedMotion:
-                runtime.ReducedMotion = !runtime.ReducedMotion;
+            case InputKind.ToggleMute:
+                ToggleMute();
                 break;
             case InputKind.Back:
                 runtime.Back();
@@ -323,6 +326,11 @@ public sealed class HostLoop : IDisposable
                 break;
         }
     }
+
+    /// <summary>M: every sound off, or on again; kept with the save, so the next game starts as this one was left.</summary>
+    private void ToggleMute() => save.State.SetInt(SaveKeys.SoundMuted, Muted ? 0 : 1);
+
+    private bool Muted => save.State.GetInt(SaveKeys.SoundMuted) == 1;
 
     public void Dispose() => stillLayer.Dispose();
 

@@ -44,6 +44,8 @@ public static class SaveKeys
     public const string QuibSpeedAfter = "quibSpeedAfter";
     public const string RainbowLeft = "rainbowLeft";
     public const string ResetTokensFull = "resetTokensFull";
+    /// <summary>1 while the player has every sound off (the M key); the volumes stay as they were set.</summary>
+    public const string SoundMuted = "soundMuted";
     public const string Stamples = "stamples";
     public const string TimeOption = "timeOption";
     public const string TipsON = "tipsON";
