@@ -63,5 +63,6 @@ public static class MainSceneBuilder
         AwayCardPanel.Build(build);
         QuitCard.Build(build);
         SettingsPanels.Build(build);
+        PlacesCardPanel.Build(build);
     }
 }

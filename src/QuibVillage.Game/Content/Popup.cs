@@ -42,7 +42,7 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
         SceneObject? button = null;
         if (closeButton)
         {
-            button = card.Box("Close", size.X / 2f - CloseInset, -size.Y / 2f + CloseInset, CloseSize, CloseSize);
+            button = card.Box("Close", size.X / 2f - CloseInset, CloseY(size), CloseSize, CloseSize);
             button.Picture(Pictures.CloseIcon);
             button.Clickable(close);
         }
@@ -53,6 +53,9 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
         popup.holdsKeys = veil;
         return new Popup(window, card) { Close = button };
     }
+
+    /// <summary>Where the close button sits on a card of this size: inset from its top.</summary>
+    public static float CloseY(Vector2 cardSize) => -cardSize.Y / 2f + CloseInset;
 
     /// <summary>
     /// The opening: the animator replays it whenever the window is switched on again; until its first frame

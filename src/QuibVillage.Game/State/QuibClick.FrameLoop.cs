@@ -67,6 +67,7 @@ public sealed partial class QuibClick
         bool anyoneHome = quibAmmount != 0;
         clicker.Interactable = anyoneHome;
         sleepy.SetActive(!anyoneHome);
+        RefreshLastSeen();
     }
 
     public override void FixedUpdate()

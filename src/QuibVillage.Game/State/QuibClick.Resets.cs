@@ -23,6 +23,8 @@ public sealed partial class QuibClick
     {
         notificationPop.SetActive(false);
         Store.SetInt(LastTimeSeen, 60);
+        // By the real clock the village starts again with no time away.
+        Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
         for (int i = villagerSpawner!.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
         // The gatherers on their way go too, and their snacks with them.
         for (int i = quibSpawner.ChildCount - 1; i >= 0; i--) quibSpawner.GetChild(i).Destroy();
@@ -73,6 +75,7 @@ public sealed partial class QuibClick
     public void TotalReset()
     {
         Store.SetInt(LastFreeButton, 0);
+        Store.SetInt(LastFreeButtonUtc, 0);
         Store.SetInt(FirstTime, 0);
         longestSession = 0f;
         Store.SetFloat(LongestSession, 0f);

@@ -28,6 +28,11 @@ public static class SaveKeys
     public const string LastFreeButton = "lastFreeButton";
     public const string LastOfflineIncome = "lastOfflineIncome";
     public const string LastTimeSeen = "lastTimeSeen";
+    // The real time (UTC seconds since the start of 2000, see RealClock) of the last leaving and of the last free
+    // rainbow, beside the year-less stamps above. Where a save holds them, time away and the free rainbow are
+    // measured from them; a save from before them keeps the stamps' rules until the game writes them.
+    public const string LastTimeSeenUtc = "lastTimeSeenUtc";
+    public const string LastFreeButtonUtc = "lastFreeButtonUtc";
     public const string OfflineAllTimeIncome = "offlineAllTimeIncome";
     public const string OfflineIncome = "offlineIncome";
     public const string OfflineWorldIncome = "offlineWorldIncome";

@@ -85,6 +85,20 @@ internal sealed class VillageHost
         }
     };
 
+    /// <summary>Every value of another store, as a game started again from it finds them.</summary>
+    public static Action<SavedStateCache> Copy(SavedStateCache from) => store =>
+    {
+        foreach (var (key, value) in from.Values)
+        {
+            switch (value.Kind)
+            {
+                case SavedKind.Int: store.SetInt(key, value.Int); break;
+                case SavedKind.Float: store.SetFloat(key, value.Float); break;
+                default: store.SetString(key, value.Text ?? ""); break;
+            }
+        }
+    };
+
     /// <summary>A save of a game already under way, so no first-run block or introduction interferes.</summary>
     public static (string, object)[] UnderWay(params (string, object)[] more) =>
         new (string, object)[] { (SaveKeys.FirstTime, 1), (SaveKeys.AllTimeCookies, 10), (SaveKeys.QuibfullAmmount, 5) }

@@ -29,7 +29,8 @@ internal static class AwayCardPanel
         income.Box("Snack", -140, 0, 90, 90).Decoration(Pictures.Snack);
         card.incomeText = income.Box("Amount", 40, 0, 260, 100).Text("", 56, bold: true, align: TextAlign.Left);
         card.incomeRow = income;
-        var collect = factory.Box("Collect", 220, 40, 320, 110);
+        card.factoryBox = factory;
+        var collect = income.Box("Collect", 370, 0, 320, 110);
         collect.Panel(Palette.Success, 55);
         collect.Clickable(card.Collect);
         card.collectText = collect.Box("Label", 0, 0, 300, 110).Text("", 40, bold: true, Palette.Card);

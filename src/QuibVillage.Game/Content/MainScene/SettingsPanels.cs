@@ -14,8 +14,7 @@ namespace QuibVillage.Game.Content.MainScene;
 internal static class SettingsPanels
 {
     private const float EntryWidth = 720, EntryHeight = 120;
-    private const int Title = 0, About = 1, Mail = 2, Music = 3, Effects = 4, VillageReset = 5, TotalReset = 6, Cancel = 7,
-        NoMail = 8;
+    private const int Title = 0, About = 1, Mail = 2, Music = 3, Effects = 4, VillageReset = 5, TotalReset = 6, Cancel = 7;
 
     /// <summary>
     /// The gear on the top bar, built with the bar so every pop-up lies above it. It opens the interior list's
@@ -51,13 +50,15 @@ internal static class SettingsPanels
             Entry(c, card, "Tutorial", -100, () => q.SettingButtons(6)),
         ];
         Entry(c, card, "About", 50, () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
-        var mail = Entry(c, card, "Mail", 200, () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
-        mail.Owner.Parent!.Get<Button>().Interactable = MakerLinks.HasMail;
-        if (!MakerLinks.HasMail) mail.Color = Palette.SecondaryText;
-        if (!MakerLinks.HasMail)
-            c.TableText(card.Box("NoMail", 0, 290, 720, 44), t => t.settingsPanelEN[NoMail], 28, color: Palette.SecondaryText);
-        Entry(c, card, "SaveFolder", 410, q.OpenSaveFolder, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
-        var motionLabel = Entry(c, card, "ReducedMotion", 560, q.ReducedMotionButton);
+        // A control that could never work is not shown: the mail entry only once an address is set.
+        float next = 200;
+        if (MakerLinks.HasMail)
+        {
+            Entry(c, card, "Mail", next, () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
+            next += 150;
+        }
+        Entry(c, card, "SaveFolder", next, q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
+        var motionLabel = Entry(c, card, "ReducedMotion", next + 150, q.ReducedMotionButton);
         var entry = motionLabel.Owner.Parent!.AddComponent<ReducedMotionEntry>();
         entry.languageScript = c.Text;
         entry.label = motionLabel;
