@@ -2,7 +2,9 @@ namespace QuibVillage.Tests.Game;
 
 /// <summary>
 /// The same scripted play must leave the same save, key by key, as it did when the fixture was recorded, so
-/// rearranging the game's code cannot change how it plays unnoticed.
+/// rearranging the game's code cannot change how it plays unnoticed. A change meant to change play (a new key,
+/// a new rule) records the fixture again: the lines of <see cref="ScriptedPlay.Lines"/> after
+/// <see cref="ScriptedPlay.Play"/>, taken with the new code, and says so in its commit.
 /// </summary>
 public sealed class IdenticalPlayTests
 {
