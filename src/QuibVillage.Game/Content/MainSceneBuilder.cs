@@ -48,9 +48,9 @@ public static class MainSceneBuilder
         var village = VillagePlots.Build(build);
         Lanterns.BuildPosts(build, village);
         Villagers.Build(build);
-        Road.Build(build);
+        var gatherersHome = Road.Build(build);
         Royals.Build(build);
-        NightLights.Build(build, sky);
+        NightLights.Build(build, sky, gatherersHome);
         var clicker = Clicker.Build(build);
         var topBar = TopBar.Build(build);
         SettingsPanels.BuildButton(build);
