@@ -35,12 +35,12 @@ public sealed partial class QuibClick
         rareClothesImages = clotheScript.rareQuibSprites;
         epicClothesImages = clotheScript.epicQuibSprites;
 
-        ScheduleRepeating(nameof(CloudScript), 0f, CloudInterval);
+        StartClouds();
         automaticTime = Store.GetFloat(AutomaticTime);
         if (Store.GetInt(Automatic) == 1)
         {
             automatic = true;
-            ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
+            StartAutomaticSending();
         }
         ShowAutomaticSending();
 

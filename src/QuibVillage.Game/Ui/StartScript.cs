@@ -1,3 +1,4 @@
+using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
@@ -52,7 +53,7 @@ public sealed class StartScript : Behaviour
 
     public void StartButton() => Runtime.LoadScene(GameScenes.Main);
 
-    public void SkipButton() => firstScene.SetBool("Skip", true);
+    public void SkipButton() => firstScene.SetBool(SlideIn.SkipParameter, true);
 
     public void NoteButton(int quibNumber)
     {

@@ -170,7 +170,7 @@ public class GatheringTests
 
         v.Controller.AutomatButton();
         Assert.Equal(1, v.Controller.ScheduledCount); // only the clouds, started again at once
-        Assert.True(v.Controller.IsScheduled(nameof(QuibClick.CloudScript)));
+        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
         Assert.Equal(0, v.Store.GetInt(Automatic));
         v.RunFor(6f);
         Assert.Equal(3, v.Gatherers);

@@ -1,4 +1,5 @@
 using QuibVillage.Game;
+using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.SavedState;
@@ -134,7 +135,7 @@ public class MenuTests
         host.Press(host.Find("SkipButton"));
         host.Step();
 
-        Assert.True(menu.firstScene.GetBool("Skip"));
+        Assert.True(menu.firstScene.GetBool(SlideIn.SkipParameter));
         Assert.Null(host.Scene.Find("SkipButton"));
     }
 }

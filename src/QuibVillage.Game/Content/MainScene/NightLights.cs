@@ -17,7 +17,7 @@ internal static class NightLights
     private static readonly Rgba Shade = Rgba.Hex("#1F3C99").WithAlpha(115);
     private static readonly Rgba StoreGlow = Rgba.White.WithAlpha(150);
 
-    public static void Build(MainSceneContext c)
+    public static void Build(MainSceneContext c, Sky sky)
     {
         var q = c.Controller;
         var root = c.Root;
@@ -40,11 +40,11 @@ internal static class NightLights
         time.darkness = darkness;
         time.lanterns = lanterns;
         time.shopLightOutside = shop;
-        time.skyImage = root.Find("Sky")!.Get<Image>();
+        time.skyImage = sky.Picture;
         time.skySprite = [Pictures.SkyDay, Pictures.SkyNight];
-        time.lightSkyImage = root.Find("SkyLight")!.Get<Image>();
+        time.lightSkyImage = sky.Light;
         time.lightSkySprite = [Pictures.Sun, Pictures.Moon];
-        time.kingImage = root.Find("KingCastle")!.Get<Image>();
+        time.kingImage = sky.Castle;
         time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
         q.dayTimeScript = time;
     }

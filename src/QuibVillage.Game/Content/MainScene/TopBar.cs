@@ -1,6 +1,7 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
 
@@ -11,7 +12,8 @@ internal static class TopBar
 {
     private const float FlashSeconds = 1f;
 
-    public static void Build(MainSceneContext c)
+    /// <summary>Builds the bar and returns it.</summary>
+    public static SceneObject Build(MainSceneContext c)
     {
         var q = c.Controller;
         var bar = c.Root.Box("TopBar", 540, 92, 1040, 160);
@@ -34,5 +36,6 @@ internal static class TopBar
         q.cookieArriverText = content.Box("Text", 0, 0, 400, 90).Text("", 40, bold: true, Palette.Card);
         flash.AddComponent<Animator>().Clip = new RiseAndFade(FlashSeconds, 130f);
         q.cookieArriver = flash;
+        return bar;
     }
 }
