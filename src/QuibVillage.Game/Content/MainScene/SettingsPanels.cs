@@ -124,8 +124,10 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         ResetConfirmation ask = null!;
-        var (pop, card) = Popup.Build(c.Root, "ResetConfirmation", new Vector2(940, 1180), 960, () => ask.Close());
+        var popup = Popup.Build(c.Root, "ResetConfirmation", new Vector2(940, 1180), 960, () => ask.Close());
+        var (pop, card) = popup;
         ask = pop.AddComponent<ResetConfirmation>();
+        ask.closeButton = popup.Close;
         ask.controller = q;
         ask.languageScript = c.Text;
         ask.titleText = card.Box("Title", 0, -490, 700, 80).Text("", 52, bold: true);
