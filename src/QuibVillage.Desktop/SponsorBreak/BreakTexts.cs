@@ -15,7 +15,7 @@ public sealed record BreakTexts(string Title, string Sponsor, string RewardIn, s
 
     public static readonly BreakTexts Polish = new(
         "Przerwa sponsorska",
-        "Zaprezentowana przez Quiby z wioski",
+        "Przerwę sponsorują Quiby z wioski",
         "Nagroda za",
         "Nagroda zdobyta! Dzięki za oglądanie.",
         "Zamknięcie teraz: bez nagrody",

@@ -94,7 +94,19 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] settingsPanelEN = [];
     /// <summary>The settings entries of the desktop: the save folder, and reduced motion off and on.</summary>
     public string[] desktopHabitsEN = [];
+    /// <summary>The card of where the save and the logs are: its title, the two places and their buttons, and the line shown when nothing can open one.</summary>
+    public string[] placesCardEN = [];
+    /// <summary>The card F1 shows: its title, then each key and what it does.</summary>
+    public string[] keyCardEN = [];
+    /// <summary>On the top bar while the sound is off.</summary>
+    public string soundMutedEN = "";
     public string[] resetConfirmEN = [];
+    /// <summary>Before the list of what a reset leaves as it was.</summary>
+    public string resetStaysEN = "";
+    /// <summary>The names of what a reset keeps, indexed as in <see cref="State.ResetKeeps"/>.</summary>
+    public string[] resetKeptEN = [];
+    /// <summary>How a list is joined: between two items, before the last, after the last.</summary>
+    public string[] listJoinEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -167,5 +179,11 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] quitCardPL = [];
     public string[] settingsPanelPL = [];
     public string[] desktopHabitsPL = [];
+    public string[] placesCardPL = [];
+    public string[] keyCardPL = [];
+    public string soundMutedPL = "";
     public string[] resetConfirmPL = [];
+    public string resetStaysPL = "";
+    public string[] resetKeptPL = [];
+    public string[] listJoinPL = [];
 }

@@ -21,9 +21,10 @@ public partial class TextTableContentTests
         { "libraryDescription", 9 }, { "storeDescription", 9 }, { "factoryDescription", 9 },
         { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
-        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 9 },
+        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 11 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
-        { "settingsPanel", 9 }, { "resetConfirm", 13 },
+        { "settingsPanel", 8 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 },
+        { "placesCard", 6 }, { "keyCard", 19 },
     };
 
     [Theory]
@@ -36,9 +37,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_72_texts_in_each_language_and_none_is_empty()
+    public void There_are_78_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(72, LanguageScript.Pairs.Count);
+        Assert.Equal(78, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {
@@ -83,5 +84,22 @@ public partial class TextTableContentTests
     {
         var all = string.Join(" ", Table.dialoguesPL) + string.Join(" ", Table.achievmentsDescriptionPL);
         Assert.All("ąćęłńóśźż", letter => Assert.Contains(letter, all));
+    }
+
+    private static IEnumerable<string> AllTexts(bool polish) => LanguageScript.Pairs
+        .Select(p => (polish ? p.Polish : p.English).GetValue(Table))
+        .SelectMany(value => value is string[] list ? list : [(string)value!]);
+
+    // The snacks have one name a language, and a desktop is clicked, not tapped.
+    [Theory]
+    [InlineData(false, @"\bsnax\b")]
+    [InlineData(false, @"\bQuibSnax\b")]
+    [InlineData(false, @"\btap")]
+    [InlineData(true, @"przekąs")]
+    [InlineData(true, @"Wiosk[ai] Quibów")]
+    public void No_text_uses_a_retired_word(bool polish, string retired)
+    {
+        var pattern = new Regex(retired, RegexOptions.IgnoreCase);
+        Assert.All(AllTexts(polish), text => Assert.DoesNotMatch(pattern, text));
     }
 }
