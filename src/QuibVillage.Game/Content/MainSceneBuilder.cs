@@ -26,7 +26,7 @@ public static class MainSceneBuilder
         var controllerObject = root.Box("QuibClick", 0, 0, 0, 0);
         var controller = controllerObject.AddComponent<QuibClick>();
         var text = controllerObject.AddComponent<LanguageScript>();
-        TextTableLoader.Load(text);
+        text.Use(TextTableLoader.For(Languages.English));
         var clothes = controllerObject.AddComponent<Clothe>();
         Wardrobe.Fill(clothes);
         var dialogue = root.Box("DialogueScript", 0, 0, 0, 0).AddComponent<DialogueScript>();

@@ -21,8 +21,6 @@ public static class MenuSceneBuilder
         var root = scene.Root;
         var menuObject = root.Box("Menu", 0, 0, 0, 0);
         var menu = menuObject.AddComponent<StartScript>();
-        menu.languageScript = menuObject.AddComponent<LanguageScript>();
-        TextTableLoader.Load(menu.languageScript);
         root.Box("Backdrop", 540, 960, 1080, 1920).Picture(Pictures.MenuBackdrop).PreserveAspect = false;
 
         var music = root.Box("Music", 0, 0, 0, 0);
