@@ -61,8 +61,9 @@ public static class MainSceneBuilder
         InteriorList.Build(build, sky.Castle.Owner);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
-        QuitCard.Build(build);
+        controller.quitCard = QuitCard.Build(root, controller.QuitGame, controller.NoQuit);
         SettingsPanels.Build(build);
         PlacesCardPanel.Build(build);
+        KeyCardPanel.Build(root);
     }
 }
