@@ -15,6 +15,7 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     private readonly Dictionary<SoundSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
     private readonly SynthesisedAhead synthesised;
     private float listenerVolume = 1f;
+    private bool muted;
 
     public RaylibAudio(SynthesisedAhead synthesised)
     {
@@ -28,7 +29,19 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         set
         {
             listenerVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
-            Raylib.SetMasterVolume(listenerVolume);
+            Raylib.SetMasterVolume(muted ? 0f : listenerVolume);
+        }
+    }
+
+    /// <summary>Every sound silent, whatever the listener volume; the sounds play on unheard, so unmuting is at once.</summary>
+    public bool Muted
+    {
+        get => muted;
+        set
+        {
+            if (muted == value) return;
+            muted = value;
+            Raylib.SetMasterVolume(muted ? 0f : listenerVolume);
         }
     }
 

@@ -48,9 +48,9 @@ public static class MainSceneBuilder
         var village = VillagePlots.Build(build);
         Lanterns.BuildPosts(build, village);
         Villagers.Build(build);
-        Road.Build(build);
+        var gatherersHome = Road.Build(build);
         Royals.Build(build);
-        NightLights.Build(build, sky);
+        NightLights.Build(build, sky, gatherersHome);
         var clicker = Clicker.Build(build);
         var topBar = TopBar.Build(build);
         SettingsPanels.BuildButton(build);
@@ -61,7 +61,9 @@ public static class MainSceneBuilder
         InteriorList.Build(build, sky.Castle.Owner);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
-        QuitCard.Build(build);
+        controller.quitCard = QuitCard.Build(root, text, controller.QuitGame, controller.NoQuit);
         SettingsPanels.Build(build);
+        PlacesCardPanel.Build(build);
+        KeyCardPanel.Build(root, text);
     }
 }

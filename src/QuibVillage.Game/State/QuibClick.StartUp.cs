@@ -87,9 +87,9 @@ public sealed partial class QuibClick
             quibfullAmmount = FreshQuibs;
         }
 
-        // The prize reveal starts closed, its animations at their own speed.
-        tensionObject.SetActive(true);
-        SkipTension();
+        // The prize reveal starts closed, its animations at their own speed. Only a reveal found under way (a village
+        // reset during one) is cut short; nothing is scheduled, so a gift opened in the first seconds keeps its whole reveal.
+        if (tensionObject.ActiveSelf) audioSource[Content.Sounds.SoundEntries.GiftReveal].Stop();
         EndTension();
     }
 

@@ -28,6 +28,7 @@ public sealed partial class QuibClick
         if (clotheScript.Picture(clothesRarity, choice) is { } picture)
         {
             mainquibClothes.Sprite = picture;
+            mainquibClothes.Color = Rgba.White;
             skinTextHouse.Text = ClotheName(clothesRarity, choice);
             skinTextHouse.Color = WornColours[clothesRarity];
         }
@@ -35,6 +36,7 @@ public sealed partial class QuibClick
         Store.SetInt(ClothesChoice2, clothesChoice2);
         Store.SetInt(ClothesChoice3, clothesChoice3);
         profileSkin.Sprite = mainquibClothes.Sprite;
+        profileSkin.Color = mainquibClothes.Color;
     }
 
     /// <summary>Steps to the next owned item of the worn rarity; the next fixed step wears it.</summary>

@@ -16,7 +16,7 @@ public sealed class AwayCard : Behaviour
     public const int ShortestAbsence = 60;
 
     private const int Title = 0, AwayFor = 1, Waiting = 2, BuildFactory = 3, RainbowGoesOn = 4, RainbowRanOut = 5, Hint = 6,
-        GiftsWaiting = 7, NewGiftsIn = 8;
+        GiftsWaiting = 7, NewGiftsIn = 8, ClockTitle = 9, ClockWentBackBy = 10;
 
     public LanguageScript languageScript = null!;
     public QuibClick controller = null!;
@@ -31,9 +31,11 @@ public sealed class AwayCard : Behaviour
     public void Show(AwayReport report)
     {
         var words = languageScript.awayCardEN;
-        titleText.Text = words[Title];
-        awayForText.Text = words[AwayFor];
-        durationText.Text = Duration(report.Seconds);
+        // A clock set back leaves no time away to tell of; the card says so, and by how much it went back.
+        bool clockWentBack = report.ClockWentBackSeconds > 0;
+        titleText.Text = words[clockWentBack ? ClockTitle : Title];
+        awayForText.Text = words[clockWentBack ? ClockWentBackBy : AwayFor];
+        durationText.Text = Duration(clockWentBack ? report.ClockWentBackSeconds : report.Seconds);
         factoryText.Text = words[report.FactoryBuilt ? Waiting : BuildFactory];
         incomeRow.SetActive(report.FactoryBuilt);
         incomeText.Text = report.IncomeWaiting.ToString(CultureInfo.InvariantCulture);

@@ -94,6 +94,12 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] settingsPanelEN = [];
     /// <summary>The settings entries of the desktop: the save folder, and reduced motion off and on.</summary>
     public string[] desktopHabitsEN = [];
+    /// <summary>The card of where the save and the logs are: its title, the two places and their buttons, and the line shown when nothing can open one.</summary>
+    public string[] placesCardEN = [];
+    /// <summary>The card F1 shows: its title, then each key and what it does.</summary>
+    public string[] keyCardEN = [];
+    /// <summary>On the top bar while the sound is off.</summary>
+    public string soundMutedEN = "";
     public string[] resetConfirmEN = [];
     /// <summary>Before the list of what a reset leaves as it was.</summary>
     public string resetStaysEN = "";
@@ -173,6 +179,9 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] quitCardPL = [];
     public string[] settingsPanelPL = [];
     public string[] desktopHabitsPL = [];
+    public string[] placesCardPL = [];
+    public string[] keyCardPL = [];
+    public string soundMutedPL = "";
     public string[] resetConfirmPL = [];
     public string resetStaysPL = "";
     public string[] resetKeptPL = [];

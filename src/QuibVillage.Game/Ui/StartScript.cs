@@ -45,10 +45,18 @@ public sealed class StartScript : Behaviour
         }
     }
 
+    /// <summary>The mark on each language button that shows it is the one chosen, in the order of <see cref="languageButton"/>.</summary>
+    public SceneObject[] languageMark = [];
+
+    /// <summary>
+    /// Every frame the stored language stays marked. The mark is the language's own, not the focus ring, which
+    /// belongs to the keyboard.
+    /// </summary>
     public override void Update()
     {
         int language = Store.GetInt(SaveKeys.Language);
-        if (language >= 0 && language < languageButton.Length) languageButton[language].Select();
+        for (int i = 0; i < languageMark.Length; i++)
+            if (languageMark[i].ActiveSelf != (i == language)) languageMark[i].SetActive(i == language);
     }
 
     public void StartButton() => Runtime.LoadScene(GameScenes.Main);

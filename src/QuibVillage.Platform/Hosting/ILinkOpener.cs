@@ -1,6 +1,9 @@
 namespace QuibVillage.Platform.Hosting;
 
-/// <summary>Opens a web or mail link, the game's own about page, or the save's folder, in the player's own programs.</summary>
+/// <summary>
+/// Opens a web or mail link, the game's own about page, or the save's or the logs' folder, in the player's own
+/// programs. Where the system has nothing to open one with, the place is handed back for the game to show.
+/// </summary>
 public interface ILinkOpener
 {
     void Open(string url);
@@ -10,4 +13,16 @@ public interface ILinkOpener
 
     /// <summary>The folder the save lives in, in the file manager.</summary>
     void OpenSaveFolder();
+
+    /// <summary>The folder of the game's logs, one file per run, in the file manager.</summary>
+    void OpenLogFolder();
+
+    string SaveFolderPath { get; }
+    string LogFolderPath { get; }
+
+    /// <summary>
+    /// The place (a path, or a link) that could not be opened since the last call, for lack of a program to open it;
+    /// null when there is none. Opening happens away from the frame, so the answer comes in a later frame.
+    /// </summary>
+    string? TakeUnopened();
 }

@@ -5,6 +5,12 @@ namespace QuibVillage.Tests.Desktop;
 public class AboutPageTests
 {
     [Fact]
+    public void The_version_is_the_release_number_alone_with_no_build_suffix()
+    {
+        Assert.Matches(@"^\d+\.\d+\.\d+$", AboutPage.Version);
+    }
+
+    [Fact]
     public void The_about_page_names_the_version_and_the_save_with_a_path_written_as_plain_text()
     {
         var folder = Path.Combine(Path.GetTempPath(), "quib <script>alert(1)</script> & co");

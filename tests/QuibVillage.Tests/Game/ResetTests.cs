@@ -119,6 +119,25 @@ public class ResetTests
         Assert.True(v.Store.GetInt(LastOfflineIncome) <= 0);
     }
 
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void Neither_reset_starts_the_village_with_time_away(string button)
+    {
+        var v = WellUnderWay();
+        v.Controller.awayCard.Close();
+        ResetThroughTheCards(v, button);
+        v.Step(2);
+        if (button == "Total")
+        {
+            v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddMinutes(10); // a while in the start menu
+            v.Host.Runtime.LoadSceneNow(GameScenes.Main);
+            v.Step();
+        }
+        else Assert.Equal(0, v.Controller.offlineTime);
+        Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
+    }
+
     public static TheoryData<string, object> AfterTotalReset => new()
     {
         { FirstTime, 0 }, { LastFreeButton, 0 }, { LongestSession, 0f }, { Stamples, 0 }, { FirstDay, 0 },
@@ -318,6 +337,8 @@ public class ResetTests
     {
         var v = WellUnderWay();
         var before = Snapshot(v);
+        // A minute passes on the wall clock, so a key the reset stamps with its own moment is not mistaken for kept.
+        v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddMinutes(1);
 
         ResetThroughTheCards(v, button);
         v.Step(2);

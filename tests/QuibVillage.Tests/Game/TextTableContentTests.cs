@@ -21,9 +21,10 @@ public partial class TextTableContentTests
         { "libraryDescription", 9 }, { "storeDescription", 9 }, { "factoryDescription", 9 },
         { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
-        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 9 },
+        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 11 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
-        { "settingsPanel", 9 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 },
+        { "settingsPanel", 8 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 },
+        { "placesCard", 6 }, { "keyCard", 19 },
     };
 
     [Theory]
@@ -36,9 +37,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_75_texts_in_each_language_and_none_is_empty()
+    public void There_are_78_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(75, LanguageScript.Pairs.Count);
+        Assert.Equal(78, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {

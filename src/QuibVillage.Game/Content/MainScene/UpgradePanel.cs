@@ -25,6 +25,8 @@ internal static class UpgradePanel
         q.tierText = card.Box("Tier", -250, -305, 400, 70).Text("", 44, bold: true, align: TextAlign.Left);
         q.levelText = card.Box("Level", 250, -305, 400, 70).Text("", 44, bold: true, Palette.SecondaryText, TextAlign.Right);
 
+        // The tier colours include white (tier 1): an outline round the bar lets every one of them read on the white card.
+        card.Box("LevelBarEdge", 0, -210, 912, 46).Panel(Palette.Outline, 23).BlocksPointer = false;
         q.levelBarImage = card.Box("LevelBar", 0, -210, 900, 34).Panel(Rgba.White, 17);
         q.levelBarImage.BlocksPointer = false;
         var marks = new SceneObject[Marks];

@@ -24,7 +24,7 @@ internal static class HouseRoom
         var card = Room.Building(c, BuildingIndex.House);
         card.Box("Mirror", 0, MirrorY + 20, 460, 480).Decoration(Pictures.Mirror);
         card.Box("Quib", 0, MirrorY, 330, 302).Decoration(Pictures.Quib);
-        q.profileSkin = card.Box("Worn", 0, MirrorY, 330, 302).Decoration(null);
+        q.profileSkin = card.Box("Worn", 0, MirrorY, 330, 302).Decoration(null, Rgba.Clear);
         Room.Control(card, "LeftArrow", -390, MirrorY, 130, Pictures.ArrowLeft, q.LeftArrowClothes);
         Room.Control(card, "RightArrow", 390, MirrorY, 130, Pictures.ArrowRight, q.RightArrowClothes);
 
