@@ -107,6 +107,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] resetKeptEN = [];
     /// <summary>How a list is joined: between two items, before the last, after the last.</summary>
     public string[] listJoinEN = [];
+    /// <summary>The game's about page: its language code, title, introduction, version label, save label, save note.</summary>
+    public string[] aboutPageEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -186,4 +188,5 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string resetStaysPL = "";
     public string[] resetKeptPL = [];
     public string[] listJoinPL = [];
+    public string[] aboutPagePL = [];
 }
