@@ -77,7 +77,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
                 }
                 host.Quit();
                 if (!save.Close()) faults.Add("the last save did not reach the disk");
-                SaveTransfer.Import(Path.Combine(work, "check"), save.FilePath, trueNow);
+                SaveTransfer.Import(Path.Combine(work, "check"), save.FilePath, trueNow, SavedRanges.Apply);
             }
             catch (Exception e)
             {
@@ -138,7 +138,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
             save.Flush();
             string dir = Path.Combine(work, $"day{hour / 24}");
             if (throughExport)
-                SaveTransfer.Import(dir, SaveTransfer.Export(save.DataDirectory, Path.Combine(work, $"export-{hour}.db")), trueNow);
+                SaveTransfer.Import(dir, SaveTransfer.Export(save.DataDirectory, Path.Combine(work, $"export-{hour}.db"), trueNow), trueNow, SavedRanges.Apply);
             else
             {
                 Directory.CreateDirectory(dir);
