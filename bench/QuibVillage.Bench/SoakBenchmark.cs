@@ -81,8 +81,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
             }
             catch (Exception e)
             {
-                exceptions++;
-                firstException ??= e.ToString();
+                Caught(e);
             }
             Report(wall.Elapsed);
         }
