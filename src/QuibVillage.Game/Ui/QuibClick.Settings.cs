@@ -89,12 +89,12 @@ public sealed partial class QuibClick
     {
         SFXSlider(effects);
         MusicSlider(music);
-        soundSliders[MusicSliderIndex].Value = Store.GetFloat(MusicVolume, StartScript.FirstStartVolume);
-        soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume, StartScript.FirstStartVolume);
+        soundSliders[MusicSliderIndex].Value = Store.GetFloat(MusicVolume);
+        soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume);
     }
 
     private void ApplySavedVolumes() => ApplyVolumes(
-        Store.GetFloat(SfxVolume, StartScript.FirstStartVolume), Store.GetFloat(MusicVolume, StartScript.FirstStartVolume));
+        Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
 
     private void ShowSettingsWords()
     {

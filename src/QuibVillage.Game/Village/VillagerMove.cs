@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -24,7 +25,7 @@ public sealed class VillagerMove : Behaviour
     public override void Start()
     {
         clothesRarity = Store.GetInt(ClothesRarity);
-        string? key = clothesRarity switch
+        IntKey? key = clothesRarity switch
         {
             GiftDraw.Common => ClothesChoice, GiftDraw.Rare => ClothesChoice2, GiftDraw.Epic => ClothesChoice3, _ => null,
         };

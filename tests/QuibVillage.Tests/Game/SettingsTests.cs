@@ -12,7 +12,7 @@ public class SettingsTests
 {
     private const float Gear = 985, TopBar = 74;
 
-    private static VillageHost OpenSettings(params (string, object)[] save)
+    private static VillageHost OpenSettings(params (SavedKey, object)[] save)
     {
         var v = VillageHost.Playing(save);
         v.Host.Tap(Gear, TopBar);
@@ -116,7 +116,7 @@ public class SettingsTests
         v.Host.Pointer.Move(at with { X = 0 });
         v.Host.Pointer.Up(at with { X = 0 });
 
-        Assert.Equal(0f, v.Store.GetFloat(SfxVolume, -1f));
+        Assert.Equal(0f, v.Store.GetFloat(SfxVolume.Name, -1f));
         var sources = v.Controller.audioSource;
         Assert.All(sources.Skip(1), s => Assert.Equal(0f, s.Volume));
         Assert.Equal(0.8f, sources[SoundEntries.Music].Volume);
@@ -139,7 +139,7 @@ public class SettingsTests
         Assert.Equal(0.3f, v.Store.GetFloat(SfxVolume), 4);
         for (int i = 0; i < 30; i++) v.Host.Key(GameKey.Left);
 
-        Assert.Equal(0f, v.Store.GetFloat(SfxVolume, -1f));
+        Assert.Equal(0f, v.Store.GetFloat(SfxVolume.Name, -1f));
         Assert.Equal(0.55f, v.Store.GetFloat(MusicVolume), 4);
         for (int i = 0; i < 30; i++) v.Host.Key(GameKey.Right);
         Assert.Equal(1f, v.Store.GetFloat(SfxVolume));
