@@ -26,9 +26,9 @@ public static class MenuSceneBuilder
 
         var music = root.Box("Music", 0, 0, 0, 0);
         var musicSource = music.AddComponent<SoundSource>();
-        musicSource.Clip = SoundBank.MenuWaltz;
+        musicSource.Clip = SoundBank.MenuTune;
         musicSource.Loop = true;
-        music.AddComponent<MusicPlayer>();
+        MusicPlayer.Add(music, musicSource);
         menu.menuMusic = musicSource;
 
         var opening = root.Box("Opening", 0, 0, 0, 0);

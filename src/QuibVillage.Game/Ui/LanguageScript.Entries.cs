@@ -102,6 +102,7 @@ public sealed partial class LanguageScript
         List(nameof(resetKeptEN), static t => ref t.resetKeptEN, 9),
         List(nameof(listJoinEN), static t => ref t.listJoinEN, 3),
         List(nameof(sponsorBreakEN), static t => ref t.sponsorBreakEN, 6),
+        List(nameof(aboutPageEN), static t => ref t.aboutPageEN, 6),
     ];
 
     private static readonly Dictionary<string, Entry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);

@@ -110,5 +110,6 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] listJoinEN = [];
     /// <summary>The sponsor break's words, in the order of <c>BreakTexts</c>.</summary>
     public string[] sponsorBreakEN = [];
-
+    /// <summary>The game's about page: its language code, title, introduction, version label, save label, save note.</summary>
+    public string[] aboutPageEN = [];
 }
