@@ -266,7 +266,7 @@ public class ResetTests
         var before = Snapshot(v);
         var q = v.Controller;
         q.InsideButton(QuibClick.InteriorSettings);
-        q.SettingButtons(3);
+        q.SettingButtons(QuibClick.ResetEntry);
         v.Host.Press(q.resetPopUp.Find("Total")!.Find("Button")!);
 
         v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
@@ -297,7 +297,7 @@ public class ResetTests
     {
         var v = WellUnderWay();
         var q = v.Controller;
-        q.SettingButtons(3);
+        q.SettingButtons(QuibClick.ResetEntry);
         var village = q.resetPopUp.Find("Village")!;
         var total = q.resetPopUp.Find("Total")!;
 
@@ -317,7 +317,7 @@ public class ResetTests
     {
         var v = VillageHost.Playing((Language, language), (AllTimeCookies, 10));
         var q = v.Controller;
-        q.SettingButtons(3);
+        q.SettingButtons(QuibClick.ResetEntry);
         v.Host.Press(q.resetPopUp.Find(button)!.Find("Button")!);
 
         var stays = q.resetConfirmation.staysText.Text;
