@@ -31,7 +31,7 @@ public sealed class VillagerMove : Behaviour
         };
         if (key == null) return;
         clothesChoiceNumber = Store.GetInt(key);
-        if (clotheScript.Picture(clothesRarity, clothesChoiceNumber) is { } item) skin.Sprite = item;
+        if (clotheScript.VillagerPicture(clothesRarity, clothesChoiceNumber) is { } item) skin.Sprite = item;
     }
 
     public override void Update() => ScheduleRepeating(static (VillagerMove v) => v.Move(), StepSeconds, StepSeconds);
