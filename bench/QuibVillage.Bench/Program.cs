@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using QuibVillage.Bench;
 
-IBenchmark[] benchmarks = [new RuntimeBenchmark(), new MainSceneBenchmark(), new BusiestVillageBenchmark(), new AchievementsBenchmark(), new MixLimiterBenchmark(), new RoomsBenchmark()];
+IBenchmark[] benchmarks = [new RuntimeBenchmark(), new MainSceneBenchmark(), new BusiestVillageBenchmark(), new AchievementsBenchmark(), new MixLimiterBenchmark(), new RoomsBenchmark(), new SoundsBenchmark()];
 
 var chosen = args.Length == 1 ? benchmarks.FirstOrDefault(b => b.Name == args[0]) : null;
 if (chosen == null)

@@ -47,7 +47,7 @@ public sealed partial class QuibClick
         notificationImage.Color = icon.Color;
         notificationText.Text = achievName[notificationAchievID];
         notificationText.Color = icon.Color;
-        Schedule(nameof(NoMoreNotification), NotificationSeconds);
+        Schedule(NotificationHide, NotificationSeconds);
     }
 
     /// <summary>Sets the flag of every achievement whose condition now holds; remembers the last one set.</summary>
@@ -61,4 +61,6 @@ public sealed partial class QuibClick
     }
 
     public void NoMoreNotification() => notificationPop.SetActive(false);
+    /// <summary>The notice's end, as the schedule runs it.</summary>
+    public static readonly Action<QuibClick> NotificationHide = static q => q.NoMoreNotification();
 }

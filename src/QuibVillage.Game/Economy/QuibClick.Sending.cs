@@ -39,6 +39,8 @@ public sealed partial class QuibClick
         Store.SetInt(QuibAmmount, quibAmmount);
     }
 
+    private void StartAutomaticSending() => ScheduleRepeating(static (QuibClick q) => q.OnClick(), automaticTime, automaticTime);
+
     /// <summary>Switches automatic sending; switching it off cancels every scheduled operation of the controller.</summary>
     public void AutomatButton()
     {
@@ -48,14 +50,14 @@ public sealed partial class QuibClick
             audioSource[SoundEntries.AutomaticOff].Play();
             automatButtonImage.Sprite = automatButtonSprites[1];
             CancelSchedules();
-            ScheduleRepeating(nameof(CloudScript), 0f, CloudInterval);
+            StartClouds();
             Store.SetInt(Automatic, 0);
         }
         else
         {
             audioSource[SoundEntries.AutomaticOn].Play();
             automatButtonImage.Sprite = automatButtonSprites[0];
-            ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
+            StartAutomaticSending();
             Store.SetInt(Automatic, 1);
         }
         if (InteriorOpen(BuildingIndex.Military) && !policeBoyAnimator.GetBool(AwakeParameter))

@@ -63,7 +63,7 @@ public sealed class QuibMove : Behaviour
         quibSpeedAfter = Store.GetInt(QuibSpeedAfter, QuibClick.FreshSpeedAfter);
         ripTime = TripTime(quibSpeedBefore);
         animAtor.Speed = 9f / ripTime;
-        Schedule(nameof(Rip), ripTime);
+        Schedule(static (QuibMove m) => m.Rip(), ripTime);
         clothesChoiceNumber = 0;
         rt = Owner;
         back = false;
@@ -75,7 +75,7 @@ public sealed class QuibMove : Behaviour
             if (clotheScript.Picture(clothesRarity, clothesChoiceNumber) is { } outfit) clotheImage.Sprite = outfit;
         }
         trail = true;
-        ScheduleRepeating(nameof(Trails), trailTime, trailTime);
+        ScheduleRepeating(static (QuibMove m) => m.Trails(), trailTime, trailTime);
     }
 
     public override void Update()

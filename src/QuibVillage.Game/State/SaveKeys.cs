@@ -8,6 +8,10 @@ public static class SaveKeys
     public const string AchievmentsGot = "achievmentsGot";
     public const string AllTimeCookies = "allTimeCookies";
     public const string Automatic = "automatic";
+    /// <summary>What the desktop game does while another window has the focus; a key never written reads light.</summary>
+    public const string BackgroundMode = "backgroundMode";
+    /// <summary>Values of <see cref="BackgroundMode"/>: the game's step at full rate drawn a few times a second, all of it, or nothing.</summary>
+    public const int BackgroundLight = 0, BackgroundFullSpeed = 1, BackgroundPaused = 2;
     public const string ClothesChoice = "clothesChoice";
     public const string ClothesChoice2 = "clothesChoice2";
     public const string ClothesChoice3 = "clothesChoice3";
@@ -23,11 +27,14 @@ public static class SaveKeys
     public const string FirstTime = "firstTime";
     public const string KnowledgeLvl = "knowledgeLvl";
     public const string Language = "language";
-    /// <summary>The value of <see cref="Language"/> that speaks Polish; any other speaks English.</summary>
-    public const int LanguagePolish = 1;
     public const string LastFreeButton = "lastFreeButton";
     public const string LastOfflineIncome = "lastOfflineIncome";
     public const string LastTimeSeen = "lastTimeSeen";
+    // The real time (UTC seconds since the start of 2000, see RealClock) of the last leaving and of the last free
+    // rainbow, beside the year-less stamps above. Where a save holds them, time away and the free rainbow are
+    // measured from them; a save from before them keeps the stamps' rules until the game writes them.
+    public const string LastTimeSeenUtc = "lastTimeSeenUtc";
+    public const string LastFreeButtonUtc = "lastFreeButtonUtc";
     public const string OfflineAllTimeIncome = "offlineAllTimeIncome";
     public const string OfflineIncome = "offlineIncome";
     public const string OfflineWorldIncome = "offlineWorldIncome";
@@ -39,6 +46,8 @@ public static class SaveKeys
     public const string QuibSpeedAfter = "quibSpeedAfter";
     public const string RainbowLeft = "rainbowLeft";
     public const string ResetTokensFull = "resetTokensFull";
+    /// <summary>1 while the player has every sound off (the M key); the volumes stay as they were set.</summary>
+    public const string SoundMuted = "soundMuted";
     public const string Stamples = "stamples";
     public const string TimeOption = "timeOption";
     public const string TipsON = "tipsON";

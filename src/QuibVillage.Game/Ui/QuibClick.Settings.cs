@@ -25,7 +25,7 @@ public sealed partial class QuibClick
         switch (choice)
         {
             case 0:
-                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage();
+                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage(languageScript.aboutPageEN);
                 else Runtime.Links.Open(MakerLinks.WebPage);
                 break;
             case 2:
@@ -100,7 +100,9 @@ public sealed partial class QuibClick
     {
         string[] options = [languageScript.settingOption1EN, languageScript.settingOption2EN, languageScript.settingOption3EN];
         for (int i = 0; i < settingsText.Length && i < options.Length; i++) settingsText[i].Text = options[i];
+        // Each description says what its reset takes, then what it keeps, in the words of the card that asks once more.
+        ResetKeeps.Kept[][] kept = [ResetKeeps.Village, ResetKeeps.Total];
         for (int i = 0; i < resetDescriptionText.Length && i < languageScript.resetDescriptionEN.Length; i++)
-            resetDescriptionText[i].Text = languageScript.resetDescriptionEN[i];
+            resetDescriptionText[i].Text = languageScript.resetDescriptionEN[i] + " " + ResetKeeps.Sentence(languageScript, kept[i]);
     }
 }

@@ -30,6 +30,9 @@ public sealed class Daytime : Behaviour
     public SoundSource bedSound = null!;
     public SceneObject housePop = null!;
     public SceneObject bottomPop = null!;
+    /// <summary>Pictures that stand above the night's shade (buildings, posts) and take the moon's colour by night.</summary>
+    public Image[] moonlit = [];
+    public Rgba moonlight = Rgba.White;
 
     public override void Start()
     {
@@ -72,6 +75,7 @@ public sealed class Daytime : Behaviour
         lanterns.SetActive(!day);
         darkness.SetActive(!day);
         shopLightOutside.SetActive(!day);
+        foreach (var image in moonlit) image.Color = day ? Rgba.White : moonlight;
         lightSkyImage.Sprite = lightSkySprite[i];
         quibKingPopUpImage.Sprite = skySprite[i];
         skyImage.Sprite = skySprite[i];
@@ -86,7 +90,7 @@ public sealed class Daytime : Behaviour
     {
         foreach (var option in timeOptions) option.SetActive(true);
         bedSound.Play();
-        Schedule(nameof(ShowTimeButtons), TimeButtonsSeconds);
+        Schedule(static (Daytime d) => d.ShowTimeButtons(), TimeButtonsSeconds);
     }
 
     /// <summary>Hides the three time choices.</summary>

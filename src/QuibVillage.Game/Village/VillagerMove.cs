@@ -33,7 +33,7 @@ public sealed class VillagerMove : Behaviour
         if (clotheScript.Picture(clothesRarity, clothesChoiceNumber) is { } item) skin.Sprite = item;
     }
 
-    public override void Update() => ScheduleRepeating(nameof(Move), StepSeconds, StepSeconds);
+    public override void Update() => ScheduleRepeating(static (VillagerMove v) => v.Move(), StepSeconds, StepSeconds);
 
     /// <summary>
     /// One step of -10 to 9 units, turning around on every step of 0 or more. A step that would take the

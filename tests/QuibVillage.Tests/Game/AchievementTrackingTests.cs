@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.State;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -96,7 +97,7 @@ public class AchievementTrackingTests
     {
         var v = VillageHost.Playing((AchievmentCount, 0));
         var q = v.Controller;
-        Assert.False(q.IsScheduled(nameof(q.NoMoreNotification)));
+        Assert.False(q.IsScheduled(QuibClick.NotificationHide));
 
         v.Store.SetInt(CookieClicks, 10);
         v.Step();
@@ -104,7 +105,7 @@ public class AchievementTrackingTests
         Assert.Equal([48, 49], Earned(v));
         Assert.Equal(49, q.notificationAchievID);
         Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
-        Assert.True(q.IsScheduled(nameof(q.NoMoreNotification)));
+        Assert.True(q.IsScheduled(QuibClick.NotificationHide));
     }
 
     [Fact]
@@ -153,8 +154,8 @@ public class AchievementTrackingTests
     public void A_polish_game_announces_the_polish_title()
     {
         var v = VillageHost.Playing((Language, 1), (CookieClicks, 1));
-        Assert.Equal(v.Text.achievmentsTitlePL[48], v.Controller.notificationText.Text);
-        Assert.NotEqual(v.Text.achievmentsTitlePL[48], v.Text.achievmentsDescriptionPL[48]);
-        Assert.Equal(v.Text.achievmentsDescriptionPL[48], v.Controller.achievDescription[48]);
+        Assert.Equal(Words.Polish.achievmentsTitleEN[48], v.Controller.notificationText.Text);
+        Assert.NotEqual(Words.Polish.achievmentsTitleEN[48], Words.Polish.achievmentsDescriptionEN[48]);
+        Assert.Equal(Words.Polish.achievmentsDescriptionEN[48], v.Controller.achievDescription[48]);
     }
 }

@@ -7,9 +7,9 @@ namespace QuibVillage.Tests.Game;
 
 public class DesktopSettingsEntriesTests
 {
-    private static VillageHost OpenSettings(int language)
+    private static VillageHost OpenSettings(int language, params (string, object)[] save)
     {
-        var v = VillageHost.Playing((Language, language));
+        var v = VillageHost.Playing([(Language, language), .. save]);
         TapOn(v, v.Host.Find("SettingsButton")); // the gear on the top bar
         v.RunFor(0.5f);
         Assert.True(v.Controller.settingsPopUp.ActiveSelf);
@@ -23,13 +23,47 @@ public class DesktopSettingsEntriesTests
     }
 
     [Fact]
-    public void The_save_folder_entry_opens_the_folder_of_the_save()
+    public void The_folder_entry_shows_where_the_save_and_the_logs_are_and_opens_either_folder()
     {
         var v = OpenSettings(0);
         TapOn(v, v.Controller.settingsPopUp.Find("SaveFolder")!);
+        v.RunFor(0.5f);
+        var card = v.Controller.placesCard.window;
 
-        Assert.Equal([RecordingLinks.SaveFolder], v.Host.Links.Opened);
+        Assert.True(card.ActiveSelf);
+        Assert.Equal(v.Host.Links.SaveFolderPath, Text(card.Find("SavePath")!));
+        Assert.Equal(v.Host.Links.LogFolderPath, Text(card.Find("LogPath")!));
+        Assert.Null(card.Find("Unopened")); // shown only once an opening failed
+        Assert.True(v.Host.Press(card.Find("OpenLog")!));
+        Assert.True(v.Host.Press(card.Find("OpenSave")!));
+        Assert.Equal([RecordingLinks.LogFolder, RecordingLinks.SaveFolder], v.Host.Links.Opened);
+        v.Step();
+        Assert.Null(card.Find("Unopened"));
     }
+
+    [Theory]
+    [InlineData("About", "/home/player/.local/share/quib-village/about.html")]
+    [InlineData("OpenLog", "/home/player/.local/state/quib-village")]
+    public void With_nothing_to_open_a_place_with_the_card_shows_the_place_instead(string entry, string place)
+    {
+        var v = OpenSettings(1);
+        v.Host.Links.NoOpener = true;
+        if (entry == "About") TapOn(v, v.Controller.settingsPopUp.Find("About")!);
+        else
+        {
+            v.Controller.OpenPlaces();
+            v.RunFor(0.5f);
+            Assert.True(v.Host.Press(v.Controller.placesCard.window.Find(entry)!));
+        }
+        v.RunFor(0.5f);
+
+        var card = v.Controller.placesCard.window;
+        Assert.True(card.ActiveSelf);
+        Assert.Equal(place.Replace('/', Path.DirectorySeparatorChar), Text(card.Find("Unopened")!.Find("Place")!).Replace('/', Path.DirectorySeparatorChar));
+        Assert.StartsWith("Nic na tym komputerze", Text(card.Find("Unopened")!.Find("Line")!));
+    }
+
+    private static string Text(SceneObject o) => o.Get<QuibVillage.Platform.Widgets.Label>().Text;
 
     [Theory]
     [InlineData(0, "Less motion: off", "Less motion: on")]
@@ -50,5 +84,35 @@ public class DesktopSettingsEntriesTests
         v.Host.Runtime.ReducedMotion = false; // as the M key does
         v.Step();
         Assert.Equal(off, Said());
+    }
+
+    [Theory]
+    [InlineData(0, "When in the background: light", "When in the background: full speed", "When in the background: paused")]
+    [InlineData(1, "W tle: oszczędnie", "W tle: pełna prędkość", "W tle: pauza")]
+    public void The_background_entry_goes_round_light_full_speed_and_paused_and_saves_each(int language, string light, string full, string paused)
+    {
+        var v = OpenSettings(language);
+        var entry = v.Controller.settingsPopUp.Find("BackgroundMode")!;
+        string Said() => entry.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text;
+        var seen = new List<(string, int)>();
+        for (int i = 0; i < 4; i++)
+        {
+            v.Step();
+            seen.Add((Said(), v.Store.GetInt(BackgroundMode)));
+            TapOn(v, entry);
+        }
+
+        Assert.Equal([(light, BackgroundLight), (full, BackgroundFullSpeed), (paused, BackgroundPaused), (light, BackgroundLight)], seen);
+    }
+
+    [Fact]
+    public void A_background_mode_the_game_does_not_know_reads_as_light()
+    {
+        var v = OpenSettings(0, (BackgroundMode, 7));
+        v.Step();
+        Assert.Equal("When in the background: light",
+            v.Controller.settingsPopUp.Find("BackgroundMode")!.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text);
+        TapOn(v, v.Controller.settingsPopUp.Find("BackgroundMode")!);
+        Assert.Equal(BackgroundFullSpeed, v.Store.GetInt(BackgroundMode));
     }
 }

@@ -38,7 +38,7 @@ public class GatheringTests
         v.RunFor(15.05f);
 
         var flash = Assert.Single(v.Controller.cookieArriverSpawner.Children);
-        Assert.Equal("+ 15 QuibSnax", flash.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
+        Assert.Equal("+ 15 Quib snacks", flash.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
         Assert.Equal(115, v.Controller.clicks);
         v.RunFor(1.05f);
         Assert.Empty(v.Controller.cookieArriverSpawner.Children);
@@ -170,7 +170,7 @@ public class GatheringTests
 
         v.Controller.AutomatButton();
         Assert.Equal(1, v.Controller.ScheduledCount); // only the clouds, started again at once
-        Assert.True(v.Controller.IsScheduled(nameof(QuibClick.CloudScript)));
+        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
         Assert.Equal(0, v.Store.GetInt(Automatic));
         v.RunFor(6f);
         Assert.Equal(3, v.Gatherers);

@@ -119,6 +119,25 @@ public class ResetTests
         Assert.True(v.Store.GetInt(LastOfflineIncome) <= 0);
     }
 
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void Neither_reset_starts_the_village_with_time_away(string button)
+    {
+        var v = WellUnderWay();
+        v.Controller.awayCard.Close();
+        ResetThroughTheCards(v, button);
+        v.Step(2);
+        if (button == "Total")
+        {
+            v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddMinutes(10); // a while in the start menu
+            v.Host.Runtime.LoadSceneNow(GameScenes.Main);
+            v.Step();
+        }
+        else Assert.Equal(0, v.Controller.offlineTime);
+        Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
+    }
+
     public static TheoryData<string, object> AfterTotalReset => new()
     {
         { FirstTime, 0 }, { LastFreeButton, 0 }, { LongestSession, 0f }, { Stamples, 0 }, { FirstDay, 0 },
@@ -284,8 +303,53 @@ public class ResetTests
 
         Assert.Same(village, q.resetDescriptionText[0].Owner.Parent);
         Assert.Same(total, q.resetDescriptionText[1].Owner.Parent);
-        Assert.Contains("Achievements and wardrobe stay", q.resetDescriptionText[0].Text);
-        Assert.Contains("achievements", q.resetDescriptionText[1].Text);
-        Assert.DoesNotContain("stay", q.resetDescriptionText[1].Text.Split("Language")[0]);
+        Assert.EndsWith("Stays: achievements, the wardrobe, the lifetime totals, the day counter and your settings.",
+            q.resetDescriptionText[0].Text);
+        Assert.EndsWith("Stays: the language, the volumes, the help tips and the time of day.", q.resetDescriptionText[1].Text);
     }
+
+    [Theory]
+    [InlineData("Village", 0, 0)]
+    [InlineData("Total", 1, 0)]
+    [InlineData("Village", 0, 1)]
+    [InlineData("Total", 1, 1)]
+    public void The_card_and_the_reset_popup_promise_the_same_things_kept(string button, int description, int language)
+    {
+        var v = VillageHost.Playing((Language, language), (AllTimeCookies, 10));
+        var q = v.Controller;
+        q.SettingButtons(3);
+        v.Host.Press(q.resetPopUp.Find(button)!.Find("Button")!);
+
+        var stays = q.resetConfirmation.staysText.Text;
+        Assert.StartsWith(q.languageScript.resetStaysEN, stays);
+        Assert.EndsWith(" " + stays, q.resetDescriptionText[description].Text);
+    }
+
+    public static TheoryData<string> Resets => new() { "Village", "Total" };
+
+    /// <summary>
+    /// The keys each reset's table says it keeps are exactly the keys it leaves as they were: a key the table names
+    /// must hold its value, and a key the well-under-way village set that keeps its value must be in the table.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Resets))]
+    public void What_each_reset_says_it_keeps_is_what_it_keeps(string button)
+    {
+        var v = WellUnderWay();
+        var before = Snapshot(v);
+        // A minute passes on the wall clock, so a key the reset stamps with its own moment is not mistaken for kept.
+        v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddMinutes(1);
+
+        ResetThroughTheCards(v, button);
+        v.Step(2);
+
+        var table = (button == "Total" ? ResetKeeps.Total : ResetKeeps.Village).SelectMany(k => k.Keys).ToHashSet();
+        foreach (var key in table)
+            if (before.TryGetValue(key, out var was)) Assert.Equal(Value(was), Read(v.Store, key, Value(was)));
+        var untouched = before.Where(b => !IsDefault(b.Value) && Equals(Value(b.Value), Read(v.Store, b.Key, Value(b.Value))))
+            .Select(b => b.Key);
+        Assert.All(untouched, key => Assert.Contains(key, table));
+    }
+
+    private static bool IsDefault(SavedValue v) => Value(v) is 0 or 0f or "";
 }

@@ -60,14 +60,12 @@ public class SettingsTests
     }
 
     [Fact]
-    public void The_mail_entry_is_dimmed_while_no_address_is_set()
+    public void No_mail_entry_is_shown_while_no_address_is_set()
     {
         var v = OpenSettings();
-        var mail = v.Controller.settingsPopUp.Find("Mail")!;
 
         Assert.False(MakerLinks.HasMail);
-        Assert.False(v.Host.Press(mail));
-        Assert.Empty(v.Host.Links.Opened);
+        Assert.Null(v.Controller.settingsPopUp.Find("Mail"));
     }
 
     [Fact]

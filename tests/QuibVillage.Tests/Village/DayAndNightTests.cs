@@ -138,4 +138,24 @@ public class DayAndNightTests
         Assert.Equal(Daytime.AlwaysNight, host.Store.GetInt(TimeOption));
         Assert.True(time.darkness.ActiveSelf);
     }
+
+    [Fact]
+    public void The_night_shades_the_ground_but_not_the_buildings_and_figures_which_take_the_moonlight_instead()
+    {
+        var host = At(23, 0, Daytime.AlwaysNight);
+        var root = host.Scene.Root;
+        int shade = Time(host).darkness.SiblingIndex;
+        Assert.Same(root, Time(host).darkness.Parent);
+        Assert.All(new[] { "Ground", "Roads", "RoadBand", "Snow" }, name => Assert.True(root.Find(name)!.SiblingIndex < shade, name));
+        Assert.All(new[] { "Village", "Villagers", "QuibSpawner", "KingPath", "GatherersHome" },
+            name => Assert.True(root.Find(name)!.SiblingIndex > shade, name));
+
+        var controller = host.Scene.Find("QuibClick")!.Get<QuibVillage.Game.State.QuibClick>();
+        var time = Time(host);
+        Assert.Contains(controller.buildingImage[0], time.moonlit);
+        Assert.All(time.moonlit, image => Assert.Equal(time.moonlight, image.Color));
+        Assert.NotEqual(QuibVillage.Platform.Widgets.Rgba.White, time.moonlight);
+        time.TimeButtonDay();
+        Assert.All(time.moonlit, image => Assert.Equal(QuibVillage.Platform.Widgets.Rgba.White, image.Color));
+    }
 }

@@ -7,22 +7,26 @@ using QuibVillage.Platform.Widgets;
 namespace QuibVillage.Game.Content.MainScene;
 
 /// <summary>
-/// Day and night: the controller of the look, the night's blue shade over the village (it turns the snow to the
-/// night's blue-grey) and, above the shade so they keep their warm colour, the lit windows, the lanterns'
-/// lights and the store's night light.
+/// Day and night: the controller of the look, the night's blue shade over the ground (it turns the snow to the
+/// night's blue-grey) and, above everything in the village, the lit windows, the lanterns' lights and the store's
+/// night light. The shade lies under the buildings and the figures: the figures keep their own colours by night,
+/// lit by the lights near them, the buildings and posts take a paler moonlight, and the shade stays put with the
+/// ground, so it is drawn once into the still layer rather than over everything that moves in every frame.
 /// </summary>
 internal static class NightLights
 {
     public const int MorningHour = 7;
     private static readonly Rgba Shade = Rgba.Hex("#1F3C99").WithAlpha(115);
+    private static readonly Rgba Moonlight = Rgba.Hex("#C4CEEB");
     private static readonly Rgba StoreGlow = Rgba.White.WithAlpha(150);
 
-    public static void Build(MainSceneContext c)
+    public static void Build(MainSceneContext c, Sky sky, Image gatherersHome)
     {
         var q = c.Controller;
         var root = c.Root;
         var darkness = root.Box("Darkness", 540, 1255, 1080, 1330).Inactive();
         darkness.Panel(Shade, 0).BlocksPointer = false;
+        darkness.SiblingIndex = sky.Snow.SiblingIndex + 1;
 
         var sources = root.Box("LightSources", 0, 0, 0, 0);
         var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
@@ -40,12 +44,15 @@ internal static class NightLights
         time.darkness = darkness;
         time.lanterns = lanterns;
         time.shopLightOutside = shop;
-        time.skyImage = root.Find("Sky")!.Get<Image>();
+        time.skyImage = sky.Picture;
         time.skySprite = [Pictures.SkyDay, Pictures.SkyNight];
-        time.lightSkyImage = root.Find("SkyLight")!.Get<Image>();
+        time.lightSkyImage = sky.Light;
         time.lightSkySprite = [Pictures.Sun, Pictures.Moon];
-        time.kingImage = root.Find("KingCastle")!.Get<Image>();
+        time.kingImage = sky.Castle;
         time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
+        time.moonlight = Moonlight;
+        time.moonlit = [.. q.buildingImage, .. q.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
+            gatherersHome];
         q.dayTimeScript = time;
     }
 
