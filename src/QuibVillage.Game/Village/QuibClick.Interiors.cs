@@ -51,7 +51,7 @@ public sealed partial class QuibClick
     /// <summary>Whether an entry of the interior list is open; a scene built without the list has none open.</summary>
     private bool InteriorOpen(int entry) => entry < buildingPop.Length && buildingPop[entry].ActiveSelf;
 
-    /// <summary>Closes every interior; by night the village's lights come back, and the guard lies down again.</summary>
+    /// <summary>Closes every interior; by night the village's lights come back, and the guard shows as sending has him.</summary>
     public void NoButton()
     {
         rainbowErrorText.Text = "";
@@ -59,7 +59,7 @@ public sealed partial class QuibClick
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
         storeLightInside.SetActive(false);
-        if (!policeSleeper.ActiveSelf) policeSleeper.SetActive(true);
+        ShowGuard();
     }
 
     private void OpenHouse()
