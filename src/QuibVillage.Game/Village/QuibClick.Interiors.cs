@@ -27,7 +27,8 @@ public sealed partial class QuibClick
     public void InsideButton(int build)
     {
         if (build is < 0 or >= InteriorCount || build >= buildingPop.Length) return;
-        if (build != InteriorSettings) bottomObject.SetActive(true);
+        // Only the buildings have a story to tell behind the information button; the king's window and the settings do not.
+        if (build < BuildingIndex.Count) bottomObject.SetActive(true);
         buildingPop[build].SetActive(false);
         buildingPop[build].SetActive(true);
         lightSources?.SetActive(false);

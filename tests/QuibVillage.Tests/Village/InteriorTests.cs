@@ -39,6 +39,22 @@ public class InteriorTests
         Assert.False(q.bottomObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_king_s_window_has_no_information_button_to_replay_another_building_s_text()
+    {
+        var v = Village();
+        var q = v.Controller;
+        q.InsideButton(BuildingIndex.House);
+        q.InfoButton();
+        v.RunFor(3f);
+        q.NoButton();
+
+        q.InsideButton(QuibClick.InteriorSky);
+
+        Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
+        Assert.False(q.bottomObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(3, true)]
