@@ -68,4 +68,6 @@ public static class SaveKeys
     public const string ClothesSeed = "clothesSeed";
     public const string ClothesSeed2 = "clothesSeed2";
     public const string ClothesSeed3 = "clothesSeed3";
+    /// <summary>Which achievements have been earned, one character each ('1' earned), beside their count.</summary>
+    public const string AchievmentsEarned = "achievmentsEarned";
 }

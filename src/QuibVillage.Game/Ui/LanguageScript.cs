@@ -109,6 +109,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] listJoinEN = [];
     /// <summary>The game's about page: its language code, title, introduction, version label, save label, save note.</summary>
     public string[] aboutPageEN = [];
+    /// <summary>After the number of achievements earned at once, in the forms of <see cref="CountForm"/>.</summary>
+    public string[] newAchievmentsEN = [];
 
     public string settingOption1PL = "";
     public string settingOption2PL = "";
@@ -189,4 +191,5 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] resetKeptPL = [];
     public string[] listJoinPL = [];
     public string[] aboutPagePL = [];
+    public string[] newAchievmentsPL = [];
 }

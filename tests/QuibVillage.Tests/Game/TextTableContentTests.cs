@@ -23,7 +23,7 @@ public partial class TextTableContentTests
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
         { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 11 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
-        { "settingsPanel", 8 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 }, { "aboutPage", 6 },
+        { "settingsPanel", 8 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 }, { "aboutPage", 6 }, { "newAchievments", 3 },
         { "placesCard", 6 }, { "keyCard", 19 },
     };
 
@@ -37,9 +37,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_79_texts_in_each_language_and_none_is_empty()
+    public void There_are_80_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(79, LanguageScript.Pairs.Count);
+        Assert.Equal(80, LanguageScript.Pairs.Count);
         foreach (var (stem, en, pl) in LanguageScript.Pairs)
             foreach (var field in new[] { en, pl })
             {
