@@ -32,7 +32,7 @@ for mode in 0 1 2; do # light, full speed, paused: the values of the saved key
         sleep 18 # the road fills within one 15 s trip
         a=$(cpu_ticks "$pid"); sleep "$seconds"; b=$(cpu_ticks "$pid")
         xmessage -name holder "another window" > /dev/null 2>&1 & holder=$!
-        hid=$(timeout 30 xdotool search --sync --pid "$holder" | head -n 1)
+        hid=$(timeout 30 xdotool search --sync --classname "^holder$" | head -n 1)
         xdotool windowfocus --sync "$hid"
         sleep 1
         c=$(cpu_ticks "$pid"); sleep "$seconds"; d=$(cpu_ticks "$pid")

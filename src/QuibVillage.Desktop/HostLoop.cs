@@ -112,7 +112,7 @@ public sealed class HostLoop : IDisposable
         current.Visible = new Vector4(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
-        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, save.State.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish);
+        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.Saved(save.State) == Languages.Polish);
     }
 
     /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>
@@ -211,7 +211,7 @@ public sealed class HostLoop : IDisposable
             runtime.SetFocus(false);
             save.State.Save();
             audio?.Pause();
-            breakScreen.Begin(BreakTexts.For(save.State.GetInt(SaveKeys.Language)));
+            breakScreen.Begin(BreakTexts.Of(Languages.SavedTable(save.State)));
         }
         var fit = Fit();
         for (int i = 0; i < input.Pending.Count; i++)

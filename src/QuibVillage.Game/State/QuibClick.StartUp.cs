@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -12,7 +13,7 @@ public sealed partial class QuibClick
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
-        if (Store.GetInt(Language) == LanguagePolish) languageScript.Polish();
+        languageScript.Use(Languages.SavedTable(Store));
         ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);

@@ -27,8 +27,6 @@ public static class SaveKeys
     public const string FirstTime = "firstTime";
     public const string KnowledgeLvl = "knowledgeLvl";
     public const string Language = "language";
-    /// <summary>The value of <see cref="Language"/> that speaks Polish; any other speaks English.</summary>
-    public const int LanguagePolish = 1;
     public const string LastFreeButton = "lastFreeButton";
     public const string LastOfflineIncome = "lastOfflineIncome";
     public const string LastTimeSeen = "lastTimeSeen";

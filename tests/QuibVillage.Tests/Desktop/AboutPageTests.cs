@@ -7,14 +7,7 @@ namespace QuibVillage.Tests.Desktop;
 
 public class AboutPageTests
 {
-    private static readonly LanguageScript Texts = Load();
-
-    private static LanguageScript Load()
-    {
-        var t = new LanguageScript();
-        TextTableLoader.Load(t);
-        return t;
-    }
+    private static LanguageScript Texts => Words.English;
 
     [Fact]
     public void The_version_is_the_release_number_alone_with_no_build_suffix()
