@@ -5,6 +5,7 @@ using QuibVillage.Desktop.Rendering;
 using QuibVillage.Desktop.SponsorBreak;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
@@ -17,6 +18,7 @@ namespace QuibVillage.Desktop;
 /// <summary>
 /// The frame loop: window state, then input, then one runtime frame, then drawing. While the window is
 /// minimised the game is in the background and no frames run, but the window's events are still read.
+/// While another window has the focus, the player's choice says whether frames are drawn, fewer of them, or none run.
 /// A sponsor break takes the game's focus as a phone's video would: the game hears focus lost when it
 /// starts and focus gained when it closes, runs no frames meanwhile, and the break has the window.
 /// </summary>
@@ -59,6 +61,7 @@ public sealed class HostLoop : IDisposable
     private long framesRun;
     private long drawingAllocations;
     private long steadyFrames;
+    private long framesUnfocused;
 
     public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
         RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks, WindowMemory windowMemory)
@@ -85,7 +88,7 @@ public sealed class HostLoop : IDisposable
     /// <summary>Frame times, and what drawing allocated in frames that painted no new picture.</summary>
     public string Stats =>
         $"{frameClock.Summary()}; drawing allocated {drawingAllocations} bytes in the {steadyFrames} frames that painted no picture; " +
-        $"{framesDrawn} frames drawn, {framesRun - framesDrawn} unchanged and not drawn again; the still layer was painted {stillLayer.Builds} times; " +
+        $"{framesDrawn} frames drawn, {framesRun - framesDrawn} unchanged or in the background and not drawn; {framesUnfocused} frames run while another window had the focus; the still layer was painted {stillLayer.Builds} times; " +
         string.Join("; ", sceneStarts.Select(s => string.Create(CultureInfo.InvariantCulture, $"slowest frame in the first second of {s.Scene}: {s.SlowestMs:0.0} ms")));
 
     /// <summary>Runs until the window is closed or the frame limit is reached.</summary>
@@ -109,7 +112,7 @@ public sealed class HostLoop : IDisposable
         current.Visible = new Vector4(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
-        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, save.State.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish);
+        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.Saved(save.State) == Languages.Polish);
     }
 
     /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>
@@ -124,10 +127,10 @@ public sealed class HostLoop : IDisposable
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Tells the game about minimising, restoring and lost focus; true while minimised.</summary>
+    /// <summary>Tells the game about minimising, restoring and lost focus; true while minimised (or unfocused, when that pauses).</summary>
     private bool InBackground()
     {
-        switch (window.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()))
+        switch (window.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused(), BackgroundModeEntry.Mode(save.State)))
         {
             case WindowChange.WentToBackground:
                 // During a break the game has lost its focus already; it gets it back when the break closes.
@@ -208,7 +211,7 @@ public sealed class HostLoop : IDisposable
             runtime.SetFocus(false);
             save.State.Save();
             audio?.Pause();
-            breakScreen.Begin(BreakTexts.For(save.State.GetInt(SaveKeys.Language)));
+            breakScreen.Begin(BreakTexts.Of(Languages.SavedTable(save.State)));
         }
         var fit = Fit();
         for (int i = 0; i < input.Pending.Count; i++)
@@ -240,8 +243,10 @@ public sealed class HostLoop : IDisposable
     /// <summary>Records the frame and draws it when it differs from the one on screen; reads the window's events either way.</summary>
     private void Present(CanvasFit fit)
     {
-        Record(fit);
-        if (MustDraw(fit))
+        if (window.Unfocused) framesUnfocused++;
+        bool looked = window.Draws(framesRun);
+        if (looked) Record(fit);
+        if (looked && MustDraw(fit))
         {
             Raylib.BeginDrawing();
             Draw();

@@ -22,7 +22,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
           --clock-offset SECONDS  move the game's clock by this many seconds (negative: back), to replay time away
           --videos MODE        sponsor breaks: normal (ready after 2 s, 5 s long), instant (ready at once,
                                1 s long) or never (none is ever ready)
-          --export FILE        write a copy of the save to FILE (beside a running game too) and quit
+          --export FILE        write a copy of the save to FILE, or into FILE when it is a folder (beside a running
+                               game too), and quit
           --import FILE        check FILE and make it the save, keeping the old one as save.db.before-import-...,
                                then quit; a damaged file is refused and nothing is replaced
           --version            show the game's version

@@ -55,13 +55,13 @@ public sealed class SystemLinks : ILinkOpener
         Task.Run(() => Start(url, url));
     }
 
-    public void OpenAboutPage()
+    public void OpenAboutPage(IReadOnlyList<string> words)
     {
         if (about == null) return;
         Task.Run(() =>
         {
             string link;
-            try { link = about.Write(); }
+            try { link = about.Write(words); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 log.WriteLine($"Could not write the about page: {e.Message}");

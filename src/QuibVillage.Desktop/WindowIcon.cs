@@ -25,7 +25,10 @@ public static class WindowIcon
             for (int i = 0; i < pins.Length; i++)
                 images[i] = new Image
                 {
-                    Data = (void*)pins[i].AddrOfPinnedObject(), Width = Sizes[i], Height = Sizes[i], Mipmaps = 1,
+                    Data = (void*)pins[i].AddrOfPinnedObject(),
+                    Width = Sizes[i],
+                    Height = Sizes[i],
+                    Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
             Raylib.SetWindowIcons(images, pins.Length);

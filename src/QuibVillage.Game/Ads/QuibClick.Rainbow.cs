@@ -27,6 +27,7 @@ public sealed partial class QuibClick
         RainbowButtonAfterAd();
         Store.SetInt(LastFreeButton, TimeStamp.Of(Time.LocalNow));
         Store.SetInt(LastFreeButtonUtc, Economy.Saturating.Narrow(RealNow()));
+        Store.Save();
     }
 
     /// <summary>Starts a run of the current rainbowTime; a run already on is left alone.</summary>
@@ -54,12 +55,22 @@ public sealed partial class QuibClick
 
     private IEnumerator<float> EndRainbowAfter(float seconds)
     {
-        // A run of no time (how a return ends an expired run) ends on its first step, before anything is drawn.
         if (seconds > 0f) yield return seconds;
-        if (!rainbowMode) yield break;
-        rainbowMode = false;
-        quibMouthAmmount /= 2;
-        Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
+        if (rainbowMode) EndRainbow();
+    }
+
+    /// <summary>
+    /// Rainbow mode off, with its looks and the offer line, and no time owed. A return that finds no rainbow time
+    /// left calls it at once, so not a single frame is drawn in rainbow colours.
+    /// </summary>
+    private void EndRainbow()
+    {
+        if (rainbowMode)
+        {
+            rainbowMode = false;
+            quibMouthAmmount /= 2;
+            Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
+        }
         speedText.Color = speedTextCalm;
         rainbowBG.SetActive(false);
         textAnimator.SetBool(RainbowParameter, false);

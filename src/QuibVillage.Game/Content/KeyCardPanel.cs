@@ -13,16 +13,16 @@ internal static class KeyCardPanel
     private const float RowTop = -450, RowStep = 128;
 
     /// <summary>Built last, above every other pop-up of the scene.</summary>
-    public static void Build(SceneObject root, LanguageScript text)
+    public static void Build(SceneObject root)
     {
         KeyCard keys = null!;
         var (window, card) = Popup.Build(root, "KeyCard", new Vector2(980, 1340), 960, () => keys.Close());
         keys = root.Box("Keys", 0, 0, 0, 0).AddComponent<KeyCard>();
         keys.window = window;
 
-        var words = new ChosenWords(text, t => t.keyCardEN, t => t.keyCardPL);
+        var words = new ChosenWords(t => t.keyCardEN);
         words.Put(card.Box("Title", 0, -570, 700, 80), 0, 56, bold: true);
-        int rows = (text.keyCardEN.Length - 1) / 2;
+        int rows = (TextTableLoader.For(Languages.English).keyCardEN.Length - 1) / 2; // every language has as many
         for (int row = 0; row < rows; row++)
         {
             float y = RowTop + row * RowStep;

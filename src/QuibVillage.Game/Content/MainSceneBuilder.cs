@@ -26,7 +26,7 @@ public static class MainSceneBuilder
         var controllerObject = root.Box("QuibClick", 0, 0, 0, 0);
         var controller = controllerObject.AddComponent<QuibClick>();
         var text = controllerObject.AddComponent<LanguageScript>();
-        TextTableLoader.Load(text);
+        text.Use(TextTableLoader.For(Languages.English));
         var clothes = controllerObject.AddComponent<Clothe>();
         Wardrobe.Fill(clothes);
         var dialogue = root.Box("DialogueScript", 0, 0, 0, 0).AddComponent<DialogueScript>();
@@ -48,9 +48,9 @@ public static class MainSceneBuilder
         var village = VillagePlots.Build(build);
         Lanterns.BuildPosts(build, village);
         Villagers.Build(build);
-        Road.Build(build);
+        var gatherersHome = Road.Build(build);
         Royals.Build(build);
-        NightLights.Build(build, sky);
+        NightLights.Build(build, sky, gatherersHome);
         var clicker = Clicker.Build(build);
         var topBar = TopBar.Build(build);
         SettingsPanels.BuildButton(build);
@@ -61,9 +61,9 @@ public static class MainSceneBuilder
         InteriorList.Build(build, sky.Castle.Owner);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
-        controller.quitCard = QuitCard.Build(root, text, controller.QuitGame, controller.NoQuit);
+        controller.quitCard = QuitCard.Build(root, controller.QuitGame, controller.NoQuit);
         SettingsPanels.Build(build);
         PlacesCardPanel.Build(build);
-        KeyCardPanel.Build(root, text);
+        KeyCardPanel.Build(root);
     }
 }

@@ -22,15 +22,13 @@ public static class MenuSceneBuilder
         var root = scene.Root;
         var menuObject = root.Box("Menu", 0, 0, 0, 0);
         var menu = menuObject.AddComponent<StartScript>();
-        menu.languageScript = menuObject.AddComponent<LanguageScript>();
-        TextTableLoader.Load(menu.languageScript);
         root.Box("Backdrop", 540, 960, 1080, 1920).Picture(Pictures.MenuBackdrop).PreserveAspect = false;
 
         var music = root.Box("Music", 0, 0, 0, 0);
         var musicSource = music.AddComponent<SoundSource>();
-        musicSource.Clip = SoundBank.MenuWaltz;
+        musicSource.Clip = SoundBank.MenuTune;
         musicSource.Loop = true;
-        music.AddComponent<MusicPlayer>();
+        MusicPlayer.Add(music, musicSource);
         menu.menuMusic = musicSource;
 
         var opening = root.Box("Opening", 0, 0, 0, 0);
@@ -58,8 +56,8 @@ public static class MenuSceneBuilder
         var keys = menuObject.AddComponent<MenuKeys>();
         keys.menu = menu;
         keys.controls = opening;
-        keys.quitCard = QuitCard.Build(root, menu.languageScript, keys.Quit, keys.Stay);
-        KeyCardPanel.Build(root, menu.languageScript);
+        keys.quitCard = QuitCard.Build(root, keys.Quit, keys.Stay);
+        KeyCardPanel.Build(root);
     }
 
     private static Vector3 Title(SceneObject opening)

@@ -44,6 +44,7 @@ public sealed partial class QuibClick
         buildingSeed = BuildingCode.Write(upgradeStats);
         Store.SetString(BuildingSeed, buildingSeed);
         UpgradeColor();
+        Store.Save(); // what was paid for reaches the disk now, not at the next autosave
     }
 
     private void ApplyBuildingEffect(int building, int level, int tier)

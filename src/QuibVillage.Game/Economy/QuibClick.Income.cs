@@ -29,6 +29,7 @@ public sealed partial class QuibClick
         currentOfflineIncome = 0;
         incomeText.Text = "0";
         PriceAvailableChecker();
+        Store.Save(); // the collected income reaches the disk now, not at the next autosave
     }
 
     /// <summary>What waits in the factory: the amount, the empty bucket, and the snack wall by the size of the amount.</summary>

@@ -46,11 +46,8 @@ public sealed partial class QuibClick
         }
         else
         {
-            // A run of 0 s whose end, on the next frame, puts everything back to the off state.
             StopSequences();
-            rainbowTime = 0f;
-            rainbowMode = false;
-            RainbowButtonAfterAd();
+            EndRainbow();
             rainbowBonus = 0;
         }
         shopTimeSaved -= offlineTime;

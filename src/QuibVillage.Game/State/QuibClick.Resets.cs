@@ -16,6 +16,7 @@ public sealed partial class QuibClick
         Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
         quibAmmount = quibfullAmmount;
         bottomObject.SetActive(false);
+        Store.Save(); // the village as it starts over reaches the disk now, not at the next autosave
     }
 
     /// <summary>The core of the village reset: economy, buildings and town level back to a fresh village.</summary>
@@ -68,6 +69,7 @@ public sealed partial class QuibClick
     {
         TotalReset();
         ResetButton();
+        Store.Save();
         Runtime.LoadScene(GameScenes.Menu);
     }
 

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -12,7 +13,7 @@ public sealed partial class QuibClick
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
-        if (Store.GetInt(Language) == LanguagePolish) languageScript.Polish();
+        languageScript.Use(Languages.SavedTable(Store));
         ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
@@ -87,9 +88,9 @@ public sealed partial class QuibClick
             quibfullAmmount = FreshQuibs;
         }
 
-        // The prize reveal starts closed, its animations at their own speed.
-        tensionObject.SetActive(true);
-        SkipTension();
+        // The prize reveal starts closed, its animations at their own speed. Only a reveal found under way (a village
+        // reset during one) is cut short; nothing is scheduled, so a gift opened in the first seconds keeps its whole reveal.
+        if (tensionObject.ActiveSelf) audioSource[Content.Sounds.SoundEntries.GiftReveal].Stop();
         EndTension();
     }
 

@@ -8,6 +8,10 @@ public static class SaveKeys
     public const string AchievmentsGot = "achievmentsGot";
     public const string AllTimeCookies = "allTimeCookies";
     public const string Automatic = "automatic";
+    /// <summary>What the desktop game does while another window has the focus; a key never written reads light.</summary>
+    public const string BackgroundMode = "backgroundMode";
+    /// <summary>Values of <see cref="BackgroundMode"/>: the game's step at full rate drawn a few times a second, all of it, or nothing.</summary>
+    public const int BackgroundLight = 0, BackgroundFullSpeed = 1, BackgroundPaused = 2;
     public const string ClothesChoice = "clothesChoice";
     public const string ClothesChoice2 = "clothesChoice2";
     public const string ClothesChoice3 = "clothesChoice3";
@@ -23,8 +27,6 @@ public static class SaveKeys
     public const string FirstTime = "firstTime";
     public const string KnowledgeLvl = "knowledgeLvl";
     public const string Language = "language";
-    /// <summary>The value of <see cref="Language"/> that speaks Polish; any other speaks English.</summary>
-    public const int LanguagePolish = 1;
     public const string LastFreeButton = "lastFreeButton";
     public const string LastOfflineIncome = "lastOfflineIncome";
     public const string LastTimeSeen = "lastTimeSeen";

@@ -1,4 +1,5 @@
 using QuibVillage.Platform.SavedState;
+using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -20,6 +21,10 @@ public static class SavedRanges
         new(QuibAmmount, 0, int.MaxValue),
         new(QuibfullAmmount, 0, int.MaxValue),
         new(TownLvl, 1, QuibClick.LastTownLevel),
+        // Owed rainbow time is never more than the longest run; far below 0 it would wrap into an endless one.
+        new(RainbowLeft, 0, QuibClick.LongestRainbow),
+        // A day of the year, or 0 before the first measurement.
+        new(FirstDay, 0, 366),
     ];
 
     private static readonly FloatRange[] Floats =
@@ -28,9 +33,12 @@ public static class SavedRanges
         new(SfxVolume, 0f, 1f, StartScript.FirstStartVolume),
         // Military purchases shorten it from 3 s by 3.2 % each; 90 of them stay above 0.1 s.
         new(AutomaticTime, 0.1f, QuibClick.FreshAutomaticTime, QuibClick.FreshAutomaticTime),
-        new(ShopTime, 0f, float.MaxValue, 0f),
-        new(LongestSession, 0f, float.MaxValue, 0f),
+        new(ShopTime, 0f, StoreRoom.CycleSeconds, 0f),
+        // One launch running for over a year is not believed.
+        new(LongestSession, 0f, LongestBelievedSession, 0f),
     ];
+
+    private const float LongestBelievedSession = 366 * 86400f;
 
     public static void Apply(ISavedState store)
     {

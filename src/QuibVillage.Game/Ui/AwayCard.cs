@@ -23,6 +23,7 @@ public sealed class AwayCard : Behaviour
     public Label titleText = null!, awayForText = null!, durationText = null!, factoryText = null!;
     public Label incomeText = null!, rainbowText = null!, storeText = null!, hintText = null!, collectText = null!;
     public SceneObject incomeRow = null!, collectButton = null!, factoryBox = null!;
+    public SceneObject? closeButton;
 
     // Room round the card's rows and between them, and round the factory box's own rows.
     private const float Padding = 36f, Gap = 4f, FactoryPadding = 20f, FactoryGap = 10f;
@@ -47,8 +48,8 @@ public sealed class AwayCard : Behaviour
             : words[NewGiftsIn] + " " + Duration((int)MathF.Ceiling(report.StoreSecondsLeft));
         hintText.Text = words[Hint];
         // Without a factory its box holds one line; a line with nothing to say takes no room either.
-        CardFit.Stack(factoryBox, FactoryPadding, FactoryGap, factoryText.Owner, incomeRow);
-        CardFit.Stack(factoryBox.Parent!, Padding, Gap, titleText.Owner, awayForText.Owner, durationText.Owner, factoryBox,
+        CardFit.Stack(factoryBox, null, FactoryPadding, FactoryGap, factoryText.Owner, incomeRow);
+        CardFit.Stack(factoryBox.Parent!, closeButton, Padding, Gap, titleText.Owner, awayForText.Owner, durationText.Owner, factoryBox,
             rainbowText.Owner, storeText.Owner, hintText.Owner);
         Owner.SetActive(true);
     }

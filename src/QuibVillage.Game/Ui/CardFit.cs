@@ -12,7 +12,7 @@ namespace QuibVillage.Game.Ui;
 /// </summary>
 public static class CardFit
 {
-    public static void Stack(SceneObject card, float padding, float gap, params SceneObject[] rows)
+    public static void Stack(SceneObject card, SceneObject? close, float padding, float gap, params SceneObject[] rows)
     {
         var shown = rows.Where(Says).ToArray();
         float height = 2 * padding + shown.Sum(r => r.Size.Y) + gap * Math.Max(0, shown.Length - 1);
@@ -23,7 +23,7 @@ public static class CardFit
             y += row.Size.Y + gap;
         }
         card.Size = card.Size with { Y = height };
-        if (card.Find("Close") is { } close) close.LocalPosition = close.LocalPosition with { Y = Popup.CloseY(card.Size) };
+        if (close != null) close.LocalPosition = close.LocalPosition with { Y = Popup.CloseY(card.Size) };
     }
 
     private static bool Says(SceneObject row) =>

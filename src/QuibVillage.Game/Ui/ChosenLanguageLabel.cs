@@ -1,19 +1,15 @@
-using QuibVillage.Game.State;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Ui;
 
 /// <summary>
-/// A card's label in the language chosen at the moment the card opens. The menu's text table is never switched (the
-/// player may change the language there at any time), so a card shown on both screens picks its words itself; in the
-/// village the table's English entries already hold the chosen language, and the choice comes out the same.
+/// A card's label in the language chosen at the moment the card opens: the player may change the language on the
+/// menu at any time, so a card shown on both screens takes its words from the chosen language's table itself.
 /// </summary>
 public sealed class ChosenLanguageLabel : Behaviour
 {
-    public LanguageScript languageScript = null!;
-    public Func<LanguageScript, string> english = _ => "", polish = _ => "";
+    public Func<LanguageScript, string> words = _ => "";
 
-    public override void OnEnable() =>
-        Owner.Get<Label>().Text = (Store.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish ? polish : english)(languageScript);
+    public override void OnEnable() => Owner.Get<Label>().Text = words(Languages.SavedTable(Store));
 }

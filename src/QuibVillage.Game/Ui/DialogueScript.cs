@@ -11,6 +11,8 @@ namespace QuibVillage.Game.Ui;
 /// </summary>
 public sealed partial class DialogueScript : Behaviour
 {
+    /// <summary>The scripts of the text table's "dialogues": those of the buildings' tiers first, then the tutorial's and the rest.</summary>
+    public const int ScriptCount = 62;
     public const int TutorialId = 54;
     public const int IntroductionId = 55;
     public const int FirstInformationId = 56;

@@ -3,7 +3,7 @@ using QuibVillage.Game.Ui;
 
 namespace QuibVillage.Game.State;
 
-/// <summary>The settings entries of the desktop: where the save and the logs are, and less motion; each clicks as the others do.</summary>
+/// <summary>The settings entries of the desktop: where the save and the logs are, less motion and the background; each clicks as the others do.</summary>
 public sealed partial class QuibClick
 {
     public PlacesCard placesCard = null!;
@@ -25,6 +25,13 @@ public sealed partial class QuibClick
     public void ReducedMotionButton()
     {
         Runtime.ReducedMotion = !Runtime.ReducedMotion;
+        audioSource[SoundEntries.SettingsClick].Play();
+    }
+
+    /// <summary>The next of light, full speed and paused for while another window has the focus; saved at once.</summary>
+    public void BackgroundModeButton()
+    {
+        Store.SetInt(SaveKeys.BackgroundMode, (BackgroundModeEntry.Mode(Store) + 1) % (SaveKeys.BackgroundPaused + 1));
         audioSource[SoundEntries.SettingsClick].Play();
     }
 }

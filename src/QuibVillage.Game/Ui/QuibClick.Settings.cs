@@ -25,7 +25,7 @@ public sealed partial class QuibClick
         switch (choice)
         {
             case 0:
-                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage();
+                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage(languageScript.aboutPageEN);
                 else Runtime.Links.Open(MakerLinks.WebPage);
                 break;
             case 2:

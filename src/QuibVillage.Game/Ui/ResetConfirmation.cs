@@ -24,6 +24,7 @@ public sealed class ResetConfirmation : Behaviour
     public Label titleText = null!, goesText = null!, staysText = null!, whereText = null!, folderText = null!;
     public Label yesText = null!, noText = null!;
     public SceneObject yesButton = null!;
+    public SceneObject? closeButton;
 
     private bool total;
     private SaveCopy? copy;
@@ -120,6 +121,6 @@ public sealed class ResetConfirmation : Behaviour
         Fit();
     }
 
-    private void Fit() => CardFit.Stack(titleText.Owner.Parent!, Padding, Gap, titleText.Owner, goesText.Owner, staysText.Owner,
+    private void Fit() => CardFit.Stack(titleText.Owner.Parent!, closeButton, Padding, Gap, titleText.Owner, goesText.Owner, staysText.Owner,
         whereText.Owner, folderText.Owner, yesButton, noText.Owner.Parent!);
 }

@@ -25,7 +25,6 @@ public sealed class StartScript : Behaviour
     public Image tipsButton = null!;
     public Label tipsText = null!;
     /// <summary>The menu's own copy of the text table; the menu picks the language as the player switches it.</summary>
-    public LanguageScript languageScript = null!;
 
     // The help switch starts in the scene's look, which is the look of tips shown.
     private bool tipsShownLook = true;
@@ -92,7 +91,6 @@ public sealed class StartScript : Behaviour
     /// <summary>The help switch's caption in the language chosen now, as the main scene will speak it.</summary>
     private void ShowCaption()
     {
-        var words = Store.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish ? languageScript.helpSwitchPL : languageScript.helpSwitchEN;
-        tipsText.Text = words[tipsShownLook ? 0 : 1];
+        tipsText.Text = Languages.SavedTable(Store).helpSwitchEN[tipsShownLook ? 0 : 1];
     }
 }

@@ -8,8 +8,12 @@ public interface ILinkOpener
 {
     void Open(string url);
 
-    /// <summary>The page that comes with the game: what it is, its version, and where the save lives.</summary>
-    void OpenAboutPage();
+    /// <summary>
+    /// The page that comes with the game: what it is, its version, and where the save lives, in the game's language:
+    /// <paramref name="words"/> are the page's texts from the text table (language code, title, introduction, version
+    /// label, save label, save note).
+    /// </summary>
+    void OpenAboutPage(IReadOnlyList<string> words);
 
     /// <summary>The folder the save lives in, in the file manager.</summary>
     void OpenSaveFolder();

@@ -20,7 +20,14 @@ public sealed class RecordingLinks : ILinkOpener
     public string LogFolderPath { get; set; } = "/home/player/.local/state/quib-village";
 
     public void Open(string url) => Record(url, url);
-    public void OpenAboutPage() => Record(AboutPage, Path.Combine(SaveFolderPath, "about.html"));
+    /// <summary>The words the about page was last opened with.</summary>
+    public IReadOnlyList<string>? AboutWords { get; private set; }
+
+    public void OpenAboutPage(IReadOnlyList<string> words)
+    {
+        AboutWords = words;
+        Record(AboutPage, Path.Combine(SaveFolderPath, "about.html"));
+    }
     public void OpenSaveFolder() => Record(SaveFolder, SaveFolderPath);
     public void OpenLogFolder() => Record(LogFolder, LogFolderPath);
 

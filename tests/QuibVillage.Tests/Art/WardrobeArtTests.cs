@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Ui;
+using QuibVillage.Tests.Game;
 using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Tests.Art;
@@ -103,13 +104,12 @@ public class WardrobeArtTests
     [Fact]
     public void Every_item_has_a_name_in_both_languages_in_list_order()
     {
-        var table = new LanguageScript();
-        TextTableLoader.Load(table);
+        var table = Words.English;
         (IReadOnlyList<Sprite> Items, string[] English, string[] Polish)[] rarities =
         [
-            (Pictures.CommonClothes, table.commonClothesNameEN, table.commonClothesNamePL),
-            (Pictures.RareClothes, table.rareClothesNameEN, table.rareClothesNamePL),
-            (Pictures.EpicClothes, table.epicClothesNameEN, table.epicClothesNamePL),
+            (Pictures.CommonClothes, table.commonClothesNameEN, Words.Polish.commonClothesNameEN),
+            (Pictures.RareClothes, table.rareClothesNameEN, Words.Polish.rareClothesNameEN),
+            (Pictures.EpicClothes, table.epicClothesNameEN, Words.Polish.epicClothesNameEN),
         ];
         foreach (var (items, english, polish) in rarities)
         {

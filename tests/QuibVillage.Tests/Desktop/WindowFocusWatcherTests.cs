@@ -1,4 +1,5 @@
 using QuibVillage.Desktop;
+using QuibVillage.Game.State;
 
 namespace QuibVillage.Tests.Desktop;
 
@@ -32,5 +33,33 @@ public class WindowFocusWatcherTests
 
         watcher.Update(minimized: false, focused: true);
         Assert.False(watcher.InBackground);
+    }
+
+    [Theory]
+    [InlineData("wf wu wu wf", "None WentToBackground None CameBack")]
+    [InlineData("wu wu wf", "WentToBackground None CameBack")]
+    [InlineData("wf wu mu wu wf", "None WentToBackground None None CameBack")]
+    public void When_the_player_chose_to_pause_losing_the_focus_is_going_to_the_background(string steps, string expected)
+    {
+        var watcher = new WindowFocusWatcher();
+        var seen = steps.Split(' ').Select(step =>
+            watcher.Update(step[0] == 'm', step[1] == 'f', SaveKeys.BackgroundPaused).ToString());
+
+        Assert.Equal(expected, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(SaveKeys.BackgroundLight, true, 60)]
+    [InlineData(SaveKeys.BackgroundLight, false, 60 / WindowFocusWatcher.LightDrawEvery)]
+    [InlineData(SaveKeys.BackgroundFullSpeed, false, 60)]
+    public void Behind_another_window_light_mode_draws_one_frame_in_a_few_and_full_speed_draws_them_all(
+        int mode, bool focused, int drawnOfSixty)
+    {
+        var watcher = new WindowFocusWatcher();
+        watcher.Update(minimized: false, focused: true, mode);
+        watcher.Update(minimized: false, focused, mode);
+
+        Assert.False(watcher.InBackground);
+        Assert.Equal(drawnOfSixty, Enumerable.Range(100, 60).Count(frame => watcher.Draws(frame)));
     }
 }

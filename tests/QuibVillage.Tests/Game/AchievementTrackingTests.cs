@@ -154,8 +154,8 @@ public class AchievementTrackingTests
     public void A_polish_game_announces_the_polish_title()
     {
         var v = VillageHost.Playing((Language, 1), (CookieClicks, 1));
-        Assert.Equal(v.Text.achievmentsTitlePL[48], v.Controller.notificationText.Text);
-        Assert.NotEqual(v.Text.achievmentsTitlePL[48], v.Text.achievmentsDescriptionPL[48]);
-        Assert.Equal(v.Text.achievmentsDescriptionPL[48], v.Controller.achievDescription[48]);
+        Assert.Equal(Words.Polish.achievmentsTitleEN[48], v.Controller.notificationText.Text);
+        Assert.NotEqual(Words.Polish.achievmentsTitleEN[48], Words.Polish.achievmentsDescriptionEN[48]);
+        Assert.Equal(Words.Polish.achievmentsDescriptionEN[48], v.Controller.achievDescription[48]);
     }
 }

@@ -7,9 +7,9 @@ namespace QuibVillage.Tests.Game;
 
 public class DesktopSettingsEntriesTests
 {
-    private static VillageHost OpenSettings(int language)
+    private static VillageHost OpenSettings(int language, params (string, object)[] save)
     {
-        var v = VillageHost.Playing((Language, language));
+        var v = VillageHost.Playing([(Language, language), .. save]);
         TapOn(v, v.Host.Find("SettingsButton")); // the gear on the top bar
         v.RunFor(0.5f);
         Assert.True(v.Controller.settingsPopUp.ActiveSelf);
@@ -84,5 +84,35 @@ public class DesktopSettingsEntriesTests
         v.Host.Runtime.ReducedMotion = false; // as the M key does
         v.Step();
         Assert.Equal(off, Said());
+    }
+
+    [Theory]
+    [InlineData(0, "When in the background: light", "When in the background: full speed", "When in the background: paused")]
+    [InlineData(1, "W tle: oszczędnie", "W tle: pełna prędkość", "W tle: pauza")]
+    public void The_background_entry_goes_round_light_full_speed_and_paused_and_saves_each(int language, string light, string full, string paused)
+    {
+        var v = OpenSettings(language);
+        var entry = v.Controller.settingsPopUp.Find("BackgroundMode")!;
+        string Said() => entry.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text;
+        var seen = new List<(string, int)>();
+        for (int i = 0; i < 4; i++)
+        {
+            v.Step();
+            seen.Add((Said(), v.Store.GetInt(BackgroundMode)));
+            TapOn(v, entry);
+        }
+
+        Assert.Equal([(light, BackgroundLight), (full, BackgroundFullSpeed), (paused, BackgroundPaused), (light, BackgroundLight)], seen);
+    }
+
+    [Fact]
+    public void A_background_mode_the_game_does_not_know_reads_as_light()
+    {
+        var v = OpenSettings(0, (BackgroundMode, 7));
+        v.Step();
+        Assert.Equal("When in the background: light",
+            v.Controller.settingsPopUp.Find("BackgroundMode")!.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text);
+        TapOn(v, v.Controller.settingsPopUp.Find("BackgroundMode")!);
+        Assert.Equal(BackgroundFullSpeed, v.Store.GetInt(BackgroundMode));
     }
 }

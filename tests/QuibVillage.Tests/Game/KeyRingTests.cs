@@ -44,7 +44,7 @@ public class KeyRingTests
 
         host.Key(GameKey.Space);
         host.Step();
-        Assert.Equal(LanguagePolish, host.Store.GetInt(Language));
+        Assert.Equal(Languages.Polish, host.Store.GetInt(Language));
         Assert.Equal([false, true], menu.languageMark.Select(m => m.ActiveSelf));
         Assert.Same(host.Find("Polski"), host.Runtime.SelectedControl); // the ring stays where the player left it
 
@@ -148,7 +148,7 @@ public class KeyRingTests
     [Fact]
     public void The_top_bar_marks_the_sound_off_while_it_is_off()
     {
-        var v = VillageHost.Playing((SoundMuted, 1), (Language, LanguagePolish));
+        var v = VillageHost.Playing((SoundMuted, 1), (Language, Languages.Polish));
         v.Step();
         var mark = v.Host.Find("TopBar").Get<MutedMark>().mark;
         Assert.True(mark.ActiveSelf);

@@ -1,4 +1,5 @@
 using QuibVillage.Game;
+using QuibVillage.Game.Content.MainScene.Interiors;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -18,6 +19,11 @@ public class SavedRangesTests
         { AutomaticTime, -1f, 0.1f },
         { ShopTime, float.NaN, 0f },
         { LongestSession, float.NegativeInfinity, 0f },
+        { LongestSession, float.PositiveInfinity, 366 * 86400f },
+        { ShopTime, float.PositiveInfinity, StoreRoom.CycleSeconds },
+        { RainbowLeft, int.MinValue, 0 },
+        { FirstDay, 400, 366 },
+        { FirstDay, -5, 73 },   // 0, so the first measurement takes today as the first day
     };
 
     [Theory]
@@ -28,6 +34,15 @@ public class SavedRangesTests
 
         object stored = expected is int ? village.Store.GetInt(key, int.MinValue) : (object)village.Store.GetFloat(key, float.MinValue);
         Assert.Equal(expected, stored);
+    }
+
+    [Fact]
+    public void A_hostile_owed_rainbow_and_first_day_reach_the_screen_in_range()
+    {
+        var v = VillageHost.Playing(VillageHost.LeftAgo(600, (RainbowLeft, int.MinValue), (FirstDay, 400)));
+
+        Assert.False(v.Controller.rainbowMode);
+        Assert.InRange(v.Controller.daysCounter, 1, 366);
     }
 
     [Fact]

@@ -15,10 +15,17 @@ internal sealed class VillageHost
     public VillageHost(Action<SavedStateCache>? save = null, string scene = GameScenes.Main, int seed = 1, DateTime? now = null,
         IRewardedVideoService? ads = null)
     {
-        var store = new SavedStateCache();
+        var store = new SavedStateCache(persist: batch => persisted.AddRange(batch.Select(pair => pair.Key)));
         save?.Invoke(store);
+        store.Save(); // the save as the game finds it on the disk
+        persisted.Clear();
         Host = new HeadlessHost(GameScenes.All, scene, now, store, seed, ads);
     }
+
+    private readonly List<string> persisted = [];
+
+    /// <summary>Keys the game has asked the store to persist, in order, each time it asked.</summary>
+    public IReadOnlyList<string> Persisted => persisted;
 
     public HeadlessHost Host { get; }
     public SavedStateCache Store => Host.Store;
@@ -27,10 +34,7 @@ internal sealed class VillageHost
     public LanguageScript Text => Host.Scene.Find("QuibClick")!.Get<LanguageScript>();
     public SceneObject Spawner => Controller.quibSpawner;
 
-    /// <summary>
-    /// Runs the first frames, until the zero-second rainbow run that a measurement of the time away starts
-    /// has ended, and closes the introduction, as a player who declines the tutorial does.
-    /// </summary>
+    /// <summary>Runs the first frames and closes the introduction, as a player who declines the tutorial does.</summary>
     public VillageHost Started()
     {
         Host.Step();
@@ -40,8 +44,8 @@ internal sealed class VillageHost
     }
 
     /// <summary>
-    /// Frames until the zero-second rainbow run of a measurement is over, and one more, in which the frame step
-    /// gives the snacks per trip back to the library's count. For a save that owes no rainbow time.
+    /// Frames until no rainbow run is on, and one more, in which the frame step gives the snacks per trip back to
+    /// the library's count. For a save that owes no rainbow time.
     /// </summary>
     public void SettleReturn()
     {

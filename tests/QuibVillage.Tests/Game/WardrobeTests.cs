@@ -155,7 +155,7 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((Language, 1), (ClothesSeed, Owned(12, 0, 4, 9, 11)), (ClothesChoice, 9));
         var q = v.Controller;
-        Assert.Equal(v.Text.commonClothesNamePL[9], q.skinTextHouse.Text);
+        Assert.Equal(Words.Polish.commonClothesNameEN[9], q.skinTextHouse.Text);
         q.InsideButton(BuildingIndex.House);
         Assert.Equal("3 z 11", q.skinsOwnAmmountText[0].Text);
     }

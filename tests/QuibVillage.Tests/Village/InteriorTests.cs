@@ -140,8 +140,8 @@ public class InteriorTests
 
         Assert.Same(q.gymSprites[tier], q.insideGymImage.Sprite);
         Assert.True(q.krellhookText.ActiveSelf);
-        Assert.Equal(v.Text.krellHookTextPL, q.krellhookTexttext.Text);
-        Assert.Equal(v.Text.rainbowWatchPL[1], q.rainbowWatchText.Text);
+        Assert.Equal(Words.Polish.krellHookTextEN, q.krellhookTexttext.Text);
+        Assert.Equal(Words.Polish.rainbowWatchEN[1], q.rainbowWatchText.Text);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace QuibVillage.Game.Content.Art;
 /// </summary>
 public static partial class Pictures
 {
-    public const int TierCount = 9, GathererLooks = 7, SpeakerCount = 10;
+    public const int TierCount = BuildingCode.TierCount, GathererLooks = 7, SpeakerCount = 10;
     private static readonly string[] SpeakerNames =
         ["torvo", "king-quib", "bricky", "sergeant-snooze", "madame-pages", "pip", "chef-crumble", "krellhook", "granny-nook", "little-bo"];
 

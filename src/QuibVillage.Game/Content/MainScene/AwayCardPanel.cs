@@ -11,8 +11,10 @@ internal static class AwayCardPanel
     public static void Build(MainSceneContext c)
     {
         AwayCard card = null!;
-        var (window, panel) = Popup.Build(c.Root, "AwayCard", new Vector2(920, 720), 900, () => card.Close());
+        var popup = Popup.Build(c.Root, "AwayCard", new Vector2(920, 720), 900, () => card.Close());
+        var (window, panel) = popup;
         card = window.AddComponent<AwayCard>();
+        card.closeButton = popup.Close;
         card.languageScript = c.Text;
         card.controller = c.Controller;
         c.Controller.awayCard = card;

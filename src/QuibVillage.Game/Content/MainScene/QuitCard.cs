@@ -12,9 +12,9 @@ internal static class QuitCard
     private const int Question = 0, Note = 1, Quit = 2, Stay = 3;
 
     /// <summary>Builds the card, closed; the window it returns is switched on to ask.</summary>
-    public static SceneObject Build(SceneObject root, LanguageScript text, Action quit, Action stay)
+    public static SceneObject Build(SceneObject root, Action quit, Action stay)
     {
-        var words = new ChosenWords(text, t => t.quitCardEN, t => t.quitCardPL);
+        var words = new ChosenWords(t => t.quitCardEN);
         var (window, card) = Popup.Build(root, "QuitCard", new Vector2(760, 480), 900, stay);
         words.Put(card.Box("Question", 0, -140, 600, 80), Question, 56, bold: true);
         words.Put(card.Box("Note", 0, -50, 680, 60), Note, 34, color: Palette.SecondaryText);

@@ -5,8 +5,11 @@ using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Content.MainScene;
 
-/// <summary>The pictures of the sky that day and night change: the sky itself, its light (sun or moon) and the king's castle.</summary>
-internal sealed record Sky(Image Picture, Image Light, Image Castle);
+/// <summary>
+/// What day and night change or lay their shade over: the sky's picture, its light (sun or moon), the king's
+/// castle, and the snow, the shade's lower neighbour.
+/// </summary>
+internal sealed record Sky(Image Picture, Image Light, Image Castle, SceneObject Snow);
 
 /// <summary>The sky with its light, the king's castle and two cloud layers; the village ground and roads; the snow below.</summary>
 internal static class Scenery
@@ -33,8 +36,9 @@ internal static class Scenery
         q.snowRoads = roads;
         q.decorationSprites = [Pictures.VillageGround, Pictures.VillageGroundFestive, Pictures.RoadPaved, Pictures.RoadCobbled, Pictures.RoadTrodden];
         root.Box("RoadBand", 540, 1300, 1080, 170).Picture(Pictures.Road).PreserveAspect = false;
-        root.Box("Snow", 540, 1650, 1080, 540).Panel(Palette.Snow, 0);
-        return new Sky(sky, light, castle);
+        var snow = root.Box("Snow", 540, 1650, 1080, 540);
+        snow.Panel(Palette.Snow, 0);
+        return new Sky(sky, light, castle, snow);
     }
 
     private static SceneObject Cloud(GameScene scene)

@@ -39,33 +39,40 @@ internal static class SettingsPanels
     private static void BuildPanel(MainSceneContext c)
     {
         var q = c.Controller;
-        // The card reaches down past the mail entry for the desktop's two entries; its top and the entries above stay put.
-        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, 1340), 1090, q.NoSettings);
-        c.TableText(card.Box("Title", 0, -560, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        // A control that could never work is not shown: the mail entry only once an address is set, and the card
+        // is as tall as its entries.
+        int rows = MakerLinks.HasMail ? 8 : 7; // the entries below
+        float height = EntryTop + EntryStep * (rows - 1) + EntryBottom, top = -height / 2f;
+        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.NoSettings);
+        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        int row = 0;
+        float Next() => top + EntryTop + EntryStep * row++;
         // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
         Label[] labels =
         [
-            Entry(c, card, "Sound", -400, () => q.SettingButtons(2)),
-            Entry(c, card, "Reset", -250, () => q.SettingButtons(3)),
-            Entry(c, card, "Tutorial", -100, () => q.SettingButtons(6)),
+            Entry(c, card, "Sound", Next(), () => q.SettingButtons(2)),
+            Entry(c, card, "Reset", Next(), () => q.SettingButtons(3)),
+            Entry(c, card, "Tutorial", Next(), () => q.SettingButtons(6)),
         ];
-        Entry(c, card, "About", 50, () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
-        // A control that could never work is not shown: the mail entry only once an address is set.
-        float next = 200;
-        if (MakerLinks.HasMail)
-        {
-            Entry(c, card, "Mail", next, () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
-            next += 150;
-        }
-        Entry(c, card, "SaveFolder", next, q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
-        var motionLabel = Entry(c, card, "ReducedMotion", next + 150, q.ReducedMotionButton);
+        Entry(c, card, "About", Next(), () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
+        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
+        Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
+        var motionLabel = Entry(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
         var entry = motionLabel.Owner.Parent!.AddComponent<ReducedMotionEntry>();
         entry.languageScript = c.Text;
         entry.label = motionLabel;
+        var backgroundLabel = Entry(c, card, "BackgroundMode", Next(), q.BackgroundModeButton);
+        var background = backgroundLabel.Owner.Parent!.AddComponent<BackgroundModeEntry>();
+        background.languageScript = c.Text;
+        background.label = backgroundLabel;
         q.settingsText = labels;
         q.resetText = labels[1];
         q.settingsPopUp = pop;
     }
+
+    // From the card's top to its first entry's middle (the title's band), from one entry to the next, and from
+    // the last entry's middle to the card's bottom.
+    private const float EntryTop = 270, EntryStep = 150, EntryBottom = 110;
 
     private static void BuildSound(MainSceneContext c)
     {
@@ -124,8 +131,10 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         ResetConfirmation ask = null!;
-        var (pop, card) = Popup.Build(c.Root, "ResetConfirmation", new Vector2(940, 1180), 960, () => ask.Close());
+        var popup = Popup.Build(c.Root, "ResetConfirmation", new Vector2(940, 1180), 960, () => ask.Close());
+        var (pop, card) = popup;
         ask = pop.AddComponent<ResetConfirmation>();
+        ask.closeButton = popup.Close;
         ask.controller = q;
         ask.languageScript = c.Text;
         ask.titleText = card.Box("Title", 0, -490, 700, 80).Text("", 52, bold: true);
