@@ -19,8 +19,8 @@ internal static class ContactSheetGroups
 
     public static IReadOnlyList<SheetRow> Buildings() =>
     [
-        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"building {b}, tiers 0 to 8, in the window", Tiers(b), WindowSize)),
-        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"building {b} close up", Tiers(b))),
+        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"{Pictures.BuildingName(b)}, tiers 0 to 8, in the window", Tiers(b), WindowSize)),
+        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"{Pictures.BuildingName(b)} close up", Tiers(b))),
     ];
 
     public static IReadOnlyList<SheetRow> Village() =>
