@@ -20,7 +20,7 @@ public sealed class Grower : Behaviour
     public override void Update()
     {
         if (++frame % CancelEveryFrames == Phase) CancelSchedules();
-        Schedule(nameof(Ripen), Delay);
+        Schedule(static (Grower g) => g.Ripen(), Delay);
     }
 
     public void Ripen() => Ripened++;

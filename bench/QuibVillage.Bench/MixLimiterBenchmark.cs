@@ -46,7 +46,7 @@ public sealed class MixLimiterBenchmark : IBenchmark
     /// <summary>The tune with every effect starting together on its second beat, interleaved stereo.</summary>
     private static float[] LoudMix()
     {
-        var music = Synthesizer.Render(SoundBank.Music, Rate);
+        var music = Synthesizer.Render(SoundBank.DayTune, Rate);
         var mix = new float[music.Length * 2];
         for (int i = 0; i < music.Length; i++) mix[2 * i] = mix[2 * i + 1] = music[i];
         for (int entry = 1; entry < SoundEntries.Count; entry++)

@@ -26,12 +26,14 @@ public static class DesktopHost
     // Font rasterising and a scene's survey take a fraction of a second; a worker past this is given up on.
     private static readonly TimeSpan WarmUpWait = TimeSpan.FromSeconds(5);
 
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options, TextWriter log, string logFolder)
     {
-        var log = Console.Error;
         // Both before any worker starts: setenv beside another thread's getenv can crash the C library.
         NativeHeap.Tune();
         SoftwareGl.CapThreads();
+        // raylib's own chatter ("AUDIO: Failed to initialize playback device") stays out of the player's lines; the
+        // sound device opens on a worker, so this comes before any worker starts.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var clock = new SystemClock();
         // The directory is locked first, so a second game stops before any window; the save then opens on a
         // worker thread while the window opens.
@@ -55,6 +57,7 @@ public static class DesktopHost
         warmUps.Track(rasterising.Regular);
         if (rasterising.Bold is { } bold) warmUps.Track(bold);
         var sounds = warmUps.Start(_ => OpenSound());
+        var icon = warmUps.Start(_ => WindowIcon.Paint());
         var errors = new ErrorLog(log);
         var textures = new TextureCache(errors);
         var surveying = PaintAhead(warmUps, textures, opening, errors);
@@ -87,6 +90,7 @@ public static class DesktopHost
                 log.WriteLine("The game window could not be opened (is a display available?).");
                 return ExitCodes.NoWindow;
             }
+            WindowIcon.Set(icon.GetAwaiter().GetResult());
             using var fonts = FontSet.Load(rasterising, log);
             textures.UploadPainted(surveying.GetAwaiter().GetResult(), TimeSpan.FromSeconds(2));
             using var audio = OpenAudio(log, sounds.GetAwaiter().GetResult());
@@ -95,7 +99,7 @@ public static class DesktopHost
             var realTime = Stopwatch.StartNew();
             var breaks = new SponsorBreakService(options.Videos, () => realTime.Elapsed.TotalSeconds);
             var services = new RuntimeServices(save.State, gameClock, new SeededRandom(), audio.Device,
-                new SystemLinks(log, new About.AboutPage(save.DataDirectory), save.DataDirectory), breaks, save);
+                new SystemLinks(log, new About.AboutPage(save.DataDirectory), save.DataDirectory, logFolder), breaks, save);
             var runtime = new Runtime(services, GameScenes.All) { ErrorHandler = errors.Report };
             runtime.LoadSceneNow(GameScenes.Menu);
 
@@ -164,7 +168,6 @@ public static class DesktopHost
 
     private static bool OpenWindow(WindowPlacement? placement)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Without "always run" raylib stops inside its event poll while minimised, and the game would
         // never hear that it went to the background.
         // No multisampling: it doubles the cost of every pixel, and rounded shapes are painted smooth instead.

@@ -113,7 +113,7 @@ public sealed class HostLoop : IDisposable
         current.Visible = new Vector4(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
-        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, save.State.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish);
+        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.Saved(save.State) == Languages.Polish);
     }
 
     /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>
@@ -175,6 +175,8 @@ public sealed class HostLoop : IDisposable
             sceneFramesWatched = 0;
         }
         breaks.DeliverEvents(errors.Report);
+        // Read from the save every frame: whatever changed the key (M, a reset) is heard at once.
+        if (audio != null) audio.Muted = Muted;
         audio?.Update();
         save.Tick(clock.SecondsSinceStart);
         notice.Update(deltaTime, save.Problem);
@@ -210,7 +212,7 @@ public sealed class HostLoop : IDisposable
             runtime.SetFocus(false);
             save.State.Save();
             audio?.Pause();
-            breakScreen.Begin(BreakTexts.For(save.State.GetInt(SaveKeys.Language)));
+            breakScreen.Begin(BreakTexts.Of(Languages.SavedTable(save.State)));
         }
         var fit = Fit();
         for (int i = 0; i < input.Pending.Count; i++)
@@ -219,6 +221,7 @@ public sealed class HostLoop : IDisposable
             if (e.Kind == InputKind.Back || (e.Kind == InputKind.PointerDown && breakScreen.Closes(e.CanvasPosition, breaks.Finished)))
                 breaks.Close();
             else if (e.Kind == InputKind.ToggleFullScreen) Raylib.ToggleBorderlessWindowed();
+            else if (e.Kind == InputKind.ToggleMute) ToggleMute();
         }
         input.Clear();
         breaks.Update();
@@ -306,8 +309,8 @@ public sealed class HostLoop : IDisposable
             case InputKind.ToggleFullScreen:
                 Raylib.ToggleBorderlessWindowed();
                 break;
-            case InputKind.ToggleReducedMotion:
-                runtime.ReducedMotion = !runtime.ReducedMotion;
+            case InputKind.ToggleMute:
+                ToggleMute();
                 break;
             case InputKind.Back:
                 runtime.Back();
@@ -329,6 +332,11 @@ public sealed class HostLoop : IDisposable
                 break;
         }
     }
+
+    /// <summary>M: every sound off, or on again; kept with the save, so the next game starts as this one was left.</summary>
+    private void ToggleMute() => save.State.SetInt(SaveKeys.SoundMuted, Muted ? 0 : 1);
+
+    private bool Muted => save.State.GetInt(SaveKeys.SoundMuted) == 1;
 
     public void Dispose() => stillLayer.Dispose();
 

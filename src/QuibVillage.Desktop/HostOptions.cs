@@ -22,9 +22,11 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
           --clock-offset SECONDS  move the game's clock by this many seconds (negative: back), to replay time away
           --videos MODE        sponsor breaks: normal (ready after 2 s, 5 s long), instant (ready at once,
                                1 s long) or never (none is ever ready)
-          --export FILE        write a copy of the save to FILE (beside a running game too) and quit
+          --export FILE        write a copy of the save to FILE, or into FILE when it is a folder (beside a running
+                               game too), and quit
           --import FILE        check FILE and make it the save, keeping the old one as save.db.before-import-...,
                                then quit; a damaged file is refused and nothing is replaced
+          --version            show the game's version
           --help               show this text
 
         With QV_STATS=1 in the environment, frame times are printed when the game quits.
@@ -38,6 +40,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
         {
             string name = args[i];
             if (name is "--help" or "-h") return HostOptionsResult.Help();
+            if (name is "--version") return HostOptionsResult.Version();
             if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet" or "--clock-offset" or "--videos"
                 or "--export" or "--import"))
                 return HostOptionsResult.Error($"Unknown option '{name}'.");
@@ -78,10 +81,11 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
     }
 }
 
-/// <summary>The outcome of reading the command line: options to run with, a request for help, or an error.</summary>
-public sealed record HostOptionsResult(HostOptions? Options, bool ShowHelp, string? ErrorMessage)
+/// <summary>The outcome of reading the command line: options to run with, a request for help or the version, or an error.</summary>
+public sealed record HostOptionsResult(HostOptions? Options, bool ShowHelp, string? ErrorMessage, bool ShowVersion = false)
 {
     public static HostOptionsResult Run(HostOptions options) => new(options, false, null);
     public static HostOptionsResult Help() => new(null, true, null);
+    public static HostOptionsResult Version() => new(null, false, null, ShowVersion: true);
     public static HostOptionsResult Error(string message) => new(null, false, message);
 }

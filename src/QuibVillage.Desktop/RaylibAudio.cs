@@ -7,7 +7,7 @@ namespace QuibVillage.Desktop;
 /// Sound through raylib. Each clip is synthesised once into a sound; each source plays through its own
 /// alias of it, so sources sharing a clip start, stop and change pitch independently. raylib sounds do not
 /// loop by themselves: <see cref="Update"/> starts a looping one again when it ends, and carries a source's volume
-/// to its sound while it plays, so a slider moved during the music is heard at once.
+/// and fade to its sound while it plays, so a slider moved during the music, or a crossfade, is heard at once.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 {
@@ -15,6 +15,7 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     private readonly Dictionary<SoundSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
     private readonly SynthesisedAhead synthesised;
     private float listenerVolume = 1f;
+    private bool muted;
 
     public RaylibAudio(SynthesisedAhead synthesised)
     {
@@ -28,7 +29,19 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         set
         {
             listenerVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
-            Raylib.SetMasterVolume(listenerVolume);
+            Raylib.SetMasterVolume(muted ? 0f : listenerVolume);
+        }
+    }
+
+    /// <summary>Every sound silent, whatever the listener volume; the sounds play on unheard, so unmuting is at once.</summary>
+    public bool Muted
+    {
+        get => muted;
+        set
+        {
+            if (muted == value) return;
+            muted = value;
+            Raylib.SetMasterVolume(muted ? 0f : listenerVolume);
         }
     }
 
@@ -94,7 +107,9 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         Raylib.PlaySound(voice.Alias);
     }
 
-    private static float Volume(SoundSource source) => float.IsFinite(source.Volume) ? Math.Clamp(source.Volume, 0f, 1f) : 0f;
+    private static float Volume(SoundSource source) => Unit(source.Volume) * Unit(source.Fade);
+
+    private static float Unit(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
 
     private bool VoiceFor(SoundSource source, SoundClip clip, out Voice voice)
     {

@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Timing;
 using QuibVillage.Storage;
 
@@ -12,13 +13,10 @@ public static class SaveTransferCommand
         {
             if (options.ExportPath is { } target)
             {
-                output.WriteLine($"The save was exported to \"{SaveTransfer.Export(options.DataDirectory, target)}\".");
+                output.WriteLine($"The save was exported to \"{SaveTransfer.Export(options.DataDirectory, target, clock.LocalNow)}\".");
                 return ExitCodes.Ok;
             }
-            var kept = SaveTransfer.Import(options.DataDirectory, options.ImportPath!, clock.LocalNow);
-            output.WriteLine(kept == null
-                ? $"\"{options.ImportPath}\" is now the save in \"{Path.GetFullPath(options.DataDirectory)}\"."
-                : $"\"{options.ImportPath}\" is now the save; the one it replaced is kept as \"{kept}\".");
+            output.WriteLine(Said(options, SaveTransfer.Import(options.DataDirectory, options.ImportPath!, clock.LocalNow, SavedRanges.Apply)));
             return ExitCodes.Ok;
         }
         catch (SaveInUseException e)
@@ -31,5 +29,15 @@ public static class SaveTransferCommand
             errors.WriteLine(e.Message);
             return e.Refused ? ExitCodes.ImportRefused : ExitCodes.TransferFailed;
         }
+    }
+
+    private static string Said(HostOptions options, SaveTransfer.Imported imported)
+    {
+        if (imported.AlreadyTheSave) return $"\"{options.ImportPath}\" is the save itself; nothing was changed.";
+        var said = imported.KeptAs == null
+            ? $"\"{options.ImportPath}\" is now the save in \"{Path.GetFullPath(options.DataDirectory)}\"."
+            : $"\"{options.ImportPath}\" is now the save; the one it replaced is kept as \"{imported.KeptAs}\".";
+        return imported.PassedOver == 0 ? said
+            : said + $" {imported.PassedOver} of its saved values have a kind this game does not know or a value that does not fit it, and are passed over as at every start.";
     }
 }

@@ -4,8 +4,9 @@ using QuibVillage.Platform.Audio;
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// The game's clips synthesised on a worker thread while the window opens, longest first, so the first play of
-/// a tune never stops a frame to make it. A clip asked for before it is ready is simply made then.
+/// The game's clips synthesised on a worker thread while the window opens, in the order given (the bank gives the
+/// tune heard first first), so the first play of a tune never stops a frame to make it. A clip asked for before it
+/// is ready is simply made then.
 /// </summary>
 public sealed class SynthesisedAhead
 {
@@ -16,10 +17,10 @@ public sealed class SynthesisedAhead
     public static SynthesisedAhead Start(IEnumerable<SoundClip> clips)
     {
         var ahead = new SynthesisedAhead();
-        var longestFirst = clips.OrderByDescending(c => c.Seconds).ToArray();
+        var inOrder = clips.ToArray();
         Task.Run(() =>
         {
-            foreach (var clip in longestFirst) ahead.ready.TryAdd(clip, Synthesizer.RenderPcm16(clip, Synthesizer.DefaultSampleRate));
+            foreach (var clip in inOrder) ahead.ready.TryAdd(clip, Synthesizer.RenderPcm16(clip, Synthesizer.DefaultSampleRate));
         });
         return ahead;
     }

@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
-public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen, ToggleReducedMotion, Key }
+public enum InputKind { PointerDown, PointerMove, PointerUp, Back, ToggleFullScreen, ToggleMute, Key }
 
 /// <param name="CanvasPosition">Where a press, release or move fell on the canvas, as the window was laid out then.</param>
 public readonly record struct InputEvent(InputKind Kind, Vector2 CanvasPosition, GameKey Key = default);
@@ -36,9 +36,12 @@ public sealed class WindowInput
         {
             if (key == (int)KeyboardKey.F11) pending.Add(new InputEvent(InputKind.ToggleFullScreen, default));
             else if (key == (int)KeyboardKey.Escape) pending.Add(new InputEvent(InputKind.Back, default));
-            else if (key == (int)KeyboardKey.M) pending.Add(new InputEvent(InputKind.ToggleReducedMotion, default));
+            else if (key == (int)KeyboardKey.M) pending.Add(new InputEvent(InputKind.ToggleMute, default));
             else if (GameKeyOf((KeyboardKey)key) is { } gameKey) pending.Add(new InputEvent(InputKind.Key, default, gameKey));
         }
+        // "?" is read as the letter typed, since each keyboard layout puts it on another key.
+        for (int letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
+            if (letter == '?') pending.Add(new InputEvent(InputKind.Key, default, GameKey.Help));
         var layout = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) AddPointer(InputKind.PointerDown, Raylib.GetMousePosition(), layout);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) AddPointer(InputKind.PointerUp, Raylib.GetMousePosition(), layout);
@@ -60,6 +63,7 @@ public sealed class WindowInput
         >= KeyboardKey.One and <= KeyboardKey.Six => GameKey.Digit1 + (key - KeyboardKey.One),
         >= KeyboardKey.Kp1 and <= KeyboardKey.Kp6 => GameKey.Digit1 + (key - KeyboardKey.Kp1),
         KeyboardKey.B => GameKey.B,
+        KeyboardKey.F1 => GameKey.Help,
         _ => null,
     };
 

@@ -3,17 +3,21 @@ using Raylib_cs;
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// Puts the window back where the last game left it, and follows where it stands as a window (not full screen,
+/// Puts the window back where the last game left it (a first one at a size that fits its monitor), and follows where it stands as a window (not full screen,
 /// not minimised), so the quit can remember its windowed place and size together with whether it was full screen.
 /// </summary>
 public sealed class WindowMemory
 {
     private WindowPlacement? windowed;
 
+    /// <summary>Puts the window where it was left; a first start fits it to the monitor it opened on.</summary>
     public static void Restore(WindowPlacement? placement)
     {
+        var monitors = Monitors();
+        int current = Raylib.GetCurrentMonitor();
+        placement ??= current >= 0 && current < monitors.Count ? WindowPlacement.First(monitors[current]) : null;
         if (placement == null) return;
-        var (width, height, position) = placement.Fit(Monitors());
+        var (width, height, position) = placement.Fit(monitors);
         Raylib.SetWindowSize(width, height);
         if (position is { } at) Raylib.SetWindowPosition(at.X, at.Y);
         if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();

@@ -10,7 +10,10 @@ namespace QuibVillage.Storage;
 internal static class BrokenSave
 {
     // SQLite's files that belong to a database and must travel with it, or a fresh file would inherit them.
-    private static readonly string[] CompanionSuffixes = ["-journal", "-wal", "-shm"];
+    public static readonly string[] CompanionSuffixes = [JournalSuffix, "-wal", "-shm"];
+
+    /// <summary>The rollback journal's name is the save's with this after it.</summary>
+    public const string JournalSuffix = "-journal";
 
     /// <summary>Moves the save and its companions aside as save.db.LABEL-YYYYMMDD-HHMMSS; returns where the save went.</summary>
     public static string MoveAside(string savePath, DateTime localNow, string label = "broken")
@@ -27,33 +30,18 @@ internal static class BrokenSave
     {
         var moved = new List<(string, string)>();
         foreach (var suffix in CompanionSuffixes)
-            if (Present(savePath + suffix) && !IsPlainFile(savePath + suffix))
+            if (Present(savePath + suffix) && !FileKinds.IsRegularFile(savePath + suffix))
                 moved.Add((Path.GetFileName(savePath + suffix), MoveOne(savePath + suffix, localNow)));
         return moved;
     }
 
-    /// <summary>
-    /// False for what SQLite cannot use as its file: a directory, a link to nothing, a pipe, a device.
-    /// A link to a plain file is fine (players keep saves in synced folders). Only for before the save is
-    /// opened: closing another descriptor of a file drops this process's SQLite locks on it.
-    /// </summary>
-    public static bool IsPlainFile(string path)
+    /// <summary>A byte copy that is on the disk when this returns, so a power cut after the original changes cannot take it.</summary>
+    public static void CopyDurably(string from, string to)
     {
-        if (Directory.Exists(path)) return false;
-        var info = new FileInfo(path);
-        if (info.LinkTarget != null && info.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true }) return false;
-        try
-        {
-            // Read and write, so a pipe with no writer does not block the open; a pipe or a device cannot seek.
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-            return stream.CanSeek;
-        }
-        catch (Exception e) when (e is UnauthorizedAccessException or IOException)
-        {
-            // Not writable, or another program's whole-file lock: SQLite says so itself if it matters,
-            // and nothing is moved on that account.
-            return true;
-        }
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var target = new FileStream(to, FileMode.Create, FileAccess.Write, FileShare.None);
+        source.CopyTo(target);
+        target.Flush(flushToDisk: true);
     }
 
     /// <summary>True when anything at all, a dangling link included, has this name.</summary>

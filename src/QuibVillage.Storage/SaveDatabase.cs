@@ -66,7 +66,7 @@ internal sealed class SaveDatabase : IDisposable
     {
         var building = path + ".new";
         File.Delete(building);
-        File.Delete(building + "-journal");
+        File.Delete(building + BrokenSave.JournalSuffix);
         try
         {
             using (var connection = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
@@ -78,6 +78,24 @@ internal sealed class SaveDatabase : IDisposable
             // A full disk leaves an empty file behind; it is nobody's save.
             File.Delete(building);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Lets SQLite finish with a save that will not be opened again: a cut-short write rolled back, a write-ahead
+    /// log folded in, so no file of it is left beside it. What cannot be read as a database has its files removed.
+    /// </summary>
+    public static void Settle(string path)
+    {
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadWrite, LockWaitSeconds);
+            Scalar(connection, "PRAGMA journal_mode = DELETE");
+            Scalar(connection, "SELECT count(*) FROM sqlite_schema");
+        }
+        catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
+        {
+            foreach (var suffix in BrokenSave.CompanionSuffixes) File.Delete(path + suffix);
         }
     }
 
@@ -94,7 +112,10 @@ internal sealed class SaveDatabase : IDisposable
         return rows;
     }
 
-    /// <summary>Writes the rows in one transaction; a key written with another kind takes the new kind.</summary>
+    /// <summary>
+    /// Writes the rows in one transaction; a key written with another kind takes the new kind. A row that changed
+    /// nothing (something in the file swallowed it) fails the whole write, so nothing is reported saved that is not.
+    /// </summary>
     public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows)
     {
         using var transaction = connection.BeginTransaction();
@@ -109,7 +130,8 @@ internal sealed class SaveDatabase : IDisposable
             key.Value = row.Key;
             kind.Value = (long)row.Value.Kind;
             value.Value = StoredValue.ToColumn(row.Value);
-            command.ExecuteNonQuery();
+            if (command.ExecuteNonQuery() != 1)
+                throw new UnusableSaveException($"The save did not take the value of \"{row.Key}\"; something in the file ignores the game's writes.");
         }
         transaction.Commit();
     }
@@ -135,7 +157,7 @@ internal sealed class SaveDatabase : IDisposable
     {
         var building = path + ".new";
         File.Delete(building);
-        File.Delete(building + "-journal");
+        File.Delete(building + BrokenSave.JournalSuffix);
         try
         {
             using (var target = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))

@@ -25,6 +25,14 @@ public static class SaveMessages
                 $"Pliku {what} obok zapisu nie dało się użyć. Zachowano go jako {kept}; wioska jest taka, jak ją zapisano.");
     }
 
+    public static SaveText RolledBack(string keptSave) => new(
+        $"The last write to your save had been cut short and was undone. The file as it was is kept as {keptSave}: to play that one instead, quit and use --import with it.",
+        $"Ostatni zapis wioski został przerwany i go cofnięto. Plik sprzed cofnięcia zachowano jako {keptSave}: aby grać nim, wyjdź z gry i użyj z nim --import.");
+
+    public static readonly SaveText ImportFinished = new(
+        "An import of a save had been cut short. It has now been finished: the imported village is yours.",
+        "Import zapisu został przerwany. Dokończono go: zaimportowana wioska jest twoja.");
+
     public static SaveText Failing(SaveText reason) => new(
         $"Your village cannot be saved just now: {reason.English}. Keep playing; saving is tried again every few seconds.",
         $"Nie można teraz zapisać wioski: {reason.Polish}. Graj dalej, zapis jest ponawiany co kilka sekund.");

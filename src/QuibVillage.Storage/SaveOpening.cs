@@ -4,7 +4,8 @@ using QuibVillage.Platform.SavedState;
 namespace QuibVillage.Storage;
 
 /// <summary>
-/// Finds a usable save.db at start, whatever was left in its place: what cannot be used is kept aside
+/// Finds a usable save.db at start, whatever was left in its place: an import killed midway is cleared or
+/// finished, a cut-short write is kept aside before SQLite rolls it back, what cannot be used is kept aside
 /// (<see cref="BrokenSave"/>), what the player has to fix is refused with a message, and a first save
 /// that finds the disk full is left to the writer to retry while the game plays on.
 /// </summary>
@@ -23,9 +24,12 @@ internal static class SaveOpening
         {
             foreach (var (name, kept) in BrokenSave.MoveObstructingCompanions(path, localNow))
                 messages.Add(SaveMessages.MovedAside(name, kept));
+            if (ImportStaging.Settle(path, localNow) is { } import) messages.Add(import);
             if (BrokenSave.Present(path))
             {
-                if (BrokenSave.IsPlainFile(path) && TryRead(path, lockWaitSeconds) is { } existing)
+                bool usable = FileKinds.IsRegularFile(path);
+                if (usable && HotJournal.KeepAside(path) is { } rolledBack) messages.Add(rolledBack);
+                if (usable && TryRead(path, lockWaitSeconds) is { } existing)
                     return new(existing.Database, existing.Rows, null, messages, null);
                 keptAs = BrokenSave.MoveAside(path, localNow);
                 messages.Add(SaveMessages.MovedAside(SaveFile.FileName, keptAs));

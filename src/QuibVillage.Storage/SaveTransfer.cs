@@ -1,26 +1,42 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using QuibVillage.Platform.SavedState;
 
 namespace QuibVillage.Storage;
 
 /// <summary>
 /// Copies of the save for the player to keep or move to another computer. An export is SQLite's own backup, so it
 /// is whole even beside a running game. An import is copied in and checked as the game checks its save at start,
-/// and stricter (every row of a kind the game knows), before anything is replaced; the save it replaces is kept
-/// beside it, and no game may be running on the folder meanwhile.
+/// its values brought into range as a start brings them, before anything is replaced; the save it replaces is
+/// kept beside it, the checked copy takes its place in one rename, and no game may run on the folder meanwhile.
 /// </summary>
 public static class SaveTransfer
 {
     public const string KeptLabel = "before-import";
 
-    /// <summary>Writes a copy of the save in <paramref name="dataDirectory"/>; returns where it went.</summary>
+    /// <summary>What an import did.</summary>
+    /// <param name="KeptAs">Where the replaced save is kept; null when there was none.</param>
+    /// <param name="PassedOver">Rows the game passes over at start (an unknown kind, a value that does not fit it), imported as they are.</param>
+    /// <param name="AlreadyTheSave">The file was the save itself; nothing was changed.</param>
+    public sealed record Imported(string? KeptAs, long PassedOver, bool AlreadyTheSave);
+
+    /// <summary>
+    /// Writes a copy of the save in <paramref name="dataDirectory"/> to <paramref name="target"/>, or inside it when it
+    /// is a folder; returns where it went.
+    /// </summary>
     /// <exception cref="SaveTransferException">There is no save, or the copy could not be written.</exception>
-    public static string Export(string dataDirectory, string target)
+    public static string Export(string dataDirectory, string target, DateTime localNow)
     {
         var save = SavePath(dataDirectory);
         if (!File.Exists(save)) throw new SaveTransferException($"There is no save in \"{Path.GetDirectoryName(save)}\" to export.", false);
+        target = Path.GetFullPath(target);
+        if (Directory.Exists(target))
+            target = Path.Combine(target, "quib-village-" + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".db");
+        else if (BrokenSave.Present(target) && !FileKinds.IsRegularFile(target) && new FileInfo(target).LinkTarget == null)
+            throw new SaveTransferException($"\"{target}\" is a device or another special file, not a place for a save: give a file name or a folder.", false);
         try
         {
-            return SaveDatabase.CopyFile(save, Path.GetFullPath(target));
+            return SaveDatabase.CopyFile(save, target);
         }
         catch (Exception e) when (IsFileFault(e))
         {
@@ -28,14 +44,20 @@ public static class SaveTransfer
         }
     }
 
-    /// <summary>Replaces the save with a checked copy of <paramref name="source"/>; returns where the replaced save is kept, or null when there was none.</summary>
+    /// <summary>
+    /// Replaces the save with a checked copy of <paramref name="source"/>, its values brought into range by
+    /// <paramref name="bringIntoRange"/> as the game's start brings them.
+    /// </summary>
     /// <exception cref="SaveInUseException">A game is running on this folder.</exception>
     /// <exception cref="SaveTransferException">The file is refused or cannot be read, or the folder cannot be written.</exception>
-    public static string? Import(string dataDirectory, string source, DateTime localNow)
+    public static Imported Import(string dataDirectory, string source, DateTime localNow, Action<ISavedState> bringIntoRange)
     {
         dataDirectory = Path.GetFullPath(dataDirectory);
         source = Path.GetFullPath(source);
-        if (!File.Exists(source)) throw new SaveTransferException($"There is no file \"{source}\" to import.", false);
+        var file = RealPath(source);
+        if (Directory.Exists(file)) throw Refuse(source, "it is a folder, not a save file");
+        if (!File.Exists(file)) throw new SaveTransferException($"There is no file \"{source}\" to import.", false);
+        if (!FileKinds.IsRegularFile(file)) throw Refuse(source, "it is not a regular file (a pipe or a device, say)");
         try { Directory.CreateDirectory(dataDirectory); }
         catch (Exception e) when (IsFileFault(e))
         {
@@ -43,18 +65,16 @@ public static class SaveTransfer
         }
         using var gameLock = GameLock.Acquire(dataDirectory);
         var save = SavePath(dataDirectory);
-        var staged = Stage(source, save);
+        if (BrokenSave.Present(save) && RealPath(save) == file) return new(null, 0, true);
         try
         {
-            Check(staged, source);
-            string? kept = BrokenSave.Present(save) ? BrokenSave.MoveAside(save, localNow, KeptLabel) : null;
-            try { File.Move(staged, save); }
-            catch when (kept != null)
-            {
-                File.Move(kept, save); // the old save goes back where it was rather than leave the folder without one
-                throw;
-            }
-            return kept;
+            ImportStaging.Clear(save);
+            var staged = Stage(source, save);
+            var passedOver = Check(staged, source, bringIntoRange);
+            var kept = KeepReplaced(save, localNow);
+            // One rename: at every moment the folder holds the old save or the new one, whole.
+            File.Move(staged, save, overwrite: true);
+            return new(kept, passedOver, false);
         }
         catch (Exception e) when (IsFileFault(e))
         {
@@ -62,16 +82,25 @@ public static class SaveTransfer
         }
         finally
         {
-            File.Delete(staged);
+            ImportStaging.Clear(save);
         }
     }
 
     /// <summary>A copy of the file to import beside the save, so what is checked is exactly what goes in.</summary>
     private static string Stage(string source, string save)
     {
+        var staged = ImportStaging.Staged(save);
         try
         {
-            return SaveDatabase.CopyFile(source, save + ".importing");
+            return SaveDatabase.CopyFile(source, staged);
+        }
+        catch (SqliteException e) when (e.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_READONLY_ROLLBACK)
+        {
+            // A cut-short write beside the file (a save kept with its journal, say), which a reader may not roll back:
+            // the pair is copied as it is, and the check rolls it back in the copy as a start would, the file untouched.
+            BrokenSave.CopyDurably(source + BrokenSave.JournalSuffix, staged + BrokenSave.JournalSuffix);
+            BrokenSave.CopyDurably(source, staged);
+            return staged;
         }
         catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
         {
@@ -83,14 +112,17 @@ public static class SaveTransfer
         }
     }
 
-    private static void Check(string staged, string source)
+    /// <summary>Refuses what a start would move aside; writes into the copy what a start would bring into range. Returns the rows a start passes over.</summary>
+    private static long Check(string staged, string source, Action<ISavedState> bringIntoRange)
     {
         try
         {
             using var database = SaveDatabase.Open(staged);
-            long rows = database.RowCount(), usable = database.ReadAll().Count;
-            if (usable != rows)
-                throw Refuse(source, $"{rows - usable} of its {rows} saved values have a kind this game does not know or a value that does not fit their kind");
+            var rows = database.ReadAll();
+            var fitted = new SavedStateCache(rows, database.Write);
+            bringIntoRange(fitted);
+            fitted.Save();
+            return database.RowCount() - rows.Count;
         }
         catch (UnusableSaveException e)
         {
@@ -98,10 +130,48 @@ public static class SaveTransfer
         }
     }
 
+    /// <summary>
+    /// A copy of the save about to be replaced, byte for byte, with the journal of a write cut short if it has one;
+    /// then SQLite settles the save in place, so no journal of it is left to fall on the one that comes in.
+    /// </summary>
+    private static string? KeepReplaced(string save, DateTime localNow)
+    {
+        if (!BrokenSave.Present(save)) return null;
+        // Nothing SQLite can open (a folder, a pipe): it is no village, and moves aside as it is.
+        if (!FileKinds.IsRegularFile(save)) return BrokenSave.MoveAside(save, localNow, KeptLabel);
+        var kept = BrokenSave.FreeName(SaveCopy.NameFor(save, KeptLabel, localNow));
+        var building = ImportStaging.KeptInProgress(save);
+        foreach (var suffix in BrokenSave.CompanionSuffixes)
+            if (File.Exists(save + suffix)) BrokenSave.CopyDurably(save + suffix, building + suffix);
+        BrokenSave.CopyDurably(save, building);
+        foreach (var suffix in BrokenSave.CompanionSuffixes)
+            if (File.Exists(building + suffix)) File.Move(building + suffix, kept + suffix);
+        File.Move(building, kept);
+        try
+        {
+            SaveDatabase.Settle(save);
+        }
+        catch
+        {
+            // Another program holds the save: the import stops, and the copy of a save not replaced goes.
+            foreach (var suffix in BrokenSave.CompanionSuffixes) File.Delete(kept + suffix);
+            File.Delete(kept);
+            throw;
+        }
+        return kept;
+    }
+
     private static SaveTransferException Refuse(string source, string why, Exception? inner = null) =>
         new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner);
 
     private static string SavePath(string dataDirectory) => Path.Combine(Path.GetFullPath(dataDirectory), SaveFile.FileName);
+
+    // The file a name leads to through its links, so the same file is known under any of its names.
+    private static string RealPath(string path)
+    {
+        var info = new FileInfo(path);
+        return info.LinkTarget == null ? path : info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
+    }
 
     private static bool IsFileFault(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Content;
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -24,7 +25,7 @@ public sealed class SponsorBreakScreen
     private readonly SceneObject snack;
     private readonly Label countdown, subtitle, title, sponsor, back;
     private readonly SceneObject countdownDisc, backButton;
-    private BreakTexts texts = BreakTexts.English;
+    private BreakTexts texts = BreakTexts.Of(TextTableLoader.For(Languages.English));
     private int shownSeconds = -1;
 
     public SponsorBreakScreen(Runtime runtime)

@@ -44,6 +44,7 @@ public sealed partial class QuibClick
         if (adID == RainbowAd) Store.SetInt(RainbowLeft, (int)rainbowTimeOG - 1);
         if (adID == StoreAd) StoreADbuttonAfterAD();
         LoadingAds();
+        Store.Save(); // a reward watched for is on the disk within moments, whatever happens next
     }
 
     /// <summary>The gift store's prize draw, paid for by a video; the gift store supplies its body.</summary>

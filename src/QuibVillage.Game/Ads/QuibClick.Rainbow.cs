@@ -18,15 +18,16 @@ public sealed partial class QuibClick
     /// <summary>The rainbow button: free once per refresh interval, otherwise a video for a run.</summary>
     public void RainbowButton()
     {
-        int now = TimeStamp.Of(Time.LocalNow);
-        if (FreeRainbowSpent(now))
+        if (FreeRainbowSpent())
         {
             if (!VideoReady) rainbowErrorText.Text = languageScript.notLoadedADEN;
             Show(RainbowAd);
             return;
         }
         RainbowButtonAfterAd();
-        Store.SetInt(LastFreeButton, now);
+        Store.SetInt(LastFreeButton, TimeStamp.Of(Time.LocalNow));
+        Store.SetInt(LastFreeButtonUtc, Economy.Saturating.Narrow(RealNow()));
+        Store.Save();
     }
 
     /// <summary>Starts a run of the current rainbowTime; a run already on is left alone.</summary>
@@ -50,16 +51,26 @@ public sealed partial class QuibClick
 
     /// <summary>The offer line by the free-use rule: entry 1 while the free run is ready, entry 0 while it is spent.</summary>
     public string RainbowOffer() =>
-        languageScript.rainbowWatchEN[FreeRainbowSpent(TimeStamp.Of(Time.LocalNow)) ? 0 : 1];
+        languageScript.rainbowWatchEN[FreeRainbowSpent() ? 0 : 1];
 
     private IEnumerator<float> EndRainbowAfter(float seconds)
     {
-        // A run of no time (how a return ends an expired run) ends on its first step, before anything is drawn.
         if (seconds > 0f) yield return seconds;
-        if (!rainbowMode) yield break;
-        rainbowMode = false;
-        quibMouthAmmount /= 2;
-        Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
+        if (rainbowMode) EndRainbow();
+    }
+
+    /// <summary>
+    /// Rainbow mode off, with its looks and the offer line, and no time owed. A return that finds no rainbow time
+    /// left calls it at once, so not a single frame is drawn in rainbow colours.
+    /// </summary>
+    private void EndRainbow()
+    {
+        if (rainbowMode)
+        {
+            rainbowMode = false;
+            quibMouthAmmount /= 2;
+            Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
+        }
         speedText.Color = speedTextCalm;
         rainbowBG.SetActive(false);
         textAnimator.SetBool(RainbowParameter, false);
@@ -70,8 +81,9 @@ public sealed partial class QuibClick
         rainbowTime = rainbowTimeOG;
     }
 
-    private bool FreeRainbowSpent(int now) =>
-        FreeRainbow.Spent(now, Store.GetInt(LastFreeButton), rainbowFreeRefreshTime, Time.LocalNow);
+    private bool FreeRainbowSpent() => SavedRealTime(LastFreeButtonUtc) is { } last
+        ? FreeRainbow.Spent(RealNow(), last, rainbowFreeRefreshTime)
+        : FreeRainbow.Spent(TimeStamp.Of(Time.LocalNow), Store.GetInt(LastFreeButton), rainbowFreeRefreshTime, Time.LocalNow);
 
     /// <summary>The countdown of a run: whole minutes rounded up above a minute, whole seconds below.</summary>
     private void ShowRainbowCountdown()

@@ -26,7 +26,7 @@ public static class MainSceneBuilder
         var controllerObject = root.Box("QuibClick", 0, 0, 0, 0);
         var controller = controllerObject.AddComponent<QuibClick>();
         var text = controllerObject.AddComponent<LanguageScript>();
-        TextTableLoader.Load(text);
+        text.Use(TextTableLoader.For(Languages.English));
         var clothes = controllerObject.AddComponent<Clothe>();
         Wardrobe.Fill(clothes);
         var dialogue = root.Box("DialogueScript", 0, 0, 0, 0).AddComponent<DialogueScript>();
@@ -44,24 +44,26 @@ public static class MainSceneBuilder
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);
         SoundSources.Build(build);
-        Scenery.Build(build);
-        VillagePlots.Build(build);
-        Lanterns.BuildPosts(build);
+        var sky = Scenery.Build(build);
+        var village = VillagePlots.Build(build);
+        Lanterns.BuildPosts(build, village);
         Villagers.Build(build);
-        Road.Build(build);
+        var gatherersHome = Road.Build(build);
         Royals.Build(build);
-        NightLights.Build(build);
-        Clicker.Build(build);
-        TopBar.Build(build);
+        NightLights.Build(build, sky, gatherersHome);
+        var clicker = Clicker.Build(build);
+        var topBar = TopBar.Build(build);
         SettingsPanels.BuildButton(build);
         UpgradeRow.Build(build);
-        HelpTips.Build(build);
+        HelpTips.Build(build, clicker, topBar);
         UpgradePanel.Build(build);
         AchievementBoard.Build(build);
-        InteriorList.Build(build);
+        InteriorList.Build(build, sky.Castle.Owner);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
-        QuitCard.Build(build);
+        controller.quitCard = QuitCard.Build(root, controller.QuitGame, controller.NoQuit);
         SettingsPanels.Build(build);
+        PlacesCardPanel.Build(build);
+        KeyCardPanel.Build(root);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Content.MainScene;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Ui;
@@ -21,15 +22,13 @@ public static class MenuSceneBuilder
         var root = scene.Root;
         var menuObject = root.Box("Menu", 0, 0, 0, 0);
         var menu = menuObject.AddComponent<StartScript>();
-        menu.languageScript = menuObject.AddComponent<LanguageScript>();
-        TextTableLoader.Load(menu.languageScript);
         root.Box("Backdrop", 540, 960, 1080, 1920).Picture(Pictures.MenuBackdrop).PreserveAspect = false;
 
         var music = root.Box("Music", 0, 0, 0, 0);
         var musicSource = music.AddComponent<SoundSource>();
-        musicSource.Clip = SoundBank.MenuWaltz;
+        musicSource.Clip = SoundBank.MenuTune;
         musicSource.Loop = true;
-        music.AddComponent<MusicPlayer>();
+        MusicPlayer.Add(music, musicSource);
         menu.menuMusic = musicSource;
 
         var opening = root.Box("Opening", 0, 0, 0, 0);
@@ -53,6 +52,12 @@ public static class MenuSceneBuilder
         quibSound.Clip = SoundBank.QuibNote;
         menu.firstScene = animator;
         menu.quibSound = quibSound;
+
+        var keys = menuObject.AddComponent<MenuKeys>();
+        keys.menu = menu;
+        keys.controls = opening;
+        keys.quitCard = QuitCard.Build(root, keys.Quit, keys.Stay);
+        KeyCardPanel.Build(root);
     }
 
     private static Vector3 Title(SceneObject opening)
@@ -79,9 +84,10 @@ public static class MenuSceneBuilder
     private static Vector3 Choices(SceneObject opening, StartScript menu)
     {
         var group = opening.Box("Choices", 540, 1300, 1000, 800);
-        var english = LanguageButton(group, "English", Pictures.FlagEnglish, -230, () => menu.ChooseLanguage(0));
-        var polish = LanguageButton(group, "Polski", Pictures.FlagPolish, 230, () => menu.ChooseLanguage(1));
+        var (english, englishMark) = LanguageButton(group, "English", Pictures.FlagEnglish, -230, () => menu.ChooseLanguage(0));
+        var (polish, polishMark) = LanguageButton(group, "Polski", Pictures.FlagPolish, 230, () => menu.ChooseLanguage(1));
         menu.languageButton = [english, polish];
+        menu.languageMark = [englishMark, polishMark];
 
         var help = group.Box("HelpButton", 0, 60, 420, 110);
         menu.tipsButton = help.Panel(StartScript.TipsShownColor, 55);
@@ -96,13 +102,17 @@ public static class MenuSceneBuilder
         return group.LocalPosition;
     }
 
-    private static Button LanguageButton(SceneObject group, string name, Sprite flag, float x, Action choose)
+    /// <summary>A language's button, and its mark of the chosen language: a tick on a green badge at its corner.</summary>
+    private static (Button Button, SceneObject Mark) LanguageButton(SceneObject group, string name, Sprite flag, float x, Action choose)
     {
         var button = group.Box(name, x, -150, 400, 150);
         button.Panel(Palette.Card, 40);
         var clickable = button.Clickable(choose);
         button.Box("Flag", -110, 0, 130, 90).Decoration(flag);
         button.Box("Name", 60, 0, 220, 150).Text(name, 44, bold: true);
-        return clickable;
+        var mark = button.Box("Chosen", 185, -60, 72, 72).Inactive();
+        mark.Panel(Palette.Success, 36).BlocksPointer = false;
+        mark.Box("Tick", 0, 2, 72, 72).Text("✔", 40, bold: true, Palette.Card);
+        return (clickable, mark);
     }
 }

@@ -7,9 +7,14 @@ using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content;
 
-/// <summary>A pop-up as built: <see cref="Window"/> is switched on and off, <see cref="Card"/> is filled.</summary>
+/// <summary>
+/// A pop-up as built: <see cref="Window"/> is switched on and off, <see cref="Card"/> is filled; <see cref="Close"/>
+/// is its close button, if it has one.
+/// </summary>
 internal sealed record Popup(SceneObject Window, SceneObject Card)
 {
+    public SceneObject? Close { get; init; }
+
     public const float CloseSize = 96f;
     private const float CloseInset = 80f;
 
@@ -34,9 +39,10 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
         }
         var card = window.Box("Card", 0, centreY - GameScene.CanvasHeight / 2f, size.X, size.Y);
         card.Panel(Palette.Card);
+        SceneObject? button = null;
         if (closeButton)
         {
-            var button = card.Box("Close", size.X / 2f - CloseInset, -size.Y / 2f + CloseInset, CloseSize, CloseSize);
+            button = card.Box("Close", size.X / 2f - CloseInset, CloseY(size), CloseSize, CloseSize);
             button.Picture(Pictures.CloseIcon);
             button.Clickable(close);
         }
@@ -45,8 +51,11 @@ internal sealed record Popup(SceneObject Window, SceneObject Card)
         var popup = window.AddComponent<PopupWindow>();
         popup.close = close;
         popup.holdsKeys = veil;
-        return new Popup(window, card);
+        return new Popup(window, card) { Close = button };
     }
+
+    /// <summary>Where the close button sits on a card of this size: inset from its top.</summary>
+    public static float CloseY(Vector2 cardSize) => -cardSize.Y / 2f + CloseInset;
 
     /// <summary>
     /// The opening: the animator replays it whenever the window is switched on again; until its first frame

@@ -18,11 +18,11 @@ public sealed partial class QuibClick
         bool firstPurchase = level == 0 && tier == 0;
 
         audioSource[SoundEntries.Purchase].Play();
-        if (level == 9 || firstPurchase)
+        if (level == BuildingCode.MaxLevel || firstPurchase)
         {
             upgrades[n].SetActive(false);
             upgrades[n].SetActive(true);
-            dialogueScript.Begin(firstPurchase ? 9 * n : 9 * n + tier + 1);
+            dialogueScript.Begin(Ui.DialogueScript.BuildingDialogue(n, firstPurchase ? 0 : tier + 1));
         }
         Store.SetInt(CookieCounter, Store.GetInt(CookieCounter) - price);
 
@@ -44,6 +44,7 @@ public sealed partial class QuibClick
         buildingSeed = BuildingCode.Write(upgradeStats);
         Store.SetString(BuildingSeed, buildingSeed);
         UpgradeColor();
+        Store.Save(); // what was paid for reaches the disk now, not at the next autosave
     }
 
     private void ApplyBuildingEffect(int building, int level, int tier)

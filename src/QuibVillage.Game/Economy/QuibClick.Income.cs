@@ -29,6 +29,7 @@ public sealed partial class QuibClick
         currentOfflineIncome = 0;
         incomeText.Text = "0";
         PriceAvailableChecker();
+        Store.Save(); // the collected income reaches the disk now, not at the next autosave
     }
 
     /// <summary>What waits in the factory: the amount, the empty bucket, and the snack wall by the size of the amount.</summary>
@@ -46,5 +47,5 @@ public sealed partial class QuibClick
         cookieWall.Sprite = cookieWallSprites[stage];
     }
 
-    private void AddToStored(string key, int amount) => Store.SetInt(key, Saturating.Add(Store.GetInt(key), amount));
+    private void AddToStored(IntKey key, int amount) => Store.SetInt(key, Saturating.Add(Store.GetInt(key), amount));
 }

@@ -6,7 +6,7 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>What a negative absence counts as: the clock went back, or a new year began (the stamp has no year).</summary>
+    /// <summary>What a negative absence by the year-less stamps counts as: the clock went back, or a new year began.</summary>
     public const int UnknownAbsence = 43200;
 
     /// <summary>
@@ -16,14 +16,17 @@ public sealed partial class QuibClick
     public void LoadTimeAndOffline()
     {
         LoadingAds();
+        // The real clock never shows less than the latest leaving the save kept.
+        if (SavedRealTime(LastTimeSeenUtc) is { } left) realClock.HaveSeen(left, Time.Now);
         ReadBuildings();
         shopTimeSaved = Store.GetFloat(ShopTime);
         CountDaysOfPlay();
         int owedRainbow = Store.GetInt(RainbowLeft);
 
         currentTime = TimeStamp.Of(Time.LocalNow);
-        offlineTime = currentTime - Store.GetInt(LastTimeSeen);
-        if (offlineTime < 0) offlineTime = UnknownAbsence;
+        int clockWentBack = MeasureAbsence();
+        // A clock a few seconds back (a network time step) is not worth a word.
+        if (clockWentBack < AwayCard.ShortestAbsence) clockWentBack = 0;
         if (patchProtector == 0)
         {
             // Until the next start-up of the village, no measurement counts any absence.
@@ -43,23 +46,24 @@ public sealed partial class QuibClick
         }
         else
         {
-            // A run of 0 s whose end, on the next frame, puts everything back to the off state.
             StopSequences();
-            rainbowTime = 0f;
-            rainbowMode = false;
-            RainbowButtonAfterAd();
+            EndRainbow();
             rainbowBonus = 0;
         }
         shopTimeSaved -= offlineTime;
         AddFactoryShare(Saturating.Add(rainbowBonus, gathered));
         ShowPendingIncome();
 
-        if (offlineTime >= AwayCard.ShortestAbsence)
+        present = true;
+
+        // A village on its first run (fresh, or erased by the total reset) has no absence to tell of.
+        if (notFirstTime != 0 && (offlineTime >= AwayCard.ShortestAbsence || clockWentBack > 0))
         {
             var factory = upgradeStats[BuildingIndex.Factory];
             awayCard.Show(new AwayReport(offlineTime, currentOfflineIncome, factory.tier > 0 || factory.level > 0,
                 rainbowGoesOn ? rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1,
-                StoreBuilt: upgradeStats[BuildingIndex.Store].LevelsBought > 0, GiftsWaiting: GiftsWaitingAfterAbsence(), StoreSecondsLeft: shopTimeSaved));
+                StoreBuilt: upgradeStats[BuildingIndex.Store].LevelsBought > 0, GiftsWaiting: GiftsWaitingAfterAbsence(), StoreSecondsLeft: shopTimeSaved,
+                ClockWentBackSeconds: clockWentBack));
         }
     }
 
@@ -88,7 +92,7 @@ public sealed partial class QuibClick
 
     private void CountDaysOfPlay()
     {
-        var today = Time.LocalNow;
+        var today = RealLocalNow();
         currentDay = today.DayOfYear;
         if (Store.GetInt(FirstDay) == 0) Store.SetInt(FirstDay, currentDay);
         daysCounter = DaysOfPlay.Count(today, Store.GetInt(FirstDay));

@@ -7,7 +7,8 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const float LongestRainbow = 3600f;
+    /// <summary>The longest rainbow run in seconds; a longer time left is cut to 0.</summary>
+    public const int LongestRainbow = 3600;
 
     // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
     private int shownScore = int.MinValue;
@@ -67,6 +68,7 @@ public sealed partial class QuibClick
         bool anyoneHome = quibAmmount != 0;
         clicker.Interactable = anyoneHome;
         sleepy.SetActive(!anyoneHome);
+        RefreshLastSeen();
     }
 
     public override void FixedUpdate()
@@ -86,7 +88,7 @@ public sealed partial class QuibClick
         automaticTime = FreshAutomaticTime;
         ShowAutomaticSending();
         rainbowTime = rainbowTimeOG;
-        townLvl = Store.GetInt(TownLvl, 1);
+        townLvl = Store.GetInt(TownLvl);
         settingsPopUp.SetActive(false);
         dialogueScript.introDialogue = true;
         dialogueScript.Begin(Ui.DialogueScript.IntroductionId);

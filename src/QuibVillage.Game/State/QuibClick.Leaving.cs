@@ -19,7 +19,8 @@ public sealed partial class QuibClick
         Store.SetFloat(LongestSession, longestSession);
         // A store timer that ran out and was not reset yet keeps the last remaining time stored.
         if (shopTimeSaved >= 0f) Store.SetFloat(ShopTime, shopTimeSaved);
-        Store.SetInt(LastTimeSeen, TimeStamp.Of(Time.LocalNow));
+        RecordLastSeen();
+        present = false;
         Store.SetInt(LastOfflineIncome, currentOfflineIncome);
         if (rainbowMode)
         {

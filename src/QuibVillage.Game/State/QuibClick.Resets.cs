@@ -16,6 +16,7 @@ public sealed partial class QuibClick
         Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
         quibAmmount = quibfullAmmount;
         bottomObject.SetActive(false);
+        Store.Save(); // the village as it starts over reaches the disk now, not at the next autosave
     }
 
     /// <summary>The core of the village reset: economy, buildings and town level back to a fresh village.</summary>
@@ -23,12 +24,15 @@ public sealed partial class QuibClick
     {
         notificationPop.SetActive(false);
         Store.SetInt(LastTimeSeen, 60);
+        // By the real clock the village starts again with no time away.
+        Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
         for (int i = villagerSpawner!.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
         // The gatherers on their way go too, and their snacks with them.
         for (int i = quibSpawner.ChildCount - 1; i >= 0; i--) quibSpawner.GetChild(i).Destroy();
         Store.SetInt(Automatic, 0);
         townLvl = 1;
         automatic = false;
+        ShowGuard();
         Store.SetInt(TownLvl, 1);
         Store.SetInt(KnowledgeLvl, 0);
         Store.SetInt(OfflineWorldIncome, 0);
@@ -66,6 +70,7 @@ public sealed partial class QuibClick
     {
         TotalReset();
         ResetButton();
+        Store.Save();
         Runtime.LoadScene(GameScenes.Menu);
     }
 
@@ -73,6 +78,7 @@ public sealed partial class QuibClick
     public void TotalReset()
     {
         Store.SetInt(LastFreeButton, 0);
+        Store.SetInt(LastFreeButtonUtc, 0);
         Store.SetInt(FirstTime, 0);
         longestSession = 0f;
         Store.SetFloat(LongestSession, 0f);
@@ -83,7 +89,10 @@ public sealed partial class QuibClick
         achievmentsOwnCount = 0;
         // The earned flags go too: the frames before the start menu loads would count them back into the save.
         Array.Clear(achievmentsOwn);
-        foreach (var key in (string[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
+        Store.SetString(AchievmentsEarned, "");
+        knownEarned = 0;
+        earnedSaved = true; // as erased: the frames before the start menu loads write nothing back
+        foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);

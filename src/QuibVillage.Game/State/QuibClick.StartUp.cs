@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -12,7 +13,7 @@ public sealed partial class QuibClick
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
-        if (Store.GetInt(Language) == LanguagePolish) languageScript.Polish();
+        languageScript.Use(Languages.SavedTable(Store));
         ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
@@ -20,6 +21,7 @@ public sealed partial class QuibClick
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+        RestoreEarnedAchievements();
         achievName = new string[achievmentsOwn.Length];
         achievDescription = new string[achievmentsOwn.Length];
         for (int i = 0; i < achievmentsOwn.Length; i++)
@@ -35,14 +37,15 @@ public sealed partial class QuibClick
         rareClothesImages = clotheScript.rareQuibSprites;
         epicClothesImages = clotheScript.epicQuibSprites;
 
-        ScheduleRepeating(nameof(CloudScript), 0f, CloudInterval);
+        StartClouds();
         automaticTime = Store.GetFloat(AutomaticTime);
         if (Store.GetInt(Automatic) == 1)
         {
             automatic = true;
-            ScheduleRepeating(nameof(OnClick), automaticTime, automaticTime);
+            StartAutomaticSending();
         }
         ShowAutomaticSending();
+        ShowGuard();
 
         ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
@@ -59,8 +62,8 @@ public sealed partial class QuibClick
         clothesSeed3 = OwnershipString.Fit(Store.GetString(ClothesSeed3), epicClothesImages.Length, out clothesOwn3);
 
         // A fresh game walks at the village-reset speeds rather than standing still at 0.
-        quibSpeedBefore = Store.GetInt(QuibSpeedBefore, FreshSpeedBefore);
-        quibSpeedAfter = Store.GetInt(QuibSpeedAfter, FreshSpeedAfter);
+        quibSpeedBefore = Store.GetInt(QuibSpeedBefore);
+        quibSpeedAfter = Store.GetInt(QuibSpeedAfter);
         if (quibMouthAmmount < 1)
         {
             quibMouthAmmount = 1;
@@ -75,7 +78,7 @@ public sealed partial class QuibClick
         incomeText.Text = Decimal(currentOfflineIncome);
         LoadTimeAndOffline();
         StoreCheckReset();
-        townLvl = Store.GetInt(TownLvl, townLvl);
+        townLvl = Store.GetInt(TownLvl);
         ClothesWearer();
         VillageRefresher();
 
@@ -87,13 +90,13 @@ public sealed partial class QuibClick
             quibfullAmmount = FreshQuibs;
         }
 
-        // The prize reveal starts closed, its animations at their own speed.
-        tensionObject.SetActive(true);
-        SkipTension();
+        // The prize reveal starts closed, its animations at their own speed. Only a reveal found under way (a village
+        // reset during one) is cut short; nothing is scheduled, so a gift opened in the first seconds keeps its whole reveal.
+        if (tensionObject.ActiveSelf) audioSource[Content.Sounds.SoundEntries.GiftReveal].Stop();
         EndTension();
     }
 
-    private void FreshOwnershipIfMissing(string key, int pictures)
+    private void FreshOwnershipIfMissing(TextKey key, int pictures)
     {
         if (Store.GetString(key).Length == 0) Store.SetString(key, OwnershipString.Fresh(pictures));
     }

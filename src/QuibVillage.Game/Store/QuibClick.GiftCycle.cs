@@ -12,7 +12,7 @@ public sealed partial class QuibClick
 
     // What the store's labels last showed, so the frame step writes them only on a change.
     private (float Common, float Rare, float Epic) shownChances = (-1f, -1f, -1f);
-    private (int Number, int Unit) shownStoreCountdown = (-1, -1);
+    private int shownStoreCountdown = -1;
     private string? shownStoreCountdownText;
 
     /// <summary>Puts back the gifts a restart forgot, refreshes stamps, button and drop-rate line, and starts a new cycle when this one is over.</summary>
@@ -87,19 +87,17 @@ public sealed partial class QuibClick
         if (!force && chances == shownChances) return;
         shownChances = chances;
         var t = languageScript;
-        dropInfoText.Text = t.championsEN + " - " + Whole(commonChance) + "% \n " + t.skinsEN + " - " + Whole(rareChance)
-            + "% \n " + t.specialEN + " - " + Whole(epicChance) + "%";
+        dropInfoText.Text = t.championsEN + " - " + Whole(commonChance) + "%\n" + t.skinsEN + " - " + Whole(rareChance)
+            + "%\n" + t.specialEN + " - " + Whole(epicChance) + "%";
     }
 
     private void ShowCountdown()
     {
-        (int number, int unit) = shopTimeSaved < 60f ? ((int)MathF.Ceiling(shopTimeSaved), 0)
-            : shopTimeSaved < 3600f ? ((int)MathF.Ceiling(shopTimeSaved / 60f), 1)
-            : ((int)MathF.Ceiling(shopTimeSaved / 3600f), 2);
+        int left = (int)MathF.Ceiling(shopTimeSaved);
         // Another line may have been written over the countdown since; then it is written again.
-        if ((number, unit) == shownStoreCountdown && ReferenceEquals(adButtonText.Text, shownStoreCountdownText)) return;
-        shownStoreCountdown = (number, unit);
-        shownStoreCountdownText = languageScript.storeOpenInEN + number.ToString(CultureInfo.InvariantCulture) + " " + TimeUnitWord(unit);
+        if (left == shownStoreCountdown && ReferenceEquals(adButtonText.Text, shownStoreCountdownText)) return;
+        shownStoreCountdown = left;
+        shownStoreCountdownText = languageScript.storeOpenInEN + Ui.WaitText.Of(left, languageScript);
         adButtonText.Text = shownStoreCountdownText;
     }
 

@@ -63,7 +63,7 @@ public sealed partial class QuibClick
         };
         if (revealed)
         {
-            Schedule(nameof(EndTension), RevealSeconds);
+            Schedule(TensionEnd, RevealSeconds);
             storeLightInside.SetActive(false);
             storeLightInsideTense.SetActive(true);
             tensionObject.SetActive(true);
@@ -141,8 +141,10 @@ public sealed partial class QuibClick
     {
         audioSource[SoundEntries.GiftReveal].Stop();
         foreach (var animator in tensionAnimators) animator.Speed = SkippedRevealSpeed;
-        Schedule(nameof(EndTension), SkippedRevealSeconds);
+        Schedule(TensionEnd, SkippedRevealSeconds);
     }
+
+    private static readonly Action<QuibClick> TensionEnd = static q => q.EndTension();
 
     public void EndTension()
     {

@@ -10,7 +10,7 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     private static readonly Rgba[] WornColours = [new(37, 255, 0), new(225, 66, 255), new(255, 232, 35)];
-    private static readonly string[] OwnedCountKeys = [CommonSkins, RareSkins, EpicSkins];
+    private static readonly IntKey[] OwnedCountKeys = [CommonSkins, RareSkins, EpicSkins];
 
     public Image profileSkin = null!;
     public Label skinTextHouse = null!;
@@ -28,6 +28,7 @@ public sealed partial class QuibClick
         if (clotheScript.Picture(clothesRarity, choice) is { } picture)
         {
             mainquibClothes.Sprite = picture;
+            mainquibClothes.Color = Rgba.White;
             skinTextHouse.Text = ClotheName(clothesRarity, choice);
             skinTextHouse.Color = WornColours[clothesRarity];
         }
@@ -35,6 +36,7 @@ public sealed partial class QuibClick
         Store.SetInt(ClothesChoice2, clothesChoice2);
         Store.SetInt(ClothesChoice3, clothesChoice3);
         profileSkin.Sprite = mainquibClothes.Sprite;
+        profileSkin.Color = mainquibClothes.Color;
     }
 
     /// <summary>Steps to the next owned item of the worn rarity; the next fixed step wears it.</summary>

@@ -16,20 +16,26 @@ public sealed class AwayCard : Behaviour
     public const int ShortestAbsence = 60;
 
     private const int Title = 0, AwayFor = 1, Waiting = 2, BuildFactory = 3, RainbowGoesOn = 4, RainbowRanOut = 5, Hint = 6,
-        GiftsWaiting = 7, NewGiftsIn = 8;
+        GiftsWaiting = 7, NewGiftsIn = 8, ClockTitle = 9, ClockWentBackBy = 10;
 
     public LanguageScript languageScript = null!;
     public QuibClick controller = null!;
     public Label titleText = null!, awayForText = null!, durationText = null!, factoryText = null!;
     public Label incomeText = null!, rainbowText = null!, storeText = null!, hintText = null!, collectText = null!;
-    public SceneObject incomeRow = null!, collectButton = null!;
+    public SceneObject incomeRow = null!, collectButton = null!, factoryBox = null!;
+    public SceneObject? closeButton;
+
+    // Room round the card's rows and between them, and round the factory box's own rows.
+    private const float Padding = 36f, Gap = 4f, FactoryPadding = 20f, FactoryGap = 10f;
 
     public void Show(AwayReport report)
     {
         var words = languageScript.awayCardEN;
-        titleText.Text = words[Title];
-        awayForText.Text = words[AwayFor];
-        durationText.Text = Duration(report.Seconds);
+        // A clock set back leaves no time away to tell of; the card says so, and by how much it went back.
+        bool clockWentBack = report.ClockWentBackSeconds > 0;
+        titleText.Text = words[clockWentBack ? ClockTitle : Title];
+        awayForText.Text = words[clockWentBack ? ClockWentBackBy : AwayFor];
+        durationText.Text = Duration(clockWentBack ? report.ClockWentBackSeconds : report.Seconds);
         factoryText.Text = words[report.FactoryBuilt ? Waiting : BuildFactory];
         incomeRow.SetActive(report.FactoryBuilt);
         incomeText.Text = report.IncomeWaiting.ToString(CultureInfo.InvariantCulture);
@@ -41,6 +47,10 @@ public sealed class AwayCard : Behaviour
             : report.GiftsWaiting ? words[GiftsWaiting]
             : words[NewGiftsIn] + " " + Duration((int)MathF.Ceiling(report.StoreSecondsLeft));
         hintText.Text = words[Hint];
+        // Without a factory its box holds one line; a line with nothing to say takes no room either.
+        CardFit.Stack(factoryBox, null, FactoryPadding, FactoryGap, factoryText.Owner, incomeRow);
+        CardFit.Stack(factoryBox.Parent!, closeButton, Padding, Gap, titleText.Owner, awayForText.Owner, durationText.Owner, factoryBox,
+            rainbowText.Owner, storeText.Owner, hintText.Owner);
         Owner.SetActive(true);
     }
 
@@ -54,21 +64,5 @@ public sealed class AwayCard : Behaviour
     /// <summary>The close button, the veil, a click on the card and Esc all end up here.</summary>
     public void Close() => Owner.SetActive(false);
 
-    /// <summary>Hours and minutes, or minutes and seconds below an hour, in the table's unit words.</summary>
-    private string Duration(int seconds)
-    {
-        var t = languageScript;
-        static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
-        if (seconds >= 3600)
-        {
-            int minutes = seconds % 3600 / 60;
-            return N(seconds / 3600) + " " + t.hoursMoreEN + (minutes > 0 ? " " + N(minutes) + " " + t.minutesMoreEN : "");
-        }
-        if (seconds >= 60)
-        {
-            int rest = seconds % 60;
-            return N(seconds / 60) + " " + t.minutesMoreEN + (rest > 0 ? " " + N(rest) + " " + t.secondsMoreEN : "");
-        }
-        return N(seconds) + " " + t.secondsMoreEN;
-    }
+    private string Duration(int seconds) => WaitText.Of(seconds, languageScript);
 }

@@ -1,9 +1,10 @@
 namespace QuibVillage.Game.Ui;
 
 /// <summary>
-/// The text table: every display text in English (fields ending in EN) and Polish (ending in PL).
-/// Every reader reads the EN fields; <see cref="Polish"/> overwrites them with the Polish set.
-/// The texts themselves are content, loaded from the game's text resources by <see cref="TextTableLoader"/>.
+/// The text table: every display text of one language, in the fields ending in EN, the fields every reader reads
+/// (the ending names the field, not the language). The scene's table takes its words from the table of the saved
+/// language with <see cref="Use"/>; each language's table is read from its text file by <see cref="TextTableLoader"/>.
+/// A new text is a field here, a line in the list of entries, and the text in every language's file.
 /// </summary>
 public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Component
 {
@@ -94,78 +95,23 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] settingsPanelEN = [];
     /// <summary>The settings entries of the desktop: the save folder, and reduced motion off and on.</summary>
     public string[] desktopHabitsEN = [];
+    /// <summary>The card of where the save and the logs are: its title, the two places and their buttons, and the line shown when nothing can open one.</summary>
+    public string[] placesCardEN = [];
+    /// <summary>The card F1 shows: its title, then each key and what it does.</summary>
+    public string[] keyCardEN = [];
+    /// <summary>On the top bar while the sound is off.</summary>
+    public string soundMutedEN = "";
     public string[] resetConfirmEN = [];
-
-    public string settingOption1PL = "";
-    public string settingOption2PL = "";
-    public string settingOption3PL = "";
-    public string tierPL = "";
-    public string[] upgradeNamePL = [];
-    public string[] houseDescriptionPL = [];
-    public string[] gymDescriptionPL = [];
-    public string[] militaryDescriptionPL = [];
-    public string[] libraryDescriptionPL = [];
-    public string[] storeDescriptionPL = [];
-    public string[] factoryDescriptionPL = [];
-    public string[] upgradeDescriptionShortPL = [];
-    public string pricePL = "";
-    public string noMoreUpgradesPL = "";
-    public string snacksMissingPL = "";
-    public string upgradesIndicatorPL = "";
-    public string quibSnaxPL = "";
-    public string[] quibSnaxCountedPL = [];
-    public string snaxArrivalPL = "";
-    public string perQuibPL = "";
-    public string dayPL = "";
-    public string outOfPL = "";
-    public string[] commonClothesNamePL = [];
-    public string[] rareClothesNamePL = [];
-    public string[] epicClothesNamePL = [];
-    public string championsPL = "";
-    public string skinsPL = "";
-    public string specialPL = "";
-    public string secondsMorePL = "";
-    public string decimalPointPL = "";
-    public string minutesMorePL = "";
-    public string hoursMorePL = "";
-    public string quibSpeedNamePL = "";
-    public string krellHookTextPL = "";
-    public string sendQuibOncePL = "";
-    public string leaderBoard1PL = "";
-    public string leaderBoard2PL = "";
-    public string leaderBoard3PL = "";
-    public string leaderBoard4PL = "";
-    public string leaderBoard5PL = "";
-    public string achievmentsNamePL = "";
-    public string townLvlAchievLeftPL = "";
-    public string townLvlMaxLvlPL = "";
-    public string[] achievmentsTitlePL = [];
-    public string[] achievmentsDescriptionPL = [];
-    public string watchPerDayPL = "";
-    public string dropRatesPL = "";
-    public string[] shopperWelcomePL = [];
-    public string[] shopperOpenedScrolledPL = [];
-    public string[] shopperOpenedScrolled2PL = [];
-    public string storeOpenInPL = "";
-    public string collectPL = "";
-    public string[] dialoguesPL = [];
-    public string newAchievmentPL = "";
-    public string[] rainbowWatchPL = [];
-    public string[] resetDescriptionPL = [];
-    public string notLoadedADPL = "";
-    public string allGiftsWonPL = "";
-    public string[] awayCardPL = [];
-    public string levelPL = "";
-    public string currentVillageLevelPL = "";
-    public string villagePointsLeftPL = "";
-    public string villageCostPL = "";
-    public string villageCostPointsPL = "";
-    public string getNextLevelPL = "";
-    public string giftWelcomePL = "";
-    public string giftWowPL = "";
-    public string[] helpSwitchPL = [];
-    public string[] quitCardPL = [];
-    public string[] settingsPanelPL = [];
-    public string[] desktopHabitsPL = [];
-    public string[] resetConfirmPL = [];
+    /// <summary>Before the list of what a reset leaves as it was.</summary>
+    public string resetStaysEN = "";
+    /// <summary>The names of what a reset keeps, indexed as in <see cref="State.ResetKeeps"/>.</summary>
+    public string[] resetKeptEN = [];
+    /// <summary>How a list is joined: between two items, before the last, after the last.</summary>
+    public string[] listJoinEN = [];
+    /// <summary>The sponsor break's words, in the order of <c>BreakTexts</c>.</summary>
+    public string[] sponsorBreakEN = [];
+    /// <summary>The game's about page: its language code, title, introduction, version label, save label, save note.</summary>
+    public string[] aboutPageEN = [];
+    /// <summary>After the number of achievements earned at once, in the forms of <see cref="CountForm"/>.</summary>
+    public string[] newAchievmentsEN = [];
 }

@@ -51,29 +51,7 @@ public sealed class PopupWindow : Behaviour
     }
 
     /// <summary>The control in the focus ring, when it is one of this pop-up's and can be pressed now.</summary>
-    public Button? Focused()
-    {
-        if (Runtime.SelectedControl is not { } selected || !selected.IsInSubtreeOf(Owner)) return null;
-        var button = selected.GetComponent<Button>();
-        return button != null && CanFocus(button) ? button : null;
-    }
+    public Button? Focused() => FocusRing.Focused(Runtime, Owner);
 
-    private bool MoveFocus(int step)
-    {
-        var controls = new List<Button>();
-        Collect(Owner, controls);
-        if (controls.Count == 0) return false;
-        int at = Focused() is { } focused ? controls.IndexOf(focused) : (step > 0 ? -1 : 0);
-        controls[(at + step + controls.Count) % controls.Count].Select();
-        return true;
-    }
-
-    private static void Collect(SceneObject o, List<Button> into)
-    {
-        if (!o.ActiveSelf) return;
-        if (o.GetComponent<Button>() is { } button && CanFocus(button)) into.Add(button);
-        for (int i = 0; i < o.ChildCount; i++) Collect(o.GetChild(i), into);
-    }
-
-    private static bool CanFocus(Button button) => button.Focusable && button.Interactable && button.Owner.ActiveInHierarchy;
+    private bool MoveFocus(int step) => FocusRing.Move(Runtime, Owner, step);
 }

@@ -3,16 +3,25 @@ using QuibVillage.Game.Ui;
 
 namespace QuibVillage.Game.State;
 
-/// <summary>The settings entries of the desktop: the save's folder, less motion and the background; each clicks as the others do.</summary>
+/// <summary>The settings entries of the desktop: where the save and the logs are, less motion and the background; each clicks as the others do.</summary>
 public sealed partial class QuibClick
 {
-    public void OpenSaveFolder()
+    public PlacesCard placesCard = null!;
+
+    public void OpenPlaces()
     {
-        Runtime.Links.OpenSaveFolder();
+        placesCard.Show();
         audioSource[SoundEntries.SettingsClick].Play();
     }
 
-    /// <summary>Switches reduced motion, which the desktop keeps apart from the saved values and M switches too.</summary>
+    /// <summary>Opens a folder through the system's opener, with the settings' click.</summary>
+    public void OpenFolder(Action open)
+    {
+        open();
+        audioSource[SoundEntries.SettingsClick].Play();
+    }
+
+    /// <summary>Switches reduced motion, which the desktop keeps apart from the saved values.</summary>
     public void ReducedMotionButton()
     {
         Runtime.ReducedMotion = !Runtime.ReducedMotion;

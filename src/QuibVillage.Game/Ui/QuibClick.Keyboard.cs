@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -6,9 +7,11 @@ using static QuibVillage.Game.State.SaveKeys;
 namespace QuibVillage.Game.State;
 
 /// <summary>
-/// The village's keys, heard when no pop-up took them: Space or Enter taps the clicker, 1 to 6 open the upgrade
-/// panel of that building, Esc asks whether to quit. Each goes through the button a mouse would press, so a key
-/// does nothing the pointer could not do at that moment.
+/// The village's keys, heard when no pop-up took them: Tab and the arrows move the focus ring over the village's own
+/// controls (the buildings, the castle, the clicker, the top bar's trophy and gear, the upgrade row), Space or Enter
+/// press the control in the ring or else tap the clicker, 1 to 6 open the upgrade panel of that building, Esc asks
+/// whether to quit. Each goes through the button a mouse would press, so a key does nothing the pointer could not do
+/// at that moment.
 /// </summary>
 public sealed partial class QuibClick
 {
@@ -19,8 +22,12 @@ public sealed partial class QuibClick
     {
         switch (key)
         {
+            case GameKey.Next or GameKey.Right or GameKey.Down:
+                return FocusRing.Move(Runtime, Owner.Scene.Root, +1, IsPopup);
+            case GameKey.Previous or GameKey.Left or GameKey.Up:
+                return FocusRing.Move(Runtime, Owner.Scene.Root, -1, IsPopup);
             case GameKey.Space or GameKey.Enter:
-                clicker.Click();
+                (FocusRing.Focused(Runtime, Owner.Scene.Root, IsPopup) ?? clicker).Click();
                 return true;
             case >= GameKey.Digit1 and <= GameKey.Digit6:
                 upgrades[key - GameKey.Digit1].Get<Button>().Click();
@@ -29,6 +36,9 @@ public sealed partial class QuibClick
                 return false;
         }
     }
+
+    /// <summary>Pop-ups have rings of their own; the village's passes them by.</summary>
+    private static bool IsPopup(SceneObject o) => o.GetComponent<PopupWindow>() != null;
 
     public override bool OnBack()
     {

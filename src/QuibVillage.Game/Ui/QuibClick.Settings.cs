@@ -19,25 +19,28 @@ public sealed partial class QuibClick
     public Label[] resetDescriptionText = [];
     public Slider[] soundSliders = [];
 
-    /// <summary>The panel's entries: 0 web page, 2 sound, 3 resets, 4 mail, 6 tutorial; every choice clicks.</summary>
+    /// <summary>The codes of the settings panel's entries, as its buttons pass them to <see cref="SettingButtons"/>.</summary>
+    public const int AboutEntry = 0, SoundEntry = 2, ResetEntry = 3, MailEntry = 4, TutorialEntry = 6;
+
+    /// <summary>The panel's entries: the web page, sound, resets, mail and the tutorial; every choice clicks.</summary>
     public void SettingButtons(int choice)
     {
         switch (choice)
         {
-            case 0:
-                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage();
+            case AboutEntry:
+                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage(languageScript.aboutPageEN);
                 else Runtime.Links.Open(MakerLinks.WebPage);
                 break;
-            case 2:
+            case SoundEntry:
                 soundSettings.SetActive(true);
                 break;
-            case 3:
+            case ResetEntry:
                 resetPopUp.SetActive(true);
                 break;
-            case 4:
+            case MailEntry:
                 if (MakerLinks.HasMail) Runtime.Links.Open("mailto:" + MakerLinks.MailAddress);
                 break;
-            case 6:
+            case TutorialEntry:
                 settingsPopUp.SetActive(false);
                 dialogueScript.StartTutorial();
                 break;
@@ -89,18 +92,20 @@ public sealed partial class QuibClick
     {
         SFXSlider(effects);
         MusicSlider(music);
-        soundSliders[MusicSliderIndex].Value = Store.GetFloat(MusicVolume, StartScript.FirstStartVolume);
-        soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume, StartScript.FirstStartVolume);
+        soundSliders[MusicSliderIndex].Value = Store.GetFloat(MusicVolume);
+        soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume);
     }
 
     private void ApplySavedVolumes() => ApplyVolumes(
-        Store.GetFloat(SfxVolume, StartScript.FirstStartVolume), Store.GetFloat(MusicVolume, StartScript.FirstStartVolume));
+        Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
 
     private void ShowSettingsWords()
     {
         string[] options = [languageScript.settingOption1EN, languageScript.settingOption2EN, languageScript.settingOption3EN];
         for (int i = 0; i < settingsText.Length && i < options.Length; i++) settingsText[i].Text = options[i];
+        // Each description says what its reset takes, then what it keeps, in the words of the card that asks once more.
+        ResetKeeps.Kept[][] kept = [ResetKeeps.Village, ResetKeeps.Total];
         for (int i = 0; i < resetDescriptionText.Length && i < languageScript.resetDescriptionEN.Length; i++)
-            resetDescriptionText[i].Text = languageScript.resetDescriptionEN[i];
+            resetDescriptionText[i].Text = languageScript.resetDescriptionEN[i] + " " + ResetKeeps.Sentence(languageScript, kept[i]);
     }
 }

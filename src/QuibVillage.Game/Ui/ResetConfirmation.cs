@@ -15,14 +15,16 @@ public sealed class ResetConfirmation : Behaviour
 {
     public const string CopyLabel = "before-reset";
 
-    private const int VillageTitle = 0, VillageGoes = 1, VillageStays = 2, TotalTitle = 3, TotalGoes = 4, TotalStays = 5,
-        KeptIn = 6, Yes = 7, No = 8, Keeping = 9, CopyFailed = 10, Done = 11, Ok = 12;
+    private const int VillageTitle = 0, VillageGoes = 1, TotalTitle = 2, TotalGoes = 3,
+        KeptIn = 4, Yes = 5, No = 6, Keeping = 7, CopyFailed = 8, Done = 9, Ok = 10, DoneTitle = 11;
+    private const float Padding = 60f, Gap = 24f;
 
     public QuibClick controller = null!;
     public LanguageScript languageScript = null!;
     public Label titleText = null!, goesText = null!, staysText = null!, whereText = null!, folderText = null!;
     public Label yesText = null!, noText = null!;
     public SceneObject yesButton = null!;
+    public SceneObject? closeButton;
 
     private bool total;
     private SaveCopy? copy;
@@ -79,13 +81,14 @@ public sealed class ResetConfirmation : Behaviour
         var words = languageScript.resetConfirmEN;
         titleText.Text = words[total ? TotalTitle : VillageTitle];
         goesText.Text = words[total ? TotalGoes : VillageGoes];
-        staysText.Text = words[total ? TotalStays : VillageStays];
+        staysText.Text = ResetKeeps.Sentence(languageScript, total ? ResetKeeps.Total : ResetKeeps.Village);
         whereText.Text = words[KeptIn];
         folderText.Text = Runtime.Copies.Folder;
         yesText.Text = words[Yes];
         noText.Text = words[No];
         yesButton.SetActive(true);
         yesButton.Get<Button>().Interactable = true;
+        Fit();
         Owner.SetActive(true);
     }
 
@@ -99,7 +102,8 @@ public sealed class ResetConfirmation : Behaviour
         controller.SmallReset();
         controller.resetPopUp.SetActive(false);
         controller.settingsPopUp.SetActive(false);
-        // What went and what stayed has happened; the card now only says where the old save is.
+        // What went and what stayed has happened; the card now only says so, and where the old save is.
+        titleText.Text = languageScript.resetConfirmEN[DoneTitle];
         goesText.Text = "";
         staysText.Text = "";
         whereText.Text = languageScript.resetConfirmEN[Done];
@@ -114,5 +118,9 @@ public sealed class ResetConfirmation : Behaviour
     {
         yesButton.SetActive(false);
         noText.Text = languageScript.resetConfirmEN[Ok];
+        Fit();
     }
+
+    private void Fit() => CardFit.Stack(titleText.Owner.Parent!, closeButton, Padding, Gap, titleText.Owner, goesText.Owner, staysText.Owner,
+        whereText.Owner, folderText.Owner, yesButton, noText.Owner.Parent!);
 }

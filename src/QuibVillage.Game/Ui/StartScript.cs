@@ -1,3 +1,4 @@
+using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
@@ -24,7 +25,6 @@ public sealed class StartScript : Behaviour
     public Image tipsButton = null!;
     public Label tipsText = null!;
     /// <summary>The menu's own copy of the text table; the menu picks the language as the player switches it.</summary>
-    public LanguageScript languageScript = null!;
 
     // The help switch starts in the scene's look, which is the look of tips shown.
     private bool tipsShownLook = true;
@@ -34,8 +34,8 @@ public sealed class StartScript : Behaviour
         // The listener volume turns every sound down, effects too, and outlives the menu; were it the music
         // volume, music at 0 would silence the whole game. It stays full, and each volume goes to its own sounds.
         Runtime.Audio.ListenerVolume = 1f;
-        menuMusic.Volume = Store.GetFloat(SaveKeys.MusicVolume, FirstStartVolume);
-        quibSound.Volume = Store.GetFloat(SaveKeys.SfxVolume, FirstStartVolume);
+        menuMusic.Volume = Store.GetFloat(SaveKeys.MusicVolume);
+        quibSound.Volume = Store.GetFloat(SaveKeys.SfxVolume);
         switch (Store.GetInt(SaveKeys.TipsON))
         {
             case 0: ShowTips(shown: true); break;
@@ -44,15 +44,23 @@ public sealed class StartScript : Behaviour
         }
     }
 
+    /// <summary>The mark on each language button that shows it is the one chosen, in the order of <see cref="languageButton"/>.</summary>
+    public SceneObject[] languageMark = [];
+
+    /// <summary>
+    /// Every frame the stored language stays marked. The mark is the language's own, not the focus ring, which
+    /// belongs to the keyboard.
+    /// </summary>
     public override void Update()
     {
         int language = Store.GetInt(SaveKeys.Language);
-        if (language >= 0 && language < languageButton.Length) languageButton[language].Select();
+        for (int i = 0; i < languageMark.Length; i++)
+            if (languageMark[i].ActiveSelf != (i == language)) languageMark[i].SetActive(i == language);
     }
 
     public void StartButton() => Runtime.LoadScene(GameScenes.Main);
 
-    public void SkipButton() => firstScene.SetBool("Skip", true);
+    public void SkipButton() => firstScene.SetBool(SlideIn.SkipParameter, true);
 
     public void NoteButton(int quibNumber)
     {
@@ -83,7 +91,6 @@ public sealed class StartScript : Behaviour
     /// <summary>The help switch's caption in the language chosen now, as the main scene will speak it.</summary>
     private void ShowCaption()
     {
-        var words = Store.GetInt(SaveKeys.Language) == SaveKeys.LanguagePolish ? languageScript.helpSwitchPL : languageScript.helpSwitchEN;
-        tipsText.Text = words[tipsShownLook ? 0 : 1];
+        tipsText.Text = Languages.SavedTable(Store).helpSwitchEN[tipsShownLook ? 0 : 1];
     }
 }

@@ -2,40 +2,21 @@ using System.Text.Json;
 
 namespace QuibVillage.Game.Ui;
 
-/// <summary>Fills a text table from the game's two text resources, one per language.</summary>
+/// <summary>The text table of each language, read from the game's text resources once, when first asked for.</summary>
 public static class TextTableLoader
 {
-    // Parsed once; each load of the main scene gets its own fresh lists, since the switch writes into them.
-    private static readonly Lazy<JsonElement> English = new(() => Read("en.json"));
-    private static readonly Lazy<JsonElement> PolishTexts = new(() => Read("pl.json"));
+    private static readonly Lazy<LanguageScript>[] Tables =
+        Languages.TextFiles.Select(file => new Lazy<LanguageScript>(() => Read(file))).ToArray();
 
-    public static void Load(LanguageScript table)
-    {
-        var english = English.Value;
-        var polish = PolishTexts.Value;
-        foreach (var (stem, en, pl) in LanguageScript.Pairs)
-        {
-            en.SetValue(table, Value(english, stem, en.FieldType, "en.json"));
-            pl.SetValue(table, Value(polish, stem, pl.FieldType, "pl.json"));
-        }
-    }
+    /// <summary>The table of a language of <see cref="Languages"/>; a scene takes its words with <see cref="LanguageScript.Use"/>.</summary>
+    public static LanguageScript For(int language) => Tables[language].Value;
 
-    private static JsonElement Read(string file)
+    private static LanguageScript Read(string file)
     {
         var stream = typeof(TextTableLoader).Assembly.GetManifestResourceStream("QuibVillage.Text." + file)
             ?? throw new InvalidOperationException($"The text resource {file} is missing from the game.");
         using (stream)
-            return JsonDocument.Parse(stream).RootElement.Clone();
-    }
-
-    private static object Value(JsonElement texts, string stem, Type kind, string file)
-    {
-        if (!texts.TryGetProperty(stem, out var value))
-            throw new InvalidOperationException($"The text '{stem}' is missing from {file}.");
-        if (kind == typeof(string)) return value.GetString() ?? "";
-        var list = new string[value.GetArrayLength()];
-        int i = 0;
-        foreach (var item in value.EnumerateArray()) list[i++] = item.GetString() ?? "";
-        return list;
+        using (var json = JsonDocument.Parse(stream))
+            return LanguageScript.Read(json.RootElement, file);
     }
 }

@@ -90,7 +90,7 @@ public sealed class Daytime : Behaviour
     {
         foreach (var option in timeOptions) option.SetActive(true);
         bedSound.Play();
-        Schedule(nameof(ShowTimeButtons), TimeButtonsSeconds);
+        Schedule(static (Daytime d) => d.ShowTimeButtons(), TimeButtonsSeconds);
     }
 
     /// <summary>Hides the three time choices.</summary>

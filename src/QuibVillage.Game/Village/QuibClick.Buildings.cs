@@ -50,7 +50,7 @@ public sealed partial class QuibClick
         if (buildingID == BuildingIndex.Store)
         {
             storelightOutside.SetActive(false);
-            Schedule(nameof(StoreLightsOn), StoreWorkSeconds);
+            Schedule(static (QuibClick q) => q.StoreLightsOn(), StoreWorkSeconds);
         }
     }
 

@@ -8,12 +8,16 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     public const float CloudInterval = 3f;
+    /// <summary>The clouds' release, as the schedule runs it.</summary>
+    public static readonly Action<QuibClick> Clouds = static q => q.CloudScript();
 
     public SceneObject cloudPrefab = null!;
     public SceneObject[] cloudSpawner = [];
     public SceneObject quibBallsSpawner = null!;
     public SceneObject quibBall = null!;
     public Sprite[] quibBallsSprite = [];
+
+    private void StartClouds() => ScheduleRepeating(Clouds, 0f, CloudInterval);
 
     /// <summary>Releases one cloud of random height and size into one of the two village layers, or the interior's sky.</summary>
     public void CloudScript()

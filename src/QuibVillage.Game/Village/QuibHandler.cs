@@ -10,7 +10,7 @@ public sealed class QuibHandler : Behaviour
     public const float GoneDelay = 0.4f;
     private static readonly Vector3 SlideStep = new(2f, 5f, 0f); // canvas y grows downwards
 
-    public override void Update() => Schedule(nameof(transportPositioner), StepDelay);
+    public override void Update() => Schedule(static (QuibHandler h) => h.transportPositioner(), StepDelay);
 
     public void transportPositioner()
     {

@@ -8,7 +8,6 @@ namespace QuibVillage.Game.Village;
 /// <summary>The king walks along the village road for 12 s and hands out a new Quib every 2 s.</summary>
 public sealed class QuibKingMove : Behaviour
 {
-    public const string SpawnerName = "QuibSpawner";
     public const float VisitSeconds = 12f;
     public const float GiftInterval = 2f;
     private const float SpeedJitter = 30f;
@@ -17,11 +16,13 @@ public sealed class QuibKingMove : Behaviour
 
     public int quibKingSpeed;
     public SceneObject quibPrefab = null!;
+    /// <summary>The gatherers' road, where his Quibs stand and where he walks once he gives the first.</summary>
+    public SceneObject road = null!;
     private int given;
 
     public override void Start()
     {
-        ScheduleRepeating(nameof(quibSpawnerFunction), GiftInterval, GiftInterval);
+        ScheduleRepeating(static (QuibKingMove k) => k.quibSpawnerFunction(), GiftInterval, GiftInterval);
         Owner.Destroy(VisitSeconds);
     }
 
@@ -34,8 +35,7 @@ public sealed class QuibKingMove : Behaviour
         if (given == Gifts) return;
         given++;
         var quib = Owner.Scene.Copy(quibPrefab, Owner.WorldPosition, Vector3.Zero);
-        var road = Owner.Scene.Find(SpawnerName);
-        if (road == null)
+        if (!road.ActiveInHierarchy)
         {
             quib.Destroy();
             return;

@@ -7,6 +7,9 @@ public sealed class SoundSource : Component
 {
     public SoundClip? Clip { get; set; }
     public float Volume { get; set; } = 1f;
+
+    /// <summary>A fade the game moves by itself, apart from the player's volume: what is heard is volume times fade.</summary>
+    public float Fade { get; set; } = 1f;
     public float Pitch { get; set; } = 1f;
     public bool Loop { get; set; }
 

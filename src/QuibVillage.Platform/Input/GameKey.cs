@@ -20,4 +20,6 @@ public enum GameKey
     Digit5,
     Digit6,
     B,
+    /// <summary>F1 or ?: the card of every key.</summary>
+    Help,
 }

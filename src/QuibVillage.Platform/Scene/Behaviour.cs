@@ -50,17 +50,29 @@ public abstract class Behaviour : Component
     /// <summary>A key was pressed: act on it and return true, or false to offer it to the behaviours below.</summary>
     public virtual bool OnKey(GameKey key) => false;
 
-    /// <summary>Runs the named operation of this component once, after a delay in seconds.</summary>
-    public void Schedule(string operation, float delay) =>
-        Schedules().Add(this, operation, Time.Now + delay, 0f, Runtime.SchedulePass);
+    /// <summary>
+    /// Runs an operation of this component once, after a delay in seconds. The operation is written as a
+    /// static lambda over the component, <c>static (Grower g) => g.Ripen()</c>: the compiler checks it, and
+    /// scheduling it allocates nothing.
+    /// </summary>
+    public void Schedule<T>(Action<T> operation, float delay) where T : Behaviour =>
+        Add(operation, Time.Now + delay, 0f);
 
-    /// <summary>Runs the named operation after a first delay, then every interval seconds.</summary>
-    public void ScheduleRepeating(string operation, float firstDelay, float interval) =>
-        Schedules().Add(this, operation, Time.Now + firstDelay, interval > 0f ? interval : float.Epsilon, Runtime.SchedulePass);
+    /// <summary>Runs an operation of this component after a first delay, then every interval seconds.</summary>
+    public void ScheduleRepeating<T>(Action<T> operation, float firstDelay, float interval) where T : Behaviour =>
+        Add(operation, Time.Now + firstDelay, interval > 0f ? interval : float.Epsilon);
 
     public void CancelSchedules() => schedules?.Clear();
-    public bool IsScheduled(string operation) => schedules?.Contains(operation) ?? false;
+    /// <summary>Whether this very operation (the same delegate that was scheduled) is still to run.</summary>
+    public bool IsScheduled(Delegate operation) => schedules?.Contains(operation) ?? false;
     public int ScheduledCount => schedules?.Count ?? 0;
+
+    private void Add<T>(Action<T> operation, double due, float interval) where T : Behaviour
+    {
+        if (this is not T)
+            throw new ArgumentException($"{GetType().Name} cannot run an operation of {typeof(T).Name}.");
+        Schedules().Add(operation, due, interval, Runtime.SchedulePass);
+    }
 
     private ScheduleList Schedules() => schedules ??= Runtime.SpareSchedules.Take();
 

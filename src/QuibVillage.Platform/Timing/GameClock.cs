@@ -17,4 +17,5 @@ public sealed class GameClock
     public float SinceStart => (float)system.SecondsSinceStart;
 
     public DateTime LocalNow => system.LocalNow;
+    public DateTime UtcNow => system.UtcNow;
 }

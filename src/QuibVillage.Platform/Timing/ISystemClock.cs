@@ -4,5 +4,7 @@ namespace QuibVillage.Platform.Timing;
 public interface ISystemClock
 {
     DateTime LocalNow { get; }
+    /// <summary>The same moment in universal time, which daylight saving and time zones do not move.</summary>
+    DateTime UtcNow { get; }
     double SecondsSinceStart { get; }
 }

@@ -4,5 +4,6 @@ namespace QuibVillage.Platform.Timing;
 public sealed class ShiftedClock(ISystemClock inner, long offsetSeconds) : ISystemClock
 {
     public DateTime LocalNow => inner.LocalNow.AddSeconds(offsetSeconds);
+    public DateTime UtcNow => inner.UtcNow.AddSeconds(offsetSeconds);
     public double SecondsSinceStart => inner.SecondsSinceStart;
 }

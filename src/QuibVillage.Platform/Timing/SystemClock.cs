@@ -7,5 +7,6 @@ public sealed class SystemClock : ISystemClock
 {
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
     public DateTime LocalNow => DateTime.Now;
+    public DateTime UtcNow => DateTime.UtcNow;
     public double SecondsSinceStart => sinceStart.Elapsed.TotalSeconds;
 }

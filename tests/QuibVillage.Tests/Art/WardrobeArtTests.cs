@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Ui;
+using QuibVillage.Tests.Game;
 using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Tests.Art;
@@ -34,7 +35,7 @@ public class WardrobeArtTests
         {
             float max = Math.Max(px.R, Math.Max(px.G, px.B)) / 255f, min = Math.Min(px.R, Math.Min(px.G, px.B)) / 255f;
             float saturation = max == 0 ? 0 : (max - min) / max;
-            if (max < 0.45f) continue; // the outline and the darkest shade
+            if (max < 0.55f) continue; // the outline, its soft edge and the darkest shade
             counted++;
             if (saturation < 0.15f) { if (max > 0.8f) white++; continue; }
             float r = px.R / 255f, g = px.G / 255f, b = px.B / 255f, d = max - min;
@@ -71,14 +72,24 @@ public class WardrobeArtTests
     }
 
     [Fact]
-    public void Every_epic_item_wears_gold()
+    public void Every_common_item_is_one_colour()
     {
-        foreach (var sprite in Pictures.EpicClothes)
-        {
-            var pixels = OpaquePixels(sprite);
-            int gold = pixels.Count(px => Distance(px, Gold) < 40);
-            Assert.True(gold >= 0.05f * pixels.Count, $"{sprite.Name}: {gold} gold pixels of {pixels.Count}");
-        }
+        var patterned = Pictures.CommonClothes.Skip(1).Where(HasTwoColours).Select(s => s.Name);
+        Assert.Empty(patterned);
+    }
+
+    private static float GoldShare(Sprite sprite)
+    {
+        var pixels = OpaquePixels(sprite);
+        return (float)pixels.Count(px => Distance(px, Gold) < 40) / pixels.Count;
+    }
+
+    [Fact]
+    public void Gold_is_worn_by_every_epic_item_and_by_no_other()
+    {
+        Assert.All(Pictures.EpicClothes, s => Assert.True(GoldShare(s) >= 0.05f, $"{s.Name}: {GoldShare(s):P0} gold"));
+        var golden = Pictures.CommonClothes.Skip(1).Concat(Pictures.RareClothes).Where(s => GoldShare(s) > 0.01f).Select(s => s.Name);
+        Assert.Empty(golden);
     }
 
     [Fact]
@@ -93,13 +104,12 @@ public class WardrobeArtTests
     [Fact]
     public void Every_item_has_a_name_in_both_languages_in_list_order()
     {
-        var table = new LanguageScript();
-        TextTableLoader.Load(table);
+        var table = Words.English;
         (IReadOnlyList<Sprite> Items, string[] English, string[] Polish)[] rarities =
         [
-            (Pictures.CommonClothes, table.commonClothesNameEN, table.commonClothesNamePL),
-            (Pictures.RareClothes, table.rareClothesNameEN, table.rareClothesNamePL),
-            (Pictures.EpicClothes, table.epicClothesNameEN, table.epicClothesNamePL),
+            (Pictures.CommonClothes, table.commonClothesNameEN, Words.Polish.commonClothesNameEN),
+            (Pictures.RareClothes, table.rareClothesNameEN, Words.Polish.rareClothesNameEN),
+            (Pictures.EpicClothes, table.epicClothesNameEN, Words.Polish.epicClothesNameEN),
         ];
         foreach (var (items, english, polish) in rarities)
         {

@@ -23,7 +23,7 @@ public class ContactSheetCommandTests
     }
 
     [Fact]
-    public void A_writable_path_gets_a_png_of_the_pictures()
+    public void A_writable_path_gets_a_png_of_the_pictures_and_one_per_close_look_beside_it()
     {
         using var directory = new SaveDirectory();
         Directory.CreateDirectory(directory.Path);
@@ -33,6 +33,7 @@ public class ContactSheetCommandTests
         Assert.Equal(ExitCodes.Ok, ContactSheetCommand.Run(path, errors));
 
         Assert.Equal("", errors.ToString());
-        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, File.ReadAllBytes(path)[..4]);
+        foreach (var sheet in new[] { "sheet.png", "sheet-wardrobe.png", "sheet-buildings.png", "sheet-village.png" })
+            Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, File.ReadAllBytes(Path.Combine(directory.Path, sheet))[..4]);
     }
 }

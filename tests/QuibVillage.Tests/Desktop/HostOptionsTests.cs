@@ -56,6 +56,16 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("--version")]
+    [InlineData("--frames 10 --version")]
+    public void The_version_is_asked_for(string line)
+    {
+        var result = Parse(line);
+        Assert.True(result.ShowVersion);
+        Assert.Null(result.Options);
+    }
+
+    [Theory]
     [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
     [InlineData("save.db", "Unknown option 'save.db'")]
     [InlineData("--frames", "--frames needs a value")]

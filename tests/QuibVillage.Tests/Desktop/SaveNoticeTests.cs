@@ -51,7 +51,7 @@ public class SaveNoticeTests
         Assert.False(notice.Visible);
         Assert.False(notice.Contains(OnTheCard));
 
-        notice.Update(0.1f, SaveMessages.Failing(SaveText.Untranslated("it is locked by sqlite3 (PID 4242)")));
+        notice.Update(0.1f, SaveMessages.Failing(new SaveText("it is locked by sqlite3 (PID 4242)", "blokuje go sqlite3 (PID 4242)")));
         Assert.Contains("sqlite3", notice.Text?.English);
     }
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using QuibVillage.Desktop.SponsorBreak;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
+using QuibVillage.Tests.Game;
 using QuibVillage.Tests.Platform;
 using static QuibVillage.Desktop.SponsorBreak.SponsorBreakScreen;
 
@@ -9,6 +13,8 @@ namespace QuibVillage.Tests.Desktop;
 
 public class SponsorBreakScreenTests
 {
+    private static readonly BreakTexts English = BreakTexts.Of(Words.English), Polish = BreakTexts.Of(Words.Polish);
+
     private static SponsorBreakScreen Screen(BreakTexts words)
     {
         var screen = new SponsorBreakScreen(TestHost.Empty().Runtime);
@@ -35,20 +41,20 @@ public class SponsorBreakScreenTests
     [InlineData(540f, 1040f, true, false)]                    // the dancing Quibs are not a control
     public void The_close_control_works_at_any_moment_and_the_way_back_once_the_break_is_watched(float x, float y, bool finished, bool closes)
     {
-        Assert.Equal(closes, Screen(BreakTexts.English).Closes(new Vector2(x, y), finished));
+        Assert.Equal(closes, Screen(English).Closes(new Vector2(x, y), finished));
     }
 
     [Fact]
     public void The_countdown_counts_whole_seconds_up_and_the_end_thanks_the_player_in_their_language()
     {
-        var screen = Screen(BreakTexts.Polish);
+        var screen = Screen(Polish);
         screen.Pose(played: 0.2, secondsLeft: 4.8, finished: false);
-        Assert.Equal(BreakTexts.Polish.RewardIn + " 5", TextOf(screen, "Countdown"));
-        Assert.Equal(BreakTexts.Polish.EarlyClose, TextOf(screen, "Subtitle"));
+        Assert.Equal(Polish.RewardIn + " 5", TextOf(screen, "Countdown"));
+        Assert.Equal(Polish.EarlyClose, TextOf(screen, "Subtitle"));
         Assert.False(Part(screen, "Back").ActiveSelf);
 
         screen.Pose(played: 5.1, secondsLeft: 0, finished: true);
-        Assert.Equal(BreakTexts.Polish.Earned, TextOf(screen, "Subtitle"));
+        Assert.Equal(Polish.Earned, TextOf(screen, "Subtitle"));
         Assert.True(Part(screen, "Back").ActiveSelf);
         Assert.False(Part(screen, "Countdown").ActiveSelf);
     }
@@ -57,6 +63,10 @@ public class SponsorBreakScreenTests
     [InlineData(1, "Przerwa sponsorska")]
     [InlineData(0, "Sponsor break")]
     [InlineData(7, "Sponsor break")]
-    public void The_break_speaks_the_language_the_game_is_set_to(int language, string title) =>
-        Assert.Equal(title, BreakTexts.For(language).Title);
+    public void The_break_speaks_the_language_the_game_is_set_to(int language, string title)
+    {
+        var store = new SavedStateCache();
+        store.SetInt(SaveKeys.Language, language);
+        Assert.Equal(title, BreakTexts.Of(Languages.SavedTable(store)).Title);
+    }
 }

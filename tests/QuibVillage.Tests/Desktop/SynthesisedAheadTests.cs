@@ -12,7 +12,7 @@ public class SynthesisedAheadTests
     [Fact]
     public void A_clip_taken_gives_its_own_samples_whether_made_ahead_or_asked_for_first()
     {
-        var tune = SoundBank.MenuWaltz;
+        var tune = SoundBank.MenuTune;
         var notInBank = new SoundClip("odd", [new Tone(300, 600, 0.1f)]);
         var ahead = SynthesisedAhead.Start([tune, SoundBank.Tap]);
 

@@ -31,4 +31,22 @@ public class SystemLinksTests
 
         Assert.Contains("Not opening \"file:///home/player/secret.txt\"", log.ToString());
     }
+
+    [Theory]
+    [InlineData("quib-village-no-such-opener")] // no opener installed
+    [InlineData("false")] // an opener that says it could not open the place
+    public void A_folder_nothing_could_open_is_handed_back_to_show(string opener)
+    {
+        if (OperatingSystem.IsWindows()) return; // the shell opens places itself there
+        var log = new StringWriter();
+        var links = new SystemLinks(log, saveFolder: "/srv/saves", logFolder: "/srv/logs") { Opener = opener };
+
+        links.OpenLogFolder();
+
+        string? place = null;
+        Assert.True(SpinWait.SpinUntil(() => (place = links.TakeUnopened()) != null, TimeSpan.FromSeconds(10)));
+        Assert.Equal("/srv/logs", place);
+        Assert.Null(links.TakeUnopened());
+        Assert.Contains("/srv/logs", log.ToString());
+    }
 }

@@ -38,6 +38,23 @@ public class WindowPlacementTests
     }
 
     [Theory]
+    [InlineData(0, 0, 1366, 768, 378, 672, 494, 48)] // a small laptop: the whole canvas would not fit, Start would fall off
+    [InlineData(0, 0, 1920, 1080, 531, 944, 694, 68)]
+    [InlineData(1920, 0, 3840, 2160, 1062, 1888, 3309, 136)] // a second monitor: centred on it
+    [InlineData(0, 0, 5120, 2880, 1080, 1920, 2020, 480)] // a big monitor: no larger than the canvas
+    [InlineData(0, 0, 2560, 800, 396, 704, 1082, 48)]
+    [InlineData(0, 0, 800, 1600, 720, 1280, 40, 160)] // turned upright: the width is what limits
+    [InlineData(0, 0, 200, 300, WindowMinimum.Width, WindowMinimum.Height, -35, -90)] // never below the smallest that reads
+    public void A_first_window_is_the_largest_upright_window_that_fits_its_monitor_centred(
+        int x, int y, int width, int height, int expectedWidth, int expectedHeight, int expectedX, int expectedY)
+    {
+        var first = WindowPlacement.First(new ScreenArea(x, y, width, height));
+
+        Assert.Equal(new WindowPlacement(expectedX, expectedY, expectedWidth, expectedHeight, false), first);
+        if (expectedWidth > WindowMinimum.Width) Assert.Equal(9 * expectedHeight, 16 * expectedWidth);
+    }
+
+    [Theory]
     [InlineData("""{"window":{"x":30,"y":40,"width":700,"height":1100,"fullScreen":true},"reducedMotion":true}""", true, true)]
     [InlineData("not json at all", false, false)]
     [InlineData("""{"window":{"x":30,"y":40,"width":0,"height":-3,"fullScreen":false},"reducedMotion":true}""", false, true)]

@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using System.Numerics;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Scene;
@@ -7,7 +8,7 @@ namespace QuibVillage.Tests.Game;
 
 public class DesktopSettingsEntriesTests
 {
-    private static VillageHost OpenSettings(int language, params (string, object)[] save)
+    private static VillageHost OpenSettings(int language, params (SavedKey, object)[] save)
     {
         var v = VillageHost.Playing([(Language, language), .. save]);
         TapOn(v, v.Host.Find("SettingsButton")); // the gear on the top bar
@@ -23,13 +24,47 @@ public class DesktopSettingsEntriesTests
     }
 
     [Fact]
-    public void The_save_folder_entry_opens_the_folder_of_the_save()
+    public void The_folder_entry_shows_where_the_save_and_the_logs_are_and_opens_either_folder()
     {
         var v = OpenSettings(0);
         TapOn(v, v.Controller.settingsPopUp.Find("SaveFolder")!);
+        v.RunFor(0.5f);
+        var card = v.Controller.placesCard.window;
 
-        Assert.Equal([RecordingLinks.SaveFolder], v.Host.Links.Opened);
+        Assert.True(card.ActiveSelf);
+        Assert.Equal(v.Host.Links.SaveFolderPath, Text(card.Find("SavePath")!));
+        Assert.Equal(v.Host.Links.LogFolderPath, Text(card.Find("LogPath")!));
+        Assert.Null(card.Find("Unopened")); // shown only once an opening failed
+        Assert.True(v.Host.Press(card.Find("OpenLog")!));
+        Assert.True(v.Host.Press(card.Find("OpenSave")!));
+        Assert.Equal([RecordingLinks.LogFolder, RecordingLinks.SaveFolder], v.Host.Links.Opened);
+        v.Step();
+        Assert.Null(card.Find("Unopened"));
     }
+
+    [Theory]
+    [InlineData("About", "/home/player/.local/share/quib-village/about.html")]
+    [InlineData("OpenLog", "/home/player/.local/state/quib-village")]
+    public void With_nothing_to_open_a_place_with_the_card_shows_the_place_instead(string entry, string place)
+    {
+        var v = OpenSettings(1);
+        v.Host.Links.NoOpener = true;
+        if (entry == "About") TapOn(v, v.Controller.settingsPopUp.Find("About")!);
+        else
+        {
+            v.Controller.OpenPlaces();
+            v.RunFor(0.5f);
+            Assert.True(v.Host.Press(v.Controller.placesCard.window.Find(entry)!));
+        }
+        v.RunFor(0.5f);
+
+        var card = v.Controller.placesCard.window;
+        Assert.True(card.ActiveSelf);
+        Assert.Equal(place.Replace('/', Path.DirectorySeparatorChar), Text(card.Find("Unopened")!.Find("Place")!).Replace('/', Path.DirectorySeparatorChar));
+        Assert.StartsWith("Nic na tym komputerze", Text(card.Find("Unopened")!.Find("Line")!));
+    }
+
+    private static string Text(SceneObject o) => o.Get<QuibVillage.Platform.Widgets.Label>().Text;
 
     [Theory]
     [InlineData(0, "Less motion: off", "Less motion: on")]

@@ -38,7 +38,7 @@ public class GatheringTests
         v.RunFor(15.05f);
 
         var flash = Assert.Single(v.Controller.cookieArriverSpawner.Children);
-        Assert.Equal("+ 15 QuibSnax", flash.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
+        Assert.Equal("+ 15 Quib snacks", flash.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
         Assert.Equal(115, v.Controller.clicks);
         v.RunFor(1.05f);
         Assert.Empty(v.Controller.cookieArriverSpawner.Children);
@@ -156,6 +156,18 @@ public class GatheringTests
     }
 
     [Fact]
+    public void A_save_with_automatic_sending_on_but_no_interval_sends_at_the_fresh_interval_as_its_estimate_assumes()
+    {
+        var v = VillageHost.Playing((QuibfullAmmount, 20), (Automatic, 1));
+
+        Assert.Equal(QuibClick.FreshAutomaticTime, v.Controller.automaticTime);
+        v.RunFor(2.9f);
+        Assert.Equal(0, v.Gatherers);
+        v.RunFor(0.2f);
+        Assert.Equal(1, v.Gatherers);
+    }
+
+    [Fact]
     public void Automatic_sending_sends_every_interval_and_switching_it_off_cancels_every_schedule()
     {
         var v = VillageHost.Playing((QuibfullAmmount, 20));
@@ -170,7 +182,7 @@ public class GatheringTests
 
         v.Controller.AutomatButton();
         Assert.Equal(1, v.Controller.ScheduledCount); // only the clouds, started again at once
-        Assert.True(v.Controller.IsScheduled(nameof(QuibClick.CloudScript)));
+        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
         Assert.Equal(0, v.Store.GetInt(Automatic));
         v.RunFor(6f);
         Assert.Equal(3, v.Gatherers);

@@ -117,20 +117,34 @@ public class GiftCycleTests
     }
 
     [Theory]
-    [InlineData(7200f, 2, "hours")]
-    [InlineData(3600.5f, 2, "hours")]
-    [InlineData(3599f, 60, "minutes")]
-    [InlineData(60.5f, 2, "minutes")]
-    [InlineData(59.2f, 60, "seconds")]
-    [InlineData(0.5f, 1, "seconds")]
-    public void With_every_gift_open_the_store_button_counts_down_in_whole_units(float left, int number, string unit)
+    [InlineData(7200f, "2 h")]
+    [InlineData(3600.5f, "1 h 1 min")] // the minutes are rounded up: a wait never reads shorter than it is
+    [InlineData(8070f, "2 h 15 min")]
+    [InlineData(3599f, "59 min 59 sec")]
+    [InlineData(60.5f, "1 min 1 sec")]
+    [InlineData(59.2f, "1 min")]
+    [InlineData(0.5f, "1 sec")]
+    public void With_every_gift_open_the_store_button_counts_down_the_wait(float left, string said)
     {
         var v = VillageHost.Playing((Stamples, 3), (ShopTime, left + 1f / 60f));
-        var t = v.Text;
-        string word = unit switch { "hours" => t.hoursMoreEN, "minutes" => t.minutesMoreEN, _ => t.secondsMoreEN };
         v.Controller.shopTimeSaved = left;
         v.Step();
-        Assert.Equal(t.storeOpenInEN + number + " " + word, v.Controller.adButtonText.Text);
+        Assert.Equal(v.Text.storeOpenInEN + said, v.Controller.adButtonText.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_store_button_and_the_away_card_give_the_same_wait_alike(int language)
+    {
+        var v = VillageHost.Playing(VillageHost.LeftAgo(600, (BuildingSeed, "000000003100"), (Stamples, 3), (ShopTime, 8670f),
+            (Language, language)));
+        var q = v.Controller;
+        q.InsideButton(BuildingIndex.Store);
+        v.Step();
+
+        string wait = q.adButtonText.Text[v.Text.storeOpenInEN.Length..];
+        Assert.Equal(v.Text.awayCardEN[8] + " " + wait, q.awayCard.storeText.Text);
     }
 
     [Fact]
@@ -176,10 +190,11 @@ public class GiftCycleTests
     }
 
     [Fact]
-    public void The_drop_rate_line_follows_the_store_building()
+    public void The_drop_rate_line_follows_the_store_building_one_rarity_a_line_with_no_spaces_at_the_ends()
     {
+        // A space after a line break would push "Rare" and "Epic" off the middle of a centred sign.
         var q = VillageHost.Playing((BuildingSeed, "000000001600")).Controller;
-        Assert.Equal(q.languageScript.championsEN + " - 82% \n " + q.languageScript.skinsEN + " - 16% \n "
+        Assert.Equal(q.languageScript.championsEN + " - 82%\n" + q.languageScript.skinsEN + " - 16%\n"
             + q.languageScript.specialEN + " - 2%", q.dropInfoText.Text);
     }
 }

@@ -51,7 +51,10 @@ public class GiftDrawTests
         Assert.True(q.storeLightInsideTense.ActiveSelf);
         Assert.False(q.storeLightInside.ActiveSelf);
 
-        s.V.RunFor(6.1f);
+        // Opened in the village's first moments, the reveal still runs its whole length.
+        s.V.RunFor(5.8f);
+        Assert.True(q.tensionObject.ActiveSelf);
+        s.V.RunFor(0.3f);
         Assert.False(q.tensionObject.ActiveSelf);
         Assert.True(q.storeLightInside.ActiveSelf);
     }

@@ -10,13 +10,12 @@ internal sealed record GiftStoreVisit(VillageHost V, ScriptedRewardedVideos Vide
 {
     public QuibClick Q => V.Controller;
 
-    public static GiftStoreVisit Opened(params (string, object)[] save)
+    public static GiftStoreVisit Opened(params (SavedKey, object)[] save)
     {
         var videos = new ScriptedRewardedVideos { LoadsAtOnce = true };
         // A village that has been started before, so that time away counts.
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay([(BuildingSeed, "000000001000"), (PatchProtector, 1), .. save])),
             ads: videos).Started();
-        v.RunFor(2.5f); // past the start-up's own end of the reveal
         v.Controller.InsideButton(BuildingIndex.Store);
         return new GiftStoreVisit(v, videos);
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -5,54 +6,81 @@ namespace QuibVillage.Tests.Game;
 
 public class LanguageTests
 {
-    private static LanguageScript Table()
-    {
-        var table = new LanguageScript();
-        TextTableLoader.Load(table);
-        return table;
-    }
+    private static string Joined(LanguageScript t) => string.Join("\n", t.Texts().Select(e => e.Name + "=" + string.Join("|", e.Texts)));
 
     [Fact]
-    public void The_switch_copies_fixed_lists_into_the_english_lists_and_replaces_the_others()
+    public void Taking_a_language_copies_each_list_into_the_tables_own_and_takes_every_text()
     {
-        var t = Table();
+        var t = new LanguageScript();
+        t.Use(Words.English);
         var names = t.upgradeNameEN;
-        var welcome = t.shopperWelcomeEN;
+        Assert.NotSame(Words.English.upgradeNameEN, names); // the scene's lists are its own, never the loaded table's
         t.rainbowWatchEN = [.. t.rainbowWatchEN, "an English extra"];
-        var rainbow = t.rainbowWatchEN;
 
-        t.Polish();
+        t.Use(Words.Polish);
 
         Assert.Same(names, t.upgradeNameEN);
-        Assert.Equal(t.upgradeNamePL, t.upgradeNameEN);
-        Assert.Same(rainbow, t.rainbowWatchEN);
-        Assert.Equal([t.rainbowWatchPL[0], t.rainbowWatchPL[1], "an English extra"], t.rainbowWatchEN);
-        Assert.NotSame(welcome, t.shopperWelcomeEN);
-        Assert.Same(t.shopperWelcomePL, t.shopperWelcomeEN);
-        Assert.Same(t.dialoguesPL, t.dialoguesEN);
-        Assert.Equal(t.quibSpeedNamePL, t.quibSpeedNameEN);
-        foreach (var (stem, en, pl) in LanguageScript.Pairs.Where(p => p.Stem != "rainbowWatch"))
-            Assert.Equal(pl.GetValue(t), en.GetValue(t));
+        Assert.Equal(Words.Polish.upgradeNameEN, t.upgradeNameEN);
+        Assert.Equal(Words.Polish.rainbowWatchEN, t.rainbowWatchEN); // a list of another length is replaced whole
+        Assert.Equal(Joined(Words.Polish), Joined(t));
+        Assert.NotEqual(Joined(Words.English), Joined(t));
 
-        var once = LanguageScript.Pairs.Select(p => p.English.GetValue(t) is string[] list ? string.Join("|", list) : p.English.GetValue(t)).ToList();
-        t.Polish();
-        Assert.Equal(once, LanguageScript.Pairs.Select(p => p.English.GetValue(t) is string[] list ? string.Join("|", list) : p.English.GetValue(t)));
+        t.Use(Words.Polish);
+        Assert.Equal(Joined(Words.Polish), Joined(t));
     }
 
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(2, false)]
+    [InlineData(-1, false)]
     public void Only_language_1_switches_the_village_to_polish_before_any_text_is_shown(int language, bool polish)
     {
         var v = new VillageHost(VillageHost.With((Language, language)));
         v.Step();
-        var english = new LanguageScript();
-        TextTableLoader.Load(english);
+        var words = polish ? Words.Polish : Words.English;
 
-        var expected = polish ? english.dialoguesPL : english.dialoguesEN;
-        Assert.Equal(expected, v.Dialogue.dialogues);
-        Assert.Equal(polish ? english.upgradesIndicatorPL : english.upgradesIndicatorEN, v.Controller.upgradesIndicator.Text);
-        Assert.Equal(polish ? english.upgradeNamePL[0] : english.upgradeNameEN[0], v.Host.Find("Upgrade0").GetChild(1).Get<QuibVillage.Platform.Widgets.Label>().Text);
+        Assert.Equal(words.dialoguesEN, v.Dialogue.dialogues);
+        Assert.Equal(words.upgradesIndicatorEN, v.Controller.upgradesIndicator.Text);
+        Assert.Equal(words.upgradeNameEN[0], v.Host.Find("Upgrade0").GetChild(1).Get<QuibVillage.Platform.Widgets.Label>().Text);
+    }
+}
+
+public class LanguageFileCheckTests
+{
+    /// <summary>The English file as the game holds it, changed by one fault.</summary>
+    private static JsonElement EnglishWith(Action<Dictionary<string, object>> fault)
+    {
+        var texts = Words.English.Texts().ToDictionary(e => e.Name, e => e.IsList ? (object)e.Texts : e.Texts[0]);
+        fault(texts);
+        return JsonDocument.Parse(JsonSerializer.Serialize(texts)).RootElement;
+    }
+
+    [Fact]
+    public void A_file_with_every_text_reads_as_the_game_reads_it() =>
+        Assert.Equal(Words.English.tierEN, LanguageScript.Read(EnglishWith(_ => { }), "xx.json").tierEN);
+
+    [Theory]
+    [InlineData("missing", "The text 'price' is missing from xx.json.")]
+    [InlineData("unknown", "xx.json has a text 'shinyNewWord' that the game does not have.")]
+    [InlineData("short list", "The list 'upgradeName' in xx.json has 5 entries; the game needs 6.")]
+    [InlineData("number", "The text 'tier' in xx.json is not a string.")]
+    [InlineData("list of numbers", "The text 'dialogues' in xx.json is not a list of strings.")]
+    public void A_language_file_that_breaks_the_table_is_refused_naming_the_file_and_the_text(string fault, string message)
+    {
+        var file = EnglishWith(t =>
+        {
+            switch (fault)
+            {
+                case "missing": t.Remove("price"); break;
+                case "unknown": t["shinyNewWord"] = "hello"; break;
+                case "short list": t["upgradeName"] = ((string[])t["upgradeName"])[..5]; break;
+                case "number": t["tier"] = 9; break;
+                case "list of numbers": t["dialogues"] = new[] { 1, 2 }; break;
+            }
+        });
+
+        var error = Assert.Throws<InvalidDataException>(() => LanguageScript.Read(file, "xx.json"));
+        Assert.Equal(message, error.Message);
     }
 }

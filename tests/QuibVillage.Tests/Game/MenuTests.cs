@@ -1,4 +1,5 @@
 using QuibVillage.Game;
+using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.SavedState;
@@ -20,7 +21,8 @@ public class MenuTests
     {
         var (host, menu) = Menu();
 
-        Assert.Same(menu.languageButton[0].Owner, host.Runtime.SelectedControl);
+        Assert.Equal([true, false], menu.languageMark.Select(m => m.ActiveSelf));
+        Assert.Null(host.Runtime.SelectedControl); // the ring is the keyboard's, not the language's mark
         Assert.Equal("HELP: ON", menu.tipsText.Text);
         Assert.Equal(StartScript.TipsShownColor, menu.tipsButton.Color);
         Assert.Equal((0.5f, 0.5f), (menu.menuMusic.Volume, menu.quibSound.Volume));
@@ -112,11 +114,11 @@ public class MenuTests
         var (host, _) = Menu();
         host.Press(host.Find("Polski"));
         host.Step();
-        Assert.Same(host.Find("Polski"), host.Runtime.SelectedControl);
+        Assert.True(host.Find("Polski").Find("Chosen")!.ActiveSelf);
         host.Press(host.Find("StartButton"));
         host.Step(2); // the village loads at the end of the first frame and starts in the second
         var text = host.Find("QuibClick").Get<LanguageScript>();
-        Assert.Equal(text.upgradesIndicatorPL, text.upgradesIndicatorEN);
+        Assert.Equal(Words.Polish.upgradesIndicatorEN, text.upgradesIndicatorEN);
 
         host.Runtime.LoadSceneNow(GameScenes.Menu);
         host.Step();
@@ -124,7 +126,7 @@ public class MenuTests
         host.Press(host.Find("StartButton"));
         host.Step(2);
         text = host.Find("QuibClick").Get<LanguageScript>();
-        Assert.NotEqual(text.upgradesIndicatorPL, text.upgradesIndicatorEN);
+        Assert.Equal(Words.English.upgradesIndicatorEN, text.upgradesIndicatorEN);
     }
 
     [Fact]
@@ -134,7 +136,7 @@ public class MenuTests
         host.Press(host.Find("SkipButton"));
         host.Step();
 
-        Assert.True(menu.firstScene.GetBool("Skip"));
+        Assert.True(menu.firstScene.GetBool(SlideIn.SkipParameter));
         Assert.Null(host.Scene.Find("SkipButton"));
     }
 }

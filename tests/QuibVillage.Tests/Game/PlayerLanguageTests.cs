@@ -38,8 +38,9 @@ public class PlayerLanguageTests
     }
 
     [Theory]
-    [InlineData("000000000000", 0, "1 Snax/quib")]
-    [InlineData("000000130000", 0, "14 Snax/quib")]
+    [InlineData("000000000000", 0, "1 snack/quib")]
+    [InlineData("000000010000", 0, "2 snacks/quib")]
+    [InlineData("000000130000", 0, "14 snacks/quib")]
     [InlineData("000000000000", 1, "1 chrupka na Quiba")]
     [InlineData("000000010000", 1, "2 chrupki na Quiba")]
     [InlineData("000000040000", 1, "5 chrupek na Quiba")]
@@ -55,7 +56,8 @@ public class PlayerLanguageTests
     }
 
     [Theory]
-    [InlineData("000000000000", 0, "+ 1 QuibSnax")]
+    [InlineData("000000000000", 0, "+ 1 Quib snack")]
+    [InlineData("000000040000", 0, "+ 5 Quib snacks")]
     [InlineData("000000000000", 1, "+ 1 chrupka")]
     [InlineData("000000020000", 1, "+ 3 chrupki")]
     [InlineData("000000120000", 1, "+ 13 chrupek")]
@@ -107,6 +109,6 @@ public class PlayerLanguageTests
         v.Step();
 
         Assert.False(q.buyButton.ActiveSelf);
-        Assert.Equal(language == 1 ? v.Text.noMoreUpgradesPL : v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+        Assert.Equal(language == 1 ? Words.Polish.noMoreUpgradesEN : v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
     }
 }

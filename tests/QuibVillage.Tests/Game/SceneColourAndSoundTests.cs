@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ui;
 using QuibVillage.Game;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Sounds;
@@ -82,9 +83,12 @@ public class SceneColourAndSoundTests
 
         var sources = Everything(v.Host.Scene.Root).SelectMany(o => o.Components.OfType<SoundSource>()).ToList();
         var music = v.Controller.audioSource[SoundEntries.Music];
+        var partner = music.Owner.Get<MusicPlayer>().partner; // the music's second voice, for crossfades
         Assert.Contains(v.Dialogue.torvoVoice, sources);
-        Assert.All(sources.Where(s => s != music), s => Assert.Equal(effects, s.Volume));
+        Assert.All(sources.Where(s => s != music && s != partner), s => Assert.Equal(effects, s.Volume));
         Assert.Equal(0.7f, music.Volume);
+        v.Step();
+        Assert.Equal(0.7f, partner.Volume);
     }
 
     private static IEnumerable<SceneObject> Everything(SceneObject o) => o.Children.SelectMany(Everything).Prepend(o);

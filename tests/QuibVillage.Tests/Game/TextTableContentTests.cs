@@ -5,14 +5,7 @@ namespace QuibVillage.Tests.Game;
 
 public partial class TextTableContentTests
 {
-    private static readonly LanguageScript Table = Load();
-
-    private static LanguageScript Load()
-    {
-        var t = new LanguageScript();
-        TextTableLoader.Load(t);
-        return t;
-    }
+    private static readonly LanguageScript Table = Words.English, Polish = Words.Polish;
 
     public static TheoryData<string, int> ListLengths => new()
     {
@@ -21,31 +14,28 @@ public partial class TextTableContentTests
         { "libraryDescription", 9 }, { "storeDescription", 9 }, { "factoryDescription", 9 },
         { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
-        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 9 },
+        { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 11 },
         { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
-        { "settingsPanel", 9 }, { "resetConfirm", 13 },
+        { "settingsPanel", 8 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 }, { "aboutPage", 6 }, { "newAchievments", 3 },
+        { "placesCard", 6 }, { "keyCard", 19 },
     };
 
     [Theory]
     [MemberData(nameof(ListLengths))]
     public void Both_languages_hold_every_list_with_its_entries(string stem, int entries)
     {
-        var pair = LanguageScript.Pairs.Single(p => p.Stem == stem);
-        Assert.Equal(entries, ((string[])pair.English.GetValue(Table)!).Length);
-        Assert.Equal(entries, ((string[])pair.Polish.GetValue(Table)!).Length);
+        foreach (var table in new[] { Table, Polish })
+            Assert.Equal(entries, table.Texts().Single(t => t.Name == stem).Texts.Length);
     }
 
     [Fact]
-    public void There_are_72_texts_in_each_language_and_none_is_empty()
+    public void There_are_80_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(72, LanguageScript.Pairs.Count);
-        foreach (var (stem, en, pl) in LanguageScript.Pairs)
-            foreach (var field in new[] { en, pl })
-            {
-                var texts = field.GetValue(Table) is string[] list ? list : [(string)field.GetValue(Table)!];
+        Assert.Equal(81, LanguageScript.TextCount);
+        foreach (var table in new[] { Table, Polish })
+            foreach (var (name, _, texts) in table.Texts())
                 // A joiner may be a lone space (Polish puts nothing but a space between a count and its word).
-                Assert.All(texts, text => Assert.False(string.IsNullOrEmpty(text), $"{field.Name} has an empty text"));
-            }
+                Assert.All(texts, text => Assert.False(string.IsNullOrEmpty(text), $"{name} has an empty text"));
     }
 
     [GeneratedRegex("""\G\s*"([^"$]*)"\$(\d)""")]
@@ -70,7 +60,7 @@ public partial class TextTableContentTests
         for (int id = 0; id < 62; id++)
         {
             var en = Lines(Table.dialoguesEN[id]);
-            var pl = Lines(Table.dialoguesPL[id]);
+            var pl = Lines(Polish.dialoguesEN[id]);
             Assert.NotEmpty(en);
             Assert.Equal(en.Select(l => l.Speaker), pl.Select(l => l.Speaker));
         }
@@ -81,7 +71,22 @@ public partial class TextTableContentTests
     [Fact]
     public void Polish_texts_use_polish_letters()
     {
-        var all = string.Join(" ", Table.dialoguesPL) + string.Join(" ", Table.achievmentsDescriptionPL);
+        var all = string.Join(" ", Polish.dialoguesEN) + string.Join(" ", Polish.achievmentsDescriptionEN);
         Assert.All("ąćęłńóśźż", letter => Assert.Contains(letter, all));
+    }
+
+    private static IEnumerable<string> AllTexts(bool polish) => (polish ? Polish : Table).Texts().SelectMany(t => t.Texts);
+
+    // The snacks have one name a language, and a desktop is clicked, not tapped.
+    [Theory]
+    [InlineData(false, @"\bsnax\b")]
+    [InlineData(false, @"\bQuibSnax\b")]
+    [InlineData(false, @"\btap")]
+    [InlineData(true, @"przekąs")]
+    [InlineData(true, @"Wiosk[ai] Quibów")]
+    public void No_text_uses_a_retired_word(bool polish, string retired)
+    {
+        var pattern = new Regex(retired, RegexOptions.IgnoreCase);
+        Assert.All(AllTexts(polish), text => Assert.DoesNotMatch(pattern, text));
     }
 }

@@ -9,23 +9,10 @@ namespace QuibVillage.Tests.Game;
 /// <summary>The words a player reads: one name per thing, and lines that say what the game really does.</summary>
 public class TextTableWordingTests
 {
-    private static readonly LanguageScript Table = Load();
-
-    private static LanguageScript Load()
-    {
-        var t = new LanguageScript();
-        TextTableLoader.Load(t);
-        return t;
-    }
+    private static readonly LanguageScript Table = Words.English, Polish = Words.Polish;
 
     private static IEnumerable<(string Field, string Text)> Texts(bool polish) =>
-        LanguageScript.Pairs.SelectMany(p =>
-        {
-            var field = polish ? p.Polish : p.English;
-            var value = field.GetValue(Table);
-            var texts = value is string[] list ? list : [(string)value!];
-            return texts.Select(t => (field.Name, t));
-        });
+        (polish ? Polish : Table).Texts().SelectMany(e => e.Texts.Select(t => (e.Name, t)));
 
     [Theory]
     [InlineData(false, "guard post")]
@@ -48,7 +35,7 @@ public class TextTableWordingTests
     [Fact]
     public void The_introduction_names_the_six_buildings_as_their_buttons_do()
     {
-        foreach (var (names, intro) in new[] { (Table.upgradeNameEN, Table.dialoguesEN), (Table.upgradeNamePL, Table.dialoguesPL) })
+        foreach (var (names, intro) in new[] { (Table.upgradeNameEN, Table.dialoguesEN), (Polish.upgradeNameEN, Polish.dialoguesEN) })
         {
             string script = intro[DialogueScript.IntroductionId];
             Assert.All(names, name => Assert.Contains(name.ToLower(CultureInfo.InvariantCulture), script, StringComparison.Ordinal));
@@ -83,7 +70,7 @@ public class TextTableWordingTests
             Assert.DoesNotContain("spend achievement", script, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("shows trip time", script, StringComparison.OrdinalIgnoreCase);
         }
-        foreach (var script in Table.dialoguesPL)
+        foreach (var script in Polish.dialoguesEN)
         {
             Assert.DoesNotContain("wydawaj punkty", script, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("czas wyprawy", script, StringComparison.OrdinalIgnoreCase);

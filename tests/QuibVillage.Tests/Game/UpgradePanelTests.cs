@@ -128,13 +128,13 @@ public class UpgradePanelTests
     }
 
     [Theory]
-    [InlineData("000000000000", 1)]
-    [InlineData("000000130000", 14)]
-    public void Snacks_per_trip_follow_the_library_and_double_in_rainbow_mode(string code, int perTrip)
+    [InlineData("000000000000", 1, "1 snack/quib")]
+    [InlineData("000000130000", 14, "14 snacks/quib")]
+    public void Snacks_per_trip_follow_the_library_and_double_in_rainbow_mode(string code, int perTrip, string line)
     {
         var v = VillageHost.Playing((BuildingSeed, code));
         Assert.Equal(perTrip, v.Controller.quibMouthAmmount);
-        Assert.Equal(perTrip + " Snax/quib", v.Controller.speedText.Text);
+        Assert.Equal(line, v.Controller.speedText.Text);
 
         v.Controller.rainbowMode = true;
         v.Controller.rainbowTime = 30f;

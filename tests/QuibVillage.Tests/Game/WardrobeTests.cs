@@ -54,6 +54,28 @@ public class WardrobeTests
         Assert.Equal(2, v.Store.GetInt(ClothesChoice2));
     }
 
+    [Fact]
+    public void The_big_Quib_shows_the_worn_item_over_itself_and_changes_as_soon_as_the_choice_does()
+    {
+        var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 3)));
+        var q = v.Controller;
+        var outfit = q.mainquibClothes;
+        var quib = q.clicker.Owner;
+        // Worn on the Quib's own frame, so it squashes, bobs and is pressed with it.
+        Assert.True(outfit.Owner.IsInSubtreeOf(quib));
+        Assert.Equal((quib.Size, System.Numerics.Vector3.Zero), (outfit.Owner.Size, outfit.Owner.LocalPosition));
+
+        q.ClothesRarityButtons(1);
+        Assert.Same(Pictures.RareClothes[0], outfit.Sprite);
+        Assert.True(outfit.Owner.ActiveInHierarchy);
+        Assert.Equal(Rgba.White, outfit.Color);
+
+        q.RightArrowClothes();
+        FixedStep(v);
+        Assert.Same(Pictures.RareClothes[3], outfit.Sprite);
+        Assert.Equal(Rgba.White, outfit.Color);
+    }
+
     [Theory]
     [InlineData(3, true, 0)]   // the last owned wraps round to item 0
     [InlineData(0, false, 3)]  // and item 0 back to the last owned
@@ -120,6 +142,8 @@ public class WardrobeTests
         var v = VillageHost.Playing((ClothesRarity, 7), (ClothesChoice, 2));
         var q = v.Controller;
         Assert.Null(q.mainquibClothes.Sprite);
+        // A layer with no picture would draw as a plain box over the Quib and in the mirror.
+        Assert.Equal((0, 0), (q.mainquibClothes.Color.A, q.profileSkin.Color.A));
         q.RightArrowClothes();
         FixedStep(v);
         Assert.Equal(2, q.clothesChoice);
@@ -131,7 +155,7 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((Language, 1), (ClothesSeed, Owned(12, 0, 4, 9, 11)), (ClothesChoice, 9));
         var q = v.Controller;
-        Assert.Equal(v.Text.commonClothesNamePL[9], q.skinTextHouse.Text);
+        Assert.Equal(Words.Polish.commonClothesNameEN[9], q.skinTextHouse.Text);
         q.InsideButton(BuildingIndex.House);
         Assert.Equal("3 z 11", q.skinsOwnAmmountText[0].Text);
     }

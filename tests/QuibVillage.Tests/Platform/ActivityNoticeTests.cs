@@ -220,7 +220,7 @@ public sealed class ActivityNoticeTests
         f.Probe.OnDisabled = p =>
         {
             parentSeen = p.Owner.Parent;
-            p.Schedule(nameof(Probe.Ping), 0f);
+            p.Schedule(Probe.Pinging, 0f);
         };
 
         f.Probe.Owner.Destroy();

@@ -16,7 +16,7 @@ public sealed class FrameOrderTests
             probe.LogsNotices = true;
             probe.OnStart = p =>
             {
-                p.ScheduleRepeating(nameof(Probe.Ping), 0f, Runtime.FixedStep);
+                p.ScheduleRepeating(Probe.Pinging, 0f, Runtime.FixedStep);
                 p.StartSequence(p.Steps("seq", 0f, 0f, 0f));
                 p.Owner.Destroy(1.5f * Runtime.FixedStep);
             };
@@ -112,7 +112,7 @@ public sealed class FrameOrderTests
             var parent = scene.Create("parent");
             probe = scene.Create("probe", parent).AddComponent<Probe>();
             (parentInactive ? parent : probe.Owner).SetActive(false);
-            probe.ScheduleRepeating(nameof(Probe.Ping), 0f, 0.5f);
+            probe.ScheduleRepeating(Probe.Pinging, 0f, 0.5f);
             probe.StartSequence(probe.Steps("seq", 0.5f));
         });
 

@@ -53,7 +53,11 @@ internal sealed class Probe : Behaviour
         OnUpdate?.Invoke(this);
     }
 
-    // Operations the tests schedule by name.
+    // Operations the tests schedule, and the delegates that name them.
+    public static readonly Action<Probe> Pinging = static p => p.Ping();
+    public static readonly Action<Probe> Ponging = static p => p.Pong();
+    public static readonly Action<Probe> Canceling = static p => p.Cancel();
+
     public void Ping()
     {
         Record("ping");
@@ -62,7 +66,6 @@ internal sealed class Probe : Behaviour
 
     public void Pong() => Record("pong");
     public void Cancel() { Record("cancel"); CancelSchedules(); }
-    public void NeedsArgument(int value) => Record($"arg {value}");
 
     /// <summary>A sequence that writes its name at each step, waiting the given seconds between steps.</summary>
     public IEnumerator<float> Steps(string name, params float[] waits)

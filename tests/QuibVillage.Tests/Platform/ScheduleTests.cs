@@ -1,4 +1,5 @@
 using QuibVillage.Platform.Hosting;
+using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Tests.Platform;
 
@@ -27,13 +28,13 @@ public sealed class ScheduleTests
     public void A_one_shot_runs_once_in_the_first_frame_at_or_after_its_time(float delay, int expectedFrame)
     {
         var (probe, host) = OneProbe();
-        probe.Schedule(nameof(Probe.Ping), delay);
+        probe.Schedule(Probe.Pinging, delay);
 
         host.Step(20, Frame);
 
         Assert.Equal(new[] { $"{expectedFrame}:p.ping" }, Timed(probe));
         Assert.Equal(0, probe.ScheduledCount);
-        Assert.False(probe.IsScheduled(nameof(Probe.Ping)));
+        Assert.False(probe.IsScheduled(Probe.Pinging));
     }
 
     [Theory]
@@ -45,23 +46,23 @@ public sealed class ScheduleTests
         var (probe, host) = OneProbe();
         var times = new List<double>();
         probe.OnPing = p => times.Add(p.Now);
-        probe.ScheduleRepeating(nameof(Probe.Ping), 0.25f, 0.25f);
+        probe.ScheduleRepeating(Probe.Pinging, 0.25f, 0.25f);
 
         host.Step(1, hitch);
         host.Step(12, Frame);
 
         Assert.Equal(new[] { (double)hitch, nextDue, nextDue + 0.25, nextDue + 0.5 }, times.Take(4));
-        Assert.True(probe.IsScheduled(nameof(Probe.Ping)));
+        Assert.True(probe.IsScheduled(Probe.Pinging));
     }
 
     [Fact]
     public void Cancelling_all_inside_an_operation_stops_the_rest_of_the_pass_and_every_later_run()
     {
         var (probe, host) = OneProbe();
-        probe.Schedule(nameof(Probe.Ping), 0f);
-        probe.Schedule(nameof(Probe.Cancel), 0f);
-        probe.Schedule(nameof(Probe.Pong), 0f);
-        probe.ScheduleRepeating(nameof(Probe.Pong), 0f, Frame);
+        probe.Schedule(Probe.Pinging, 0f);
+        probe.Schedule(Probe.Canceling, 0f);
+        probe.Schedule(Probe.Ponging, 0f);
+        probe.ScheduleRepeating(Probe.Ponging, 0f, Frame);
 
         host.Step(5, Frame);
 
@@ -86,8 +87,8 @@ public sealed class ScheduleTests
         foreach (var p in new[] { earlier, scheduler, later }) p.Log = log;
         var receiver = target switch { "itself" => scheduler, "an earlier behaviour" => earlier, _ => later };
         receiver.Tag = "receiver";
-        scheduler.OnPing = _ => receiver.Schedule(nameof(Probe.Pong), 0f);
-        scheduler.Schedule(nameof(Probe.Ping), 0f);
+        scheduler.OnPing = _ => receiver.Schedule(Probe.Ponging, 0f);
+        scheduler.Schedule(Probe.Pinging, 0f);
 
         host.Step(3, Frame);
 
@@ -101,10 +102,10 @@ public sealed class ScheduleTests
         probe.OnPing = p =>
         {
             p.CancelSchedules();
-            p.Schedule(nameof(Probe.Pong), 0f);
+            p.Schedule(Probe.Ponging, 0f);
         };
-        probe.Schedule(nameof(Probe.Ping), 0f);
-        probe.Schedule(nameof(Probe.Pong), 0f);
+        probe.Schedule(Probe.Pinging, 0f);
+        probe.Schedule(Probe.Ponging, 0f);
 
         host.Step(3, Frame);
 
@@ -128,11 +129,11 @@ public sealed class ScheduleTests
                 var heir = scene.Create("heir").AddComponent<Probe>();
                 heir.Tag = "heir";
                 heir.Log = log;
-                heir.Schedule(nameof(Probe.Ping), 0f);
+                heir.Schedule(Probe.Pinging, 0f);
             };
         });
-        victim.Schedule(nameof(Probe.Ping), 0f);
-        victim.ScheduleRepeating(nameof(Probe.Pong), 0f, Frame);
+        victim.Schedule(Probe.Pinging, 0f);
+        victim.ScheduleRepeating(Probe.Ponging, 0f, Frame);
 
         host.Step(3, Frame);
 
@@ -158,7 +159,7 @@ public sealed class ScheduleTests
         var target = destroyed == "the object" ? victim.Owner : victim.Owner.Parent!;
         foreach (var p in new[] { victim, child })
         {
-            p.ScheduleRepeating(nameof(Probe.Ping), 0f, Frame);
+            p.ScheduleRepeating(Probe.Pinging, 0f, Frame);
             p.StartSequence(p.Steps("seq", 0f, 0f, 0f, 0f, 0f));
         }
         host.Step(2, Frame);
@@ -169,7 +170,7 @@ public sealed class ScheduleTests
         else
         {
             killer.OnPing = _ => target.Destroy();
-            killer.Schedule(nameof(Probe.Ping), 0f);
+            killer.Schedule(Probe.Pinging, 0f);
         }
         host.Step(3, Frame);
 
@@ -181,21 +182,25 @@ public sealed class ScheduleTests
         }
     }
 
-    [Theory]
-    [InlineData("Missing")]
-    [InlineData(nameof(Probe.NeedsArgument))]
-    public void An_unknown_operation_fails_when_scheduled_and_names_itself(string operation)
+    [Fact]
+    public void An_operation_of_another_kind_of_behaviour_fails_when_scheduled_and_names_both()
     {
         var (probe, _) = OneProbe();
+        Action<Other> elsewhere = static o => o.Touch();
 
-        var once = Assert.Throws<ArgumentException>(() => probe.Schedule(operation, 1f));
-        var repeating = Assert.Throws<ArgumentException>(() => probe.ScheduleRepeating(operation, 1f, 1f));
+        var once = Assert.Throws<ArgumentException>(() => probe.Schedule(elsewhere, 1f));
+        var repeating = Assert.Throws<ArgumentException>(() => probe.ScheduleRepeating(elsewhere, 1f, 1f));
 
         foreach (var e in new[] { once, repeating })
         {
-            Assert.Contains($"'{operation}'", e.Message);
             Assert.Contains(nameof(Probe), e.Message);
+            Assert.Contains(nameof(Other), e.Message);
         }
         Assert.Equal(0, probe.ScheduledCount);
+    }
+
+    private sealed class Other : Behaviour
+    {
+        public void Touch() { }
     }
 }

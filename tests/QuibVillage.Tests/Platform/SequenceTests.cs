@@ -39,7 +39,7 @@ public sealed class SequenceTests
             case StartedFrom.FrameStep: owner.OnUpdate = p => { if (p.Frame == 2) StartIt(); }; break;
             case StartedFrom.ScheduledOperation:
                 owner.OnPing = _ => StartIt();
-                owner.Schedule(nameof(Probe.Ping), 2 * Frame);
+                owner.Schedule(Probe.Pinging, 2 * Frame);
                 break;
             case StartedFrom.OwnSequence: owner.StartSequence(Starter()); break;
             case StartedFrom.LaterBehavioursSequence: other.StartSequence(Starter()); break;

@@ -101,7 +101,7 @@ public class SynthesizerTests
     public static TheoryData<SoundClip> LongClips => new()
     {
         // Tones that overlap, glide, make noise and run on over many blocks of mixing.
-        SoundBank.MenuWaltz,
+        SoundBank.MenuTune,
         SoundBank.DrumRoll,
         new SoundClip("odd", [new Tone(3000, 90, 0.7f, Wave.Noise, 0.9f), new Tone(90, 3000, 0.41f, Wave.Saw, 0.8f, DelaySeconds: 0.0931f)]),
     };

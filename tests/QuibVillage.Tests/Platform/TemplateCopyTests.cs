@@ -62,8 +62,8 @@ public sealed class TemplateCopyTests
         var host = TestHost.Empty();
         var template = host.Scene.CreateTemplate("villager");
         var original = template.AddComponent<Probe>();
-        original.Schedule(nameof(Probe.Ping), 0f); // a template never runs, so this never fires
-        original.OnStart = p => p.ScheduleRepeating(nameof(Probe.Ping), 0f, 0.25f);
+        original.Schedule(Probe.Pinging, 0f); // a template never runs, so this never fires
+        original.OnStart = p => p.ScheduleRepeating(Probe.Pinging, 0f, 0.25f);
 
         var first = host.Scene.Copy(template, Vector3.Zero, Vector3.Zero).Get<Probe>();
         var second = host.Scene.Copy(template, Vector3.Zero, Vector3.Zero).Get<Probe>();

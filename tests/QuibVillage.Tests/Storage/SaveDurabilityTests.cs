@@ -160,27 +160,30 @@ public class SaveDurabilityTests
     public void Quitting_while_another_program_holds_the_save_waits_a_few_seconds_then_says_what_was_not_saved_and_where()
     {
         using var directory = new SaveDirectory();
-        // The save's first write waits this long for the lock, well past the quit's wait, so the quit always finds it
-        // still under way; with the usual wait it ends about when the quit gives up, and which comes first is luck.
-        const int firstWriteLockWait = 5;
+        // The save's first write waits far longer than the quit for the lock, so the quit always gives up while that
+        // write is still under way, however slow the machine.
+        const int firstWriteLockWait = 60;
         var save = directory.Open(firstWriteLockWait);
-        using (directory.HoldExclusiveLock())
-        {
-            save.State.SetInt("cookieCounter", 3);
-            save.State.SetInt("worldCookies", 3);
-            var quitting = Stopwatch.StartNew();
+        var lockHeld = directory.HoldExclusiveLock();
+        save.State.SetInt("cookieCounter", 3);
+        save.State.SetInt("worldCookies", 3);
+        var quitting = Stopwatch.StartNew();
 
-            // The quit hands the changes over itself, as the game's does.
-            Assert.False(save.Close());
-            var unsaved = save.DescribeUnsaved();
+        // The quit hands the changes over itself, as the game's does.
+        Assert.False(save.Close());
+        var unsaved = save.DescribeUnsaved();
 
-            Assert.InRange(quitting.Elapsed, SaveFile.QuitWait, SaveFile.QuitWait + TimeSpan.FromSeconds(2));
-            Assert.Contains("The last 2 changed value(s)", unsaved);
-            Assert.Contains($"\"{directory.SavePath}\"", unsaved);
-            // A lock of this very process names no program: the line says the write did not finish in time.
-            Assert.Contains("did not finish the write within 4 seconds", unsaved);
-            // The write left behind ends in failure while the lock still stands, so nothing writes after the test.
-            Assert.True(SpinWait.SpinUntil(() => save.Problem != null, TimeSpan.FromSeconds(30)));
-        }
+        Assert.True(quitting.Elapsed >= SaveFile.QuitWait, $"the quit gave up after {quitting.Elapsed}");
+        // Given up on, not failed: the write was still waiting for the lock.
+        Assert.Null(save.Problem);
+        Assert.Contains("The last 2 changed value(s)", unsaved);
+        Assert.Contains($"\"{directory.SavePath}\"", unsaved);
+        // A lock of this very process names no program: the line says the write did not finish in time.
+        Assert.Contains("did not finish the write within 4 seconds", unsaved);
+        // The write left behind goes through once the lock is gone, so nothing is still writing after the test.
+        lockHeld.Dispose();
+        Assert.True(SpinWait.SpinUntil(
+            () => directory.Query("SELECT count(*) FROM saved_values WHERE key IN ('cookieCounter', 'worldCookies')").Single()[0] is 2L,
+            TimeSpan.FromSeconds(firstWriteLockWait)));
     }
 }

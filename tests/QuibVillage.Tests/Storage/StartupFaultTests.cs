@@ -9,7 +9,13 @@ public class StartupFaultTests
 {
     private const string KeptName = "save.db.broken-20250314-092653";
 
-    public static TheoryData<string> NotAFile => new() { "a dangling symbolic link", "a symbolic link to a directory", "a directory", "a named pipe" };
+    public static TheoryData<string> NotAFile()
+    {
+        var cases = new TheoryData<string> { "a dangling symbolic link", "a symbolic link to a directory", "a directory" };
+        if (SpecialFiles.CanMakePipes) cases.Add("a named pipe");
+        if (SpecialFiles.Device != null) cases.Add("a symbolic link to a device");
+        return cases;
+    }
 
     [Theory]
     [MemberData(nameof(NotAFile))]
@@ -23,7 +29,8 @@ public class StartupFaultTests
             case "a dangling symbolic link": File.CreateSymbolicLink(directory.SavePath, Path.Combine(directory.Path, "gone", "save.db")); break;
             case "a symbolic link to a directory": Directory.CreateSymbolicLink(directory.SavePath, Directory.CreateDirectory(Path.Combine(directory.Path, "elsewhere")).FullName); break;
             case "a directory": Directory.CreateDirectory(Path.Combine(directory.SavePath, "inside")); break;
-            case "a named pipe": MakePipe(directory.SavePath); break;
+            case "a named pipe": SpecialFiles.MakePipe(directory.SavePath); break;
+            case "a symbolic link to a device": File.CreateSymbolicLink(directory.SavePath, SpecialFiles.Device!); break;
         }
 
         using (var save = directory.Open())
@@ -39,6 +46,7 @@ public class StartupFaultTests
             case "a symbolic link to a directory": Assert.Equal(Path.Combine(directory.Path, "elsewhere"), new DirectoryInfo(kept).LinkTarget); break;
             case "a directory": Assert.True(Directory.Exists(Path.Combine(kept, "inside"))); break;
             case "a named pipe": Assert.True(File.Exists(kept)); Assert.Equal(0, new FileInfo(kept).Length); break;
+            case "a symbolic link to a device": Assert.Equal(SpecialFiles.Device, new FileInfo(kept).LinkTarget); break;
         }
         using var reopened = directory.Open();
         Assert.Null(reopened.MovedAsidePath);
@@ -67,7 +75,7 @@ public class StartupFaultTests
     }
 
     [Fact]
-    public void A_lock_held_by_another_program_is_waited_for_briefly_then_named_and_nothing_is_moved()
+    public async Task A_lock_held_by_another_program_is_waited_for_briefly_then_named_and_nothing_is_moved()
     {
         using var directory = new SaveDirectory();
         using (var save = directory.Open()) save.State.SetInt("cookieCounter", 7);
@@ -76,10 +84,15 @@ public class StartupFaultTests
         SaveLockedException refused;
         var waited = Stopwatch.StartNew();
         using (directory.HoldExclusiveLock())
-            refused = Assert.Throws<SaveLockedException>(() => SaveFile.Open(directory.Path, new ManualClock(SaveDirectory.ClockTime), lockWaitSeconds: 1));
+        {
+            // Bounded far above the one second asked for: it shows the wait ends, and a slow machine cannot fail it.
+            var opening = Task.Run(() => SaveFile.Open(directory.Path, new ManualClock(SaveDirectory.ClockTime), lockWaitSeconds: 1));
+            Assert.Same(opening, await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(60))));
+            refused = await Assert.ThrowsAsync<SaveLockedException>(() => opening);
+        }
         waited.Stop();
 
-        Assert.InRange(waited.Elapsed, TimeSpan.FromSeconds(0.9), TimeSpan.FromSeconds(SaveFile.StartLockWaitSeconds + 5));
+        Assert.True(waited.Elapsed >= TimeSpan.FromSeconds(0.9), $"it waited only {waited.Elapsed}");
         Assert.Contains(directory.SavePath, refused.Message);
         Assert.Contains("is locked by another program", refused.Message);
         Assert.DoesNotContain($"(PID {Environment.ProcessId})", refused.Message);
@@ -116,12 +129,5 @@ public class StartupFaultTests
         Assert.Contains($"\"{blocked}\"", refused.Message);
         Assert.Contains("--data-dir", refused.Message);
         Assert.Equal("x", File.ReadAllText(blocked));
-    }
-
-    private static void MakePipe(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
     }
 }

@@ -86,7 +86,7 @@ public class BuildingLooksTests
         v.Buy(2);
         v.RunFor(12f);
         Assert.False(v.Controller.storelightOutside.ActiveSelf);
-        Assert.True(v.Controller.IsScheduled(nameof(QuibClick.CloudScript)));
+        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
         v.Buy(4);
         Assert.True(v.Controller.storelightOutside.ActiveSelf);
     }

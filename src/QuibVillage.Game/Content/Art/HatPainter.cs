@@ -38,7 +38,7 @@ internal static class HatPainter
         Ink.Figure(canvas, brim, second ?? colour.Mix(Palette.White, 0.35f), colour.Mix(Palette.Outline, 0.15f), shadeDepth: 0.6f);
     }
 
-    /// <summary>A mitten pulled over the head, flopping to one side, its thumb up like an ear, a ribbed cuff round the brow.</summary>
+    /// <summary>A mitten pulled over the head, flopping to one side, its thumb up like an ear, a plain cuff round the brow.</summary>
     public static void MittenHat(SKCanvas canvas, SKColor colour)
     {
         var shade = colour.Mix(Palette.Outline, 0.25f);
@@ -57,15 +57,7 @@ internal static class HatPainter
         using var hand = handPen.Detach();
         Ink.Figure(canvas, hand, colour, shade);
         using var cuff = Band(50, 190, 66, 24, 16);
-        Ink.Figure(canvas, cuff, Palette.White, Palette.SnowShade, shadeDepth: 0.6f);
-        canvas.Save();
-        canvas.ClipPath(cuff, antialias: true);
-        using var ribsPen = new SKPathBuilder();
-        for (float x = 58; x < 190; x += 12) { ribsPen.MoveTo(x, 50); ribsPen.LineTo(x, 110); }
-        using var ribs = ribsPen.Detach();
-        Ink.Stroke(canvas, ribs, Palette.SnowShade, 3);
-        canvas.Restore();
-        Ink.Outline(canvas, cuff);
+        Ink.Figure(canvas, cuff, colour, shade, shadeDepth: 0.6f);
     }
 
     public static void TopHat(SKCanvas canvas, SKColor colour, SKColor ribbon)

@@ -52,7 +52,7 @@ internal static class HeadgearPainter
     public static void FlowerClip(SKCanvas canvas, SKColor petals, SKColor middle) => Flower(canvas, 164, 58, 19, petals, middle);
 
     /// <summary>A ring of small flowers round the head, the colours taking turns, leaves between them.</summary>
-    public static void FlowerCrown(SKCanvas canvas, SKColor first, SKColor second)
+    public static void FlowerCrown(SKCanvas canvas, SKColor first, SKColor second, SKColor middle)
     {
         for (int i = 0; i < 5; i++)
         {
@@ -60,7 +60,7 @@ internal static class HeadgearPainter
             float x = 120 + 80 * MathF.Cos(angle), y = 112 + 60 * MathF.Sin(angle);
             using var leaf = Shapes.Ellipse(x + 17, y + 8, 11, 6);
             Ink.Figure(canvas, leaf, Palette.Pine, stroke: 3);
-            Flower(canvas, x, y, 16, i % 2 == 0 ? first : second, Palette.Gold);
+            Flower(canvas, x, y, 16, i % 2 == 0 ? first : second, middle);
         }
     }
 

@@ -10,7 +10,7 @@ namespace QuibVillage.Game.Content.Art;
 /// </summary>
 public static partial class Pictures
 {
-    public const int TierCount = 9, GathererLooks = 7, SpeakerCount = 10;
+    public const int TierCount = BuildingCode.TierCount, GathererLooks = 7, SpeakerCount = 10;
     private static readonly string[] SpeakerNames =
         ["torvo", "king-quib", "bricky", "sergeant-snooze", "madame-pages", "pip", "chef-crumble", "krellhook", "granny-nook", "little-bo"];
 
@@ -86,7 +86,7 @@ public static partial class Pictures
     public static Sprite Gatherer(int look) => Gatherers[look];
 
     /// <summary>Building 0 house, 1 gym, 2 military, 3 library, 4 store, 5 factory; tier 0 to 8.</summary>
-    private static string BuildingName(int building) => building switch
+    internal static string BuildingName(int building) => building switch
     {
         BuildingIndex.House => "house",
         BuildingIndex.Gym => "gym",
@@ -131,7 +131,7 @@ public static partial class Pictures
         .. LanternPosts, LanternGlow, TreeLights, King, Herald, BallHome, BallAway, ClickerPad,
         .. IntroPictures, .. TutorialPictures, PointerArrow, .. Badges,
         TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon, RainbowIcon, RainbowSky,
-        .. Rooms, .. NightRooms, Bed, ClockIcon, RainbowMachine, GuardDesk, GuardAsleep, GuardAwake, .. WantedPosters, .. WantedItems,
+        .. Rooms, .. NightRooms, Bed, ClockIcon, DayIcon, NightIcon, RainbowMachine, Coach, Shopkeeper, StoreCounter, GuardDesk, GuardAsleep, GuardAwake, .. WantedPosters, .. WantedItems,
         MenuBackdrop, FlagEnglish, FlagPolish, Snowflake,
     ];
 

@@ -11,7 +11,10 @@ internal static class WardrobePainter
 {
     private static readonly SKColor Red = Palette.Hex(0xE8575A), Blue = Palette.Hex(0x5B8DEF),
         Pink = Palette.Hex(0xFF8FB1), Teal = Palette.Hex(0x4FC1B5), Orange = Palette.Hex(0xFF9F43),
-        Violet = Palette.Hex(0x7E5BD6), Plum = Palette.Hex(0x4A3A66), Sunny = Palette.Hex(0xFFC93C);
+        Violet = Palette.Hex(0x7E5BD6), Plum = Palette.Hex(0x4A3A66), Pine = Palette.Hex(0x2F7D5B);
+
+    /// <summary>A warm marigold for the sunny cap: sunny, yet far enough from the epic gold not to pass for it.</summary>
+    private static readonly SKColor Sunny = Palette.Hex(0xFFA53A);
 
     public static readonly WardrobeItem[] Common =
     [
@@ -25,21 +28,21 @@ internal static class WardrobePainter
         new("green-headband", c => FacewearPainter.Headband(c, Palette.Success)),
         new("sunny-cap", c => HeadgearPainter.Cap(c, Sunny)),
         new("reindeer-antlers", c => HeadgearPainter.Antlers(c, Palette.Wood)),
-        new("daisy-clip", c => HeadgearPainter.FlowerClip(c, Palette.White, Sunny)),
+        new("daisy-clip", c => HeadgearPainter.FlowerClip(c, Palette.White, Palette.MidGrey)),
         new("blue-headphones", c => HeadgearPainter.Headphones(c, Blue)),
     ];
 
     public static readonly WardrobeItem[] Rare =
     [
-        new("tartan-scarf", c => FacewearPainter.Scarf(c, Orange, Blue)),
+        new("tartan-scarf", c => FacewearPainter.TartanScarf(c, Red, Pine, Palette.White)),
         new("striped-scarf", c => FacewearPainter.Scarf(c, Red, Palette.White)),
         new("pompom-hat", c => HatPainter.Beanie(c, Blue, HatPattern.Stripes, Palette.White, pompom: true)),
         new("aviator-goggles", FacewearPainter.Goggles),
         new("polka-dot-bow", c => HatPainter.Bow(c, Red, Palette.White)),
-        new("zigzag-beanie", c => HatPainter.Beanie(c, Palette.Success, HatPattern.Zigzag, Palette.Gold)),
-        new("two-tone-cap", c => HeadgearPainter.Cap(c, Violet, Sunny)),
+        new("zigzag-beanie", c => HatPainter.Beanie(c, Palette.Success, HatPattern.Zigzag, Palette.White)),
+        new("two-tone-cap", c => HeadgearPainter.Cap(c, Violet, Palette.White)),
         new("striped-earmuffs", c => FacewearPainter.Earmuffs(c, Teal, Palette.White)),
-        new("flower-crown", c => HeadgearPainter.FlowerCrown(c, Pink, Palette.White)),
+        new("flower-crown", c => HeadgearPainter.FlowerCrown(c, Pink, Palette.White, Orange)),
     ];
 
     public static readonly WardrobeItem[] Epic =

@@ -11,8 +11,10 @@ internal static class AwayCardPanel
     public static void Build(MainSceneContext c)
     {
         AwayCard card = null!;
-        var (window, panel) = Popup.Build(c.Root, "AwayCard", new Vector2(920, 720), 900, () => card.Close());
+        var popup = Popup.Build(c.Root, "AwayCard", new Vector2(920, 720), 900, () => card.Close());
+        var (window, panel) = popup;
         card = window.AddComponent<AwayCard>();
+        card.closeButton = popup.Close;
         card.languageScript = c.Text;
         card.controller = c.Controller;
         c.Controller.awayCard = card;
@@ -29,7 +31,8 @@ internal static class AwayCardPanel
         income.Box("Snack", -140, 0, 90, 90).Decoration(Pictures.Snack);
         card.incomeText = income.Box("Amount", 40, 0, 260, 100).Text("", 56, bold: true, align: TextAlign.Left);
         card.incomeRow = income;
-        var collect = factory.Box("Collect", 220, 40, 320, 110);
+        card.factoryBox = factory;
+        var collect = income.Box("Collect", 370, 0, 320, 110);
         collect.Panel(Palette.Success, 55);
         collect.Clickable(card.Collect);
         card.collectText = collect.Box("Label", 0, 0, 300, 110).Text("", 40, bold: true, Palette.Card);

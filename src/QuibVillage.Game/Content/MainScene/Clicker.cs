@@ -2,6 +2,7 @@ using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content.MainScene;
 
@@ -10,10 +11,8 @@ internal static class Clicker
 {
     public const float X = 540f, Y = 1490f;
 
-    /// <summary>Where the clicker's figure sits in the drawing order, to put things just behind it.</summary>
-    public static int Index(MainSceneContext c) => c.Root.Find("ClickerFigure")!.SiblingIndex;
-
-    public static void Build(MainSceneContext c)
+    /// <summary>Builds the clicker and returns its figure.</summary>
+    public static SceneObject Build(MainSceneContext c)
     {
         var q = c.Controller;
         c.Root.Box("ClickerShadow", X, Y + 105, 380, 90).Decoration(Pictures.ClickerPad);
@@ -27,8 +26,8 @@ internal static class Clicker
         clicker.Bind(q.OnClickCounter);
         clicker.Bind(q.OnClick);
         q.clicker = clicker;
-        q.mainquibClothes = clickerObject.Box("Outfit", 0, 0, 330, 300).Decoration(null);
-        q.mainquibClothes.Color = Platform.Widgets.Rgba.Clear;
+        // Clear until the wardrobe dresses it: a layer without a picture would draw as a plain box over the Quib.
+        q.mainquibClothes = clickerObject.Box("Outfit", 0, 0, 330, 300).Decoration(null, Platform.Widgets.Rgba.Clear);
         q.sleepy = figure.Box("Sleepy", 0, 0, 330, 300).Inactive();
         q.sleepy.Decoration(Pictures.QuibSleeping);
 
@@ -37,5 +36,6 @@ internal static class Clicker
         heart.Decoration(Pictures.Heart);
         heart.AddComponent<QuibHearter>().lowestY = UpgradeRow.BandTop - heart.Size.Y / 2f;
         q.quibHeart = heart;
+        return figure;
     }
 }

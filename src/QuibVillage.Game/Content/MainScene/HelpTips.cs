@@ -17,7 +17,7 @@ internal static class HelpTips
     private static readonly Bounce Bob = new(16f, 1.2f);
     private static readonly Breathe Pulse = new(0.06f, 0.7f);
 
-    public static void Build(MainSceneContext c)
+    public static void Build(MainSceneContext c, SceneObject clicker, SceneObject topBar)
     {
         var bubble = c.Root.Box("TipSendQuib", 860, 1400, 320, 100);
         bubble.Panel(Palette.Card.WithAlpha(240), 40).BlocksPointer = false;
@@ -30,8 +30,8 @@ internal static class HelpTips
             Arrow(c, "TipClicker", 310, Clicker.Y, -90f),
             Arrow(c, "TipRoad", 985, 1245, 0f),
             Arrow(c, "TipUpgrades", 95, 1660, 0f),
-            Glow(c.Root, "TipClickerGlow", Clicker.X, Clicker.Y, 320, 290, Clicker.Index(c)),
-            Glow(c.Root.Find("TopBar")!, "TipCounterGlow", -430, -10, 140, 140, 0),
+            Glow(c.Root, "TipClickerGlow", Clicker.X, Clicker.Y, 320, 290, clicker.SiblingIndex),
+            Glow(topBar, "TipCounterGlow", -430, -10, 140, 140, 0),
         ];
     }
 

@@ -27,9 +27,8 @@ internal static class Lanterns
     private static readonly Breathe Flicker = new(0.04f, 3f);
 
     /// <summary>The posts, back-road ones behind the front row of buildings.</summary>
-    public static void BuildPosts(MainSceneContext c)
+    public static void BuildPosts(MainSceneContext c, SceneObject village)
     {
-        var village = c.Root.Find("Village")!;
         var posts = new SceneObject[Count];
         for (int j = 0; j < Count; j++)
         {

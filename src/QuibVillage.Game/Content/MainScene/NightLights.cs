@@ -20,13 +20,13 @@ internal static class NightLights
     private static readonly Rgba Moonlight = Rgba.Hex("#C4CEEB");
     private static readonly Rgba StoreGlow = Rgba.White.WithAlpha(150);
 
-    public static void Build(MainSceneContext c)
+    public static void Build(MainSceneContext c, Sky sky, Image gatherersHome)
     {
         var q = c.Controller;
         var root = c.Root;
         var darkness = root.Box("Darkness", 540, 1255, 1080, 1330).Inactive();
         darkness.Panel(Shade, 0).BlocksPointer = false;
-        darkness.SiblingIndex = root.Find("Snow")!.SiblingIndex + 1;
+        darkness.SiblingIndex = sky.Snow.SiblingIndex + 1;
 
         var sources = root.Box("LightSources", 0, 0, 0, 0);
         var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
@@ -44,15 +44,15 @@ internal static class NightLights
         time.darkness = darkness;
         time.lanterns = lanterns;
         time.shopLightOutside = shop;
-        time.skyImage = root.Find("Sky")!.Get<Image>();
+        time.skyImage = sky.Picture;
         time.skySprite = [Pictures.SkyDay, Pictures.SkyNight];
-        time.lightSkyImage = root.Find("SkyLight")!.Get<Image>();
+        time.lightSkyImage = sky.Light;
         time.lightSkySprite = [Pictures.Sun, Pictures.Moon];
-        time.kingImage = root.Find("KingCastle")!.Get<Image>();
+        time.kingImage = sky.Castle;
         time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
         time.moonlight = Moonlight;
         time.moonlit = [.. q.buildingImage, .. q.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
-            root.Find("GatherersHome")!.Get<Image>()];
+            gatherersHome];
         q.dayTimeScript = time;
     }
 

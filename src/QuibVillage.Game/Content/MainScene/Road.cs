@@ -34,7 +34,8 @@ internal static class Road
 
     private static readonly WalkBob Walk = new();
 
-    public static void Build(MainSceneContext c)
+    /// <summary>Builds the road and its gatherers; returns the picture of their home.</summary>
+    public static Image Build(MainSceneContext c)
     {
         var q = c.Controller;
         q.quibSpawner = c.Root.Box("QuibSpawner", SpawnerX, RoadY, 0, 0);
@@ -48,8 +49,9 @@ internal static class Road
             templates[look] = Gatherer(c, look, trail);
         q.quibPrefab = templates;
 
-        c.Root.Box("GatherersHome", 130, RoadY - 95, 260, 225).Decoration(Pictures.GatherersHome);
+        var home = c.Root.Box("GatherersHome", 130, RoadY - 95, 260, 225).Decoration(Pictures.GatherersHome);
         BallRow(c);
+        return home;
     }
 
     /// <summary>An ordinary Quib on the road that walks home by itself, as the king's new Quibs do.</summary>

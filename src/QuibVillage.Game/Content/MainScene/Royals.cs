@@ -28,6 +28,7 @@ internal static class Royals
         var walk = king.AddComponent<QuibKingMove>();
         walk.quibKingSpeed = KingSpeed;
         walk.quibPrefab = Road.Newcomer(c);
+        walk.road = c.Controller.quibSpawner;
         var herald = king.Box("Herald", 260, -120, 250, 230);
         herald.Decoration(Pictures.Herald);
         herald.AddComponent<QuibHandler>();

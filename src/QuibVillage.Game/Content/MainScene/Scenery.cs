@@ -5,21 +5,27 @@ using QuibVillage.Platform.Widgets;
 
 namespace QuibVillage.Game.Content.MainScene;
 
+/// <summary>
+/// What day and night change or lay their shade over: the sky's picture, its light (sun or moon), the king's
+/// castle, and the snow, the shade's lower neighbour.
+/// </summary>
+internal sealed record Sky(Image Picture, Image Light, Image Castle, SceneObject Snow);
+
 /// <summary>The sky with its light, the king's castle and two cloud layers; the village ground and roads; the snow below.</summary>
 internal static class Scenery
 {
     public const float SkyTop = 150f, SkyHeight = 440f;
     private const float CloudLayerFar = 250f, CloudLayerNear = 400f;
 
-    public static void Build(MainSceneContext c)
+    public static Sky Build(MainSceneContext c)
     {
         var root = c.Root;
         var q = c.Controller;
-        root.Box("Sky", 540, (SkyTop + SkyHeight) / 2, 1080, SkyTop + SkyHeight).Picture(Pictures.SkyDay);
+        var sky = root.Box("Sky", 540, (SkyTop + SkyHeight) / 2, 1080, SkyTop + SkyHeight).Picture(Pictures.SkyDay);
         RainbowLooks.BuildSky(c);
-        root.Box("SkyLight", 820, SkyTop + 120, 360, 360).Decoration(Pictures.Sun);
+        var light = root.Box("SkyLight", 820, SkyTop + 120, 360, 360).Decoration(Pictures.Sun);
         var far = root.Box("CloudsFar", 0, CloudLayerFar, 0, 0);
-        root.Box("KingCastle", 250, SkyTop + 300, 240, 176).Decoration(Pictures.CastleDay);
+        var castle = root.Box("KingCastle", 250, SkyTop + 300, 240, 176).Decoration(Pictures.CastleDay);
         var near = root.Box("CloudsNear", 0, CloudLayerNear, 0, 0);
         q.cloudSpawner = [far, near];
         q.cloudPrefab = Cloud(c.Scene);
@@ -30,7 +36,9 @@ internal static class Scenery
         q.snowRoads = roads;
         q.decorationSprites = [Pictures.VillageGround, Pictures.VillageGroundFestive, Pictures.RoadPaved, Pictures.RoadCobbled, Pictures.RoadTrodden];
         root.Box("RoadBand", 540, 1300, 1080, 170).Picture(Pictures.Road).PreserveAspect = false;
-        root.Box("Snow", 540, 1650, 1080, 540).Panel(Palette.Snow, 0);
+        var snow = root.Box("Snow", 540, 1650, 1080, 540);
+        snow.Panel(Palette.Snow, 0);
+        return new Sky(sky, light, castle, snow);
     }
 
     private static SceneObject Cloud(GameScene scene)

@@ -14,8 +14,7 @@ namespace QuibVillage.Game.Content.MainScene;
 internal static class SettingsPanels
 {
     private const float EntryWidth = 720, EntryHeight = 120;
-    private const int Title = 0, About = 1, Mail = 2, Music = 3, Effects = 4, VillageReset = 5, TotalReset = 6, Cancel = 7,
-        NoMail = 8;
+    private const int Title = 0, About = 1, Mail = 2, Music = 3, Effects = 4, VillageReset = 5, TotalReset = 6, Cancel = 7;
 
     /// <summary>
     /// The gear on the top bar, built with the bar so every pop-up lies above it. It opens the interior list's
@@ -40,28 +39,29 @@ internal static class SettingsPanels
     private static void BuildPanel(MainSceneContext c)
     {
         var q = c.Controller;
-        // The card reaches down past the mail entry for the desktop's entries.
-        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, 1490), 1060, q.NoSettings);
-        c.TableText(card.Box("Title", 0, -635, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        // A control that could never work is not shown: the mail entry only once an address is set, and the card
+        // is as tall as its entries.
+        int rows = MakerLinks.HasMail ? 8 : 7; // the entries below
+        float height = EntryTop + EntryStep * (rows - 1) + EntryBottom, top = -height / 2f;
+        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.NoSettings);
+        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        int row = 0;
+        float Next() => top + EntryTop + EntryStep * row++;
         // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
         Label[] labels =
         [
-            Entry(c, card, "Sound", -475, () => q.SettingButtons(2)),
-            Entry(c, card, "Reset", -325, () => q.SettingButtons(3)),
-            Entry(c, card, "Tutorial", -175, () => q.SettingButtons(6)),
+            Entry(c, card, "Sound", Next(), () => q.SettingButtons(QuibClick.SoundEntry)),
+            Entry(c, card, "Reset", Next(), () => q.SettingButtons(QuibClick.ResetEntry)),
+            Entry(c, card, "Tutorial", Next(), () => q.SettingButtons(QuibClick.TutorialEntry)),
         ];
-        Entry(c, card, "About", -25, () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
-        var mail = Entry(c, card, "Mail", 125, () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
-        mail.Owner.Parent!.Get<Button>().Interactable = MakerLinks.HasMail;
-        if (!MakerLinks.HasMail) mail.Color = Palette.SecondaryText;
-        if (!MakerLinks.HasMail)
-            c.TableText(card.Box("NoMail", 0, 215, 720, 44), t => t.settingsPanelEN[NoMail], 28, color: Palette.SecondaryText);
-        Entry(c, card, "SaveFolder", 335, q.OpenSaveFolder, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
-        var motionLabel = Entry(c, card, "ReducedMotion", 485, q.ReducedMotionButton);
+        Entry(c, card, "About", Next(), () => q.SettingButtons(QuibClick.AboutEntry), t => t.settingsPanelEN[About]);
+        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.SettingButtons(QuibClick.MailEntry), t => t.settingsPanelEN[Mail]);
+        Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
+        var motionLabel = Entry(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
         var entry = motionLabel.Owner.Parent!.AddComponent<ReducedMotionEntry>();
         entry.languageScript = c.Text;
         entry.label = motionLabel;
-        var backgroundLabel = Entry(c, card, "BackgroundMode", 635, q.BackgroundModeButton);
+        var backgroundLabel = Entry(c, card, "BackgroundMode", Next(), q.BackgroundModeButton);
         var background = backgroundLabel.Owner.Parent!.AddComponent<BackgroundModeEntry>();
         background.languageScript = c.Text;
         background.label = backgroundLabel;
@@ -69,6 +69,10 @@ internal static class SettingsPanels
         q.resetText = labels[1];
         q.settingsPopUp = pop;
     }
+
+    // From the card's top to its first entry's middle (the title's band), from one entry to the next, and from
+    // the last entry's middle to the card's bottom.
+    private const float EntryTop = 270, EntryStep = 150, EntryBottom = 110;
 
     private static void BuildSound(MainSceneContext c)
     {
@@ -127,8 +131,10 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         ResetConfirmation ask = null!;
-        var (pop, card) = Popup.Build(c.Root, "ResetConfirmation", new Vector2(940, 1180), 960, () => ask.Close());
+        var popup = Popup.Build(c.Root, "ResetConfirmation", new Vector2(940, 1180), 960, () => ask.Close());
+        var (pop, card) = popup;
         ask = pop.AddComponent<ResetConfirmation>();
+        ask.closeButton = popup.Close;
         ask.controller = q;
         ask.languageScript = c.Text;
         ask.titleText = card.Box("Title", 0, -490, 700, 80).Text("", 52, bold: true);

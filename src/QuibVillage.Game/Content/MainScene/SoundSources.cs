@@ -4,7 +4,7 @@ using QuibVillage.Platform.Audio;
 
 namespace QuibVillage.Game.Content.MainScene;
 
-/// <summary>The controller's sound sources, by the index each operation plays; entry 0 is the music.</summary>
+/// <summary>The controller's sound sources, by the index each operation plays; entry 0 is the music, its player beside it.</summary>
 internal static class SoundSources
 {
     public static void Build(MainSceneContext c)
@@ -19,7 +19,10 @@ internal static class SoundSources
         }
         sources[SoundEntries.Music].Loop = true;
         sources[SoundEntries.Music].Volume = 0.5f;
-        holder.AddComponent<MusicPlayer>(); // plays the first source, the music
-        c.Controller.audioSource = sources;
+        var q = c.Controller;
+        var player = MusicPlayer.Add(holder, sources[SoundEntries.Music]);
+        // A rainbow run has its own tune; otherwise the gentler one plays by night.
+        player.choose = () => q.rainbowMode ? SoundBank.RainbowTune : q.dayTimeScript.day ? SoundBank.DayTune : SoundBank.NightTune;
+        q.audioSource = sources;
     }
 }

@@ -21,7 +21,8 @@ internal static class VillagePlots
     private static readonly Hammering Hammer = new();
     private static readonly Breathe DustPuff = new(0.06f, 1.6f);
 
-    public static void Build(MainSceneContext c)
+    /// <summary>Builds the plots and returns the village they stand in.</summary>
+    public static SceneObject Build(MainSceneContext c)
     {
         var q = c.Controller;
         var village = c.Root.Box("Village", 0, 0, 0, 0);
@@ -50,6 +51,7 @@ internal static class VillagePlots
         light.Box("Halo", 0, -36, 150, 150).Decoration(Pictures.WarmHalo);
         light.Box("Lantern", 0, 0, 54, 122).Decoration(Pictures.Lantern);
         c.Controller.storelightOutside = light;
+        return village;
     }
 
     private static Sprite[] Looks(int building) =>

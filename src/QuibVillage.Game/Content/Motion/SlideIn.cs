@@ -7,11 +7,13 @@ namespace QuibVillage.Game.Content.Motion;
 public sealed record Entrance(int Child, Vector3 Home, Vector3 From, float Begin, float End);
 
 /// <summary>
-/// An opening where children slide into place one after another. The boolean "Skip" jumps to the end;
+/// An opening where children slide into place one after another. The boolean <see cref="SkipParameter"/> jumps to the end;
 /// at the end the child named by <paramref name="hideAtEnd"/> (the skip control) is hidden.
 /// </summary>
 public sealed class SlideIn(IReadOnlyList<Entrance> entrances, int hideAtEnd) : AnimationClip
 {
+    public const string SkipParameter = "Skip";
+
     // Applied every frame the menu shows, long after the opening: an array walks without an enumerator.
     private readonly Entrance[] entrances = entrances.ToArray();
 
@@ -23,7 +25,7 @@ public sealed class SlideIn(IReadOnlyList<Entrance> entrances, int hideAtEnd) : 
     public override void Apply(Animator animator, float playTime)
     {
         var owner = animator.Owner;
-        float t = animator.GetBool("Skip") ? Length : playTime;
+        float t = animator.GetBool(SkipParameter) ? Length : playTime;
         foreach (var e in entrances)
         {
             if (e.Child >= owner.ChildCount) continue;

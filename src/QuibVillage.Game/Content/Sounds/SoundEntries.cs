@@ -33,7 +33,7 @@ public static class SoundEntries
     /// <summary>The clip of an entry, each its own; entries that nothing plays hold none.</summary>
     public static SoundClip? ClipAt(int entry) => entry switch
     {
-        Music => SoundBank.Music,
+        Music => SoundBank.DayTune,
         HouseOpening => SoundBank.HouseDoor,
         GymOpening => SoundBank.GymWhistle,
         MilitaryOpening => SoundBank.GuardBugle,

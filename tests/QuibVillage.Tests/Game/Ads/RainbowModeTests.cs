@@ -10,7 +10,7 @@ public class RainbowModeTests
 {
     private const int Refresh = MainSceneBuilder.FreeRainbowEverySeconds;
 
-    private static VillageHost Village(DateTime now, params (string, object)[] save) => RainbowVillage.Start(now, null, save);
+    private static VillageHost Village(DateTime now, params (SavedKey, object)[] save) => RainbowVillage.Start(now, null, save);
 
     public static TheoryData<string, string, bool> FreeUses => new()
     {
@@ -137,8 +137,25 @@ public class RainbowModeTests
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
     }
 
+    [Theory]
+    [InlineData(0, 0)]         // nothing owed
+    [InlineData(100, 600)]     // owed time that ran out while away
+    public void The_first_frame_of_a_village_is_drawn_without_rainbow_looks(int owed, int secondsAway)
+    {
+        var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(VillageHost.LeftAgo(secondsAway,
+            (BuildingSeed, GymAndLibrary), (RainbowLeft, owed)))));
+        v.Step();
+        var q = v.Controller;
+
+        Assert.False(q.rainbowMode);
+        Assert.False(q.rainbowBG.ActiveSelf);
+        Assert.False(q.textAnimator.GetBool(QuibClick.RainbowParameter));
+        Assert.NotEqual(Rgba.FromFloats(1f, 0f, 0f), q.speedText.Color);
+        Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
+    }
+
     [Fact]
-    public void A_run_that_ran_out_while_the_player_was_away_is_over_by_the_first_frame_back_without_a_countdown()
+    public void A_run_that_ran_out_while_the_player_was_away_is_over_on_the_return_before_a_frame_is_drawn()
     {
         var v = Village(At("2026-03-14 12:00:00"), (PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(At("2026-03-14 12:00:00"))));
         var q = v.Controller;
@@ -150,7 +167,6 @@ public class RainbowModeTests
         v.Host.LoseFocus();
         v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(600);
         v.Host.GainFocus();
-        v.Step();
 
         Assert.False(q.rainbowMode);
         Assert.False(q.rainbowBG.ActiveSelf);

@@ -12,7 +12,7 @@ namespace QuibVillage.Game.Content.MainScene.Interiors;
 /// </summary>
 internal static class InteriorList
 {
-    public static void Build(MainSceneContext c)
+    public static void Build(MainSceneContext c, SceneObject castle)
     {
         var q = c.Controller;
         q.buildingPop = new SceneObject[QuibClick.InteriorCount];
@@ -30,7 +30,7 @@ internal static class InteriorList
             int building = b;
             q.buildings[b].Clickable(() => q.InsideButton(building));
         }
-        c.Root.Find("KingCastle")!.Clickable(() => q.InsideButton(QuibClick.InteriorSky));
+        castle.Clickable(() => q.InsideButton(QuibClick.InteriorSky));
 
         var guard = q.buildings[BuildingIndex.Military].Box("PoliceSleeper", -128, 112, 120, 110);
         guard.Decoration(Pictures.GuardAsleep);

@@ -17,7 +17,7 @@ internal static class Room
     /// <summary>The room of a building: its painted back, its name in the text table's words at the top.</summary>
     public static SceneObject Building(MainSceneContext c, int building)
     {
-        var card = Entry(c, building, $"BuildingPop{building}", new Vector2(Width, Height), CentreY);
+        var card = Entry(c, building, $"BuildingPop{building}", new Vector2(Width, Height), CentreY).Card;
         var back = card.Box("Back", 0, 0, Width, Height);
         back.SetAsFirstSibling();
         var windows = back.AddComponent<RoomWindows>();
@@ -30,13 +30,12 @@ internal static class Room
         return card;
     }
 
-    /// <summary>A plain entry of the list, of the given card size; its card is returned for filling.</summary>
-    public static SceneObject Entry(MainSceneContext c, int entry, string name, Vector2 size, float centreY)
+    /// <summary>A plain entry of the list, of the given card size; its pop-up is returned for filling the card.</summary>
+    public static Popup Entry(MainSceneContext c, int entry, string name, Vector2 size, float centreY)
     {
-        var q = c.Controller;
-        var (window, card) = Popup.Build(c.Root, name, size, centreY, q.NoButton);
-        q.buildingPop[entry] = window;
-        return card;
+        var popup = Popup.Build(c.Root, name, size, centreY, c.Controller.NoButton);
+        c.Controller.buildingPop[entry] = popup.Window;
+        return popup;
     }
 
     /// <summary>A round picture button of the room.</summary>

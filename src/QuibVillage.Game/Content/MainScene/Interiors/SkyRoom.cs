@@ -17,7 +17,8 @@ internal static class SkyRoom
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
-        var card = Room.Entry(c, QuibClick.InteriorSky, "KingPop", new Vector2(Width, Height), 900);
+        var popup = Room.Entry(c, QuibClick.InteriorSky, "KingPop", new Vector2(Width, Height), 900);
+        var card = popup.Card;
         var sky = card.Box("Sky", 0, 0, Width - 40, Height - 40);
         var skyImage = sky.Picture(Pictures.SkyDay);
         skyImage.PreserveAspect = false;
@@ -31,6 +32,6 @@ internal static class SkyRoom
         q.cloudSpawner = [.. q.cloudSpawner, clouds];
         card.Box("Castle", 0, 120, 720, 528).Decoration(Pictures.CastleDay);
         card.Box("King", 0, 360, 360, 330).Decoration(Pictures.King);
-        card.Find("Close")!.SetAsLastSibling();
+        popup.Close!.SetAsLastSibling();
     }
 }

@@ -1,0 +1,42 @@
+using QuibVillage.Game.State;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+
+namespace QuibVillage.Game.Ui;
+
+/// <summary>
+/// The card of where the save and the logs are kept, written out so the player can read them, with a button to open
+/// each folder. Where nothing on the system can open a folder or the about page, the card comes up with the place.
+/// Sits on an object that is always on, so it hears of a failed opening while the card is closed.
+/// </summary>
+public sealed class PlacesCard : Behaviour
+{
+    public const int Title = 0, SaveHeading = 1, LogHeading = 2, OpenSave = 3, OpenLog = 4, Unopened = 5;
+
+    public QuibClick controller = null!;
+    public SceneObject window = null!;
+    public Label saveText = null!, logText = null!, unopenedPlaceText = null!;
+    public SceneObject unopenedLine = null!;
+
+    public void Show()
+    {
+        saveText.Text = Runtime.Links.SaveFolderPath;
+        logText.Text = Runtime.Links.LogFolderPath;
+        unopenedLine.SetActive(false);
+        window.SetActive(true);
+    }
+
+    public void Close() => window.SetActive(false);
+
+    public void OpenSaveFolder() => controller.OpenFolder(Runtime.Links.OpenSaveFolder);
+
+    public void OpenLogFolder() => controller.OpenFolder(Runtime.Links.OpenLogFolder);
+
+    public override void Update()
+    {
+        if (Runtime.Links.TakeUnopened() is not { } place) return;
+        if (!window.ActiveSelf) Show();
+        unopenedPlaceText.Text = place;
+        unopenedLine.SetActive(true);
+    }
+}

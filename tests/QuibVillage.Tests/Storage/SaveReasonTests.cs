@@ -1,0 +1,44 @@
+using Microsoft.Data.Sqlite;
+using QuibVillage.Storage;
+
+namespace QuibVillage.Tests.Storage;
+
+/// <summary>The reasons a save fails, as the card says them: the system's words in English, their meaning in Polish.</summary>
+public class SaveReasonTests
+{
+    public static TheoryData<string, string> Faults => new()
+    {
+        { "a read-only database", "tylko do odczytu" },
+        { "a read-only file system", "tylko do odczytu" },
+        { "no permission", "brak uprawnień" },
+        { "a file that cannot be opened", "nie da się otworzyć" },
+        { "a disk error", "dysk nie odczytał" },
+        { "a missing folder", "folder zapisu nie istnieje" },
+        { "something the game does not know", "błąd systemu (" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_polish_card_translates_the_reason_and_the_english_keeps_the_systems_words(string fault, string polish)
+    {
+        // SQLite's own texts come from the library, which a connection would otherwise load first.
+        SQLitePCL.Batteries_V2.Init();
+        Exception error = fault switch
+        {
+            "a read-only database" => new SqliteException("attempt to write a readonly database", SQLitePCL.raw.SQLITE_READONLY),
+            "a read-only file system" => new IOException("Read-only file system", 30),
+            "no permission" => new UnauthorizedAccessException("Access to the path is denied."),
+            "a file that cannot be opened" => new SqliteException("unable to open database file", SQLitePCL.raw.SQLITE_CANTOPEN),
+            "a disk error" => new SqliteException("disk I/O error", SQLitePCL.raw.SQLITE_IOERR | (1 << 8)),
+            "a missing folder" => new DirectoryNotFoundException("Could not find a part of the path."),
+            _ => new SqliteException("out of memory", SQLitePCL.raw.SQLITE_NOMEM),
+        };
+
+        var reason = SaveFaults.ReasonText(error, "save.db");
+
+        Assert.Contains(polish, reason.Polish);
+        Assert.Equal(reason.English, SaveFaults.Reason(error, "save.db"));
+        if (fault != "something the game does not know") Assert.DoesNotContain(reason.English, reason.Polish);
+        Assert.Contains(reason.Polish, SaveMessages.Failing(reason).Polish);
+    }
+}
