@@ -1,3 +1,4 @@
+using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.MainScene;
 using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.Economy;
@@ -38,6 +39,9 @@ public static class MainSceneBuilder
         controller.dialogueScript = dialogue;
         controller.clotheScript = clothes;
         controller.calcScript = calculator;
+        var achievements = controllerObject.AddComponent<AchievementsRoom>();
+        achievements.languageScript = text;
+        controller.achievements = achievements;
         controller.rainbowTimeOG = RainbowSeconds;
         controller.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
         dialogue.languageScript = text;
