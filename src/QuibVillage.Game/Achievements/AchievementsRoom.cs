@@ -1,3 +1,5 @@
+using System.Globalization;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -6,9 +8,10 @@ using static QuibVillage.Game.State.SaveKeys;
 namespace QuibVillage.Game.Achievements;
 
 /// <summary>
-/// The achievements: the earned flags, derived again from the counters every frame (only their number is saved),
-/// the notice of a new one, and the list with the details of an entry. The controller's frame step hands it the
-/// counters; the town level reads the points it counts.
+/// The achievements: the earned flags, derived from the counters every frame and saved beside their count (so what
+/// was earned stays earned, though a village reset lowers the tiers it was earned by), the notice of what is new,
+/// and the list with the details of an entry. The controller's frame step hands it the counters; the town level
+/// reads the points it counts.
 /// </summary>
 public sealed class AchievementsRoom : Behaviour
 {
@@ -19,6 +22,9 @@ public sealed class AchievementsRoom : Behaviour
     private readonly bool[] earned = new bool[AchievementRules.Count];
     private string[] achievName = [], descriptions = [];
     private bool lightsOnBeforeList;
+    // How many achievements were earned as of the last frame (or the last run): more than that is news.
+    private int knownEarned;
+    private bool earnedSaved;
 
     public LanguageScript languageScript = null!;
     public SceneObject achievmentsList = null!;
@@ -47,6 +53,7 @@ public sealed class AchievementsRoom : Behaviour
     /// <summary>The names and descriptions in the scene's language, which the controller's start-up has chosen.</summary>
     public override void Start()
     {
+        RestoreEarnedAchievements();
         achievName = (string[])languageScript.achievmentsTitleEN.Clone();
         descriptions = (string[])languageScript.achievmentsDescriptionEN.Clone();
     }
@@ -64,29 +71,59 @@ public sealed class AchievementsRoom : Behaviour
         for (int i = 0; i < earned.Length; i++)
             if (earned[i]) count++;
         achievmentsOwnCount = count;
+        int fresh = count - knownEarned;
+        knownEarned = count;
         if (count != previous) Store.SetInt(AchievmentCount, count);
+        if (fresh != 0 || !earnedSaved) Store.SetString(AchievmentsEarned, OwnershipString.Write(earned));
+        earnedSaved = true;
 
         for (int i = 0; i < achievments.Length && i < earned.Length; i++)
             if (earned[i] && achievments[i]?.GetComponent<Button>() is { } entry) entry.Interactable = true;
 
-        if (count == previous) return;
+        if (fresh <= 0) return;
         notificationPop.SetActive(false);
         notificationPop.SetActive(true); // switched off and on, so its entrance plays again
         var icon = achievmentImage[notificationAchievID];
         notificationImage.Sprite = icon.Sprite;
         notificationImage.Color = icon.Color;
-        notificationText.Text = achievName[notificationAchievID];
+        notificationText.Text = fresh == 1 ? achievName[notificationAchievID]
+            : fresh.ToString(CultureInfo.InvariantCulture) + CountForm.Pick(fresh, languageScript.newAchievmentsEN);
         notificationText.Color = icon.Color;
         Schedule(NotificationHide, NotificationSeconds);
     }
 
     public void NoMoreNotification() => notificationPop.SetActive(false);
 
+    /// <summary>
+    /// At start-up: the earned flags as saved. A save from before they were saved has only the count, which then
+    /// stands for what is known, so its first frame names nothing it had already earned.
+    /// </summary>
+    private void RestoreEarnedAchievements()
+    {
+        var saved = Store.GetString(AchievmentsEarned);
+        earnedSaved = saved.Length > 0;
+        if (!earnedSaved)
+        {
+            knownEarned = Store.GetInt(AchievmentCount);
+            return;
+        }
+        OwnershipString.Fit(saved, earned.Length, out var savedFlags);
+        knownEarned = 0;
+        for (int i = 0; i < earned.Length; i++)
+        {
+            earned[i] |= savedFlags[i];
+            if (earned[i]) knownEarned++;
+        }
+    }
+
     /// <summary>The total reset: nothing is earned any more, so the frames before the menu loads count nothing back.</summary>
     public void ForgetEarned()
     {
         achievmentsOwnCount = 0;
         Array.Clear(earned);
+        Store.SetString(AchievmentsEarned, "");
+        knownEarned = 0;
+        earnedSaved = true; // as erased: the frames before the start menu loads write nothing back
     }
 
     public void AchievmentsButton()

@@ -32,6 +32,7 @@ public sealed partial class QuibClick
         Store.SetInt(Automatic, 0);
         townLvl = 1;
         automatic = false;
+        ShowGuard();
         Store.SetInt(TownLvl, 1);
         Store.SetInt(KnowledgeLvl, 0);
         Store.SetInt(OfflineWorldIncome, 0);

@@ -37,6 +37,7 @@ public sealed partial class QuibClick
             StartAutomaticSending();
         }
         ShowAutomaticSending();
+        ShowGuard();
 
         ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
