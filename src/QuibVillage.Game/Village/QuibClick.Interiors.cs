@@ -128,7 +128,7 @@ public sealed partial class QuibClick
         audioSource[SoundEntries.StoreOpening].Play();
         if (!dayTimeScript.day) storeLightInside.SetActive(true);
         StoreCheckReset();
-        string welcome = languageScript.shopperWelcomeEN[Random.Range(0, languageScript.shopperWelcomeEN.Length)];
+        string welcome = AnyOf(languageScript.shopperWelcomeEN);
         adButtonText.Text = NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
     }
 
