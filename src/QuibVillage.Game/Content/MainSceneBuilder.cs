@@ -5,6 +5,7 @@ using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content;
@@ -42,6 +43,7 @@ public static class MainSceneBuilder
         var achievements = controllerObject.AddComponent<AchievementsRoom>();
         achievements.languageScript = text;
         controller.achievements = achievements;
+        controller.scenery = controllerObject.AddComponent<AmbientScenery>();
         controller.rainbowTimeOG = RainbowSeconds;
         controller.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
         dialogue.languageScript = text;
