@@ -12,6 +12,13 @@ public sealed partial class QuibClick
     /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
     public const string AwakeParameter = "Awake";
 
+    /// <summary>The snacks in hand, changed only through their operations.</summary>
+    public Snacks snacks = null!;
+    // Set when snacks arrive, so the frame step shows the flash.
+    private bool snacksArrived;
+
+    private void HearSnacks() => snacks.Arrived += _ => snacksArrived = true;
+
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()
     {
