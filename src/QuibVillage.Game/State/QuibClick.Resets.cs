@@ -92,7 +92,7 @@ public sealed partial class QuibClick
         Store.SetString(AchievmentsEarned, "");
         knownEarned = 0;
         earnedSaved = true; // as erased: the frames before the start menu loads write nothing back
-        foreach (var key in (string[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
+        foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);
