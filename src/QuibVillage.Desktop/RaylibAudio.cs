@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using QuibVillage.Platform.Audio;
 using Raylib_cs;
 
@@ -16,11 +17,14 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     private readonly Dictionary<SoundClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SoundClip, TuneSamples> tunes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SoundSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Voice Voice, float From, long Since)> fadingOut = [];
     private readonly SynthesisedAhead synthesised;
     private float listenerVolume = 1f;
 
     /// <summary>A looping clip this long or longer is streamed rather than held whole as a sound.</summary>
     public const float LongestSound = 10f;
+
+    public const float FadeOutSeconds = 0.25f;
 
     public static bool Streams(SoundClip clip) => clip.Loop && clip.Seconds >= LongestSound;
     private bool muted;
@@ -82,15 +86,33 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         foreach (var voice in voices.Values) voice.Resume();
     }
 
-    /// <summary>Once a frame: restarts looping sounds that ended and lets go of sources whose objects are gone.</summary>
+    /// <summary>
+    /// Once a frame: restarts looping sounds that ended and lets go of sources whose objects are gone; a sound still
+    /// playing then (the menu's tune as the village loads) fades out over <see cref="FadeOutSeconds"/> instead of
+    /// stopping mid-wave, which clicks.
+    /// </summary>
     public void Update()
     {
+        for (int i = fadingOut.Count - 1; i >= 0; i--)
+        {
+            var (voice, from, since) = fadingOut[i];
+            float left = 1f - (float)Stopwatch.GetElapsedTime(since).TotalSeconds / FadeOutSeconds;
+            if (left <= 0f || !voice.Playing)
+            {
+                voice.Unload();
+                fadingOut.RemoveAt(i);
+                continue;
+            }
+            voice.Feed();
+            voice.SetVolume(from * left);
+        }
         foreach (var (source, voice) in voices)
         {
             if (source.Owner.IsDestroyed)
             {
-                voice.Unload();
                 voices.Remove(source);
+                if (voice.Playing && !voice.Stopped) fadingOut.Add((voice, voice.Volume, Stopwatch.GetTimestamp()));
+                else voice.Unload();
                 continue;
             }
             voice.Feed();
@@ -165,6 +187,8 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
         MixOutput.Detach();
         foreach (var voice in voices.Values) voice.Unload();
         voices.Clear();
+        foreach (var (voice, _, _) in fadingOut) voice.Unload();
+        fadingOut.Clear();
         foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
         sounds.Clear();
         foreach (var samples in tunes.Values) samples.Dispose();

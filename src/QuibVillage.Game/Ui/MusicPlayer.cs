@@ -4,7 +4,7 @@ using QuibVillage.Platform.Scene;
 namespace QuibVillage.Game.Ui;
 
 /// <summary>
-/// Plays a scene's music from its start: the tune <see cref="choose"/> asks for (the music source's own clip when
+/// Plays a scene's music from its first frame: the tune <see cref="choose"/> asks for (the music source's own clip when
 /// there is no chooser), and whenever the choice changes, a crossfade of <see cref="CrossfadeSeconds"/> from the tune
 /// playing to the new one, on equal-power curves, so the music never stops with a click nor dips in the middle. Two
 /// voices take turns: the scene's music source, whose volume is the player's music volume, and a partner that keeps
