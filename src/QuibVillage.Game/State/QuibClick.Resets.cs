@@ -88,7 +88,7 @@ public sealed partial class QuibClick
         achievmentsOwnCount = 0;
         // The earned flags go too: the frames before the start menu loads would count them back into the save.
         Array.Clear(achievmentsOwn);
-        foreach (var key in (string[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
+        foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);

@@ -13,9 +13,9 @@ public static class ResetKeeps
     public const int Achievements = 0, Wardrobe = 1, LifetimeTotals = 2, DayCounter = 3, Settings = 4,
         LanguageSetting = 5, Volumes = 6, HelpTips = 7, TimeOfDay = 8, Unnamed = -1;
 
-    public sealed record Kept(int Name, params string[] Keys);
+    public sealed record Kept(int Name, params SavedKey[] Keys);
 
-    private static readonly string[] SettingKeys = [Language, MusicVolume, SfxVolume, TipsON, TimeOption];
+    private static readonly SavedKey[] SettingKeys = [Language, MusicVolume, SfxVolume, TipsON, TimeOption];
 
     public static readonly Kept[] Village =
     [

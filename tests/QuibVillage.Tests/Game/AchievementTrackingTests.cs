@@ -12,7 +12,7 @@ public class AchievementTrackingTests
     private static int[] Span(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Saved counters at the edges of their thresholds, and exactly the achievements they earn.</summary>
-    public static TheoryData<string, (string, object)[], int[]> Borders => new()
+    public static TheoryData<string, (SavedKey, object)[], int[]> Borders => new()
     {
         { "nothing yet", [], [] },
         { "the first tap", [(CookieClicks, 1)], [48] },
@@ -45,7 +45,7 @@ public class AchievementTrackingTests
 
     [Theory]
     [MemberData(nameof(Borders))]
-    public void Counters_at_their_thresholds_earn_exactly_these(string situation, (string, object)[] save, int[] earned)
+    public void Counters_at_their_thresholds_earn_exactly_these(string situation, (SavedKey, object)[] save, int[] earned)
     {
         var v = VillageHost.Playing(save);
         Assert.True(earned.SequenceEqual(Earned(v)), $"{situation}: earned {string.Join(",", Earned(v))}");

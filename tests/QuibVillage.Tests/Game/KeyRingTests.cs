@@ -1,4 +1,5 @@
 using QuibVillage.Game;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
@@ -12,7 +13,7 @@ namespace QuibVillage.Tests.Game;
 /// <summary>Every screen played from the keyboard alone: the menu, the village's own controls, and the key card.</summary>
 public class KeyRingTests
 {
-    private static HeadlessHost Menu(params (string Key, int Value)[] saved)
+    private static HeadlessHost Menu(params (IntKey Key, int Value)[] saved)
     {
         var store = new SavedStateCache();
         foreach (var (key, value) in saved) store.SetInt(key, value);

@@ -12,7 +12,7 @@ public class InteriorTests
     // Every building at tier 0 level 1, so each stands in the village.
     private const string AllBuilt = "010101010101";
 
-    private static VillageHost Village(params (string, object)[] save) => VillageHost.Playing([(BuildingSeed, AllBuilt), .. save]);
+    private static VillageHost Village(params (SavedKey, object)[] save) => VillageHost.Playing([(BuildingSeed, AllBuilt), .. save]);
 
     [Theory]
     [InlineData(BuildingIndex.House, SoundEntries.HouseOpening)]
