@@ -3,8 +3,8 @@ using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
-using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -153,7 +153,7 @@ public class KeyRingTests
         v.Step();
         var mark = v.Host.Find("TopBar").Get<MutedMark>().mark;
         Assert.True(mark.ActiveSelf);
-        Assert.Equal("Dźwięk wył. (M)", Said(mark.Find("Label")!));
+        Assert.Equal("Dźwięk wył. (M)", Said(mark));
 
         v.Store.SetInt(SoundMuted, 0);
         v.Step();
