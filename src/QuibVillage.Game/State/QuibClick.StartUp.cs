@@ -21,6 +21,7 @@ public sealed partial class QuibClick
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+        RestoreEarnedAchievements();
         achievName = new string[achievmentsOwn.Length];
         achievDescription = new string[achievmentsOwn.Length];
         for (int i = 0; i < achievmentsOwn.Length; i++)
@@ -44,6 +45,7 @@ public sealed partial class QuibClick
             StartAutomaticSending();
         }
         ShowAutomaticSending();
+        ShowGuard();
 
         ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);

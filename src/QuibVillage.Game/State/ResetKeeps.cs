@@ -19,7 +19,7 @@ public static class ResetKeeps
 
     public static readonly Kept[] Village =
     [
-        new(Achievements, AchievmentCount),
+        new(Achievements, AchievmentCount, AchievmentsEarned),
         new(Wardrobe, ClothesSeed, ClothesSeed2, ClothesSeed3, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity,
             CommonSkins, RareSkins, EpicSkins),
         new(LifetimeTotals, AllTimeCookies, OfflineAllTimeIncome, CookieClicks, LongestSession),

@@ -81,11 +81,13 @@ public static class SaveKeys
     public static readonly TextKey ClothesSeed = new("clothesSeed");
     public static readonly TextKey ClothesSeed2 = new("clothesSeed2");
     public static readonly TextKey ClothesSeed3 = new("clothesSeed3");
+    /// <summary>Which achievements have been earned, one character each ('1' earned), beside their count.</summary>
+    public static readonly TextKey AchievmentsEarned = new("achievmentsEarned");
 
     /// <summary>Every key, in the order above.</summary>
     public static readonly IReadOnlyList<SavedKey> All =
     [
-        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, LastTimeSeenUtc, LastFreeButtonUtc, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3,
+        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, LastTimeSeenUtc, LastFreeButtonUtc, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3, AchievmentsEarned,
     ];
 
     public static int GetInt(this ISavedState store, IntKey key) => store.GetInt(key.Name, key.Default);
