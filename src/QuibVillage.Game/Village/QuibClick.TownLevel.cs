@@ -33,7 +33,7 @@ public sealed partial class QuibClick
         if (BuildingIndex.Library < buildingPop.Length) buildingPop[BuildingIndex.Library].SetActive(false);
         townLvl++;
         Store.SetInt(TownLvl, townLvl);
-        upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievmentsOwnCount);
+        upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievements.achievmentsOwnCount);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
         VillageRefresher();
