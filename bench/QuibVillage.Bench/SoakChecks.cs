@@ -8,7 +8,7 @@ namespace QuibVillage.Bench;
 /// <summary>What a long run must leave behind: every saved counter in its range and achievements that follow the counters.</summary>
 public static class SoakChecks
 {
-    private static readonly (string Key, int Min, int Max)[] IntRanges =
+    private static readonly (IntKey Key, int Min, int Max)[] IntRanges =
     [
         (TownLvl, 1, QuibClick.LastTownLevel),
         (FirstDay, 1, 366),
@@ -19,7 +19,7 @@ public static class SoakChecks
         (QuibMouthAmmount, 1, 2 * (10 * BuildingCode.MaxTier + BuildingCode.MaxLevel + 1)),
     ];
 
-    private static readonly (string Key, float Min, float Max)[] FloatRanges =
+    private static readonly (FloatKey Key, float Min, float Max)[] FloatRanges =
     [
         (MusicVolume, 0f, 1f),
         (SfxVolume, 0f, 1f),
@@ -34,13 +34,13 @@ public static class SoakChecks
         foreach (var (key, value) in store.Values)
         {
             // Below 0 a counter has wrapped; only the pending income has a marker below it.
-            if (value.Kind == SavedKind.Int && value.Int < 0 && key != LastOfflineIncome) faults.Add($"{key} = {value.Int}");
+            if (value.Kind == SavedKind.Int && value.Int < 0 && key != LastOfflineIncome.Name) faults.Add($"{key} = {value.Int}");
             if (value.Kind == SavedKind.Float && !float.IsFinite(value.Float)) faults.Add($"{key} = {value.Float}");
         }
         foreach (var (key, min, max) in IntRanges)
-            if (store.GetInt(key, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
+            if (store.GetInt(key.Name, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
         foreach (var (key, min, max) in FloatRanges)
-            if (store.GetFloat(key, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
+            if (store.GetFloat(key.Name, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
         if (store.GetFloat(ShopTime) is var shop && (shop < 0f || shop > q.shopTime)) faults.Add($"{ShopTime} = {shop}, outside 0 to {q.shopTime}");
         if (store.GetInt(QuibAmmount) > store.GetInt(QuibfullAmmount)) faults.Add("more Quibs at home than in all");
         if (q.daysCounter < 1 || q.offlineTime < 0 || q.currentOfflineIncome < 0)

@@ -11,8 +11,9 @@ if [ -z "${QV_IN_XVFB:-}" ]; then
     exec env QV_IN_XVFB=1 xvfb-run -a -s "-screen 0 1280x1024x24" bash "$0" "$@"
 fi
 dotnet build -c Release -v q -nologo "$root/src/QuibVillage.Desktop" >/dev/null
-game="$root/src/QuibVillage.Desktop/bin/Release/net10.0/quib-village"
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
+cp -r "$root/src/QuibVillage.Desktop/bin/Release/net10.0" "$work/game"
+game="$work/game/quib-village"
 ticks=$(getconf CLK_TCK)
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 rate() { awk -v a="$1" -v b="$2" -v t="$ticks" -v s="$seconds" 'BEGIN { printf "%.4f", (b - a) / t / s }'; }

@@ -27,13 +27,7 @@ cpu_of() {
 
 # The busiest save: 139 Quibs (99 at home, about 40 out), automatic sending every 0.37 s, every building at
 # its last tier, town level 5, fixed night.
-"$game" --data-dir "$work/data" --frames 2 > /dev/null 2>&1
-sqlite3 "$work/data/save.db" <<'SQL'
-INSERT OR REPLACE INTO saved_values VALUES
-    ('firstTime', 0, 1), ('allTimeCookies', 0, 1), ('quibfullAmmount', 0, 139), ('quibAmmount', 0, 139),
-    ('automatic', 0, 1), ('automaticTime', 1, 0.37), ('buildingSeed', 2, '898989898989'), ('townLvl', 0, 5),
-    ('timeOption', 0, 2), ('quibSpeedBefore', 0, 220), ('quibSpeedAfter', 0, 135);
-SQL
+bash "$here/village-save.sh" "$work/data" night busiest
 frames=$(( (seconds + 28) * 60 ))
 began=$(date +%s.%N)
 "$game" --data-dir "$work/data" --frames "$frames" > "$work/game.log" 2>&1 &

@@ -89,6 +89,7 @@ public sealed class HostLoop : IDisposable
     public string Stats =>
         $"{frameClock.Summary()}; drawing allocated {drawingAllocations} bytes in the {steadyFrames} frames that painted no picture; " +
         $"{framesDrawn} frames drawn, {framesRun - framesDrawn} unchanged or in the background and not drawn; {framesUnfocused} frames run while another window had the focus; the still layer was painted {stillLayer.Builds} times; " +
+        string.Create(CultureInfo.InvariantCulture, $"the quads over it covered {stillLayer.PixelsOver / Math.Max(1, stillLayer.Frames):0} window pixels a drawn frame on average; ") +
         string.Join("; ", sceneStarts.Select(s => string.Create(CultureInfo.InvariantCulture, $"slowest frame in the first second of {s.Scene}: {s.SlowestMs:0.0} ms")));
 
     /// <summary>Runs until the window is closed or the frame limit is reached.</summary>

@@ -12,8 +12,8 @@ public enum WindowChange { None, WentToBackground, CameBack, LostKeyboardFocus }
 /// </summary>
 public sealed class WindowFocusWatcher
 {
-    /// <summary>Light mode behind another window draws one frame in this many: the village still moves, at a sixth of the cost.</summary>
-    public const int LightDrawEvery = 6;
+    /// <summary>Light mode behind another window draws one frame in this many, six a second: the village still moves, for a fifth of its cost.</summary>
+    public const int LightDrawEvery = 10;
 
     // Unknown until the first look: a window that starts unfocused has not lost anything.
     private bool? keyboardFocus;

@@ -23,7 +23,8 @@ internal static class HotJournal
     public static SaveText? KeepAside(string savePath)
     {
         var journal = savePath + JournalSuffix;
-        if (!IsHot(journal)) return null;
+        // A program holding a lock on the save is writing it now: its journal is live, not left by a cut.
+        if (!IsHot(journal) || LockHolders.Describe(savePath) != null) return null;
         string save = KeptSave(savePath), kept = KeptJournal(savePath);
         try
         {

@@ -67,6 +67,6 @@ internal static partial class ImportStaging
     [GeneratedRegex(@"^\.importing(?:-([0-9]{1,9}))?$")]
     private static partial Regex StagedCopy();
 
-    [GeneratedRegex(@"^\.importing(?:-[0-9]{1,9})?(?:\.new|\.kept)?(?:-journal)?$")]
+    [GeneratedRegex(@"^\.importing(?:-[0-9]{1,9})?(?:\.new|\.kept)?(?:-journal|-wal|-shm)?$")]
     private static partial Regex WorkingFile();
 }

@@ -39,7 +39,7 @@ internal static class SaveFaults
         {
             SQLitePCL.raw.SQLITE_READONLY => "folder lub plik zapisu jest tylko do odczytu",
             SQLitePCL.raw.SQLITE_PERM or SQLitePCL.raw.SQLITE_AUTH => "brak uprawnień do pliku zapisu",
-            SQLitePCL.raw.SQLITE_CANTOPEN => "nie da się otworzyć pliku zapisu (folder nie istnieje albo brak do niego uprawnień)",
+            SQLitePCL.raw.SQLITE_CANTOPEN => "nie da się otworzyć pliku zapisu",
             SQLitePCL.raw.SQLITE_IOERR => "dysk nie odczytał lub nie zapisał pliku",
             _ => null,
         },

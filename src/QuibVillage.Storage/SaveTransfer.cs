@@ -89,9 +89,18 @@ public static class SaveTransfer
     /// <summary>A copy of the file to import beside the save, so what is checked is exactly what goes in.</summary>
     private static string Stage(string source, string save)
     {
+        var staged = ImportStaging.Staged(save);
         try
         {
-            return SaveDatabase.CopyFile(source, ImportStaging.Staged(save));
+            return SaveDatabase.CopyFile(source, staged);
+        }
+        catch (SqliteException e) when (e.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_READONLY_ROLLBACK)
+        {
+            // A cut-short write beside the file (a save kept with its journal, say), which a reader may not roll back:
+            // the pair is copied as it is, and the check rolls it back in the copy as a start would, the file untouched.
+            BrokenSave.CopyDurably(source + "-journal", staged + "-journal");
+            BrokenSave.CopyDurably(source, staged);
+            return staged;
         }
         catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
         {

@@ -5,16 +5,26 @@ namespace QuibVillage.Desktop.Rendering;
 
 /// <summary>
 /// Keeps the quads that stay put (sky, ground, road, buildings, bars) in one texture the size of the window,
-/// so a busy frame copies it in and draws only what moves over it. <see cref="StillLayerPlan"/> says what goes in.
+/// so a busy frame copies it in and draws only what moves over it. <see cref="StillLayerPlan"/> says what goes in,
+/// once veils are folded into what lies beneath them (<see cref="VeilFold"/>) and what opaque rectangles hide is left out
+/// (<see cref="CoverCull"/>).
 /// </summary>
 public sealed partial class StillLayer : IDisposable
 {
     private readonly StillLayerPlan plan = new();
     private readonly DrawBatcher batcher = new();
+    private readonly VeilFold fold = new();
+    private readonly CoverCull cull = new();
+    private readonly DrawList folded = new(), shown = new();
+    private readonly uint plain = Rlgl.GetTextureIdDefault();
     private RenderTexture2D target;
 
     /// <summary>How many times the texture was painted.</summary>
     public int Builds { get; private set; }
+
+    /// <summary>Frames drawn, and the window pixels their quads covered over the texture (each quad's bounds).</summary>
+    public long Frames { get; private set; }
+    public double PixelsOver { get; private set; }
 
     /// <summary>
     /// Draws the frame: the texture (painted again first when needed) copied in, then the other quads, those of one
@@ -23,9 +33,18 @@ public sealed partial class StillLayer : IDisposable
     /// </summary>
     public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear)
     {
-        if (plan.Update(frame)) Paint(windowWidth, windowHeight, clear);
+        fold.Apply(frame.Commands, plain, folded);
+        cull.Apply(folded.Commands, plain, shown);
+        bool resized = target.Texture.Width != windowWidth || target.Texture.Height != windowHeight;
+        if (plan.Update(shown) || (resized && plan.Cached.Count > 0)) Paint(windowWidth, windowHeight, clear);
         if (plan.Cached.Count > 0) Copy();
         batcher.Draw(plan.Moving.Commands);
+        Frames++;
+        foreach (ref readonly var c in plan.Moving.Commands)
+        {
+            var b = c.Bounds;
+            PixelsOver += (double)(b.Z - b.X) * (b.W - b.Y);
+        }
     }
 
     /// <summary>Forgets the cached quads, as when the window changes size.</summary>

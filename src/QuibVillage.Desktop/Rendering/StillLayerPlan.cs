@@ -8,7 +8,7 @@ namespace QuibVillage.Desktop.Rendering;
 /// it in the frame, outside the cache, overlaps it: then drawing the cached quads first gives the same pixels
 /// as drawing them in their place. The texture must be painted again as soon as a cached quad changes or is
 /// covered from below, or when enough more quads have settled; where a cached quad changed, quads are left
-/// out of the texture for a while.
+/// out of the texture for a while. A texture that would be painted with exactly the quads it holds is not painted again.
 /// </summary>
 public sealed class StillLayerPlan
 {
@@ -28,6 +28,9 @@ public sealed class StillLayerPlan
 
     /// <summary>The quads in the texture, in frame order; empty when no texture is worth keeping.</summary>
     public DrawList Cached { get; } = new();
+
+    /// <summary>The quads the texture was last painted with.</summary>
+    private readonly DrawList painted = new();
 
     /// <summary>The quads to draw over the texture, in frame order (the whole frame when nothing is cached).</summary>
     public DrawList Moving { get; } = new();
@@ -61,6 +64,8 @@ public sealed class StillLayerPlan
             if (m < movers.Length && DrawCommandComparer.Instance.Equals(c, movers[m])) m++;
             else Cached.Add(in c);
         }
+        if (Cached.SameAs(painted)) return false;
+        painted.CopyFrom(Cached);
         return true;
     }
 
@@ -68,6 +73,7 @@ public sealed class StillLayerPlan
     public void Reset()
     {
         Cached.Clear();
+        painted.Clear();
         Moving.Clear();
         ages.Clear();
         unsteady.Clear();

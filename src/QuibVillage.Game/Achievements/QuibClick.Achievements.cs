@@ -9,7 +9,8 @@ public sealed partial class QuibClick
 {
     private const float NotificationSeconds = 3f;
 
-    // Earned flags are derived again on every load of the scene; only their count is saved.
+    // Earned flags are saved beside their count, so what was earned stays earned (a village reset lowers the tiers
+    // it was earned by) and the notice at start-up names only what is new since the last run.
     public bool[] achievmentsOwn = new bool[AchievementRules.Count];
     public int achievmentsOwnCount;
     public int notificationAchievID;
@@ -34,20 +35,51 @@ public sealed partial class QuibClick
         for (int i = 0; i < achievmentsOwn.Length; i++)
             if (achievmentsOwn[i]) count++;
         achievmentsOwnCount = count;
+        int fresh = count - knownEarned;
+        knownEarned = count;
         if (count != previous) Store.SetInt(AchievmentCount, count);
+        if (fresh != 0 || !earnedSaved) Store.SetString(AchievmentsEarned, OwnershipString.Write(achievmentsOwn));
+        earnedSaved = true;
 
         for (int i = 0; i < achievments.Length && i < achievmentsOwn.Length; i++)
             if (achievmentsOwn[i] && achievments[i]?.GetComponent<Button>() is { } entry) entry.Interactable = true;
 
-        if (count == previous) return;
+        if (fresh <= 0) return;
         notificationPop.SetActive(false);
         notificationPop.SetActive(true); // switched off and on, so its entrance plays again
         var icon = achievmentImage[notificationAchievID];
         notificationImage.Sprite = icon.Sprite;
         notificationImage.Color = icon.Color;
-        notificationText.Text = achievName[notificationAchievID];
+        notificationText.Text = fresh == 1 ? achievName[notificationAchievID]
+            : fresh.ToString(System.Globalization.CultureInfo.InvariantCulture) + Ui.CountForm.Pick(fresh, languageScript.newAchievmentsEN);
         notificationText.Color = icon.Color;
         Schedule(NotificationHide, NotificationSeconds);
+    }
+
+    // How many achievements were earned as of the last frame (or the last run): more than that is news.
+    private int knownEarned;
+    private bool earnedSaved;
+
+    /// <summary>
+    /// At start-up: the earned flags as saved. A save from before they were saved has only the count, which then
+    /// stands for what is known, so its first frame names nothing it had already earned.
+    /// </summary>
+    private void RestoreEarnedAchievements()
+    {
+        var saved = Store.GetString(AchievmentsEarned);
+        earnedSaved = saved.Length > 0;
+        if (!earnedSaved)
+        {
+            knownEarned = Store.GetInt(AchievmentCount);
+            return;
+        }
+        OwnershipString.Fit(saved, achievmentsOwn.Length, out var earned);
+        knownEarned = 0;
+        for (int i = 0; i < achievmentsOwn.Length; i++)
+        {
+            achievmentsOwn[i] |= earned[i];
+            if (achievmentsOwn[i]) knownEarned++;
+        }
     }
 
     /// <summary>Sets the flag of every achievement whose condition now holds; remembers the last one set.</summary>

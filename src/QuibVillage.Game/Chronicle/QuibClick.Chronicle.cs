@@ -27,7 +27,7 @@ public sealed partial class QuibClick
     }
 
     // A counter that went down (a reset cleared it) is taken as it stands from then on.
-    private int Grown(string key, ref int seen)
+    private int Grown(IntKey key, ref int seen)
     {
         int value = Store.GetInt(key);
         int grown = seen < 0 ? 0 : value - seen;

@@ -66,7 +66,7 @@ public sealed class Calculator : Behaviour
         speed = gym.tier == 0 && gym.level == 0 ? TripWithoutGym : TripFor(Store.GetInt(QuibSpeedBefore));
         ammount = Store.GetInt(QuibfullAmmount);
         value = QuibClick.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
-        automatic = Store.GetFloat(AutomaticTime, QuibClick.FreshAutomaticTime);
+        automatic = Store.GetFloat(AutomaticTime);
     }
 
     /// <summary>The trip's length for a walking speed: one step of 0.6 % at 215, one more for every 5 points.</summary>

@@ -19,11 +19,11 @@ public sealed partial class QuibClick
         bool firstPurchase = level == 0 && tier == 0;
 
         audioSource[SoundEntries.Purchase].Play();
-        if (level == 9 || firstPurchase)
+        if (level == BuildingCode.MaxLevel || firstPurchase)
         {
             upgrades[n].SetActive(false);
             upgrades[n].SetActive(true);
-            dialogueScript.Begin(firstPurchase ? 9 * n : 9 * n + tier + 1);
+            dialogueScript.Begin(Ui.DialogueScript.BuildingDialogue(n, firstPurchase ? 0 : tier + 1));
         }
         Store.SetInt(CookieCounter, Store.GetInt(CookieCounter) - price);
 

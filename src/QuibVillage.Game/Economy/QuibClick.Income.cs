@@ -47,5 +47,5 @@ public sealed partial class QuibClick
         cookieWall.Sprite = cookieWallSprites[stage];
     }
 
-    private void AddToStored(string key, int amount) => Store.SetInt(key, Saturating.Add(Store.GetInt(key), amount));
+    private void AddToStored(IntKey key, int amount) => Store.SetInt(key, Saturating.Add(Store.GetInt(key), amount));
 }

@@ -9,7 +9,7 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     private const float FlashSeconds = 1f;
-    /// <summary>The guard's animator parameter: true once automatic sending has woken him in his guardhouse.</summary>
+    /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
     public const string AwakeParameter = "Awake";
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
@@ -61,14 +61,20 @@ public sealed partial class QuibClick
             StartAutomaticSending();
             Store.SetInt(Automatic, 1);
         }
-        if (InteriorOpen(BuildingIndex.Military) && !policeBoyAnimator.GetBool(AwakeParameter))
+        if (automatic && InteriorOpen(BuildingIndex.Military))
         {
             var wakes = audioSource[SoundEntries.GuardWakes];
             wakes.Pitch = 0.5f;
             wakes.Play();
-            policeBoyAnimator.SetBool(AwakeParameter, true);
         }
-        if (policeSleeper.ActiveSelf) policeSleeper.SetActive(false);
+        ShowGuard();
+    }
+
+    /// <summary>The guard is awake exactly while automatic sending runs: at his desk and by the guardhouse alike.</summary>
+    private void ShowGuard()
+    {
+        policeBoyAnimator.SetBool(AwakeParameter, automatic);
+        if (policeSleeper.ActiveSelf == automatic) policeSleeper.SetActive(!automatic);
     }
 
     /// <summary>Shows the automatic switch as it stands and the interval it sends at.</summary>

@@ -59,8 +59,8 @@ public sealed class QuibMove : Behaviour
     {
         clothesRarity = Store.GetInt(ClothesRarity);
         // The same fallback as the village's own, so a save without the speeds does not leave gatherers standing.
-        quibSpeedBefore = Store.GetInt(QuibSpeedBefore, QuibClick.FreshSpeedBefore);
-        quibSpeedAfter = Store.GetInt(QuibSpeedAfter, QuibClick.FreshSpeedAfter);
+        quibSpeedBefore = Store.GetInt(QuibSpeedBefore);
+        quibSpeedAfter = Store.GetInt(QuibSpeedAfter);
         ripTime = TripTime(quibSpeedBefore);
         animAtor.Speed = 9f / ripTime;
         Schedule(static (QuibMove m) => m.Rip(), ripTime);
@@ -68,7 +68,7 @@ public sealed class QuibMove : Behaviour
         rt = Owner;
         back = false;
 
-        string? choiceKey = clothesRarity switch { 2 => ClothesChoice3, 1 => ClothesChoice2, 0 => ClothesChoice, _ => null };
+        IntKey? choiceKey = clothesRarity switch { 2 => ClothesChoice3, 1 => ClothesChoice2, 0 => ClothesChoice, _ => null };
         if (choiceKey != null)
         {
             clothesChoiceNumber = Store.GetInt(choiceKey);

@@ -10,6 +10,7 @@ public static class BuildingCode
     public const int MaxTier = 8;
     public const int MaxLevel = 9;
     public const int TierCount = MaxTier + 1;
+    public const int LevelsPerTier = MaxLevel + 1;
 
     /// <summary>
     /// Fills six fresh records from a code and reports which buildings stand (tier or level above 0).

@@ -89,7 +89,7 @@ public sealed partial class QuibClick
         automaticTime = FreshAutomaticTime;
         ShowAutomaticSending();
         rainbowTime = rainbowTimeOG;
-        townLvl = Store.GetInt(TownLvl, 1);
+        townLvl = Store.GetInt(TownLvl);
         settingsPopUp.SetActive(false);
         dialogueScript.introDialogue = true;
         dialogueScript.Begin(Ui.DialogueScript.IntroductionId);

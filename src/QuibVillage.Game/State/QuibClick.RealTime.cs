@@ -8,9 +8,6 @@ public sealed partial class QuibClick
     /// <summary>How often the last-seen times are refreshed during play, so a crash pays no played time as time away.</summary>
     private const float LastSeenRefreshSeconds = 1f;
 
-    // What a real-time key reads as while the save does not hold it.
-    private const int NoRealTime = int.MinValue;
-
     private readonly RealClock realClock = new();
     // Between a measurement of the time away and the next leaving: the player is here.
     private bool present;
@@ -21,7 +18,7 @@ public sealed partial class QuibClick
     /// <summary>The local date and time by the real clock: the computer's, moved on by as much as its clock is behind.</summary>
     private DateTime RealLocalNow() => Time.LocalNow.AddSeconds(RealNow() - RealClock.SecondsOf(Time.UtcNow));
 
-    private int? SavedRealTime(string key) => Store.GetInt(key, NoRealTime) is var saved && saved != NoRealTime ? saved : null;
+    private int? SavedRealTime(IntKey key) => Store.GetInt(key) is var saved && saved != NoRealTime ? saved : null;
 
     /// <summary>The moment the player was last here, by the year-less stamp and by the real clock.</summary>
     private void RecordLastSeen()

@@ -33,6 +33,7 @@ public sealed partial class QuibClick
         Store.SetInt(Automatic, 0);
         townLvl = 1;
         automatic = false;
+        ShowGuard();
         Store.SetInt(TownLvl, 1);
         Store.SetInt(KnowledgeLvl, 0);
         Store.SetInt(OfflineWorldIncome, 0);
@@ -90,7 +91,10 @@ public sealed partial class QuibClick
         achievmentsOwnCount = 0;
         // The earned flags go too: the frames before the start menu loads would count them back into the save.
         Array.Clear(achievmentsOwn);
-        foreach (var key in (string[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
+        Store.SetString(AchievmentsEarned, "");
+        knownEarned = 0;
+        earnedSaved = true; // as erased: the frames before the start menu loads write nothing back
+        foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);

@@ -21,6 +21,7 @@ public sealed partial class QuibClick
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+        RestoreEarnedAchievements();
         achievName = new string[achievmentsOwn.Length];
         achievDescription = new string[achievmentsOwn.Length];
         for (int i = 0; i < achievmentsOwn.Length; i++)
@@ -44,6 +45,7 @@ public sealed partial class QuibClick
             StartAutomaticSending();
         }
         ShowAutomaticSending();
+        ShowGuard();
 
         ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
@@ -60,8 +62,8 @@ public sealed partial class QuibClick
         clothesSeed3 = OwnershipString.Fit(Store.GetString(ClothesSeed3), epicClothesImages.Length, out clothesOwn3);
 
         // A fresh game walks at the village-reset speeds rather than standing still at 0.
-        quibSpeedBefore = Store.GetInt(QuibSpeedBefore, FreshSpeedBefore);
-        quibSpeedAfter = Store.GetInt(QuibSpeedAfter, FreshSpeedAfter);
+        quibSpeedBefore = Store.GetInt(QuibSpeedBefore);
+        quibSpeedAfter = Store.GetInt(QuibSpeedAfter);
         if (quibMouthAmmount < 1)
         {
             quibMouthAmmount = 1;
@@ -76,7 +78,7 @@ public sealed partial class QuibClick
         incomeText.Text = Decimal(currentOfflineIncome);
         LoadTimeAndOffline();
         StoreCheckReset();
-        townLvl = Store.GetInt(TownLvl, townLvl);
+        townLvl = Store.GetInt(TownLvl);
         ClothesWearer();
         VillageRefresher();
 
@@ -94,7 +96,7 @@ public sealed partial class QuibClick
         EndTension();
     }
 
-    private void FreshOwnershipIfMissing(string key, int pictures)
+    private void FreshOwnershipIfMissing(TextKey key, int pictures)
     {
         if (Store.GetString(key).Length == 0) Store.SetString(key, OwnershipString.Fresh(pictures));
     }

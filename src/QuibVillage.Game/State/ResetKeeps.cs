@@ -13,13 +13,13 @@ public static class ResetKeeps
     public const int Achievements = 0, Wardrobe = 1, LifetimeTotals = 2, DayCounter = 3, Settings = 4,
         LanguageSetting = 5, Volumes = 6, HelpTips = 7, TimeOfDay = 8, Unnamed = -1;
 
-    public sealed record Kept(int Name, params string[] Keys);
+    public sealed record Kept(int Name, params SavedKey[] Keys);
 
-    private static readonly string[] SettingKeys = [Language, MusicVolume, SfxVolume, TipsON, TimeOption];
+    private static readonly SavedKey[] SettingKeys = [Language, MusicVolume, SfxVolume, SoundMuted, TipsON, TimeOption];
 
     public static readonly Kept[] Village =
     [
-        new(Achievements, AchievmentCount),
+        new(Achievements, AchievmentCount, AchievmentsEarned),
         new(Wardrobe, ClothesSeed, ClothesSeed2, ClothesSeed3, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity,
             CommonSkins, RareSkins, EpicSkins),
         new(LifetimeTotals, AllTimeCookies, OfflineAllTimeIncome, CookieClicks, LongestSession),
@@ -32,7 +32,8 @@ public static class ResetKeeps
     public static readonly Kept[] Total =
     [
         new(LanguageSetting, Language),
-        new(Volumes, MusicVolume, SfxVolume),
+        // Sound switched off with M is part of how loud the game is.
+        new(Volumes, MusicVolume, SfxVolume, SoundMuted),
         new(HelpTips, TipsON),
         new(TimeOfDay, TimeOption),
         new(Unnamed, PatchProtector, ResetTokensFull),

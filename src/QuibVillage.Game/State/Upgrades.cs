@@ -18,5 +18,5 @@ public sealed class Upgrades
     public bool FullyBuilt => tier >= BuildingCode.MaxTier && level >= BuildingCode.MaxLevel;
 
     /// <summary>Levels bought so far.</summary>
-    public int LevelsBought => level + 10 * tier;
+    public int LevelsBought => level + BuildingCode.LevelsPerTier * tier;
 }

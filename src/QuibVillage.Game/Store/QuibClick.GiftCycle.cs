@@ -87,8 +87,8 @@ public sealed partial class QuibClick
         if (!force && chances == shownChances) return;
         shownChances = chances;
         var t = languageScript;
-        dropInfoText.Text = t.championsEN + " - " + Whole(commonChance) + "% \n " + t.skinsEN + " - " + Whole(rareChance)
-            + "% \n " + t.specialEN + " - " + Whole(epicChance) + "%";
+        dropInfoText.Text = t.championsEN + " - " + Whole(commonChance) + "%\n" + t.skinsEN + " - " + Whole(rareChance)
+            + "%\n" + t.specialEN + " - " + Whole(epicChance) + "%";
     }
 
     private void ShowCountdown()

@@ -10,7 +10,7 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     private static readonly Rgba[] WornColours = [new(37, 255, 0), new(225, 66, 255), new(255, 232, 35)];
-    private static readonly string[] OwnedCountKeys = [CommonSkins, RareSkins, EpicSkins];
+    private static readonly IntKey[] OwnedCountKeys = [CommonSkins, RareSkins, EpicSkins];
 
     public Image profileSkin = null!;
     public Label skinTextHouse = null!;

@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -13,9 +14,15 @@ public sealed partial class DialogueScript : Behaviour
 {
     /// <summary>The scripts of the text table's "dialogues": those of the buildings' tiers first, then the tutorial's and the rest.</summary>
     public const int ScriptCount = 62;
-    public const int TutorialId = 54;
-    public const int IntroductionId = 55;
-    public const int FirstInformationId = 56;
+    /// <summary>Each building's scripts: the first purchase's, then one for reaching each tier from 1 to 8.</summary>
+    public const int DialoguesPerBuilding = BuildingCode.TierCount;
+    /// <summary>The tutorial follows the buildings' scripts.</summary>
+    public const int TutorialId = DialoguesPerBuilding * BuildingIndex.Count;
+    public const int IntroductionId = TutorialId + 1;
+    public const int FirstInformationId = TutorialId + 2;
+
+    /// <summary>The script a building tells on its first purchase (tier 0) or on reaching a tier.</summary>
+    public static int BuildingDialogue(int building, int tier) => DialoguesPerBuilding * building + tier;
 
     public Label dialogText = null!;
     public Image dialogImage = null!;

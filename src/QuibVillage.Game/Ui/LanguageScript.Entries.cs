@@ -103,6 +103,7 @@ public sealed partial class LanguageScript
         List(nameof(listJoinEN), static t => ref t.listJoinEN, 3),
         List(nameof(sponsorBreakEN), static t => ref t.sponsorBreakEN, 6),
         List(nameof(aboutPageEN), static t => ref t.aboutPageEN, 6),
+        List(nameof(newAchievmentsEN), static t => ref t.newAchievmentsEN, 3),
     ];
 
     private static readonly Dictionary<string, Entry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);

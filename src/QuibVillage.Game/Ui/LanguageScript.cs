@@ -112,4 +112,6 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] sponsorBreakEN = [];
     /// <summary>The game's about page: its language code, title, introduction, version label, save label, save note.</summary>
     public string[] aboutPageEN = [];
+    /// <summary>After the number of achievements earned at once, in the forms of <see cref="CountForm"/>.</summary>
+    public string[] newAchievmentsEN = [];
 }

@@ -1,6 +1,6 @@
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
-using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 

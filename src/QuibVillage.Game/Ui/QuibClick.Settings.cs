@@ -19,25 +19,28 @@ public sealed partial class QuibClick
     public Label[] resetDescriptionText = [];
     public Slider[] soundSliders = [];
 
-    /// <summary>The panel's entries: 0 web page, 2 sound, 3 resets, 4 mail, 6 tutorial; every choice clicks.</summary>
+    /// <summary>The codes of the settings panel's entries, as its buttons pass them to <see cref="SettingButtons"/>.</summary>
+    public const int AboutEntry = 0, SoundEntry = 2, ResetEntry = 3, MailEntry = 4, TutorialEntry = 6;
+
+    /// <summary>The panel's entries: the web page, sound, resets, mail and the tutorial; every choice clicks.</summary>
     public void SettingButtons(int choice)
     {
         switch (choice)
         {
-            case 0:
+            case AboutEntry:
                 if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage(languageScript.aboutPageEN);
                 else Runtime.Links.Open(MakerLinks.WebPage);
                 break;
-            case 2:
+            case SoundEntry:
                 soundSettings.SetActive(true);
                 break;
-            case 3:
+            case ResetEntry:
                 resetPopUp.SetActive(true);
                 break;
-            case 4:
+            case MailEntry:
                 if (MakerLinks.HasMail) Runtime.Links.Open("mailto:" + MakerLinks.MailAddress);
                 break;
-            case 6:
+            case TutorialEntry:
                 settingsPopUp.SetActive(false);
                 dialogueScript.StartTutorial();
                 break;
@@ -89,12 +92,12 @@ public sealed partial class QuibClick
     {
         SFXSlider(effects);
         MusicSlider(music);
-        soundSliders[MusicSliderIndex].Value = Store.GetFloat(MusicVolume, StartScript.FirstStartVolume);
-        soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume, StartScript.FirstStartVolume);
+        soundSliders[MusicSliderIndex].Value = Store.GetFloat(MusicVolume);
+        soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume);
     }
 
     private void ApplySavedVolumes() => ApplyVolumes(
-        Store.GetFloat(SfxVolume, StartScript.FirstStartVolume), Store.GetFloat(MusicVolume, StartScript.FirstStartVolume));
+        Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
 
     private void ShowSettingsWords()
     {

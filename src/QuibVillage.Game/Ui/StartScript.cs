@@ -34,8 +34,8 @@ public sealed class StartScript : Behaviour
         // The listener volume turns every sound down, effects too, and outlives the menu; were it the music
         // volume, music at 0 would silence the whole game. It stays full, and each volume goes to its own sounds.
         Runtime.Audio.ListenerVolume = 1f;
-        menuMusic.Volume = Store.GetFloat(SaveKeys.MusicVolume, FirstStartVolume);
-        quibSound.Volume = Store.GetFloat(SaveKeys.SfxVolume, FirstStartVolume);
+        menuMusic.Volume = Store.GetFloat(SaveKeys.MusicVolume);
+        quibSound.Volume = Store.GetFloat(SaveKeys.SfxVolume);
         switch (Store.GetInt(SaveKeys.TipsON))
         {
             case 0: ShowTips(shown: true); break;

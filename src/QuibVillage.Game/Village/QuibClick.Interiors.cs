@@ -27,7 +27,8 @@ public sealed partial class QuibClick
     public void InsideButton(int build)
     {
         if (build is < 0 or >= InteriorCount || build >= buildingPop.Length) return;
-        if (build != InteriorSettings) bottomObject.SetActive(true);
+        // Only the buildings have a story to tell behind the information button; the king's window and the settings do not.
+        if (build < BuildingIndex.Count) bottomObject.SetActive(true);
         buildingPop[build].SetActive(false);
         buildingPop[build].SetActive(true);
         lightSources?.SetActive(false);
@@ -51,7 +52,7 @@ public sealed partial class QuibClick
     /// <summary>Whether an entry of the interior list is open; a scene built without the list has none open.</summary>
     private bool InteriorOpen(int entry) => entry < buildingPop.Length && buildingPop[entry].ActiveSelf;
 
-    /// <summary>Closes every interior; by night the village's lights come back, and the guard lies down again.</summary>
+    /// <summary>Closes every interior; by night the village's lights come back, and the guard shows as sending has him.</summary>
     public void NoButton()
     {
         rainbowErrorText.Text = "";
@@ -59,7 +60,7 @@ public sealed partial class QuibClick
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
         storeLightInside.SetActive(false);
-        if (!policeSleeper.ActiveSelf) policeSleeper.SetActive(true);
+        ShowGuard();
     }
 
     private void OpenHouse()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -24,13 +25,13 @@ public sealed class VillagerMove : Behaviour
     public override void Start()
     {
         clothesRarity = Store.GetInt(ClothesRarity);
-        string? key = clothesRarity switch
+        IntKey? key = clothesRarity switch
         {
             GiftDraw.Common => ClothesChoice, GiftDraw.Rare => ClothesChoice2, GiftDraw.Epic => ClothesChoice3, _ => null,
         };
         if (key == null) return;
         clothesChoiceNumber = Store.GetInt(key);
-        if (clotheScript.Picture(clothesRarity, clothesChoiceNumber) is { } item) skin.Sprite = item;
+        if (clotheScript.VillagerPicture(clothesRarity, clothesChoiceNumber) is { } item) skin.Sprite = item;
     }
 
     public override void Update() => ScheduleRepeating(static (VillagerMove v) => v.Move(), StepSeconds, StepSeconds);

@@ -1,6 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QuibVillage.Platform.Scene;
 
-/// <summary>Something attached to a scene object: a widget, a sound source, a behaviour.</summary>
+/// <summary>
+/// Something attached to a scene object: a widget, a sound source, a behaviour. A copied template's references are
+/// pointed at the copies through its fields, so a trimmed build keeps every field of every component.
+/// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)]
 public abstract class Component
 {
     private SceneObject? owner;

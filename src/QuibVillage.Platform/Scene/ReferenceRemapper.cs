@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace QuibVillage.Platform.Scene;
@@ -17,7 +18,7 @@ internal static class ReferenceRemapper
         foreach (var (original, copy) in originalToCopy)
         {
             if (original is not Component) continue;
-            foreach (var field in ReferenceFields(copy.GetType()))
+            foreach (var field in ReferenceFields(((Component)copy).GetType()))
             {
                 var value = field.GetValue(copy);
                 if (value != null && originalToCopy.TryGetValue(value, out var mapped))
@@ -26,6 +27,10 @@ internal static class ReferenceRemapper
         }
     }
 
+    // Component asks the trimmer to keep the fields of every class derived from it, so each class walked here, down to
+    // Component, keeps its fields in a trimmed build although the walk itself cannot show it.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Every class walked derives from Component, whose fields are kept.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Every class walked derives from Component, whose fields are kept.")]
     private static FieldInfo[] ReferenceFields(Type type) => FieldsByType.GetOrAdd(type, static t =>
     {
         var fields = new List<FieldInfo>();

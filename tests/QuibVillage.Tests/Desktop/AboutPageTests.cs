@@ -1,4 +1,5 @@
 using QuibVillage.Desktop.About;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Tests.Game;
 using static QuibVillage.Game.State.SaveKeys;
@@ -56,7 +57,7 @@ public class AboutPageTests
     public void The_about_page_speaks_the_game_s_language(int language, string code, string title, string saveLabel)
     {
         var v = VillageHost.Playing((Language, language));
-        v.Controller.SettingButtons(0);
+        v.Controller.SettingButtons(QuibClick.AboutEntry);
 
         var words = v.Host.Links.AboutWords!;
         var html = new AboutPage(Path.GetTempPath()).Html(words);

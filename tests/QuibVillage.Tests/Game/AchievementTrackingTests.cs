@@ -12,7 +12,7 @@ public class AchievementTrackingTests
     private static int[] Span(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
     /// <summary>Saved counters at the edges of their thresholds, and exactly the achievements they earn.</summary>
-    public static TheoryData<string, (string, object)[], int[]> Borders => new()
+    public static TheoryData<string, (SavedKey, object)[], int[]> Borders => new()
     {
         { "nothing yet", [], [] },
         { "the first tap", [(CookieClicks, 1)], [48] },
@@ -45,7 +45,7 @@ public class AchievementTrackingTests
 
     [Theory]
     [MemberData(nameof(Borders))]
-    public void Counters_at_their_thresholds_earn_exactly_these(string situation, (string, object)[] save, int[] earned)
+    public void Counters_at_their_thresholds_earn_exactly_these(string situation, (SavedKey, object)[] save, int[] earned)
     {
         var v = VillageHost.Playing(save);
         Assert.True(earned.SequenceEqual(Earned(v)), $"{situation}: earned {string.Join(",", Earned(v))}");
@@ -92,19 +92,21 @@ public class AchievementTrackingTests
         Assert.False(q.notificationPop.ActiveSelf);
     }
 
-    [Fact]
-    public void Two_achievements_of_one_frame_give_one_notice_for_the_later_in_table_order()
+    [Theory]
+    [InlineData(10, 0, "2 new achievements")]
+    [InlineData(200, 0, "5 new achievements")]
+    [InlineData(10, 1, "2 nowe osiągnięcia")]
+    [InlineData(200, 1, "5 nowych osiągnięć")]
+    public void Several_achievements_of_one_frame_give_one_notice_that_counts_them(int taps, int language, string said)
     {
-        var v = VillageHost.Playing((AchievmentCount, 0));
+        var v = VillageHost.Playing((AchievmentCount, 0), (Language, language));
         var q = v.Controller;
         Assert.False(q.IsScheduled(QuibClick.NotificationHide));
 
-        v.Store.SetInt(CookieClicks, 10);
+        v.Store.SetInt(CookieClicks, taps);
         v.Step();
 
-        Assert.Equal([48, 49], Earned(v));
-        Assert.Equal(49, q.notificationAchievID);
-        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+        Assert.Equal(said, q.notificationText.Text);
         Assert.True(q.IsScheduled(QuibClick.NotificationHide));
     }
 
@@ -129,15 +131,43 @@ public class AchievementTrackingTests
         Assert.False(q.notificationPop.ActiveSelf);
     }
 
+    private static string EarnedString(params int[] earned) =>
+        new(Enumerable.Range(0, 100).Select(i => earned.Contains(i) ? '1' : '0').ToArray());
+
     [Fact]
-    public void A_count_lower_than_the_saved_one_after_a_load_is_announced_with_the_last_earned()
+    public void The_start_up_notice_names_only_what_was_earned_since_the_last_run()
     {
-        // A tier reset while the game was closed: five were counted, two hold now.
-        var v = VillageHost.Playing((AchievmentCount, 5), (CookieClicks, 10));
+        // Earned long ago: the first tap and a house of tier 1; since then nine more taps were counted.
+        var v = VillageHost.Playing((AchievmentsEarned, EarnedString(0, 48)), (AchievmentCount, 2), (CookieClicks, 10),
+            (BuildingSeed, "100000000000"));
         var q = v.Controller;
-        Assert.Equal(2, v.Store.GetInt(AchievmentCount));
+
         Assert.True(q.notificationPop.ActiveSelf);
         Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+        Assert.Equal(EarnedString(0, 48, 49), v.Store.GetString(AchievmentsEarned));
+    }
+
+    [Fact]
+    public void What_was_earned_stays_earned_after_a_load_though_its_condition_no_longer_holds()
+    {
+        // The house's tiers went with a village reset; its achievements were earned all the same.
+        var v = VillageHost.Playing((AchievmentsEarned, EarnedString(0, 1, 48)), (AchievmentCount, 3), (CookieClicks, 1));
+
+        Assert.Equal([0, 1, 48], Earned(v));
+        Assert.Equal(3, v.Store.GetInt(AchievmentCount));
+        Assert.False(v.Controller.notificationPop.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2)] // what the counters give now: nothing new
+    [InlineData(5)] // a tier reset while the game was closed: fewer hold now, and nothing is news
+    public void A_save_from_before_the_earned_flags_were_kept_announces_nothing_it_already_had(int counted)
+    {
+        var v = VillageHost.Playing((AchievmentCount, counted), (CookieClicks, 10));
+
+        Assert.False(v.Controller.notificationPop.ActiveSelf);
+        Assert.Equal(2, v.Store.GetInt(AchievmentCount));
+        Assert.Equal(EarnedString(48, 49), v.Store.GetString(AchievmentsEarned));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -5,7 +6,7 @@ namespace QuibVillage.Tests.Game;
 
 public class AwayCardTests
 {
-    private static VillageHost Returning(int secondsAway, params (string, object)[] more) =>
+    private static VillageHost Returning(int secondsAway, params (SavedKey, object)[] more) =>
         VillageHost.Playing(VillageHost.LeftAgo(secondsAway, [(BuildingSeed, "000000000031"), .. more]));
 
     private static AwayCard Card(VillageHost v) => v.Controller.awayCard;

@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
@@ -52,7 +53,7 @@ public class CardFitTests
     public void The_reset_card_fits_its_question(string button)
     {
         var v = VillageHost.Playing((AllTimeCookies, 10));
-        v.Controller.SettingButtons(3);
+        v.Controller.SettingButtons(QuibClick.ResetEntry);
         v.Host.Press(v.Controller.resetPopUp.Find(button)!.Find("Button")!);
 
         FitsWhatItSays(v.Controller.resetConfirmation.titleText.Owner.Parent!);
@@ -63,7 +64,7 @@ public class CardFitTests
     {
         var v = VillageHost.Playing((AllTimeCookies, 10));
         var card = v.Controller.resetConfirmation;
-        v.Controller.SettingButtons(3);
+        v.Controller.SettingButtons(QuibClick.ResetEntry);
         v.Host.Press(v.Controller.resetPopUp.Find("Village")!.Find("Button")!);
         float asking = card.titleText.Owner.Parent!.Size.Y;
 

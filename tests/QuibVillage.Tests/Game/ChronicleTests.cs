@@ -10,8 +10,8 @@ public sealed class ChronicleTests
 {
     private static long Real(DateTime utc) => RealClock.SecondsOf(DateTime.SpecifyKind(utc, DateTimeKind.Utc));
 
-    private static VillageHost PlayingFrom(DateTime start, params (string, object)[] save) =>
-        new VillageHost(VillageHost.With(VillageHost.UnderWay([(PatchProtector, 1), .. save])), now: start).Started();
+    private static VillageHost PlayingFrom(DateTime start, params (SavedKey, object)[] save) =>
+        new VillageHost(VillageHost.With(VillageHost.UnderWay([.. save, (PatchProtector, 1)])), now: start).Started();
 
     private static void PlayFor(VillageHost v, float seconds) => v.Host.RunFor(seconds, 0.25f);
 

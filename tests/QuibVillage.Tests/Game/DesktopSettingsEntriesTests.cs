@@ -1,3 +1,4 @@
+using QuibVillage.Game.State;
 using System.Numerics;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Scene;
@@ -7,7 +8,7 @@ namespace QuibVillage.Tests.Game;
 
 public class DesktopSettingsEntriesTests
 {
-    private static VillageHost OpenSettings(int language, params (string, object)[] save)
+    private static VillageHost OpenSettings(int language, params (SavedKey, object)[] save)
     {
         var v = VillageHost.Playing([(Language, language), .. save]);
         TapOn(v, v.Host.Find("SettingsButton")); // the gear on the top bar

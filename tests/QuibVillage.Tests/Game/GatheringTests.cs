@@ -156,6 +156,18 @@ public class GatheringTests
     }
 
     [Fact]
+    public void A_save_with_automatic_sending_on_but_no_interval_sends_at_the_fresh_interval_as_its_estimate_assumes()
+    {
+        var v = VillageHost.Playing((QuibfullAmmount, 20), (Automatic, 1));
+
+        Assert.Equal(QuibClick.FreshAutomaticTime, v.Controller.automaticTime);
+        v.RunFor(2.9f);
+        Assert.Equal(0, v.Gatherers);
+        v.RunFor(0.2f);
+        Assert.Equal(1, v.Gatherers);
+    }
+
+    [Fact]
     public void Automatic_sending_sends_every_interval_and_switching_it_off_cancels_every_schedule()
     {
         var v = VillageHost.Playing((QuibfullAmmount, 20));

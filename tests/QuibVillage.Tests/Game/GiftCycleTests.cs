@@ -190,10 +190,11 @@ public class GiftCycleTests
     }
 
     [Fact]
-    public void The_drop_rate_line_follows_the_store_building()
+    public void The_drop_rate_line_follows_the_store_building_one_rarity_a_line_with_no_spaces_at_the_ends()
     {
+        // A space after a line break would push "Rare" and "Epic" off the middle of a centred sign.
         var q = VillageHost.Playing((BuildingSeed, "000000001600")).Controller;
-        Assert.Equal(q.languageScript.championsEN + " - 82% \n " + q.languageScript.skinsEN + " - 16% \n "
+        Assert.Equal(q.languageScript.championsEN + " - 82%\n" + q.languageScript.skinsEN + " - 16%\n"
             + q.languageScript.specialEN + " - 2%", q.dropInfoText.Text);
     }
 }

@@ -10,7 +10,7 @@ internal sealed record GiftStoreVisit(VillageHost V, ScriptedRewardedVideos Vide
 {
     public QuibClick Q => V.Controller;
 
-    public static GiftStoreVisit Opened(params (string, object)[] save)
+    public static GiftStoreVisit Opened(params (SavedKey, object)[] save)
     {
         var videos = new ScriptedRewardedVideos { LoadsAtOnce = true };
         // A village that has been started before, so that time away counts.

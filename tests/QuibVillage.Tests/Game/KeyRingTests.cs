@@ -1,9 +1,10 @@
 using QuibVillage.Game;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
-using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -12,7 +13,7 @@ namespace QuibVillage.Tests.Game;
 /// <summary>Every screen played from the keyboard alone: the menu, the village's own controls, and the key card.</summary>
 public class KeyRingTests
 {
-    private static HeadlessHost Menu(params (string Key, int Value)[] saved)
+    private static HeadlessHost Menu(params (IntKey Key, int Value)[] saved)
     {
         var store = new SavedStateCache();
         foreach (var (key, value) in saved) store.SetInt(key, value);
@@ -152,7 +153,7 @@ public class KeyRingTests
         v.Step();
         var mark = v.Host.Find("TopBar").Get<MutedMark>().mark;
         Assert.True(mark.ActiveSelf);
-        Assert.Equal("Dźwięk wył. (M)", Said(mark.Find("Label")!));
+        Assert.Equal("Dźwięk wył. (M)", Said(mark));
 
         v.Store.SetInt(SoundMuted, 0);
         v.Step();

@@ -7,7 +7,7 @@ namespace QuibVillage.Tests.Game;
 
 public class OfflineIncomeTests
 {
-    private static VillageHost Returning(int secondsAway, params (string, object)[] more) =>
+    private static VillageHost Returning(int secondsAway, params (SavedKey, object)[] more) =>
         VillageHost.Playing(VillageHost.LeftAgo(secondsAway, more));
 
     // Five Quibs, 3 s between sends, the unbuilt gym's 14.82 s trip, one snack per trip: 765 s away gathers

@@ -87,6 +87,19 @@ public sealed class OldSaveTests
     }
 
     [Fact]
+    public void Every_key_of_an_old_save_is_declared_once_with_the_kind_it_was_saved_as()
+    {
+        using var directory = OldSave();
+        using var save = directory.Open();
+        var declared = typeof(SaveKeys).GetFields().Where(f => f.FieldType.IsSubclassOf(typeof(SavedKey)))
+            .Select(f => (SavedKey)f.GetValue(null)!).ToList();
+
+        Assert.Equal(declared, SaveKeys.All);
+        Assert.Equal(declared.Count, declared.Select(k => k.Name).Distinct().Count());
+        Assert.All(save.State.Values, p => Assert.Equal(p.Value.Kind, SaveKeys.All.Single(k => k.Name == p.Key).Kind));
+    }
+
+    [Fact]
     public void Playing_on_an_old_save_keeps_every_key_of_its_kind()
     {
         using var directory = OldSave();

@@ -15,9 +15,9 @@ public class RealTimeAwayTests
     private static int Real(DateTime clock) => (int)RealClock.SecondsOf(DateTime.SpecifyKind(clock, DateTimeKind.Utc));
 
     /// <summary>A village with a factory, last left at <paramref name="left"/> by its stamp and, with real keys, by the real clock.</summary>
-    private static VillageHost Returning(string left, string back, bool realKeys, params (string, object)[] more)
+    private static VillageHost Returning(string left, string back, bool realKeys, params (SavedKey, object)[] more)
     {
-        (string, object)[] stamps = [(PatchProtector, 1), (BuildingSeed, "000000000031"), (LastTimeSeen, TimeStamp.Of(At(left))),
+        (SavedKey, object)[] stamps = [(PatchProtector, 1), (BuildingSeed, "000000000031"), (LastTimeSeen, TimeStamp.Of(At(left))),
             (LastOfflineIncome, 40), .. more];
         if (realKeys) stamps = [.. stamps, (LastTimeSeenUtc, Real(At(left)))];
         return new VillageHost(VillageHost.With(VillageHost.UnderWay(stamps)), now: At(back)).Started();

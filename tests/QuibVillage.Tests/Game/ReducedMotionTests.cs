@@ -8,7 +8,7 @@ namespace QuibVillage.Tests.Game;
 
 public class ReducedMotionTests
 {
-    private static VillageHost Still(params (string, object)[] save)
+    private static VillageHost Still(params (SavedKey, object)[] save)
     {
         var v = VillageHost.Playing(save);
         v.Host.Runtime.ReducedMotion = true;

@@ -20,7 +20,7 @@ public class ResetTests
             (CookiePerSecond, 4), (FastestQuib, 9), (FirstDay, 70), (KnowledgeLvl, 2), (Language, 0), (LastFreeButton, 1234),
             (OfflineAllTimeIncome, 300), (OfflineIncome, 20), (OfflineWorldIncome, 100), (PatchProtector, 1),
             (QuibfullAmmount, 7), (QuibSpeedBefore, 260), (QuibSpeedAfter, 160), (ResetTokensFull, 0),
-            (TimeOption, 2), (TipsON, 1), (TownLvl, 3), (WorldCookies, 4000),
+            (TimeOption, 2), (TipsON, 1), (SoundMuted, 1), (TownLvl, 3), (WorldCookies, 4000),
             (AutomaticTime, 2.5f), (MusicVolume, 0.3f), (SfxVolume, 0.7f),
             (BuildingSeed, "321000410000"),
             (ClothesSeed, Owned(lengths.commonSprites.Length)), (ClothesSeed2, Owned(lengths.rareQuibSprites.Length)),
@@ -57,7 +57,7 @@ public class ResetTests
         _ => v.Text ?? "",
     };
 
-    public static TheoryData<string, object> AfterVillageReset => new()
+    public static TheoryData<SavedKey, object> AfterVillageReset => new()
     {
         { CookieCounter, 0 }, { BuildingSeed, "" }, { TownLvl, 1 }, { Automatic, 0 }, { AutomaticTime, 3f },
         { QuibAmmount, 5 }, { QuibfullAmmount, 5 }, { QuibMouthAmmount, 1 }, { QuibSpeedBefore, 220 }, { QuibSpeedAfter, 135 },
@@ -73,7 +73,7 @@ public class ResetTests
     [Theory]
     [MemberData(nameof(AfterVillageReset))]
     public void The_village_reset_starts_the_village_over_and_keeps_achievements_wardrobe_lifetime_totals_and_settings(
-        string key, object expected)
+        SavedKey key, object expected)
     {
         var v = WellUnderWay();
         var before = Snapshot(v);
@@ -81,8 +81,8 @@ public class ResetTests
         ResetThroughTheCards(v, "Village");
         v.Step(2);
 
-        object wanted = expected is Kept ? Value(before[key]) : expected;
-        Assert.Equal(wanted, Read(v.Store, key, wanted));
+        object wanted = expected is Kept ? Value(before[key.Name]) : expected;
+        Assert.Equal(wanted, Read(v.Store, key.Name, wanted));
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public class ResetTests
         Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
     }
 
-    public static TheoryData<string, object> AfterTotalReset => new()
+    public static TheoryData<SavedKey, object> AfterTotalReset => new()
     {
         { FirstTime, 0 }, { LastFreeButton, 0 }, { LongestSession, 0f }, { Stamples, 0 }, { FirstDay, 0 },
         { AchievmentCount, 0 }, { OfflineAllTimeIncome, 0 }, { OfflineWorldIncome, 0 }, { AllTimeCookies, 0 },
@@ -152,7 +152,7 @@ public class ResetTests
 
     [Theory]
     [MemberData(nameof(AfterTotalReset))]
-    public void The_total_reset_erases_progress_keeps_the_settings_and_returns_to_the_start_menu(string key, object expected)
+    public void The_total_reset_erases_progress_keeps_the_settings_and_returns_to_the_start_menu(SavedKey key, object expected)
     {
         var v = WellUnderWay();
         var before = Snapshot(v);
@@ -161,8 +161,8 @@ public class ResetTests
         v.Step(2);
 
         Assert.Equal(GameScenes.Menu, v.Host.Scene.Name);
-        object wanted = expected is Kept ? Value(before[key]) : expected;
-        Assert.Equal(wanted, Read(v.Store, key, wanted));
+        object wanted = expected is Kept ? Value(before[key.Name]) : expected;
+        Assert.Equal(wanted, Read(v.Store, key.Name, wanted));
     }
 
     [Fact]
@@ -213,8 +213,8 @@ public class ResetTests
         var card = v.Controller.resetConfirmation;
         Assert.True(card.Copying);
         Assert.True(card.Owner.ActiveSelf);
-        Assert.Equal(before[CookieCounter], v.Store.Values[CookieCounter]);
-        Assert.Equal(before[BuildingSeed], v.Store.Values[BuildingSeed]);
+        Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
+        Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
 
         v.Host.Copies.FinishHeld();
         v.Step();
@@ -251,8 +251,8 @@ public class ResetTests
         v.Step(2);
 
         Assert.Equal(GameScenes.Main, v.Host.Scene.Name);
-        Assert.Equal(before[CookieCounter], v.Store.Values[CookieCounter]);
-        Assert.Equal(before[BuildingSeed], v.Store.Values[BuildingSeed]);
+        Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
+        Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
         Assert.Equal(1, v.Store.GetInt(FirstTime));
         var card = v.Controller.resetConfirmation;
         Assert.Equal("the disk is full", card.folderText.Text);
@@ -266,7 +266,7 @@ public class ResetTests
         var before = Snapshot(v);
         var q = v.Controller;
         q.InsideButton(QuibClick.InteriorSettings);
-        q.SettingButtons(3);
+        q.SettingButtons(QuibClick.ResetEntry);
         v.Host.Press(q.resetPopUp.Find("Total")!.Find("Button")!);
 
         v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
@@ -275,8 +275,8 @@ public class ResetTests
         Assert.False(q.resetPopUp.ActiveSelf);
 
         Assert.Empty(v.Host.Copies.Kept);
-        Assert.Equal(before[CookieCounter], v.Store.Values[CookieCounter]);
-        Assert.Equal(before[BuildingSeed], v.Store.Values[BuildingSeed]);
+        Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
+        Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
     }
 
     [Fact]
@@ -297,7 +297,7 @@ public class ResetTests
     {
         var v = WellUnderWay();
         var q = v.Controller;
-        q.SettingButtons(3);
+        q.SettingButtons(QuibClick.ResetEntry);
         var village = q.resetPopUp.Find("Village")!;
         var total = q.resetPopUp.Find("Total")!;
 
@@ -317,7 +317,7 @@ public class ResetTests
     {
         var v = VillageHost.Playing((Language, language), (AllTimeCookies, 10));
         var q = v.Controller;
-        q.SettingButtons(3);
+        q.SettingButtons(QuibClick.ResetEntry);
         v.Host.Press(q.resetPopUp.Find(button)!.Find("Button")!);
 
         var stays = q.resetConfirmation.staysText.Text;
@@ -343,7 +343,7 @@ public class ResetTests
         ResetThroughTheCards(v, button);
         v.Step(2);
 
-        var table = (button == "Total" ? ResetKeeps.Total : ResetKeeps.Village).SelectMany(k => k.Keys).ToHashSet();
+        var table = (button == "Total" ? ResetKeeps.Total : ResetKeeps.Village).SelectMany(k => k.Keys).Select(k => k.Name).ToHashSet();
         foreach (var key in table)
             if (before.TryGetValue(key, out var was)) Assert.Equal(Value(was), Read(v.Store, key, Value(was)));
         var untouched = before.Where(b => !IsDefault(b.Value) && Equals(Value(b.Value), Read(v.Store, b.Key, Value(b.Value))))

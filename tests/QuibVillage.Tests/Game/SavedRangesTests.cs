@@ -1,5 +1,6 @@
 using QuibVillage.Game;
 using QuibVillage.Game.Content.MainScene.Interiors;
+using QuibVillage.Game.State;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -7,7 +8,7 @@ namespace QuibVillage.Tests.Game;
 /// <summary>Saves holding values the game never writes (damaged, edited by hand) start a game that stays in its ranges.</summary>
 public class SavedRangesTests
 {
-    public static TheoryData<string, object, object> OutOfRange => new()
+    public static TheoryData<SavedKey, object, object> OutOfRange => new()
     {
         { TownLvl, -3, 1 },
         { TownLvl, 99, 5 },
@@ -28,11 +29,11 @@ public class SavedRangesTests
 
     [Theory]
     [MemberData(nameof(OutOfRange))]
-    public void A_value_out_of_its_range_is_brought_into_it_when_the_game_starts(string key, object saved, object expected)
+    public void A_value_out_of_its_range_is_brought_into_it_when_the_game_starts(SavedKey key, object saved, object expected)
     {
         var village = VillageHost.Playing((key, saved));
 
-        object stored = expected is int ? village.Store.GetInt(key, int.MinValue) : (object)village.Store.GetFloat(key, float.MinValue);
+        object stored = expected is int ? village.Store.GetInt(key.Name, int.MinValue) : (object)village.Store.GetFloat(key.Name, float.MinValue);
         Assert.Equal(expected, stored);
     }
 
@@ -62,8 +63,8 @@ public class SavedRangesTests
 
         Assert.Equal(3, village.Store.GetInt(TownLvl));
         Assert.Equal(0.25f, village.Store.GetFloat(MusicVolume));
-        Assert.False(village.Store.Values.ContainsKey(AutomaticTime));
-        Assert.False(village.Store.Values.ContainsKey(ShopTime));
+        Assert.False(village.Store.Values.ContainsKey(AutomaticTime.Name));
+        Assert.False(village.Store.Values.ContainsKey(ShopTime.Name));
     }
 
     [Fact]

@@ -9,12 +9,12 @@ namespace QuibVillage.Tests.Game;
 public class SavingAtOnceTests
 {
     [Theory]
-    [InlineData("purchase", BuildingSeed)]
-    [InlineData("collect", CookieCounter)]
-    [InlineData("gift", Stamples)]
-    [InlineData("rainbow video", RainbowLeft)]
-    [InlineData("free rainbow", LastFreeButtonUtc)]
-    [InlineData("village reset", BuildingSeed)]
+    [InlineData("purchase", "buildingSeed")]
+    [InlineData("collect", "cookieCounter")]
+    [InlineData("gift", "stamples")]
+    [InlineData("rainbow video", "rainbowLeft")]
+    [InlineData("free rainbow", "lastFreeButtonUtc")]
+    [InlineData("village reset", "buildingSeed")]
     public void What_the_player_earns_or_pays_for_is_handed_to_the_disk_at_once_not_at_the_next_autosave(string action, string key)
     {
         var ads = new ScriptedRewardedVideos { LoadsAtOnce = true };

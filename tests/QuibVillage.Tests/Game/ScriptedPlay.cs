@@ -7,9 +7,10 @@ using QuibVillage.Platform.SavedState;
 namespace QuibVillage.Tests.Game;
 
 /// <summary>
-/// Three sessions of play, driven only through the scene's controls by their names, so the script holds
-/// however the game's code is arranged: taps, purchases, automatic sending switched on and off, hours of
-/// play, and hours away between sessions, collected on the way back.
+/// Three sessions of play from the first start, driven only through the scene's controls by their names, so the
+/// script holds however the game's code is arranged: taps, purchases (a press the village cannot afford yet does
+/// nothing, as for a player), automatic sending switched on and off, hours of play, and hours away between
+/// sessions, collected on the way back.
 /// </summary>
 internal static class ScriptedPlay
 {
@@ -20,11 +21,14 @@ internal static class ScriptedPlay
     public static SavedStateCache Play()
     {
         var store = new SavedStateCache();
-        VillageHost.With(VillageHost.UnderWay(VillageHost.LeftAgo(Hour, (SaveKeys.CookieCounter, 400))))(store);
         var start = HeadlessHost.StartsAt;
 
         var first = Session(store, start);
-        Tap(first, 30);
+        for (int round = 0; round < 100; round++) // an hour of tapping, the pool sent out every 36 s
+        {
+            Tap(first, 10);
+            first.RunFor(33f, Frame);
+        }
         Buy(first, building: 0, times: 2);
         first.RunFor(Hour / 2, Frame);
         Buy(first, building: 2, times: 1);
@@ -96,7 +100,8 @@ internal static class ScriptedPlay
         for (int i = 0; i < times; i++)
         {
             Press(host, $"Upgrade{building}");
-            Press(host, "BuyButton");
+            host.Press(host.Find("BuyButton"));
+            host.Step(1, Frame);
             CloseAll(host);
         }
     }

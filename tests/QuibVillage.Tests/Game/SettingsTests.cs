@@ -12,7 +12,7 @@ public class SettingsTests
 {
     private const float Gear = 985, TopBar = 74;
 
-    private static VillageHost OpenSettings(params (string, object)[] save)
+    private static VillageHost OpenSettings(params (SavedKey, object)[] save)
     {
         var v = VillageHost.Playing(save);
         v.Host.Tap(Gear, TopBar);
@@ -88,13 +88,13 @@ public class SettingsTests
     public void Closing_the_settings_closes_the_sound_panel_too_and_gives_the_reset_entry_its_words_back()
     {
         var v = OpenSettings();
-        v.Controller.SettingButtons(2);
+        v.Controller.SettingButtons(QuibClick.SoundEntry);
         v.Controller.resetText.Text = "something else";
 
         v.Host.Runtime.Back(); // Esc: the topmost, the sound panel
         Assert.False(v.Controller.soundSettings.ActiveSelf);
         Assert.True(v.Controller.settingsPopUp.ActiveSelf);
-        v.Controller.SettingButtons(2);
+        v.Controller.SettingButtons(QuibClick.SoundEntry);
         v.Controller.NoSettings();
 
         Assert.False(v.Controller.settingsPopUp.ActiveSelf);
@@ -106,7 +106,7 @@ public class SettingsTests
     public void Dragging_the_effects_slider_to_the_left_end_silences_every_sound_but_the_music_and_saves_zero()
     {
         var v = OpenSettings((MusicVolume, 0.8f), (SfxVolume, 0.6f));
-        v.Controller.SettingButtons(2);
+        v.Controller.SettingButtons(QuibClick.SoundEntry);
         v.RunFor(0.5f);
         var slider = v.Controller.soundSliders[1].Owner;
         var at = Vector2.Transform(Vector2.Zero, slider.WorldMatrix);
@@ -116,7 +116,7 @@ public class SettingsTests
         v.Host.Pointer.Move(at with { X = 0 });
         v.Host.Pointer.Up(at with { X = 0 });
 
-        Assert.Equal(0f, v.Store.GetFloat(SfxVolume, -1f));
+        Assert.Equal(0f, v.Store.GetFloat(SfxVolume.Name, -1f));
         var sources = v.Controller.audioSource;
         Assert.All(sources.Skip(1), s => Assert.Equal(0f, s.Volume));
         Assert.Equal(0.8f, sources[SoundEntries.Music].Volume);
@@ -127,7 +127,7 @@ public class SettingsTests
     public void Arrow_keys_choose_a_slider_and_move_it_in_twentieths_to_either_end()
     {
         var v = OpenSettings((MusicVolume, 0.5f), (SfxVolume, 0.33f));
-        v.Controller.SettingButtons(2);
+        v.Controller.SettingButtons(QuibClick.SoundEntry);
         var sliders = v.Controller.soundSliders;
         Assert.Same(sliders[0].Owner, v.Host.Runtime.SelectedControl); // music first
 
@@ -139,7 +139,7 @@ public class SettingsTests
         Assert.Equal(0.3f, v.Store.GetFloat(SfxVolume), 4);
         for (int i = 0; i < 30; i++) v.Host.Key(GameKey.Left);
 
-        Assert.Equal(0f, v.Store.GetFloat(SfxVolume, -1f));
+        Assert.Equal(0f, v.Store.GetFloat(SfxVolume.Name, -1f));
         Assert.Equal(0.55f, v.Store.GetFloat(MusicVolume), 4);
         for (int i = 0; i < 30; i++) v.Host.Key(GameKey.Right);
         Assert.Equal(1f, v.Store.GetFloat(SfxVolume));
@@ -149,7 +149,7 @@ public class SettingsTests
     public void After_Tab_takes_the_ring_to_the_close_button_up_brings_it_back_to_the_slider_chosen_last()
     {
         var v = OpenSettings((SfxVolume, 0.5f));
-        v.Controller.SettingButtons(2);
+        v.Controller.SettingButtons(QuibClick.SoundEntry);
         v.Host.Key(GameKey.Down);
         var effects = v.Controller.soundSliders[1].Owner;
 
@@ -184,7 +184,7 @@ public class SettingsTests
     public void Arrow_keys_move_no_slider_while_the_sound_panel_is_closed()
     {
         var v = OpenSettings((SfxVolume, 0.4f));
-        v.Controller.SettingButtons(2);
+        v.Controller.SettingButtons(QuibClick.SoundEntry);
         v.Host.Key(GameKey.Down);
         v.Controller.NoSounds();
 

@@ -76,15 +76,16 @@ internal sealed class VillageHost
 
     public int Gatherers => Spawner.Children.Count(o => o.GetComponent<QuibMove>() != null);
 
-    public static Action<SavedStateCache> With(params (string Key, object Value)[] values) => store =>
+    public static Action<SavedStateCache> With(params (SavedKey Key, object Value)[] values) => store =>
     {
         foreach (var (key, value) in values)
         {
             switch (value)
             {
-                case int i: store.SetInt(key, i); break;
-                case float f: store.SetFloat(key, f); break;
-                case string s: store.SetString(key, s); break;
+                // By the value's kind, not the key's: a test may give a key a value of another kind, as a damaged save holds.
+                case int i: store.SetInt(key.Name, i); break;
+                case float f: store.SetFloat(key.Name, f); break;
+                case string s: store.SetString(key.Name, s); break;
             }
         }
     };
@@ -104,14 +105,14 @@ internal sealed class VillageHost
     };
 
     /// <summary>A save of a game already under way, so no first-run block or introduction interferes.</summary>
-    public static (string, object)[] UnderWay(params (string, object)[] more) =>
-        new (string, object)[] { (SaveKeys.FirstTime, 1), (SaveKeys.AllTimeCookies, 10), (SaveKeys.QuibfullAmmount, 5) }
+    public static (SavedKey, object)[] UnderWay(params (SavedKey, object)[] more) =>
+        new (SavedKey, object)[] { (SaveKeys.FirstTime, 1), (SaveKeys.AllTimeCookies, 10), (SaveKeys.QuibfullAmmount, 5) }
             .Concat(more).ToArray();
 
     /// <summary>Saved values of a game last left the given seconds before the host's start, past its first measurement.</summary>
-    public static (string, object)[] LeftAgo(int seconds, params (string, object)[] more) =>
+    public static (SavedKey, object)[] LeftAgo(int seconds, params (SavedKey, object)[] more) =>
         [(SaveKeys.PatchProtector, 1), (SaveKeys.LastTimeSeen, TimeStamp.Of(HeadlessHost.StartsAt) - seconds), .. more];
 
     /// <summary>A game under way with these saved values, started and past any dialogue.</summary>
-    public static VillageHost Playing(params (string, object)[] save) => new VillageHost(With(UnderWay(save))).Started();
+    public static VillageHost Playing(params (SavedKey, object)[] save) => new VillageHost(With(UnderWay(save))).Started();
 }

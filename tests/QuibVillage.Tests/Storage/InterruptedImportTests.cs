@@ -87,7 +87,7 @@ public class InterruptedImportTests
     }
 
     [Fact]
-    public void The_save_being_replaced_with_a_cut_short_write_is_kept_with_its_journal_and_no_journal_falls_on_the_import()
+    public void The_save_being_replaced_with_a_cut_short_write_is_kept_with_its_journal_no_journal_falls_on_the_import_and_the_pair_imports_back()
     {
         using var directory = new SaveDirectory();
         var (save, journal) = HotJournalTests.CutShortWrite(directory, OldVillage);
@@ -99,9 +99,17 @@ public class InterruptedImportTests
         Assert.Equal(save, File.ReadAllBytes(kept));
         Assert.Equal(journal, File.ReadAllBytes(kept + "-journal"));
         Assert.False(File.Exists(directory.SavePath + "-journal"));
-        using var opened = directory.Open();
-        Assert.Empty(opened.StartMessages);
-        Assert.Equal(ImportedVillage, opened.State.GetInt("cookieCounter"));
+        using (var opened = directory.Open())
+        {
+            Assert.Empty(opened.StartMessages);
+            Assert.Equal(ImportedVillage, opened.State.GetInt("cookieCounter"));
+        }
+        // The kept pair imports back, its write rolled back in the copy as a start would, the pair itself untouched.
+        using var back = new SaveDirectory();
+        SaveTransferTests.Import(back, kept);
+        Assert.Equal(journal, File.ReadAllBytes(kept + "-journal"));
+        using var restored = back.Open();
+        Assert.Equal(OldVillage, restored.State.GetInt("cookieCounter"));
     }
 
     // A whole, checked copy holding the imported village, as an import stages it.

@@ -12,7 +12,7 @@ public class InteriorTests
     // Every building at tier 0 level 1, so each stands in the village.
     private const string AllBuilt = "010101010101";
 
-    private static VillageHost Village(params (string, object)[] save) => VillageHost.Playing([(BuildingSeed, AllBuilt), .. save]);
+    private static VillageHost Village(params (SavedKey, object)[] save) => VillageHost.Playing([(BuildingSeed, AllBuilt), .. save]);
 
     [Theory]
     [InlineData(BuildingIndex.House, SoundEntries.HouseOpening)]
@@ -36,6 +36,22 @@ public class InteriorTests
         Assert.Single(q.buildingPop, p => p.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
         Assert.All(q.buildingPop, p => Assert.False(p.ActiveSelf));
+        Assert.False(q.bottomObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_king_s_window_has_no_information_button_to_replay_another_building_s_text()
+    {
+        var v = Village();
+        var q = v.Controller;
+        q.InsideButton(BuildingIndex.House);
+        q.InfoButton();
+        v.RunFor(3f);
+        q.NoButton();
+
+        q.InsideButton(QuibClick.InteriorSky);
+
+        Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
         Assert.False(q.bottomObject.ActiveSelf);
     }
 
@@ -211,26 +227,50 @@ public class InteriorTests
     }
 
     [Fact]
-    public void Switching_sending_in_the_guardhouse_wakes_the_guard_once_and_closing_lays_the_village_guard_down_again()
+    public void Switching_sending_on_in_the_guardhouse_wakes_the_guard_with_a_yawn_and_off_lays_him_down()
     {
         var v = Village();
         var q = v.Controller;
         var wakes = q.audioSource[SoundEntries.GuardWakes];
 
-        q.AutomatButton(); // outside: the guard sleeps on, the one in the village gets up
-        Assert.False(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
-        Assert.Equal(0, wakes.PlayCount);
-        Assert.False(q.policeSleeper.ActiveSelf);
-
         q.InsideButton(BuildingIndex.Military);
-        v.Host.Press(q.automatButtonImage.Owner);
         v.Host.Press(q.automatButtonImage.Owner);
         Assert.True(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
         Assert.Equal(1, wakes.PlayCount);
         Assert.Equal(0.5f, wakes.LastPlayedPitch);
 
-        q.NoButton();
-        Assert.True(q.policeSleeper.ActiveSelf);
+        v.Host.Press(q.automatButtonImage.Owner);
+        Assert.False(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
+        Assert.Equal(1, wakes.PlayCount);
+    }
+
+    /// <summary>Whatever happened last, both guards are awake exactly while sending runs.</summary>
+    [Theory]
+    [InlineData("switched on outside", true)]
+    [InlineData("switched on, a room closed", true)]
+    [InlineData("switched on, then off, a room closed", false)]
+    [InlineData("restarted with sending on", true)]
+    [InlineData("restarted with sending on, the guardhouse opened", true)]
+    [InlineData("restarted with sending off", false)]
+    [InlineData("village reset with sending on", false)]
+    public void The_guard_is_awake_exactly_while_automatic_sending_runs(string story, bool sending)
+    {
+        var v = story.StartsWith("restarted with sending on", StringComparison.Ordinal) || story.StartsWith("village reset", StringComparison.Ordinal)
+            ? Village((Automatic, 1)) : Village();
+        var q = v.Controller;
+        if (story.StartsWith("switched on", StringComparison.Ordinal)) q.AutomatButton();
+        if (story.Contains("then off", StringComparison.Ordinal)) q.AutomatButton();
+        if (story.Contains("guardhouse opened", StringComparison.Ordinal)) q.InsideButton(BuildingIndex.Military);
+        if (story.Contains("a room closed", StringComparison.Ordinal))
+        {
+            q.InsideButton(BuildingIndex.House);
+            q.NoButton();
+        }
+        if (story.StartsWith("village reset", StringComparison.Ordinal)) q.SmallReset();
+
+        Assert.Equal(sending, q.automatic);
+        Assert.Equal(sending, q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
+        Assert.Equal(!sending, q.policeSleeper.ActiveSelf);
     }
 
     [Fact]

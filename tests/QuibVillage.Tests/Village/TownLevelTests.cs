@@ -1,5 +1,7 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Widgets;
 using QuibVillage.Tests.Game;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -32,6 +34,21 @@ public class TownLevelTests
         Assert.Equal(roads, q.snowRoads.Sprite!.Name);
         Assert.Equal(lanterns, Active(q.lanternsObjects));
         Assert.Equal(lights, Active(q.lanternslightsObjects));
+    }
+
+    [Theory]
+    [InlineData(1, Daytime.AlwaysDay, "village-ground", "village-road-trodden")]
+    [InlineData(3, Daytime.AlwaysNight, "village-ground-festive", "village-road-cobbled")]
+    [InlineData(5, Daytime.AlwaysDay, "village-ground-festive", "village-road-paved")]
+    public void The_library_plan_shows_the_village_of_the_town_level_in_the_light_of_the_hour(int level, int time, string ground, string roads)
+    {
+        var v = VillageHost.Playing((TownLvl, level), (TimeOption, time));
+        v.Controller.InsideButton(BuildingIndex.Library);
+        var plan = v.Host.Find("VillagePlan")!;
+        var (map, paths) = (plan.Find("Map")!.Get<Image>(), plan.Find("Roads")!.Get<Image>());
+        Assert.Equal((ground, roads), (map.Sprite!.Name, paths.Sprite!.Name));
+        Rgba light = time == Daytime.AlwaysNight ? Palette.NightSnow : Rgba.White;
+        Assert.Equal((light, light), (map.Color, paths.Color));
     }
 
     [Fact]

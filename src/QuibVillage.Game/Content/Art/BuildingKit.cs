@@ -139,7 +139,9 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas
     public void Roof(IReadOnlyList<SKPoint> outline, IReadOnlyList<SKPoint> ridge, float snow = 18)
     {
         using var roof = Shapes.RoundedPolygon(outline, 6);
-        Ink.Figure(Canvas, roof, Style.Roof, Style.RoofShade, Line);
+        Ink.Figure(Canvas, roof, Style.Roof, Style.RoofShade, 0);
+        RoofMaterial(roof);
+        Ink.Outline(Canvas, roof, Line);
         if (Style.Gold)
         {
             using var edgePen = new SKPathBuilder();
@@ -149,6 +151,30 @@ internal sealed class BuildingKit(SKCanvas canvas, BuildingStyle style, SKCanvas
         }
         SnowOn(ridge, snow);
         if (Style.Grand) BuildingSigns.Finial(this, RidgeTop(ridge));
+    }
+
+    /// <summary>The roof's material inside its shape: straight plank seams, or rows of round-ended tiles.</summary>
+    public void RoofMaterial(SKPath roof)
+    {
+        if (Style.RoofLines is not { } lines) return;
+        var bounds = roof.Bounds;
+        Canvas.Save();
+        Canvas.ClipPath(roof, antialias: true);
+        using var pen = new SKPathBuilder();
+        const float row = 11;
+        for (float y = bounds.Top + row; y < bounds.Bottom; y += row)
+        {
+            pen.MoveTo(bounds.Left, y);
+            pen.LineTo(bounds.Right, y);
+            if (Style.PlankRoof) continue;
+            // Tiles: each row's lower edge scalloped, the rows offset by half a tile.
+            float offset = (int)((y - bounds.Top) / row) % 2 == 0 ? 0 : 7;
+            for (float x = bounds.Left - offset; x < bounds.Right; x += 14)
+                pen.AddArc(new SKRect(x, y - 7, x + 14, y + 7), 0, 180);
+        }
+        using var path = pen.Detach();
+        Ink.Stroke(Canvas, path, lines, Style.PlankRoof ? 2.5f : 2f);
+        Canvas.Restore();
     }
 
     /// <summary>A roof's peak, or the middle of a flat ridge.</summary>

@@ -70,7 +70,9 @@ internal static class BuildingShapes
         domePen.AddArc(new SKRect(84, 110, 236, 262), 180, 180);
         domePen.Close();
         using var dome = domePen.Detach();
-        Ink.Figure(kit.Canvas, dome, kit.Style.Roof, kit.Style.RoofShade, kit.Style.Stroke);
+        Ink.Figure(kit.Canvas, dome, kit.Style.Roof, kit.Style.RoofShade, 0);
+        kit.RoofMaterial(dome);
+        Ink.Outline(kit.Canvas, dome, kit.Style.Stroke);
         kit.SnowOn(Arc(160, 186, 76, 76, 212, 328), 15);
         if (kit.Style.Grand) BuildingSigns.Finial(kit, new SKPoint(160, 112));
         else
@@ -91,6 +93,14 @@ internal static class BuildingShapes
     {
         if (kit.Style.Chimney) kit.Chimney(202, 130, 222, 166);
         kit.Wall(78, 168, 242);
+        if (kit.Style.Signboard)
+        {
+            // From tier 2 a board over the shop front, a gift painted on it, readable from across the village.
+            using var board = Shapes.RoundRect(92, 110, 188, 154, 10);
+            Ink.Figure(kit.Canvas, board, Palette.Card, Palette.SnowShade, kit.Style.Stroke, 0.4f);
+            BuildingSigns.Gift(kit, 140, 148, 30);
+            kit.SnowOn([new(94, 110), new(186, 110)], 8);
+        }
         kit.Roof([new(68, 156), new(252, 156), new(252, 174), new(68, 174)], [new(66, 158), new(254, 158)], 12);
         kit.Window(94, 230, 178, 278);
         BuildingSigns.Gift(kit, 136, 262, 30);

@@ -38,16 +38,21 @@ internal static class BuildingSigns
         Ink.Figure(kit.Canvas, star, Palette.Gold, Palette.GoldShade, kit.Style.Stroke * 0.7f, 0.5f);
     }
 
+    /// <summary>A dumbbell that reads as one from across the village: a thick bar, two big iron plates and a collar on each end.</summary>
     public static void Dumbbell(BuildingKit kit, float cx, float cy)
     {
+        var iron = Palette.Outline.Mix(Palette.StoneShade, 0.35f);
         using var barPen = new SKPathBuilder();
-        barPen.MoveTo(cx - 34, cy); barPen.LineTo(cx + 34, cy);
+        barPen.MoveTo(cx - 46, cy); barPen.LineTo(cx + 46, cy);
         using var bar = barPen.Detach();
-        Ink.Tube(kit.Canvas, bar, Palette.MidGrey, 6, 5);
+        Ink.Tube(kit.Canvas, bar, Palette.MidGrey, 7, 4);
         foreach (int side in new[] { -1, 1 })
         {
-            using var weight = Shapes.RoundRect(cx + side * 30 - 8, cy - 15, cx + side * 30 + 8, cy + 15, 5);
-            Ink.Figure(kit.Canvas, weight, kit.Style.Roof, kit.Style.RoofShade, 4);
+            using var plate = Shapes.RoundRect(cx + side * 27 - 8, cy - 18, cx + side * 27 + 8, cy + 18, 5);
+            Ink.Figure(kit.Canvas, plate, iron, stroke: 4);
+            using var collar = Shapes.RoundRect(cx + side * 39 - 5, cy - 11, cx + side * 39 + 5, cy + 11, 3);
+            Ink.Figure(kit.Canvas, collar, iron, stroke: 4);
+            Ink.Shine(kit.Canvas, cx + side * 27 - 3, cy - 9, 2, 5, 0, 120);
         }
     }
 
@@ -97,7 +102,7 @@ internal static class BuildingSigns
         Ink.Figure(kit.Canvas, cloth, Palette.White, Palette.SnowShade, kit.Style.Stroke, 0.3f);
         kit.Canvas.Save();
         kit.Canvas.ClipPath(cloth, antialias: true);
-        using var paint = Ink.Fill(kit.Style.Roof);
+        using var paint = Ink.Fill(kit.Style.OwnRoof);
         for (int i = 0; i < stripes; i += 2) kit.Canvas.DrawRect(left + i * w, top, w, bottom - top + 16, paint);
         kit.Canvas.Restore();
         Ink.Outline(kit.Canvas, cloth, kit.Style.Stroke);

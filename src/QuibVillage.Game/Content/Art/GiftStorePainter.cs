@@ -2,15 +2,41 @@ using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
 
-/// <summary>The gift store's things: the three wrapped gifts, the stamp of an opened one, and the reveal's burst.</summary>
+/// <summary>The gift store's things: the counter, the three wrapped gifts, the stamp of an opened one, and the reveal's burst.</summary>
 internal static class GiftStorePainter
 {
     public const int GiftSide = 220, StampSide = 160, BurstSide = 640;
+    public const int CounterWidth = 960, CounterHeight = 420;
+    /// <summary>Where the counter's top board lies in its picture, for standing the gifts on it.</summary>
+    public const float CounterTop = 64;
 
     private static readonly (SKColor Paper, SKColor Ribbon)[] Wrappings =
     [
         (Palette.Hex(0xE8575A), Palette.Gold), (Palette.Hex(0x5B8DEF), Palette.White), (Palette.Hex(0x7E5BD6), Palette.Gold),
     ];
+
+    /// <summary>The shop counter seen from the front: a top board with the shop bell, and a panelled front tied with ribbon like a gift.</summary>
+    public static void Counter(SKCanvas canvas)
+    {
+        using var front = Shapes.RoundRect(30, CounterTop + 36, CounterWidth - 30, CounterHeight - 6, 18);
+        Ink.Figure(canvas, front, Palette.Wood, Palette.WoodShade, shadeDepth: 0.4f);
+        for (int k = 0; k < 3; k++)
+        {
+            float left = 70 + k * 285;
+            using var panel = Shapes.RoundRect(left, CounterTop + 86, left + 250, CounterHeight - 50, 14);
+            Ink.Figure(canvas, panel, Palette.Dough, Palette.DoughShade, 5, 0.5f);
+            using var ribbon = Shapes.RoundRect(left + 110, CounterTop + 86, left + 140, CounterHeight - 50, 4);
+            Ink.Figure(canvas, ribbon, Palette.Accent, stroke: 4);
+        }
+        using var board = Shapes.RoundRect(6, CounterTop, CounterWidth - 6, CounterTop + 50, 16);
+        Ink.Figure(canvas, board, Palette.Wood.Mix(Palette.White, 0.15f), Palette.WoodShade, shadeDepth: 0.5f);
+
+        // The bell that goes ding, on the left end of the board.
+        using var knob = Shapes.Circle(54, CounterTop - 46, 8);
+        Ink.Figure(canvas, knob, Palette.StoneShade, stroke: 4);
+        using var bell = Shapes.Dome(20, 88, CounterTop - 40, CounterTop + 4);
+        Ink.Figure(canvas, bell, Palette.Stone, Palette.StoneShade, 5);
+    }
 
     /// <summary>Gift 0, 1 or 2 on the counter, each in its own paper.</summary>
     public static void Gift(SKCanvas canvas, int which)

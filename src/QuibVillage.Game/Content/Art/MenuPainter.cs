@@ -46,14 +46,26 @@ internal static class MenuPainter
         canvas.DrawPath(ring, paint);
     }
 
-    /// <summary>160 x 110: the St George's cross.</summary>
+    /// <summary>160 x 110: the Union flag, standing for the English language.</summary>
     public static void FlagEnglish(SKCanvas canvas) => Flag(canvas, c =>
     {
+        using var blue = Ink.Fill(Palette.Hex(0x012169));
+        c.DrawRect(0, 0, 160, 110, blue);
+        using var diagonalsPen = new SKPathBuilder();
+        diagonalsPen.MoveTo(0, 0); diagonalsPen.LineTo(160, 110);
+        diagonalsPen.MoveTo(0, 110); diagonalsPen.LineTo(160, 0);
+        using var diagonals = diagonalsPen.Detach();
+        using var whiteDiagonals = new SKPaint { Color = Palette.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22 };
+        c.DrawPath(diagonals, whiteDiagonals);
+        var red = Palette.Hex(0xC8102E);
+        using var redDiagonals = new SKPaint { Color = red, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7 };
+        c.DrawPath(diagonals, redDiagonals);
         using var white = Ink.Fill(Palette.White);
-        c.DrawRect(0, 0, 160, 110, white);
-        using var red = Ink.Fill(Palette.Hex(0xCE1124));
-        c.DrawRect(68, 0, 24, 110, red);
-        c.DrawRect(0, 43, 160, 24, red);
+        c.DrawRect(62, 0, 36, 110, white);
+        c.DrawRect(0, 37, 160, 36, white);
+        using var cross = Ink.Fill(red);
+        c.DrawRect(69, 0, 22, 110, cross);
+        c.DrawRect(0, 44, 160, 22, cross);
     });
 
     /// <summary>160 x 110: white over red.</summary>

@@ -18,6 +18,8 @@ public static class Palette
     public static readonly Hue NightTop = Hue.FromRgb(0x141B3D);
     public static readonly Hue NightBottom = Hue.FromRgb(0x34427A);
     public static readonly Hue Star = Hue.FromRgb(0xFFF6D5);
+    /// <summary>Snow as it looks under the night sky.</summary>
+    public static readonly Hue NightSnow = Hue.FromRgb(0x8FA3D1);
     public static readonly Hue Light = Hue.FromRgb(0xFFD36B);
     public static readonly Hue Halo = Hue.FromRgb(0xFFB74D).WithAlpha(89);
     public static readonly Hue QuibBody = Hue.FromRgb(0xFFC35C);

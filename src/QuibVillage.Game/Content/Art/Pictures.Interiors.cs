@@ -12,10 +12,15 @@ public static partial class Pictures
         Make($"room-{BuildingName(b)}-night", RoomPainter.Width, RoomPainter.Height, c => RoomPainter.Draw(c, b, night: true)));
     public static readonly Sprite Bed = Make("bed", RoomPiecesPainter.BedWidth, RoomPiecesPainter.BedHeight, RoomPiecesPainter.Bed);
     public static readonly Sprite ClockIcon = Make("clock-icon", 120, 120, RoomPiecesPainter.Clock);
+    public static readonly Sprite DayIcon = Make("day-icon", 120, 120, RoomPiecesPainter.TimeDay);
+    public static readonly Sprite NightIcon = Make("night-icon", 120, 120, RoomPiecesPainter.TimeNight);
     public static readonly Sprite RainbowMachine = Make("rainbow-machine", RoomPiecesPainter.MachineSide, RoomPiecesPainter.MachineSide, RoomPiecesPainter.RainbowMachine);
     public static readonly Sprite GuardDesk = Make("guard-desk", RoomPiecesPainter.DeskWidth, RoomPiecesPainter.DeskHeight, RoomPiecesPainter.GuardDesk);
     public static readonly Sprite GuardAsleep = Make("guard-asleep", QuibPainter.Width, QuibPainter.Height, c => RoomPiecesPainter.Guard(c, awake: false));
     public static readonly Sprite GuardAwake = Make("guard-awake", QuibPainter.Width, QuibPainter.Height, c => RoomPiecesPainter.Guard(c, awake: true));
+    public static readonly Sprite Shopkeeper = Make("shopkeeper-pip", QuibPainter.Width, QuibPainter.Height, c => PortraitPainter.Figure(c, PortraitPainter.Shopkeeper));
+    public static readonly Sprite Coach = Make("coach-krellhook", QuibPainter.Width, QuibPainter.Height, c => PortraitPainter.Figure(c, PortraitPainter.Coach));
+    public static readonly Sprite StoreCounter = Make("store-counter", GiftStorePainter.CounterWidth, GiftStorePainter.CounterHeight, GiftStorePainter.Counter);
     private static readonly Sprite[] WantedPosters = Range(WantedPainter.Tiers, t =>
         Make($"wanted-poster-{t + 1}", WantedPainter.PosterWidth, WantedPainter.PosterHeight, c => WantedPainter.Poster(c, t)));
     private static readonly Sprite[] WantedItems = Range(WantedPainter.Tiers, t =>

@@ -131,7 +131,7 @@ public static partial class Pictures
         .. LanternPosts, LanternGlow, TreeLights, King, Herald, BallHome, BallAway, ClickerPad,
         .. IntroPictures, .. TutorialPictures, PointerArrow, .. Badges,
         TrophyIcon, GearIcon, InfoIcon, CloseIcon, AutoOnIcon, AutoOffIcon, RainbowIcon, RainbowSky,
-        .. Rooms, .. NightRooms, Bed, ClockIcon, RainbowMachine, GuardDesk, GuardAsleep, GuardAwake, .. WantedPosters, .. WantedItems,
+        .. Rooms, .. NightRooms, Bed, ClockIcon, DayIcon, NightIcon, RainbowMachine, Coach, Shopkeeper, StoreCounter, GuardDesk, GuardAsleep, GuardAwake, .. WantedPosters, .. WantedItems,
         MenuBackdrop, FlagEnglish, FlagPolish, Snowflake,
     ];
 

@@ -42,6 +42,18 @@ internal static class PortraitPainter
         new(Tinted(0x9FD2FF, 0x73AEE8) with { Eyes = QuibEyes.Big }, Palette.Hex(0xE4FAD9), null, PortraitPieces.Sprout, 0.84f),
     ];
 
+    /// <summary>Speaker 5 keeps the gift store; speaker 7 coaches in the gym.</summary>
+    public const int Shopkeeper = 5, Coach = 7;
+
+    /// <summary>The whole speaker in the Quib's own frame, as it stands in its room.</summary>
+    public static void Figure(SKCanvas canvas, int speaker)
+    {
+        var who = Speakers[speaker];
+        who.Behind?.Invoke(canvas);
+        QuibPainter.Draw(canvas, who.Look);
+        who.Gear(canvas);
+    }
+
     public static void Draw(SKCanvas canvas, int speaker)
     {
         var who = Speakers[speaker];
@@ -59,9 +71,7 @@ internal static class PortraitPainter
         canvas.Translate(110, 140 + (1 - who.Size) * 70);
         canvas.Scale(who.Size);
         canvas.Translate(-QuibPainter.CenterX, -QuibPainter.CenterY);
-        who.Behind?.Invoke(canvas);
-        QuibPainter.Draw(canvas, who.Look);
-        who.Gear(canvas);
+        Figure(canvas, speaker);
         canvas.Restore();
 
         using var rimPen = new SKPathBuilder();

@@ -161,7 +161,7 @@ internal static class RoomPainter
         canvas.Save();
         canvas.ClipPath(pane, antialias: true);
         var (top, bottom, snow) = look.Night
-            ? (Palette.NightTop, Palette.NightBottom, Palette.Hex(0x8FA3D1))
+            ? ((SKColor)Palette.NightTop, (SKColor)Palette.NightBottom, (SKColor)Palette.NightSnow)
             : ((SKColor)Palette.SkyTop, (SKColor)Palette.SkyBottom, (SKColor)Palette.Snow);
         Ink.Gradient(canvas, new SKRect(cx - w / 2, cy - h / 2, cx + w / 2, cy + h / 2), top, bottom);
         if (look.Night)

@@ -89,4 +89,38 @@ internal static class RoomPiecesPainter
         using var hub = Shapes.Circle(60, 60, 7);
         Ink.Flat(canvas, hub, Palette.Accent);
     }
+
+    /// <summary>The bed's "day" button: a bold sun with its rays on a blue sky disc.</summary>
+    public static void TimeDay(SKCanvas canvas)
+    {
+        using var face = Shapes.Circle(60, 60, 50);
+        Ink.Figure(canvas, face, Palette.SkyTop, Palette.SkyTop.Mix(Palette.Outline, 0.2f), shadeDepth: 0.4f);
+        using var raysPen = new SKPathBuilder();
+        for (int k = 0; k < 8; k++)
+        {
+            float a = k * MathF.PI / 4;
+            raysPen.MoveTo(60 + 27 * MathF.Cos(a), 60 + 27 * MathF.Sin(a));
+            raysPen.LineTo(60 + 38 * MathF.Cos(a), 60 + 38 * MathF.Sin(a));
+        }
+        using var rays = raysPen.Detach();
+        Ink.Tube(canvas, rays, Palette.Light, 7, 4);
+        using var sun = Shapes.Circle(60, 60, 19);
+        Ink.Figure(canvas, sun, Palette.Light, Palette.Halo.WithAlpha(255), 5, 0.5f);
+    }
+
+    /// <summary>The bed's "night" button: a crescent moon and two stars on a night-blue disc.</summary>
+    public static void TimeNight(SKCanvas canvas)
+    {
+        using var face = Shapes.Circle(60, 60, 50);
+        Ink.Figure(canvas, face, Palette.NightBottom, Palette.NightTop, shadeDepth: 0.4f);
+        using var full = Shapes.Circle(56, 62, 28);
+        using var bite = Shapes.Circle(72, 50, 24);
+        using var moon = full.Op(bite, SKPathOp.Difference);
+        Ink.Figure(canvas, moon, Palette.Star, Palette.Light, 5, 0.4f);
+        foreach (var (x, y, r) in new[] { (80f, 74f, 8f), (88f, 44f, 5f) })
+        {
+            using var star = Shapes.Star(x, y, r, r * 0.45f, 4, 1f);
+            Ink.Flat(canvas, star, Palette.Star);
+        }
+    }
 }

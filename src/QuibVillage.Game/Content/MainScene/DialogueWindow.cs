@@ -2,6 +2,7 @@ using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Widgets;
@@ -16,13 +17,18 @@ namespace QuibVillage.Game.Content.MainScene;
 internal static class DialogueWindow
 {
     private const int IntroPictures = 4, TutorialPictures = 10;
+    // The dialogue's card rests at the foot of the window; over the open upgrade panel it stands just above it.
+    private const float RestingY = 1790f, Height = 250f, Gap = 16f;
 
     public static void Build(MainSceneContext c)
     {
         var d = c.Dialogue;
         // No veil: the player follows the village and the pictures while the lines are told.
-        var (window, card) = Popup.Build(c.Root, "DialogWindow", new Vector2(1050, 250), 1790, d.CloseDialogue,
+        var (window, card) = Popup.Build(c.Root, "DialogWindow", new Vector2(1050, Height), RestingY, d.CloseDialogue,
             veil: false, closeButton: false);
+        var clearance = window.AddComponent<DialogueClearance>();
+        clearance.upgradePanel = c.Controller.quibUpgradePop;
+        clearance.raise = RestingY - (UpgradePanel.CardTop - Height / 2f - Gap);
         card.Clickable(d.NextDialogOption);
         card.Box("PortraitBack", -405, 0, 210, 210).Panel(Palette.SnowShade, 105).BlocksPointer = false;
         d.dialogImage = card.Box("Portrait", -405, 0, 200, 200).Decoration(null);

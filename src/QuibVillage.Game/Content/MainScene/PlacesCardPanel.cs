@@ -17,7 +17,7 @@ internal static class PlacesCardPanel
         places.window = window;
         c.Controller.placesCard = places;
 
-        c.TableText(card.Box("Title", 0, -420, 700, 80), t => t.placesCardEN[PlacesCard.Title], 52, bold: true);
+        c.TableText(card.Box("Title", 0, -420, 640, 80), t => t.placesCardEN[PlacesCard.Title], 48, bold: true);
         places.saveText = Place(c, card, "Save", -300, PlacesCard.SaveHeading, PlacesCard.OpenSave, places.OpenSaveFolder);
         places.logText = Place(c, card, "Log", 20, PlacesCard.LogHeading, PlacesCard.OpenLog, places.OpenLogFolder);
 

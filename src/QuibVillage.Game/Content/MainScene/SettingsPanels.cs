@@ -50,12 +50,12 @@ internal static class SettingsPanels
         // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
         Label[] labels =
         [
-            Entry(c, card, "Sound", Next(), () => q.SettingButtons(2)),
-            Entry(c, card, "Reset", Next(), () => q.SettingButtons(3)),
-            Entry(c, card, "Tutorial", Next(), () => q.SettingButtons(6)),
+            Entry(c, card, "Sound", Next(), () => q.SettingButtons(QuibClick.SoundEntry)),
+            Entry(c, card, "Reset", Next(), () => q.SettingButtons(QuibClick.ResetEntry)),
+            Entry(c, card, "Tutorial", Next(), () => q.SettingButtons(QuibClick.TutorialEntry)),
         ];
-        Entry(c, card, "About", Next(), () => q.SettingButtons(0), t => t.settingsPanelEN[About]);
-        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.SettingButtons(4), t => t.settingsPanelEN[Mail]);
+        Entry(c, card, "About", Next(), () => q.SettingButtons(QuibClick.AboutEntry), t => t.settingsPanelEN[About]);
+        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.SettingButtons(QuibClick.MailEntry), t => t.settingsPanelEN[Mail]);
         Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
         var motionLabel = Entry(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
         var entry = motionLabel.Owner.Parent!.AddComponent<ReducedMotionEntry>();

@@ -44,12 +44,11 @@ internal static class TopBar
         return bar;
     }
 
-    /// <summary>A small tag hanging under the bar's right end, by the gear, while the sound is off.</summary>
+    /// <summary>A word on the bar's lower line, between the rainbow's mark and the day, while the sound is off.</summary>
     private static void BuildMutedMark(MainSceneContext c, SceneObject bar)
     {
-        var mark = bar.Box("Muted", 330, 112, 320, 56).Inactive();
-        mark.Panel(Palette.Card.WithAlpha(240), 28).BlocksPointer = false;
-        c.TableText(mark.Box("Label", 0, 0, 300, 56), t => t.soundMutedEN, 30, bold: true, Palette.SecondaryText);
+        var mark = bar.Box("Muted", 215, 50, 230, 44).Inactive();
+        c.TableText(mark, t => t.soundMutedEN, 26, bold: true, Palette.Accent);
         bar.AddComponent<MutedMark>().mark = mark;
     }
 }

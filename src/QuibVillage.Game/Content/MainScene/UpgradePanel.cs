@@ -12,11 +12,17 @@ internal static class UpgradePanel
 {
     private const int Marks = 10;
 
+    private const float CardHeight = 980f, CardCentreY = 1470f;
+
+    /// <summary>Where the panel's card begins on the canvas, for what must stay clear of it.</summary>
+    public const float CardTop = CardCentreY - CardHeight / 2f;
+
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
         // Full width and reaching past the bottom edge, so the card hides the whole upgrade row and its corners.
-        var (pop, card) = Popup.Build(c.Root, "QuibUpgradePop", new Vector2(GameScene.CanvasWidth, 980), 1470, q.NoButtonUpgrade);
+        var (pop, card) = Popup.Build(c.Root, "QuibUpgradePop", new Vector2(GameScene.CanvasWidth, CardHeight), CardCentreY,
+            q.NoButtonUpgrade);
 
         var name = card.Box("Name", 0, -400, 760, 90).Text("", 56, bold: true);
         name.OutlineWidth = 5;

@@ -1,7 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.State;
-using QuibVillage.Game.Store;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Animation;
 
@@ -9,7 +8,7 @@ namespace QuibVillage.Game.Content.MainScene;
 
 /// <summary>
 /// The villagers' strip in front of the front row, and the villager template: a small Quib whose one picture
-/// already wears the item, taken from a wardrobe of dressed villagers in the same order as the real one.
+/// already wears the item, taken from the wardrobe's pictures of dressed villagers.
 /// </summary>
 internal static class Villagers
 {
@@ -19,10 +18,6 @@ internal static class Villagers
     public static void Build(MainSceneContext c)
     {
         var crowd = c.Root.Box("Villagers", SpawnerX, SpawnerY, 0, 0);
-        var dressed = crowd.AddComponent<Clothe>();
-        dressed.commonSprites = [.. Pictures.CommonVillagers];
-        dressed.rareQuibSprites = [.. Pictures.RareVillagers];
-        dressed.epicQuibSprites = [.. Pictures.EpicVillagers];
         c.Controller.villagerSpawner = crowd;
 
         var villager = c.Scene.CreateTemplate("Villager");
@@ -32,7 +27,7 @@ internal static class Villagers
         idle.Clip = Idle;
         body.AddComponent<RandAnimator>().anim = idle;
         var move = villager.AddComponent<VillagerMove>();
-        move.clotheScript = dressed;
+        move.clotheScript = c.Clothes;
         move.skin = skin;
         move.stripLeft = QuibClick.VillagerLeft;
         move.stripRight = QuibClick.VillagerRight;

@@ -3,7 +3,7 @@ using QuibVillage.Game.Store;
 
 namespace QuibVillage.Game.Content.MainScene;
 
-/// <summary>The wardrobe's three picture lists.</summary>
+/// <summary>The wardrobe's three picture lists, and the villagers wearing each item.</summary>
 internal static class Wardrobe
 {
     public static void Fill(Clothe clothe)
@@ -11,5 +11,8 @@ internal static class Wardrobe
         clothe.commonSprites = Pictures.CommonClothes.ToArray();
         clothe.rareQuibSprites = Pictures.RareClothes.ToArray();
         clothe.epicQuibSprites = Pictures.EpicClothes.ToArray();
+        clothe.commonVillagerSprites = Pictures.CommonVillagers.ToArray();
+        clothe.rareVillagerSprites = Pictures.RareVillagers.ToArray();
+        clothe.epicVillagerSprites = Pictures.EpicVillagers.ToArray();
     }
 }

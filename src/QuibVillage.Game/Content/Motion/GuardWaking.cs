@@ -4,7 +4,7 @@ namespace QuibVillage.Game.Content.Motion;
 
 /// <summary>
 /// The guard's two poses, asleep (first child) and awake (second): asleep he breathes slowly; once the
-/// parameter turns true he is shown awake and stays so.
+/// parameter turns true he is shown awake, and asleep again once it turns false.
 /// </summary>
 public sealed class GuardWaking(string parameter) : AnimationClip
 {

@@ -129,4 +129,20 @@ public class StillLayerPlanTests
         Assert.Contains(plan.Cached.Commands.ToArray(), c => c.Texture == 5);
         Assert.Equal(6u, Assert.Single(plan.Moving.Commands.ToArray()).Texture);
     }
+
+    [Fact]
+    public void Settled_quads_that_can_never_join_the_texture_do_not_have_it_painted_again_with_the_same_quads()
+    {
+        var plan = new StillLayerPlan();
+        var painted = Run(plan, Settled + 600, (frame, f) =>
+        {
+            Scenery(frame);
+            Quad(frame, 9, 100 + f % 7, 300, 200, 200); // a walker with 40 still quads drawn over it
+            for (int i = 0; i < 40; i++) Quad(frame, 8, 110 + i * 4, 310, 20, 20);
+        });
+
+        Assert.Equal([StillLayerPlan.StableFrames], painted);
+        Assert.Equal(20, plan.Cached.Count);
+        Assert.Equal(41, plan.Moving.Count);
+    }
 }

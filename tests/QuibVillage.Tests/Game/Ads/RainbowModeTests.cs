@@ -10,7 +10,7 @@ public class RainbowModeTests
 {
     private const int Refresh = MainSceneBuilder.FreeRainbowEverySeconds;
 
-    private static VillageHost Village(DateTime now, params (string, object)[] save) => RainbowVillage.Start(now, null, save);
+    private static VillageHost Village(DateTime now, params (SavedKey, object)[] save) => RainbowVillage.Start(now, null, save);
 
     public static TheoryData<string, string, bool> FreeUses => new()
     {

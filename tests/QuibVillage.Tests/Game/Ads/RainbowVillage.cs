@@ -11,7 +11,7 @@ internal static class RainbowVillage
     // Library tier 0 level 4 makes 5 snacks a trip.
     public const string GymAndLibrary = "000100040000";
 
-    public static VillageHost Start(DateTime now, IRewardedVideoService? ads = null, params (string, object)[] save)
+    public static VillageHost Start(DateTime now, IRewardedVideoService? ads = null, params (SavedKey, object)[] save)
     {
         return new VillageHost(VillageHost.With(VillageHost.UnderWay([(BuildingSeed, GymAndLibrary), .. save])), now: now, ads: ads)
             .Started();

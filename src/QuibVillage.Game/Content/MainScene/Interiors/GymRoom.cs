@@ -5,8 +5,8 @@ using static QuibVillage.Game.Content.SceneKit;
 namespace QuibVillage.Game.Content.MainScene.Interiors;
 
 /// <summary>
-/// The gym: its own picture on the wall, the rainbow machine in the middle with its button, Krellhook's
-/// notice above it, and the offer (or the countdown of a run) with the "no video" line below.
+/// The gym: its own picture on the wall, the rainbow machine in the middle with its button, Krellhook beside it
+/// and his notice above it, and the offer (or the countdown of a run) with the "no video" line below.
 /// </summary>
 internal static class GymRoom
 {
@@ -23,6 +23,8 @@ internal static class GymRoom
         q.krellhookText = notice;
         q.krellhookTexttext = notice.Box("Text", 0, 0, 860, 100).Text("", 38, bold: true);
 
+        // Krellhook himself, whistle ready, on the floor beside his machine.
+        card.Box("Krellhook", -335, Room.Floor + 15 - 275 / 2f, 300, 275).Decoration(Pictures.Coach);
         card.Box("Machine", 0, 60, RoomPiecesPainter.MachineSide, RoomPiecesPainter.MachineSide).Decoration(Pictures.RainbowMachine);
         var button = card.Box("RainbowButton", 0, 380, 220, 220);
         button.Picture(Pictures.RainbowIcon);

@@ -66,14 +66,16 @@ internal static class HouseRoom
         (string Name, Sprite Picture, Action Choose)[] options =
         [
             ("TimeAuto", Pictures.ClockIcon, time.TimeButtonAuto),
-            ("TimeDay", Pictures.Sun, time.TimeButtonDay),
-            ("TimeNight", Pictures.Moon, time.TimeButtonNight),
+            ("TimeDay", Pictures.DayIcon, time.TimeButtonDay),
+            ("TimeNight", Pictures.NightIcon, time.TimeButtonNight),
         ];
         time.timeOptions = options.Select((o, k) =>
         {
-            var option = card.Box(o.Name, 130 + k * 150, BedY - 20, 130, 130).Inactive();
-            option.Panel(Palette.Card, 65);
-            option.Box("Icon", 0, 0, 110, 110).Decoration(o.Picture);
+            // Well inside the room's right wall, each icon on a card-white ring with an outline, so it reads on the planks.
+            var option = card.Box(o.Name, 80 + k * 140, BedY - 20, 130, 130).Inactive();
+            option.Panel(Palette.Outline, 65);
+            option.Box("Ring", 0, 0, 118, 118).Panel(Palette.Card, 59).BlocksPointer = false;
+            option.Box("Icon", 0, 0, 112, 112).Decoration(o.Picture);
             // The choice first, then the house closes as any room does, so the night's lights come back on.
             var button = option.Clickable(o.Choose);
             button.Bind(q.NoButton);

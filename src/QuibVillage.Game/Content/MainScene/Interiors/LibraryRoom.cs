@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
 
@@ -22,8 +23,13 @@ internal static class LibraryRoom
 
         var plan = card.Box("VillagePlan", 0, -420, 560, 360);
         plan.Panel(Palette.Wood, 24).BlocksPointer = false;
-        plan.Box("Map", 0, 0, 520, 320).Decoration(Pictures.VillageGround);
-        plan.Box("Roads", 0, 0, 520, 320).Decoration(Pictures.RoadTrodden);
+        var follow = plan.AddComponent<VillagePlan>();
+        follow.ground = plan.Box("Map", 0, 0, 520, 320).Decoration(Pictures.VillageGround);
+        follow.roads = plan.Box("Roads", 0, 0, 520, 320).Decoration(Pictures.RoadTrodden);
+        follow.villageGround = q.snowBackground;
+        follow.villageRoads = q.snowRoads;
+        follow.daytime = q.dayTimeScript;
+        follow.nightSnow = Palette.NightSnow;
 
         var level = card.Box("TownLevel", 0, -130, 600, 190);
         level.Panel(Palette.Card.WithAlpha(240), 40).BlocksPointer = false;

@@ -27,23 +27,30 @@ internal static class StoreRoom
         q.storeLightInside = Glow(card, "StoreLightInside", Palette.Light.WithAlpha(80));
         q.storeLightInsideTense = Glow(card, "StoreLightInsideTense", Palette.Accent.WithAlpha(90)).Inactive();
 
-        card.Box("Counter", 0, -265, 940, 56).Panel(Palette.Wood, 20);
+        // Pip stands behind the counter, the three gifts wait on its top board, the chances hang on the wall behind.
+        card.Box("Shopkeeper", 345, -105, 300, 275).Decoration(Pictures.Shopkeeper);
+        var counter = card.Box("Counter", 0, Room.Floor + 20 - GiftStorePainter.CounterHeight / 2f, GiftStorePainter.CounterWidth, GiftStorePainter.CounterHeight);
+        counter.Decoration(Pictures.StoreCounter);
+        float boardTop = counter.LocalPosition.Y - GiftStorePainter.CounterHeight / 2f + GiftStorePainter.CounterTop;
+        const float giftSide = 200, giftBottom = giftSide * 206 / GiftStorePainter.GiftSide;
         var gifts = new SceneObject[Gifts];
         var stamps = new Image[Gifts];
         for (int j = 0; j < Gifts; j++)
         {
-            float x = (j - 1) * 300;
-            gifts[j] = card.Box($"Gift{j}", x, -400, 240, 240);
+            float x = -290 + 220 * j, y = boardTop + 12 - giftBottom + giftSide / 2;
+            gifts[j] = card.Box($"Gift{j}", x, y, giftSide, giftSide);
             gifts[j].Decoration(Pictures.Gift(j));
-            stamps[j] = card.Box($"Stamp{j}", x, -400, 170, 170).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
+            stamps[j] = card.Box($"Stamp{j}", x, y, 150, 150).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
         }
         q.giftImage = gifts;
         q.adsRemainingImage = stamps;
 
-        q.dropInfoText = card.Box("DropRates", 0, 10, 860, 200).Text("", 34, color: Palette.SecondaryText);
-        c.TableText(card.Box("DropTitle", 0, -140, 860, 60), t => t.dropRatesEN, 40, bold: true);
+        var sign = card.Box("ChancesSign", 0, -405, 560, 250);
+        sign.Panel(Palette.Card, 30).BlocksPointer = false;
+        c.TableText(sign.Box("DropTitle", 0, -80, 520, 60), t => t.dropRatesEN, 40, bold: true);
+        q.dropInfoText = sign.Box("DropRates", 0, 30, 520, 150).Text("", 34, bold: true);
 
-        var button = card.Box("AdStoreButton", 0, 380, 860, 190);
+        var button = card.Box("AdStoreButton", 0, 510, 860, 190);
         button.Panel(Palette.Accent, 60);
         q.adStoreButton = button.Clickable(q.StoreADbutton);
         q.adButtonText = button.Box("Line", 0, 0, 800, 170).Text("", 38, bold: true, Palette.Card);
@@ -51,7 +58,7 @@ internal static class StoreRoom
 
     private static SceneObject Glow(SceneObject card, string name, Rgba colour)
     {
-        var glow = card.Box(name, 0, -400, 960, 360);
+        var glow = card.Box(name, 0, -120, 960, 360);
         glow.Panel(colour, 180).BlocksPointer = false;
         glow.SiblingIndex = 1; // just above the room's back, under everything on the counter
         return glow;
