@@ -157,6 +157,14 @@ internal sealed class SaveDatabase : IDisposable
         return BackUp(from, path);
     }
 
+    /// <summary>The chronicle of a save file that is not open here, read without writing to it; none in a save older than the table.</summary>
+    public static List<ChronicleRow> ReadChronicleOf(string source)
+    {
+        using var from = Connect(source, SqliteOpenMode.ReadOnly, LockWaitSeconds);
+        return Scalar(from, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'chronicle'") is 1L
+            ? ChronicleTable.ReadAll(from) : [];
+    }
+
     /// <summary>How many rows of saved_values there are, the ones <see cref="ReadAll"/> leaves out included.</summary>
     public long RowCount() => (long)Scalar(connection, "SELECT count(*) FROM saved_values")!;
 

@@ -73,4 +73,23 @@ public sealed class ChronicleSaveTests
         using var reopened = directory.Open();
         Assert.Equal([Hour(Day, 2)], reopened.State.Chronicle.Rows);
     }
+
+    [Fact]
+    public void The_csv_export_has_a_header_and_a_row_an_hour_in_time_order_with_UTC_ISO_times_and_plain_numbers()
+    {
+        using var directory = new SaveDirectory();
+        using (var save = directory.Open())
+        {
+            // 2026-12-31 23:00 UTC, then the first day of 2000 merged whole.
+            save.State.Chronicle.Put(Hour(852_073_200, 1_234_567, "T2 G", chapter: 1));
+            save.State.Chronicle.Put(ChronicleRow.Empty(0, ChronicleRow.Day, 0) with { SecondsAway = 86_400 });
+        }
+        var written = SaveTransfer.ExportChronicle(directory.Path, System.IO.Path.Combine(directory.Path, "hours.csv"), SaveDirectory.ClockTime);
+
+        Assert.Equal([
+            "start_utc,hours,trip_snacks,factory_snacks,taps,quibs_sent,seconds_played,seconds_away,events,chapter",
+            "2000-01-01T00:00:00Z,24,0,0,0,0,0,86400,,0",
+            "2026-12-31T23:00:00Z,1,12345670,0,1234567,0,60,0,T2 G,1",
+        ], File.ReadAllLines(written));
+    }
 }
