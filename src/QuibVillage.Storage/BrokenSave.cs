@@ -10,7 +10,10 @@ namespace QuibVillage.Storage;
 internal static class BrokenSave
 {
     // SQLite's files that belong to a database and must travel with it, or a fresh file would inherit them.
-    public static readonly string[] CompanionSuffixes = ["-journal", "-wal", "-shm"];
+    public static readonly string[] CompanionSuffixes = [JournalSuffix, "-wal", "-shm"];
+
+    /// <summary>The rollback journal's name is the save's with this after it.</summary>
+    public const string JournalSuffix = "-journal";
 
     /// <summary>Moves the save and its companions aside as save.db.LABEL-YYYYMMDD-HHMMSS; returns where the save went.</summary>
     public static string MoveAside(string savePath, DateTime localNow, string label = "broken")

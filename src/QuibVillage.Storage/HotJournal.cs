@@ -9,23 +9,18 @@ namespace QuibVillage.Storage;
 /// </summary>
 internal static class HotJournal
 {
-    public const string KeptLabel = "before-rollback";
-    private const string JournalSuffix = "-journal";
+    private const string KeptLabel = "before-rollback";
 
     // What SQLite writes first in a journal that holds a write under way; a finished one is deleted, emptied or zeroed.
     private static readonly byte[] Magic = [0xD9, 0xD5, 0x05, 0xF9, 0x20, 0xA1, 0x63, 0xD7];
 
-    public static string KeptSave(string savePath) => savePath + "." + KeptLabel;
-
-    public static string KeptJournal(string savePath) => savePath + JournalSuffix + "." + KeptLabel;
-
     /// <summary>Keeps the pair aside when the save has a journal SQLite would roll back; the sentence to tell, or null.</summary>
     public static SaveText? KeepAside(string savePath)
     {
-        var journal = savePath + JournalSuffix;
+        var journal = savePath + BrokenSave.JournalSuffix;
         // A program holding a lock on the save is writing it now: its journal is live, not left by a cut.
         if (!IsHot(journal) || LockHolders.Describe(savePath) != null) return null;
-        string save = KeptSave(savePath), kept = KeptJournal(savePath);
+        string save = savePath + "." + KeptLabel, kept = journal + "." + KeptLabel;
         try
         {
             BrokenSave.CopyDurably(savePath, save + ".new");

@@ -67,7 +67,7 @@ internal sealed class SaveDatabase : IDisposable
     {
         var building = path + ".new";
         File.Delete(building);
-        File.Delete(building + "-journal");
+        File.Delete(building + BrokenSave.JournalSuffix);
         try
         {
             using (var connection = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
@@ -172,7 +172,7 @@ internal sealed class SaveDatabase : IDisposable
     {
         var building = path + ".new";
         File.Delete(building);
-        File.Delete(building + "-journal");
+        File.Delete(building + BrokenSave.JournalSuffix);
         try
         {
             using (var target = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))

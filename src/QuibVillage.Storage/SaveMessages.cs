@@ -30,7 +30,7 @@ public static class SaveMessages
         $"Ostatni zapis wioski został przerwany i go cofnięto. Plik sprzed cofnięcia zachowano jako {keptSave}: aby grać nim, wyjdź z gry i użyj z nim --import.");
 
     public static readonly SaveText ImportFinished = new(
-        "An import of a save had been cut short. It was finished now: the imported village is yours.",
+        "An import of a save had been cut short. It has now been finished: the imported village is yours.",
         "Import zapisu został przerwany. Dokończono go: zaimportowana wioska jest twoja.");
 
     public static SaveText Failing(SaveText reason) => new(

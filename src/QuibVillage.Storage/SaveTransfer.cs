@@ -130,7 +130,7 @@ public static class SaveTransfer
         {
             // A cut-short write beside the file (a save kept with its journal, say), which a reader may not roll back:
             // the pair is copied as it is, and the check rolls it back in the copy as a start would, the file untouched.
-            BrokenSave.CopyDurably(source + "-journal", staged + "-journal");
+            BrokenSave.CopyDurably(source + BrokenSave.JournalSuffix, staged + BrokenSave.JournalSuffix);
             BrokenSave.CopyDurably(source, staged);
             return staged;
         }

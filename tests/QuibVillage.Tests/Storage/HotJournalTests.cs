@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using QuibVillage.Storage;
 
@@ -48,6 +49,35 @@ public class HotJournalTests
         Assert.False(File.Exists(Path.Combine(directory.Path, KeptSave)));
     }
 
+    [FactWithSqliteCommand]
+    public void The_journal_of_a_write_another_program_has_under_way_is_left_to_it()
+    {
+        using var directory = new SaveDirectory();
+        using (var save = directory.Open()) Fill(save, 12);
+        using var writer = Process.Start(new ProcessStartInfo("sqlite3",
+            [directory.SavePath, "PRAGMA cache_size = 2", "BEGIN", "UPDATE saved_values SET value = value || 'x' WHERE kind = 2", ".shell sleep 60"])
+            { RedirectStandardOutput = true })!;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => JournalIsHot(directory), TimeSpan.FromSeconds(30)), "sqlite3 wrote no journal");
+
+            Assert.Throws<SaveLockedException>(() => directory.Open(lockWaitSeconds: 1));
+
+            Assert.False(File.Exists(Path.Combine(directory.Path, KeptSave)));
+        }
+        finally
+        {
+            writer.Kill(entireProcessTree: true);
+            writer.WaitForExit();
+        }
+    }
+
+    private static bool JournalIsHot(SaveDirectory directory)
+    {
+        try { return File.ReadAllBytes(directory.SavePath + "-journal") is [0xD9, 0xD5, 0x05, 0xF9, ..]; }
+        catch (IOException) { return false; }
+    }
+
     /// <summary>
     /// A save of <paramref name="cookies"/> snacks with the journal of a write cut short beside it, as a kill in
     /// the middle of a commit leaves them: the pages already written over, the journal synced. Returns both files' bytes.
@@ -74,5 +104,14 @@ public class HotJournalTests
     {
         save.State.SetInt("cookieCounter", cookies);
         for (var i = 0; i < 200; i++) save.State.SetString("key" + i, new string('q', 100));
+    }
+
+    /// <summary>Run where sqlite3 can hold the save and the system names a lock's holder (Linux); skipped, and said so, elsewhere.</summary>
+    private sealed class FactWithSqliteCommandAttribute : FactAttribute
+    {
+        public FactWithSqliteCommandAttribute()
+        {
+            if (!SpecialFiles.HasSqliteCommand || !OperatingSystem.IsLinux()) Skip = "needs the sqlite3 command line on Linux";
+        }
     }
 }
