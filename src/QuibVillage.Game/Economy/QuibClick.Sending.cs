@@ -44,6 +44,7 @@ public sealed partial class QuibClick
 
         quibAmmount--;
         Store.SetInt(QuibAmmount, quibAmmount);
+        Chronicle.QuibSent(RealNow());
     }
 
     private void StartAutomaticSending() => ScheduleRepeating(static (QuibClick q) => q.OnClick(), automaticTime, automaticTime);

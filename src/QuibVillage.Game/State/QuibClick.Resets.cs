@@ -13,6 +13,7 @@ public sealed partial class QuibClick
     public void SmallReset()
     {
         ResetButton();
+        Chronicle.NewChapter(RealNow());
         Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
         quibAmmount = quibfullAmmount;
         bottomObject.SetActive(false);
@@ -70,6 +71,7 @@ public sealed partial class QuibClick
     {
         TotalReset();
         ResetButton();
+        Chronicle.Erase();
         Store.Save();
         Runtime.LoadScene(GameScenes.Menu);
     }
