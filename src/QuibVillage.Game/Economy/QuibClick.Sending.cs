@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -90,7 +91,7 @@ public sealed partial class QuibClick
         automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
         var t = languageScript;
         automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.decimalPointEN, StringComparison.Ordinal)
-            + " " + t.secondsMoreEN;
+            + " " + WaitText.Word(WaitText.Unit.Seconds, t);
     }
 
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>
