@@ -11,6 +11,7 @@ public sealed partial class QuibClick
     public override void Start()
     {
         HearSnacks();
+        HearRainbow();
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
@@ -20,7 +21,6 @@ public sealed partial class QuibClick
         notFirstTime = Store.GetInt(FirstTime);
         ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
-        krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
 
         longestSession = Store.GetFloat(LongestSession);

@@ -31,13 +31,10 @@ public sealed partial class QuibClick : Behaviour
     public int mainUpgradeNumber;
     public int clicks;
     public bool automatic;
-    public bool rainbowMode;
     public float automaticTime;
     public int quibMouthAmmount;
     public int quibAmmount;
     public int quibfullAmmount;
-    public float rainbowTime;
-    public float rainbowTimeOG;
     public int price;
     public string buildingSeed = "";
     public string clothesSeed = "", clothesSeed2 = "", clothesSeed3 = "";
@@ -106,16 +103,4 @@ public sealed partial class QuibClick : Behaviour
     public Sprite[] bucketSprites = [];
     public Animator bucketAnimator = null!;
     public AwayCard awayCard = null!;
-
-    // Rainbow mode.
-    public int rainbowFreeRefreshTime;
-    public Button rainbowButt = null!;
-    public SceneObject rainbowBG = null!;
-    public Animator textAnimator = null!;
-    public SceneObject krellhookText = null!;
-    public Label krellhookTexttext = null!;
-    public Label rainbowWatchText = null!;
-    public Label rainbowErrorText = null!;
-    /// <summary>The colour of the snacks-per-trip line outside a run, which the end of a run gives back.</summary>
-    public Rgba speedTextCalm = Rgba.White;
 }

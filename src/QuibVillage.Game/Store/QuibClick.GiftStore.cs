@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Store;
 using QuibVillage.Platform.Animation;
@@ -34,8 +35,8 @@ public sealed partial class QuibClick
             adButtonText.Text = languageScript.allGiftsWonEN;
             return;
         }
-        if (!VideoReady) adButtonText.Text = languageScript.notLoadedADEN;
-        Show(StoreAd);
+        if (!rainbow.VideoReady) adButtonText.Text = languageScript.notLoadedADEN;
+        rainbow.Show(RainbowRoom.StoreAd);
     }
 
     /// <summary>
@@ -44,7 +45,7 @@ public sealed partial class QuibClick
     /// epic, and an epic draw with every epic item won falls back to rare, then common, so a paid gift only
     /// comes up empty when nothing at all is left.
     /// </summary>
-    partial void StoreADbuttonAfterAD()
+    private void StoreADbuttonAfterAD()
     {
         audioSource[SoundEntries.GiftReveal].Play();
         if (giftImage[0].ActiveSelf)

@@ -56,7 +56,7 @@ public sealed partial class QuibClick
     /// <summary>Closes every interior; by night the village's lights come back, and the guard shows as sending has him.</summary>
     public void NoButton()
     {
-        rainbowErrorText.Text = "";
+        rainbow.ClearError();
         foreach (var pop in buildingPop) pop.SetActive(false);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
@@ -74,14 +74,7 @@ public sealed partial class QuibClick
     {
         audioSource[SoundEntries.GymOpening].Play();
         insideGymImage.Sprite = gymSprites[upgradeStats[BuildingIndex.Gym].tier];
-        if (rainbowMode)
-        {
-            krellhookText.SetActive(false);
-            rainbowWatchText.Text = "";
-            return;
-        }
-        krellhookText.SetActive(true);
-        rainbowWatchText.Text = RainbowOffer();
+        rainbow.ShowGym();
     }
 
     private void OpenMilitary()
