@@ -16,7 +16,8 @@ if (parsed.ShowHelp)
 }
 if (parsed.ShowVersion)
 {
-    Console.WriteLine($"{DesktopHost.Title} {AboutPage.Version}");
+    using var output = new RunLog(Console.Out);
+    output.WriteLine($"{DesktopHost.Title} {AboutPage.Version}");
     return ExitCodes.Ok;
 }
 if (parsed.Options is not { } options)

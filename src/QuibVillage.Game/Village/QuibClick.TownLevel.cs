@@ -35,7 +35,7 @@ public sealed partial class QuibClick
         townLvl++;
         Store.SetInt(TownLvl, townLvl);
         ChronicleMark(ChronicleEvent.TownLevel, townLvl);
-        upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievmentsOwnCount);
+        upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievements.achievmentsOwnCount);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
         VillageRefresher();
