@@ -125,6 +125,23 @@ public sealed class ChronicleTests
     }
 
     [Fact]
+    public void Years_away_are_kept_by_the_day_before_the_last_ninety_days_and_by_the_hour_within_them()
+    {
+        var chronicle = new VillageChronicle(new SavedChronicle());
+        long left = Real(new DateTime(2026, 3, 5, 17, 20, 0)), back = Real(new DateTime(2029, 3, 5, 9, 10, 0));
+        chronicle.Taps(left - 600, 4);
+
+        chronicle.Away(left, back);
+
+        var rows = chronicle.Rows.Rows;
+        Assert.Equal(back - left, rows.Sum(row => row.SecondsAway));
+        Assert.Equal(4L, rows.Sum(row => row.Taps));
+        Assert.Equal(VillageChronicle.HourlyDays * 24 + 10, rows.Count(row => row.Span == ChronicleRow.Hour));
+        Assert.All(rows.Where(row => row.Span == ChronicleRow.Day), row => Assert.Equal(row.DayStart, row.Start));
+        Assert.Equal(rows.Count, rows.Select(row => row.Start).Distinct().Count());
+    }
+
+    [Fact]
     public void A_year_of_play_keeps_ninety_days_of_hours_and_a_row_for_every_older_day()
     {
         var chronicle = new VillageChronicle(new SavedChronicle());
