@@ -7,7 +7,8 @@ namespace QuibVillage.Storage;
 /// over are merged by key (a later value supersedes an earlier one) and committed together.
 /// A failed write keeps its keys unwritten for the next attempt. After a failure the connection
 /// is opened anew (the data folder and its lock made again if they were removed) and the whole state written, so a
-/// save removed meanwhile comes back complete. A copy of the save asked for is made here too, in its turn:
+/// save removed meanwhile comes back complete. The chronicle's changed days go with the values, in the same transaction.
+/// A copy of the save asked for is made here too, in its turn:
 /// after the values handed over before it are written, before any handed over after it.
 /// </summary>
 internal sealed class BackgroundSaveWriter
@@ -17,6 +18,8 @@ internal sealed class BackgroundSaveWriter
     private readonly GameLock gameLock;
     private readonly Dictionary<string, SavedValue> latest = new(StringComparer.Ordinal);
     private readonly HashSet<string> unwritten = new(StringComparer.Ordinal);
+    private readonly Dictionary<long, ChronicleDay> days = new();
+    private readonly HashSet<long> unwrittenDays = new();
     private readonly Queue<CopyRequest> copies = new();
     private readonly Thread thread;
     private SaveDatabase? database;
@@ -29,7 +32,7 @@ internal sealed class BackgroundSaveWriter
 
     /// <param name="database">The open save, or null when it could not be made yet (<paramref name="startError"/> says why).</param>
     public BackgroundSaveWriter(string path, GameLock gameLock, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk,
-        Exception? startError)
+        IEnumerable<ChronicleRow> chronicleOnDisk, Exception? startError)
     {
         this.path = path;
         this.gameLock = gameLock;
@@ -37,6 +40,7 @@ internal sealed class BackgroundSaveWriter
         lastError = startError;
         problem = Describe(startError);
         foreach (var pair in onDisk) latest[pair.Key] = pair.Value;
+        foreach (var day in chronicleOnDisk.GroupBy(row => row.DayStart)) days[day.Key] = new ChronicleDay(day.Key, day.ToList());
         thread = new Thread(Run) { IsBackground = true, Name = "Save writer" };
         thread.Start();
     }
@@ -50,7 +54,7 @@ internal sealed class BackgroundSaveWriter
     /// <summary>True while values handed over wait for a retry after a failed write.</summary>
     public bool HasUnwritten
     {
-        get { lock (gate) return unwritten.Count > 0; }
+        get { lock (gate) return unwritten.Count + unwrittenDays.Count > 0; }
     }
 
     /// <summary>Values handed over and not yet on the disk, those being written included.</summary>
@@ -59,7 +63,7 @@ internal sealed class BackgroundSaveWriter
         get { lock (gate) return unwritten.Count + inFlight; }
     }
 
-    public void HandOver(IReadOnlyList<KeyValuePair<string, SavedValue>> batch)
+    public void HandOver(IReadOnlyList<KeyValuePair<string, SavedValue>> batch, IReadOnlyList<ChronicleDay> changedDays)
     {
         lock (gate)
         {
@@ -67,6 +71,11 @@ internal sealed class BackgroundSaveWriter
             {
                 latest[pair.Key] = pair.Value;
                 unwritten.Add(pair.Key);
+            }
+            foreach (var day in changedDays)
+            {
+                days[day.Day] = day;
+                unwrittenDays.Add(day.Day);
             }
             Request();
         }
@@ -83,8 +92,9 @@ internal sealed class BackgroundSaveWriter
             // The values of this moment go with the request, so later hand-overs cannot slip into the copy.
             // With no save open they are all of them, since a new one is made for the copy.
             bool whole = database == null;
-            var rows = whole ? latest.ToList() : TakeRows(whole: false);
+            var rows = whole ? Everything() : TakeRows(whole: false);
             unwritten.Clear();
+            unwrittenDays.Clear();
             copies.Enqueue(new CopyRequest(copy, target, rows, whole));
             Request();
         }
@@ -111,7 +121,7 @@ internal sealed class BackgroundSaveWriter
                 if (deadline.Passed) return false;
                 Monitor.Wait(gate, deadline.Left);
             }
-            return unwritten.Count == 0;
+            return unwritten.Count + unwrittenDays.Count == 0;
         }
     }
 
@@ -146,7 +156,7 @@ internal sealed class BackgroundSaveWriter
         {
             long seen;
             bool whole;
-            List<KeyValuePair<string, SavedValue>> rows;
+            Batch rows;
             CopyRequest? copy;
             lock (gate)
             {
@@ -156,9 +166,9 @@ internal sealed class BackgroundSaveWriter
                 copies.TryDequeue(out copy);
                 whole = database == null;
                 rows = copy?.Rows ?? TakeRows(whole);
-                inFlight = rows.Count;
+                inFlight = rows.Values.Count;
             }
-            var error = rows.Count == 0 ? null : TryWrite(rows);
+            var error = rows.IsEmpty ? null : TryWrite(rows);
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
             // Not for a copy's rows: everything may hold values handed over after the copy was asked for.
             if (error != null && !whole && copy == null) error = TryWrite(Everything());
@@ -170,8 +180,11 @@ internal sealed class BackgroundSaveWriter
             lock (gate)
             {
                 if (error != null)
-                    foreach (var row in rows) unwritten.Add(row.Key);
-                if (rows.Count > 0)
+                {
+                    foreach (var row in rows.Values) unwritten.Add(row.Key);
+                    foreach (var day in rows.Days) unwrittenDays.Add(day.Day);
+                }
+                if (!rows.IsEmpty)
                 {
                     lastError = error;
                     problem = described;
@@ -188,19 +201,28 @@ internal sealed class BackgroundSaveWriter
 
     private SaveText? Describe(Exception? error) => error == null ? null : SaveMessages.Failing(SaveFaults.ReasonText(error, path));
 
-    private List<KeyValuePair<string, SavedValue>> Everything()
+    private Batch Everything()
     {
-        lock (gate) return latest.ToList();
+        lock (gate) return new(latest.ToList(), days.Values.ToList());
     }
 
-    private List<KeyValuePair<string, SavedValue>> TakeRows(bool whole)
+    private Batch TakeRows(bool whole)
     {
-        if (unwritten.Count == 0) return [];
+        if (unwritten.Count + unwrittenDays.Count == 0) return Batch.None;
         var rows = whole
-            ? latest.ToList()
-            : unwritten.Select(key => new KeyValuePair<string, SavedValue>(key, latest[key])).ToList();
+            ? Everything()
+            : new(unwritten.Select(key => new KeyValuePair<string, SavedValue>(key, latest[key])).ToList(),
+                unwrittenDays.Select(day => days[day]).ToList());
         unwritten.Clear();
+        unwrittenDays.Clear();
         return rows;
+    }
+
+    /// <summary>Values and chronicle days written together.</summary>
+    private sealed record Batch(List<KeyValuePair<string, SavedValue>> Values, List<ChronicleDay> Days)
+    {
+        public static Batch None => new([], []);
+        public bool IsEmpty => Values.Count == 0 && Days.Count == 0;
     }
 
     private Exception? TryCopy(CopyRequest request)
@@ -225,15 +247,15 @@ internal sealed class BackgroundSaveWriter
         return SaveDatabase.OpenOrCreate(path);
     }
 
-    private sealed record CopyRequest(SaveCopy Copy, string Target, List<KeyValuePair<string, SavedValue>> Rows, bool Whole);
+    private sealed record CopyRequest(SaveCopy Copy, string Target, Batch Rows, bool Whole);
 
     // Any exception here would end the game's process; it is kept and shown to the player instead.
-    private Exception? TryWrite(List<KeyValuePair<string, SavedValue>> rows)
+    private Exception? TryWrite(Batch rows)
     {
         try
         {
             database ??= Reopen();
-            database.Write(rows);
+            database.Write(rows.Values, rows.Days);
             return null;
         }
         catch (Exception e)

@@ -32,8 +32,8 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         MovedAsidePath = opened.SaveKeptAs;
         StartMessages = opened.Messages;
         this.gameLock = gameLock;
-        writer = new BackgroundSaveWriter(FilePath, gameLock, opened.Database, opened.Rows, opened.CreateError);
-        State = new SavedStateCache(opened.Rows, writer.HandOver);
+        writer = new BackgroundSaveWriter(FilePath, gameLock, opened.Database, opened.Rows, opened.Chronicle, opened.CreateError);
+        State = new SavedStateCache(opened.Rows, opened.Chronicle, writer.HandOver);
     }
 
     /// <summary>Where a save lives unless the player says otherwise: ~/.local/share/quib-village on Linux.</summary>
@@ -98,7 +98,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     public void Tick(double secondsSinceStart)
     {
         if (secondsSinceStart < nextAutosaveAt) return;
-        if (State.DirtyCount > 0) State.Save();
+        if (State.HasChanges) State.Save();
         else if (writer.HasUnwritten) writer.Retry();
         else return;
         nextAutosaveAt = secondsSinceStart + AutosaveSeconds;
