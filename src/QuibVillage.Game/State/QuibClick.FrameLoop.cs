@@ -90,8 +90,7 @@ public sealed partial class QuibClick
         rainbow.FullRunReady();
         townLvl = Store.GetInt(TownLvl);
         settingsPopUp.SetActive(false);
-        dialogueScript.introDialogue = true;
-        dialogueScript.Begin(Ui.DialogueScript.IntroductionId);
+        dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
     }
