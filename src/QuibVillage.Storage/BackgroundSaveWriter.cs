@@ -8,7 +8,9 @@ namespace QuibVillage.Storage;
 /// A failed write keeps its keys unwritten for the next attempt. After a failure the connection
 /// is opened anew (the data folder and its lock made again if they were removed) and the whole state written, so a
 /// save removed meanwhile comes back complete. A copy of the save asked for is made here too, in its turn:
-/// after the values handed over before it are written, before any handed over after it.
+/// after the values handed over before it are written, before any handed over after it. So is an import while the
+/// game runs: the save is closed, replaced through the checked import and opened again, and what the game handed
+/// over meanwhile is dropped once the game has taken the new save's values (see <see cref="TakeReplaced"/>).
 /// </summary>
 internal sealed class BackgroundSaveWriter
 {
@@ -18,6 +20,9 @@ internal sealed class BackgroundSaveWriter
     private readonly Dictionary<string, SavedValue> latest = new(StringComparer.Ordinal);
     private readonly HashSet<string> unwritten = new(StringComparer.Ordinal);
     private readonly Queue<CopyRequest> copies = new();
+    private readonly Queue<ReplaceRequest> replacements = new();
+    // An import done whose values the game has not taken yet: until it has, what it hands over is the old save's.
+    private (SaveReplacement Replacement, List<KeyValuePair<string, SavedValue>> Rows, string? KeptAs)? replaced;
     private readonly Thread thread;
     private SaveDatabase? database;
     private long requested;
@@ -63,6 +68,7 @@ internal sealed class BackgroundSaveWriter
     {
         lock (gate)
         {
+            if (replaced != null) return;
             foreach (var pair in batch)
             {
                 latest[pair.Key] = pair.Value;
@@ -76,7 +82,7 @@ internal sealed class BackgroundSaveWriter
     /// Asks for a copy of the save at <paramref name="target"/> holding every value handed over so far;
     /// <paramref name="copy"/> says when it is kept, or why it could not be.
     /// </summary>
-    public void KeepCopy(SaveCopy copy, string target)
+    public void KeepCopy(SaveCopy copy, string target, Func<string, string>? freeName = null, Action? afterKept = null)
     {
         lock (gate)
         {
@@ -85,8 +91,35 @@ internal sealed class BackgroundSaveWriter
             bool whole = database == null;
             var rows = whole ? latest.ToList() : TakeRows(whole: false);
             unwritten.Clear();
-            copies.Enqueue(new CopyRequest(copy, target, rows, whole));
+            copies.Enqueue(new CopyRequest(copy, target, rows, whole, freeName, afterKept));
             Request();
+        }
+    }
+
+    /// <summary>
+    /// Asks for the save to be replaced by the offered file, after every value handed over so far is written; the
+    /// game then takes the new values with <see cref="TakeReplaced"/>.
+    /// </summary>
+    public void Replace(SaveReplacement replacement, DateTime localNow, Action<ISavedState> bringIntoRange)
+    {
+        lock (gate)
+        {
+            replacements.Enqueue(new ReplaceRequest(replacement, localNow, bringIntoRange));
+            Request();
+        }
+    }
+
+    /// <summary>
+    /// On the game's thread: a finished import's values and the replacement it answers, once; from then on what
+    /// the game hands over is written into the new save.
+    /// </summary>
+    public (SaveReplacement Replacement, List<KeyValuePair<string, SavedValue>> Rows, string? KeptAs)? TakeReplaced()
+    {
+        lock (gate)
+        {
+            var taken = replaced;
+            replaced = null;
+            return taken;
         }
     }
 
@@ -148,12 +181,13 @@ internal sealed class BackgroundSaveWriter
             bool whole;
             List<KeyValuePair<string, SavedValue>> rows;
             CopyRequest? copy;
+            ReplaceRequest? replacement = null;
             lock (gate)
             {
                 while (requested == attempted && !stopping) Monitor.Wait(gate);
                 if (requested == attempted) break;
                 seen = requested;
-                copies.TryDequeue(out copy);
+                if (!copies.TryDequeue(out copy)) replacements.TryDequeue(out replacement);
                 whole = database == null;
                 rows = copy?.Rows ?? TakeRows(whole);
                 inFlight = rows.Count;
@@ -162,6 +196,7 @@ internal sealed class BackgroundSaveWriter
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
             // Not for a copy's rows: everything may hold values handed over after the copy was asked for.
             if (error != null && !whole && copy == null) error = TryWrite(Everything());
+            if (replacement != null) TryReplace(replacement, error);
             // A save closed by a failure since the copy was asked for was made anew with the copy's rows alone.
             if (copy != null && (error ?? (whole && !copy.Whole ? new IOException("the save was being opened again") : TryCopy(copy))) is { } copyError)
                 copy.Copy.MarkFailed(SaveFaults.Reason(copyError, copy.Target));
@@ -177,8 +212,8 @@ internal sealed class BackgroundSaveWriter
                     problem = described;
                 }
                 inFlight = 0;
-                // After a copy, what was handed over meanwhile still waits: the loop goes round again at once.
-                if (copy == null) attempted = seen;
+                // After a copy or an import, what was handed over meanwhile still waits: the loop goes round again at once.
+                if (copy == null && replacement == null) attempted = seen;
                 Monitor.PulseAll(gate);
             }
         }
@@ -208,7 +243,9 @@ internal sealed class BackgroundSaveWriter
         try
         {
             database ??= Reopen();
-            request.Copy.MarkKept(database.CopyTo(request.Target));
+            Directory.CreateDirectory(Path.GetDirectoryName(request.Target)!);
+            request.Copy.MarkKept(database.CopyTo(request.Target, request.FreeName));
+            request.AfterKept?.Invoke();
             return null;
         }
         catch (Exception e)
@@ -225,7 +262,46 @@ internal sealed class BackgroundSaveWriter
         return SaveDatabase.OpenOrCreate(path);
     }
 
-    private sealed record CopyRequest(SaveCopy Copy, string Target, List<KeyValuePair<string, SavedValue>> Rows, bool Whole);
+    private sealed record CopyRequest(SaveCopy Copy, string Target, List<KeyValuePair<string, SavedValue>> Rows, bool Whole,
+        Func<string, string>? FreeName, Action? AfterKept);
+
+    private sealed record ReplaceRequest(SaveReplacement Replacement, DateTime LocalNow, Action<ISavedState> BringIntoRange);
+
+    // The save is closed for the import's renames and opened again after it, whether it came in or was refused.
+    private void TryReplace(ReplaceRequest request, Exception? writeError)
+    {
+        if (writeError != null)
+        {
+            request.Replacement.MarkRefused("the current save could not be written first: " + SaveFaults.Reason(writeError, path));
+            return;
+        }
+        database?.Dispose();
+        database = null;
+        try
+        {
+            var imported = SaveTransfer.Replace(path, request.Replacement.File, request.LocalNow, request.BringIntoRange);
+            database = Reopen();
+            if (imported.AlreadyTheSave)
+            {
+                request.Replacement.MarkRefused("it is the save itself; nothing was changed");
+                return;
+            }
+            var rows = database.ReadAll();
+            lock (gate)
+            {
+                latest.Clear();
+                foreach (var row in rows) latest[row.Key] = row.Value;
+                unwritten.Clear();
+                replaced = (request.Replacement, rows, imported.KeptAs);
+            }
+        }
+        catch (Exception e)
+        {
+            database?.Dispose();
+            database = null;
+            request.Replacement.MarkRefused(e is SaveTransferException ? e.Message : SaveFaults.Reason(e, path));
+        }
+    }
 
     // Any exception here would end the game's process; it is kept and shown to the player instead.
     private Exception? TryWrite(List<KeyValuePair<string, SavedValue>> rows)

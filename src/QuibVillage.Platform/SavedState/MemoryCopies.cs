@@ -39,6 +39,43 @@ public sealed class MemoryCopies : ISaveCopies
         held.Clear();
     }
 
+    /// <summary>The files a test can offer as the save, by name; any other name is refused as missing.</summary>
+    public Dictionary<string, IReadOnlyDictionary<string, SavedValue>> Files { get; } = new(StringComparer.Ordinal);
+
+    private readonly List<SaveSummary> daily = new();
+
+    public IReadOnlyList<SaveSummary> DailyCopies => daily;
+
+    /// <summary>The newest of the daily copies that stay.</summary>
+    public const int DailyKept = 7;
+
+    public void KeepDaily(DateTime localNow)
+    {
+        var day = localNow.Date;
+        if (daily.Any(kept => kept.Written == day)) return;
+        daily.Insert(0, new SaveSummary("memory/backups/" + day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), day,
+            new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));
+        daily.Sort((a, b) => b.Written.CompareTo(a.Written));
+        if (daily.Count > DailyKept) daily.RemoveRange(DailyKept, daily.Count - DailyKept);
+    }
+
+    public SaveCopy Export(DateTime localNow) => Keep("export");
+
+    public SaveReplacement Offer(string file, Action<ISavedState> bringIntoRange)
+    {
+        var replacement = new SaveReplacement(file, offered =>
+        {
+            var kept = Keep("before-import");
+            var fitted = new SavedStateCache(Files[offered.File]);
+            bringIntoRange(fitted);
+            state.ReplaceAll(fitted.Values);
+            offered.MarkReplaced(kept.Location);
+        });
+        if (Files.TryGetValue(file, out var values)) replacement.MarkOffered(new SaveSummary(file, clock.LocalNow, values));
+        else replacement.MarkRefused($"There is no file \"{file}\" to import.");
+        return replacement;
+    }
+
     public SaveCopy Keep(string label)
     {
         var copy = new SaveCopy(SaveCopy.NameFor("memory", label, clock.LocalNow));

@@ -48,6 +48,14 @@ public class SavedStateCache : ISavedState
         dirty.Add(key);
     }
 
+    /// <summary>Takes another save's values in place of all of these, with nothing left to write: that save holds them already.</summary>
+    public void ReplaceAll(IEnumerable<KeyValuePair<string, SavedValue>> saved)
+    {
+        values.Clear();
+        dirty.Clear();
+        foreach (var pair in saved) values[pair.Key] = pair.Value;
+    }
+
     public void Save()
     {
         if (dirty.Count == 0) return;
