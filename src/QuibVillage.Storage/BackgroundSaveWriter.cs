@@ -22,7 +22,7 @@ internal sealed class BackgroundSaveWriter
     private readonly Queue<CopyRequest> copies = new();
     private readonly Queue<ReplaceRequest> replacements = new();
     // An import done whose values the game has not taken yet: until it has, what it hands over is the old save's.
-    private (SaveReplacement Replacement, List<KeyValuePair<string, SavedValue>> Rows, string? KeptAs)? replaced;
+    private List<KeyValuePair<string, SavedValue>>? replaced;
     private readonly Thread thread;
     private SaveDatabase? database;
     private long requested;
@@ -110,10 +110,10 @@ internal sealed class BackgroundSaveWriter
     }
 
     /// <summary>
-    /// On the game's thread: a finished import's values and the replacement it answers, once; from then on what
-    /// the game hands over is written into the new save.
+    /// On the game's thread: a finished import's values, once; from then on what the game hands over is written
+    /// into the new save.
     /// </summary>
-    public (SaveReplacement Replacement, List<KeyValuePair<string, SavedValue>> Rows, string? KeptAs)? TakeReplaced()
+    public List<KeyValuePair<string, SavedValue>>? TakeReplaced()
     {
         lock (gate)
         {
@@ -292,8 +292,9 @@ internal sealed class BackgroundSaveWriter
                 latest.Clear();
                 foreach (var row in rows) latest[row.Key] = row.Value;
                 unwritten.Clear();
-                replaced = (request.Replacement, rows, imported.KeptAs);
+                replaced = rows;
             }
+            request.Replacement.MarkImported(imported.KeptAs);
         }
         catch (Exception e)
         {

@@ -100,7 +100,6 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     /// <summary>Call once a frame: saves when <see cref="AutosaveSeconds"/> have passed and something waits to be written.</summary>
     public void Tick(double secondsSinceStart)
     {
-        TakeReplaced();
         if (secondsSinceStart < nextAutosaveAt) return;
         if (State.DirtyCount > 0) State.Save();
         else if (writer.HasUnwritten) writer.Retry();
@@ -156,6 +155,9 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         {
             State.Save();
             writer.Replace(offered, clock.LocalNow, bringIntoRange);
+        }, () =>
+        {
+            if (writer.TakeReplaced() is { } rows) State.ReplaceAll(rows);
         });
         Task.Run(() =>
         {
@@ -163,14 +165,6 @@ public sealed class SaveFile : ISaveCopies, IDisposable
             catch (SaveTransferException e) { replacement.MarkRefused(e.Message); }
         });
         return replacement;
-    }
-
-    // On the game's thread: a finished import's values replace the game's, and only then is it said to be done.
-    private void TakeReplaced()
-    {
-        if (writer.TakeReplaced() is not { } done) return;
-        State.ReplaceAll(done.Rows);
-        done.Replacement.MarkReplaced(done.KeptAs);
     }
 
     /// <summary>Waits until every value already saved is on the disk; false when a write failed (see <see cref="LastError"/>).</summary>

@@ -63,14 +63,12 @@ public sealed class MemoryCopies : ISaveCopies
 
     public SaveReplacement Offer(string file, Action<ISavedState> bringIntoRange)
     {
+        var fitted = new SavedStateCache(Files.GetValueOrDefault(file));
         var replacement = new SaveReplacement(file, offered =>
         {
-            var kept = Keep("before-import");
-            var fitted = new SavedStateCache(Files[offered.File]);
             bringIntoRange(fitted);
-            state.ReplaceAll(fitted.Values);
-            offered.MarkReplaced(kept.Location);
-        });
+            offered.MarkImported(Keep("before-import").Location);
+        }, () => state.ReplaceAll(fitted.Values));
         if (Files.TryGetValue(file, out var values)) replacement.MarkOffered(new SaveSummary(file, clock.LocalNow, values));
         else replacement.MarkRefused($"There is no file \"{file}\" to import.");
         return replacement;

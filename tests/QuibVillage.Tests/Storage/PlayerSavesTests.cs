@@ -86,10 +86,12 @@ public class PlayerSavesTests
         Assert.True(SpinWait.SpinUntil(() => CookiesOnDisk(data) == 9000, Bound));
         save.State.SetInt("cookieClicks", 4);
         save.State.Save();
-        Assert.True(SpinWait.SpinUntil(() => { save.Tick(0); return offered.State != ReplacementState.Replacing; }, Bound));
+        Assert.True(SpinWait.SpinUntil(() => offered.State != ReplacementState.Replacing, Bound));
         Assert.True(save.Flush(Bound));
         Assert.DoesNotContain("cookieClicks", SaveTransfer.Peek(data.SavePath).Values.Keys);
 
+        Assert.Equal(ReplacementState.Imported, offered.State);
+        offered.Adopt();
         Assert.Equal(ReplacementState.Replaced, offered.State);
         Assert.Equal(9000, save.State.GetInt("cookieCounter"));
         Assert.Equal(5, save.State.GetInt("townLvl")); // brought into range as at a start
@@ -120,7 +122,7 @@ public class PlayerSavesTests
         offered.Confirm();
         save.State.SetInt("cookieCounter", 6);
         save.State.Save();
-        Assert.True(SpinWait.SpinUntil(() => { save.Tick(0); return offered.State != ReplacementState.Replacing; }, Bound));
+        Assert.True(SpinWait.SpinUntil(() => offered.State != ReplacementState.Replacing, Bound));
         Assert.True(save.Flush(Bound));
 
         Assert.Equal(ReplacementState.Refused, offered.State);
@@ -131,7 +133,7 @@ public class PlayerSavesTests
 
     private static int? CookiesOnDisk(SaveDirectory data)
     {
-        try { return SaveTransfer.Peek(data.SavePath).Values["cookieCounter"].Int; }
+        try { return SaveTransfer.Peek(data.SavePath).Values.GetValueOrDefault("cookieCounter").Int; }
         catch (SaveTransferException) { return null; }
     }
 
