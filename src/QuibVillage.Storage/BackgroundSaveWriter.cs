@@ -7,7 +7,8 @@ namespace QuibVillage.Storage;
 /// over are merged by key (a later value supersedes an earlier one) and committed together.
 /// A failed write keeps its keys unwritten for the next attempt. After a failure the connection
 /// is opened anew (the data folder and its lock made again if they were removed) and the whole state written, so a
-/// save removed meanwhile comes back complete. A copy of the save asked for is made here too, in its turn:
+/// save removed meanwhile comes back complete. The chronicle's changed days go with the values, in the same transaction.
+/// A copy of the save asked for is made here too, in its turn:
 /// after the values handed over before it are written, before any handed over after it. So is an import while the
 /// game runs: the save is closed, replaced through the checked import and opened again, and what the game handed
 /// over meanwhile is dropped once the game has taken the new save's values (see <see cref="TakeReplaced"/>).
@@ -19,10 +20,12 @@ internal sealed class BackgroundSaveWriter
     private readonly GameLock gameLock;
     private readonly Dictionary<string, SavedValue> latest = new(StringComparer.Ordinal);
     private readonly HashSet<string> unwritten = new(StringComparer.Ordinal);
+    private readonly Dictionary<long, ChronicleDay> days = new();
+    private readonly HashSet<long> unwrittenDays = new();
     private readonly Queue<CopyRequest> copies = new();
     private readonly Queue<ReplaceRequest> replacements = new();
     // An import done whose values the game has not taken yet: until it has, what it hands over is the old save's.
-    private List<KeyValuePair<string, SavedValue>>? replaced;
+    private ImportedSave? replaced;
     private readonly Thread thread;
     private SaveDatabase? database;
     private long requested;
@@ -34,7 +37,7 @@ internal sealed class BackgroundSaveWriter
 
     /// <param name="database">The open save, or null when it could not be made yet (<paramref name="startError"/> says why).</param>
     public BackgroundSaveWriter(string path, GameLock gameLock, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk,
-        Exception? startError)
+        IEnumerable<ChronicleRow> chronicleOnDisk, Exception? startError)
     {
         this.path = path;
         this.gameLock = gameLock;
@@ -42,6 +45,7 @@ internal sealed class BackgroundSaveWriter
         lastError = startError;
         problem = Describe(startError);
         foreach (var pair in onDisk) latest[pair.Key] = pair.Value;
+        foreach (var day in chronicleOnDisk.GroupBy(row => row.DayStart)) days[day.Key] = new ChronicleDay(day.Key, day.ToList());
         thread = new Thread(Run) { IsBackground = true, Name = "Save writer" };
         thread.Start();
     }
@@ -55,7 +59,7 @@ internal sealed class BackgroundSaveWriter
     /// <summary>True while values handed over wait for a retry after a failed write.</summary>
     public bool HasUnwritten
     {
-        get { lock (gate) return unwritten.Count > 0; }
+        get { lock (gate) return unwritten.Count + unwrittenDays.Count > 0; }
     }
 
     /// <summary>Values handed over and not yet on the disk, those being written included.</summary>
@@ -64,7 +68,7 @@ internal sealed class BackgroundSaveWriter
         get { lock (gate) return unwritten.Count + inFlight; }
     }
 
-    public void HandOver(IReadOnlyList<KeyValuePair<string, SavedValue>> batch)
+    public void HandOver(IReadOnlyList<KeyValuePair<string, SavedValue>> batch, IReadOnlyList<ChronicleDay> changedDays)
     {
         lock (gate)
         {
@@ -73,6 +77,11 @@ internal sealed class BackgroundSaveWriter
             {
                 latest[pair.Key] = pair.Value;
                 unwritten.Add(pair.Key);
+            }
+            foreach (var day in changedDays)
+            {
+                days[day.Day] = day;
+                unwrittenDays.Add(day.Day);
             }
             Request();
         }
@@ -89,8 +98,9 @@ internal sealed class BackgroundSaveWriter
             // The values of this moment go with the request, so later hand-overs cannot slip into the copy.
             // With no save open they are all of them, since a new one is made for the copy.
             bool whole = database == null;
-            var rows = whole ? latest.ToList() : TakeRows(whole: false);
+            var rows = whole ? Everything() : TakeRows(whole: false);
             unwritten.Clear();
+            unwrittenDays.Clear();
             copies.Enqueue(new CopyRequest(copy, target, rows, whole, freeName, afterKept));
             Request();
         }
@@ -113,7 +123,7 @@ internal sealed class BackgroundSaveWriter
     /// On the game's thread: a finished import's values, once; from then on what the game hands over is written
     /// into the new save.
     /// </summary>
-    public List<KeyValuePair<string, SavedValue>>? TakeReplaced()
+    public ImportedSave? TakeReplaced()
     {
         lock (gate)
         {
@@ -144,7 +154,7 @@ internal sealed class BackgroundSaveWriter
                 if (deadline.Passed) return false;
                 Monitor.Wait(gate, deadline.Left);
             }
-            return unwritten.Count == 0;
+            return unwritten.Count + unwrittenDays.Count == 0;
         }
     }
 
@@ -179,7 +189,7 @@ internal sealed class BackgroundSaveWriter
         {
             long seen;
             bool whole;
-            List<KeyValuePair<string, SavedValue>> rows;
+            Batch rows;
             CopyRequest? copy;
             ReplaceRequest? replacement = null;
             lock (gate)
@@ -190,9 +200,9 @@ internal sealed class BackgroundSaveWriter
                 if (!copies.TryDequeue(out copy)) replacements.TryDequeue(out replacement);
                 whole = database == null;
                 rows = copy?.Rows ?? TakeRows(whole);
-                inFlight = rows.Count;
+                inFlight = rows.Values.Count;
             }
-            var error = rows.Count == 0 ? null : TryWrite(rows);
+            var error = rows.IsEmpty ? null : TryWrite(rows);
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
             // Not for a copy's rows: everything may hold values handed over after the copy was asked for.
             if (error != null && !whole && copy == null) error = TryWrite(Everything());
@@ -205,8 +215,11 @@ internal sealed class BackgroundSaveWriter
             lock (gate)
             {
                 if (error != null)
-                    foreach (var row in rows) unwritten.Add(row.Key);
-                if (rows.Count > 0)
+                {
+                    foreach (var row in rows.Values) unwritten.Add(row.Key);
+                    foreach (var day in rows.Days) unwrittenDays.Add(day.Day);
+                }
+                if (!rows.IsEmpty)
                 {
                     lastError = error;
                     problem = described;
@@ -223,19 +236,28 @@ internal sealed class BackgroundSaveWriter
 
     private SaveText? Describe(Exception? error) => error == null ? null : SaveMessages.Failing(SaveFaults.ReasonText(error, path));
 
-    private List<KeyValuePair<string, SavedValue>> Everything()
+    private Batch Everything()
     {
-        lock (gate) return latest.ToList();
+        lock (gate) return new(latest.ToList(), days.Values.ToList());
     }
 
-    private List<KeyValuePair<string, SavedValue>> TakeRows(bool whole)
+    private Batch TakeRows(bool whole)
     {
-        if (unwritten.Count == 0) return [];
+        if (unwritten.Count + unwrittenDays.Count == 0) return Batch.None;
         var rows = whole
-            ? latest.ToList()
-            : unwritten.Select(key => new KeyValuePair<string, SavedValue>(key, latest[key])).ToList();
+            ? Everything()
+            : new(unwritten.Select(key => new KeyValuePair<string, SavedValue>(key, latest[key])).ToList(),
+                unwrittenDays.Select(day => days[day]).ToList());
         unwritten.Clear();
+        unwrittenDays.Clear();
         return rows;
+    }
+
+    /// <summary>Values and chronicle days written together.</summary>
+    private sealed record Batch(List<KeyValuePair<string, SavedValue>> Values, List<ChronicleDay> Days)
+    {
+        public static Batch None => new([], []);
+        public bool IsEmpty => Values.Count == 0 && Days.Count == 0;
     }
 
     private Exception? TryCopy(CopyRequest request)
@@ -262,8 +284,11 @@ internal sealed class BackgroundSaveWriter
         return SaveDatabase.OpenOrCreate(path);
     }
 
-    private sealed record CopyRequest(SaveCopy Copy, string Target, List<KeyValuePair<string, SavedValue>> Rows, bool Whole,
+    private sealed record CopyRequest(SaveCopy Copy, string Target, Batch Rows, bool Whole,
         Func<string, string>? FreeName, Action? AfterKept);
+
+    /// <summary>What an import brought in: the values and the chronicle, as the game takes them.</summary>
+    public sealed record ImportedSave(List<KeyValuePair<string, SavedValue>> Values, List<ChronicleRow> Chronicle);
 
     private sealed record ReplaceRequest(SaveReplacement Replacement, DateTime LocalNow, Action<ISavedState> BringIntoRange);
 
@@ -279,22 +304,25 @@ internal sealed class BackgroundSaveWriter
         database = null;
         try
         {
-            var imported = SaveTransfer.Replace(path, request.Replacement.File, request.LocalNow, request.BringIntoRange);
+            var done = SaveTransfer.Replace(path, request.Replacement.File, request.LocalNow, request.BringIntoRange);
             database = Reopen();
-            if (imported.AlreadyTheSave)
+            if (done.AlreadyTheSave)
             {
                 request.Replacement.MarkRefused("it is the save itself; nothing was changed");
                 return;
             }
-            var rows = database.ReadAll();
+            var imported = new ImportedSave(database.ReadAll(), database.ReadChronicle());
             lock (gate)
             {
                 latest.Clear();
-                foreach (var row in rows) latest[row.Key] = row.Value;
+                foreach (var row in imported.Values) latest[row.Key] = row.Value;
+                days.Clear();
+                foreach (var day in imported.Chronicle.GroupBy(row => row.DayStart)) days[day.Key] = new ChronicleDay(day.Key, day.ToList());
                 unwritten.Clear();
-                replaced = rows;
+                unwrittenDays.Clear();
+                replaced = imported;
             }
-            request.Replacement.MarkImported(imported.KeptAs);
+            request.Replacement.MarkImported(done.KeptAs);
         }
         catch (Exception e)
         {
@@ -305,12 +333,12 @@ internal sealed class BackgroundSaveWriter
     }
 
     // Any exception here would end the game's process; it is kept and shown to the player instead.
-    private Exception? TryWrite(List<KeyValuePair<string, SavedValue>> rows)
+    private Exception? TryWrite(Batch rows)
     {
         try
         {
             database ??= Reopen();
-            database.Write(rows);
+            database.Write(rows.Values, rows.Days);
             return null;
         }
         catch (Exception e)

@@ -35,9 +35,10 @@ internal sealed class SaveDatabase : IDisposable
             var integrity = Scalar(connection, "PRAGMA integrity_check");
             if (!"ok".Equals(integrity))
                 throw new UnusableSaveException($"The save failed its integrity check: {integrity}");
-            SaveSchema.Check(connection);
+            int version = SaveSchema.Check(connection);
             Scalar(connection, "PRAGMA journal_mode = DELETE");
             Scalar(connection, "PRAGMA synchronous = FULL");
+            SaveSchema.Upgrade(connection, version);
             return new SaveDatabase(connection);
         }
         catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
@@ -128,11 +129,16 @@ internal sealed class SaveDatabase : IDisposable
         return rows;
     }
 
+    /// <summary>The chronicle's rows, earliest first.</summary>
+    public List<ChronicleRow> ReadChronicle() => ChronicleTable.ReadAll(connection);
+
+    public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows) => Write(rows, []);
+
     /// <summary>
-    /// Writes the rows in one transaction; a key written with another kind takes the new kind. A row that changed
-    /// nothing (something in the file swallowed it) fails the whole write, so nothing is reported saved that is not.
+    /// Writes the rows and the chronicle's days in one transaction; a key written with another kind takes the new kind.
+    /// A row that changed nothing (something in the file swallowed it) fails the whole write, so nothing is reported saved that is not.
     /// </summary>
-    public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows)
+    public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows, IReadOnlyList<ChronicleDay> days)
     {
         using var transaction = connection.BeginTransaction();
         using var command = connection.CreateCommand();
@@ -149,6 +155,7 @@ internal sealed class SaveDatabase : IDisposable
             if (command.ExecuteNonQuery() != 1)
                 throw new UnusableSaveException($"The save did not take the value of \"{row.Key}\"; something in the file ignores the game's writes.");
         }
+        ChronicleTable.Write(connection, transaction, days);
         transaction.Commit();
     }
 
@@ -164,6 +171,14 @@ internal sealed class SaveDatabase : IDisposable
     {
         using var from = Connect(source, SqliteOpenMode.ReadOnly, LockWaitSeconds);
         return BackUp(from, path, BrokenSave.FreeName);
+    }
+
+    /// <summary>The chronicle of a save file that is not open here, read without writing to it; none in a save older than the table.</summary>
+    public static List<ChronicleRow> ReadChronicleOf(string source)
+    {
+        using var from = Connect(source, SqliteOpenMode.ReadOnly, LockWaitSeconds);
+        return Scalar(from, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'chronicle'") is 1L
+            ? ChronicleTable.ReadAll(from) : [];
     }
 
     /// <summary>How many rows of saved_values there are, the ones <see cref="ReadAll"/> leaves out included.</summary>

@@ -34,8 +34,8 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         MovedAsidePath = opened.SaveKeptAs;
         StartMessages = opened.Messages;
         this.gameLock = gameLock;
-        writer = new BackgroundSaveWriter(FilePath, gameLock, opened.Database, opened.Rows, opened.CreateError);
-        State = new SavedStateCache(opened.Rows, writer.HandOver);
+        writer = new BackgroundSaveWriter(FilePath, gameLock, opened.Database, opened.Rows, opened.Chronicle, opened.CreateError);
+        State = new SavedStateCache(opened.Rows, opened.Chronicle, writer.HandOver);
         dailyCopies = DailyBackups.List(dataDirectory);
     }
 
@@ -101,7 +101,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     public void Tick(double secondsSinceStart)
     {
         if (secondsSinceStart < nextAutosaveAt) return;
-        if (State.DirtyCount > 0) State.Save();
+        if (State.HasChanges) State.Save();
         else if (writer.HasUnwritten) writer.Retry();
         else return;
         nextAutosaveAt = secondsSinceStart + AutosaveSeconds;
@@ -157,7 +157,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
             writer.Replace(offered, clock.LocalNow, bringIntoRange);
         }, () =>
         {
-            if (writer.TakeReplaced() is { } rows) State.ReplaceAll(rows);
+            if (writer.TakeReplaced() is { } imported) State.ReplaceAll(imported.Values, imported.Chronicle);
         });
         Task.Run(() =>
         {

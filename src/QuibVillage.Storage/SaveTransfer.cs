@@ -40,13 +40,8 @@ public static class SaveTransfer
     /// <exception cref="SaveTransferException">There is no save, or the copy could not be written.</exception>
     public static string Export(string dataDirectory, string target, DateTime localNow)
     {
-        var save = SavePath(dataDirectory);
-        if (!File.Exists(save)) throw new SaveTransferException($"There is no save in \"{Path.GetDirectoryName(save)}\" to export.", false);
-        target = Path.GetFullPath(target);
-        if (Directory.Exists(target))
-            target = Path.Combine(target, "quib-village-" + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".db");
-        else if (BrokenSave.Present(target) && !FileKinds.IsRegularFile(target) && new FileInfo(target).LinkTarget == null)
-            throw new SaveTransferException($"\"{target}\" is a device or another special file, not a place for a save: give a file name or a folder.", false);
+        var save = ExistingSave(dataDirectory);
+        target = ExportTarget(target, "quib-village-", ".db", localNow);
         try
         {
             return SaveDatabase.CopyFile(save, target);
@@ -55,6 +50,43 @@ public static class SaveTransfer
         {
             throw new SaveTransferException($"The save could not be exported to \"{target}\": {SaveFaults.Reason(e, target)}", false, e);
         }
+    }
+
+    /// <summary>
+    /// Writes the chronicle of the save in <paramref name="dataDirectory"/> to <paramref name="target"/> as CSV (or inside it
+    /// when it is a folder), taking the next free name as an export does; returns where it went.
+    /// </summary>
+    /// <exception cref="SaveTransferException">There is no save, or it could not be read, or the file could not be written.</exception>
+    public static string ExportChronicle(string dataDirectory, string target, DateTime localNow)
+    {
+        var save = ExistingSave(dataDirectory);
+        target = ExportTarget(target, "quib-village-chronicle-", ".csv", localNow);
+        try
+        {
+            return ChronicleCsv.Write(SaveDatabase.ReadChronicleOf(save), target);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            throw new SaveTransferException($"The chronicle could not be exported to \"{target}\": {SaveFaults.Reason(e, target)}", false, e);
+        }
+    }
+
+    private static string ExistingSave(string dataDirectory)
+    {
+        var save = SavePath(dataDirectory);
+        if (!File.Exists(save)) throw new SaveTransferException($"There is no save in \"{Path.GetDirectoryName(save)}\" to export.", false);
+        return save;
+    }
+
+    /// <summary>The file an export writes: a dated name inside a folder; a device or another special file is refused.</summary>
+    private static string ExportTarget(string target, string prefix, string extension, DateTime localNow)
+    {
+        target = Path.GetFullPath(target);
+        if (Directory.Exists(target))
+            return Path.Combine(target, prefix + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + extension);
+        if (BrokenSave.Present(target) && !FileKinds.IsRegularFile(target) && new FileInfo(target).LinkTarget == null)
+            throw new SaveTransferException($"\"{target}\" is a device or another special file, not a place for an export: give a file name or a folder.", false);
+        return target;
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ public sealed class CoverCull
 {
     /// <summary>Smaller rectangles hide too little to be worth testing every quad against.</summary>
     private const float SmallestCover = 48f * 48f;
+    /// <summary>Only the largest are kept: a card's many small buttons must not crowd out the card itself.</summary>
     private const int MostCovers = 16;
 
     private readonly List<Vector4> covers = new();
@@ -29,14 +30,28 @@ public sealed class CoverCull
             var c = frame[i];
             if (!Shows(ref c)) continue;
             kept[count++] = c;
-            var bounds = c.Bounds;
-            if (covers.Count < MostCovers && c.Texture == plain && c.Color >> 24 == 255 && VeilFold.IsRectangle(c)
-                && (bounds.Z - bounds.X) * (bounds.W - bounds.Y) >= SmallestCover)
-                covers.Add(bounds);
+            if (c.Texture == plain && c.Color >> 24 == 255 && VeilFold.IsRectangle(c)) Keep(c.Bounds);
         }
         into.Clear();
         for (int i = count - 1; i >= 0; i--) into.Add(in kept[i]);
     }
+
+    private void Keep(Vector4 cover)
+    {
+        float area = Area(cover);
+        if (area < SmallestCover) return;
+        if (covers.Count < MostCovers)
+        {
+            covers.Add(cover);
+            return;
+        }
+        int smallest = 0;
+        for (int i = 1; i < covers.Count; i++)
+            if (Area(covers[i]) < Area(covers[smallest])) smallest = i;
+        if (Area(covers[smallest]) < area) covers[smallest] = cover;
+    }
+
+    private static float Area(Vector4 r) => (r.Z - r.X) * (r.W - r.Y);
 
     /// <summary>Whether any of the quad shows past the covers drawn after it; an upright one is cut to what shows.</summary>
     private bool Shows(ref DrawCommand c)

@@ -80,5 +80,5 @@ public sealed class DrawList
         Rlgl.SetTexture(0);
     }
 
-    private static uint Pack(Color c) => c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
+    public static uint Pack(Color c) => c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
 }

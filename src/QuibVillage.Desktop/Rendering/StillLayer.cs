@@ -33,7 +33,7 @@ public sealed partial class StillLayer : IDisposable
     /// </summary>
     public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear)
     {
-        fold.Apply(frame.Commands, plain, folded);
+        fold.Apply(frame.Commands, plain, frame.Visible, clear, folded);
         cull.Apply(folded.Commands, plain, shown);
         bool resized = target.Texture.Width != windowWidth || target.Texture.Height != windowHeight;
         if (plan.Update(shown) || (resized && plan.Cached.Count > 0)) Paint(windowWidth, windowHeight, clear);

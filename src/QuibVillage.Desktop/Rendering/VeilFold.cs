@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace QuibVillage.Desktop.Rendering;
 
@@ -6,6 +7,7 @@ namespace QuibVillage.Desktop.Rendering;
 /// A pop-up's veil is a plain black quad, part transparent, over everything drawn before it: it darkens each pixel
 /// beneath by the same share. Drawing what lies beneath with its colour darkened by that share gives the same
 /// pixels without blending the whole window once more, and what stays put beneath stays in the still layer.
+/// Where no quad lies the background shows, so a folded frame starts with the background, darkened too.
 /// </summary>
 public sealed class VeilFold
 {
@@ -13,9 +15,11 @@ public sealed class VeilFold
 
     /// <summary>Copies <paramref name="frame"/> into <paramref name="into"/> with its veils folded into the quads beneath them.</summary>
     /// <param name="plain">The texture of untextured quads.</param>
-    public void Apply(ReadOnlySpan<DrawCommand> frame, uint plain, DrawList into)
+    /// <param name="window">The window as (left, top, right, bottom): what lies beyond it is never seen, veiled or not.</param>
+    /// <param name="background">The colour the frame is drawn on, opaque.</param>
+    public void Apply(ReadOnlySpan<DrawCommand> frame, uint plain, Vector4 window, Color background, DrawList into)
     {
-        FindVeils(frame, plain);
+        FindVeils(frame, plain, window);
         into.Clear();
         if (veils.Count == 0)
         {
@@ -25,6 +29,8 @@ public sealed class VeilFold
         int next = 0;
         float keeps = 1f;
         foreach (var (_, share) in veils) keeps *= share;
+        into.Add(new DrawCommand(plain, new(window.X, window.Y), new(window.Z, window.Y), new(window.Z, window.W), new(window.X, window.W),
+            Vector2.Zero, Vector2.One, Darkened(DrawList.Pack(background), keeps)));
         for (int i = 0; i < frame.Length; i++)
         {
             if (next < veils.Count && veils[next].Index == i)
@@ -37,14 +43,14 @@ public sealed class VeilFold
     }
 
     /// <summary>The veils that lie over every quad before them, in frame order, with the share of light each lets through.</summary>
-    private void FindVeils(ReadOnlySpan<DrawCommand> frame, uint plain)
+    private void FindVeils(ReadOnlySpan<DrawCommand> frame, uint plain, Vector4 window)
     {
         veils.Clear();
         var beneath = new Vector4(float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
         for (int i = 0; i < frame.Length; i++)
         {
             var c = frame[i];
-            var bounds = c.Bounds;
+            var bounds = Vector4.Clamp(c.Bounds, new Vector4(window.X, window.Y, window.X, window.Y), new Vector4(window.Z, window.W, window.Z, window.W));
             uint alpha = c.Color >> 24;
             if (c.Texture == plain && (c.Color & 0xFFFFFF) == 0 && alpha is > 0 and < 255 && IsRectangle(c) && Holds(bounds, beneath))
                 veils.Add((i, 1f - alpha / 255f));

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Ads;
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Platform.Ads;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -43,6 +44,7 @@ public sealed partial class QuibClick
         // The rainbow itself starts when the game has its focus back, from the time-away measurement.
         if (adID == RainbowAd) Store.SetInt(RainbowLeft, (int)rainbowTimeOG - 1);
         if (adID == StoreAd) StoreADbuttonAfterAD();
+        ChronicleMark(adID == RainbowAd ? ChronicleEvent.Rainbow : ChronicleEvent.Gift);
         LoadingAds();
         Store.Save(); // a reward watched for is on the disk within moments, whatever happens next
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuibVillage.Game.Ads;
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -25,6 +26,7 @@ public sealed partial class QuibClick
             return;
         }
         RainbowButtonAfterAd();
+        ChronicleMark(ChronicleEvent.Rainbow);
         Store.SetInt(LastFreeButton, TimeStamp.Of(Time.LocalNow));
         Store.SetInt(LastFreeButtonUtc, Economy.Saturating.Narrow(RealNow()));
         Store.Save();

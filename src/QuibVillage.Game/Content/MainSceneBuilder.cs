@@ -1,9 +1,11 @@
+using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.MainScene;
 using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content;
@@ -38,6 +40,10 @@ public static class MainSceneBuilder
         controller.dialogueScript = dialogue;
         controller.clotheScript = clothes;
         controller.calcScript = calculator;
+        var achievements = controllerObject.AddComponent<AchievementsRoom>();
+        achievements.languageScript = text;
+        controller.achievements = achievements;
+        controller.scenery = controllerObject.AddComponent<AmbientScenery>();
         controller.rainbowTimeOG = RainbowSeconds;
         controller.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
         dialogue.languageScript = text;

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
 using static QuibVillage.Game.State.SaveKeys;
@@ -38,6 +39,7 @@ public sealed partial class QuibClick
         {
             record.level = 0;
             record.tier++;
+            ChronicleMark(ChronicleEvent.TierRise, record.tier);
             BuildingTextureCheak(1);
         }
         quibUpgradePop.SetActive(false);

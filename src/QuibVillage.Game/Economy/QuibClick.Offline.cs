@@ -25,6 +25,7 @@ public sealed partial class QuibClick
 
         currentTime = TimeStamp.Of(Time.LocalNow);
         int clockWentBack = MeasureAbsence();
+        ChronicleAway();
         // A clock a few seconds back (a network time step) is not worth a word.
         if (clockWentBack < AwayCard.ShortestAbsence) clockWentBack = 0;
         if (patchProtector == 0)

@@ -30,13 +30,14 @@ public sealed partial class QuibClick
         var heart = Scene().Copy(quibHeart, Vector3.Zero, Vector3.Zero);
         heart.SetParent(clicker.Owner, keepPlaceOnScreen: false);
 
-        var template = rainbowMode ? quibPrefab[Random.Range(1, 7)] : quibPrefab[0];
+        var template = rainbowMode ? quibPrefab[Random.Range(1, quibPrefab.Length)] : quibPrefab[0];
         var start = new Vector3(quibSpawner.WorldPosition.X, 0f, 0f);
         var gatherer = Scene().Copy(template, start, Vector3.Zero);
         gatherer.SetParent(quibSpawner, keepPlaceOnScreen: false);
 
         quibAmmount--;
         Store.SetInt(QuibAmmount, quibAmmount);
+        Chronicle.QuibSent(RealNow());
     }
 
     private void StartAutomaticSending() => ScheduleRepeating(static (QuibClick q) => q.OnClick(), automaticTime, automaticTime);

@@ -68,6 +68,7 @@ public sealed partial class QuibClick
         bool anyoneHome = quibAmmount != 0;
         clicker.Interactable = anyoneHome;
         sleepy.SetActive(!anyoneHome);
+        KeepChronicle();
         RefreshLastSeen();
     }
 

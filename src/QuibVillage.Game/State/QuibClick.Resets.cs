@@ -13,6 +13,7 @@ public sealed partial class QuibClick
     public void SmallReset()
     {
         ResetButton();
+        Chronicle.NewChapter(RealNow());
         Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
         quibAmmount = quibfullAmmount;
         bottomObject.SetActive(false);
@@ -22,7 +23,7 @@ public sealed partial class QuibClick
     /// <summary>The core of the village reset: economy, buildings and town level back to a fresh village.</summary>
     public void ResetButton()
     {
-        notificationPop.SetActive(false);
+        achievements.NoMoreNotification();
         Store.SetInt(LastTimeSeen, 60);
         // By the real clock the village starts again with no time away.
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
@@ -70,6 +71,7 @@ public sealed partial class QuibClick
     {
         TotalReset();
         ResetButton();
+        Chronicle.Erase();
         Store.Save();
         Runtime.LoadScene(GameScenes.Menu);
     }
@@ -86,12 +88,7 @@ public sealed partial class QuibClick
         Store.SetInt(FirstDay, 0);
         daysCounter = 0;
         Store.SetInt(AchievmentCount, 0);
-        achievmentsOwnCount = 0;
-        // The earned flags go too: the frames before the start menu loads would count them back into the save.
-        Array.Clear(achievmentsOwn);
-        Store.SetString(AchievmentsEarned, "");
-        knownEarned = 0;
-        earnedSaved = true; // as erased: the frames before the start menu loads write nothing back
+        achievements.ForgetEarned();
         foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])

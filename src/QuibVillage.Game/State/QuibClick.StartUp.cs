@@ -21,14 +21,6 @@ public sealed partial class QuibClick
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
-        RestoreEarnedAchievements();
-        achievName = new string[achievmentsOwn.Length];
-        achievDescription = new string[achievmentsOwn.Length];
-        for (int i = 0; i < achievmentsOwn.Length; i++)
-        {
-            achievName[i] = languageScript.achievmentsTitleEN[i];
-            achievDescription[i] = languageScript.achievmentsDescriptionEN[i];
-        }
 
         longestSession = Store.GetFloat(LongestSession);
         clicks = Store.GetInt(CookieCounter);

@@ -85,9 +85,12 @@ public sealed partial class QuibClick
         }
     }
 
+    /// <summary>One of the shopkeeper's lines, at random.</summary>
+    private string AnyOf(string[] lines) => lines[Random.Range(0, lines.Length)];
+
     private bool TryCommon()
     {
-        adButtonText.Text = languageScript.shopperOpenedScrolledEN[Random.Range(0, 6)];
+        adButtonText.Text = AnyOf(languageScript.shopperOpenedScrolledEN);
         if (!Win(clothesOwn, GiftDraw.Common, first: 1)) return false;
         clothesSeed = OwnershipString.Write(clothesOwn);
         return true;
@@ -95,7 +98,7 @@ public sealed partial class QuibClick
 
     private bool TryRare()
     {
-        adButtonText.Text = languageScript.shopperOpenedScrolled2EN[Random.Range(0, 6)];
+        adButtonText.Text = AnyOf(languageScript.shopperOpenedScrolled2EN);
         if (!Win(clothesOwn2, GiftDraw.Rare, first: 0)) return false;
         clothesSeed2 = OwnershipString.Write(clothesOwn2);
         return true;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Scene;
@@ -105,13 +106,13 @@ public sealed partial class QuibClick
     private void OpenLibrary()
     {
         audioSource[SoundEntries.LibraryOpening].Play();
-        achievmentInfo.Text = achievmentsOwnCount.ToString(CultureInfo.InvariantCulture) + "/"
-            + achievmentsOwn.Length.ToString(CultureInfo.InvariantCulture);
+        achievmentInfo.Text = achievements.achievmentsOwnCount.ToString(CultureInfo.InvariantCulture) + "/"
+            + AchievementRules.Count.ToString(CultureInfo.InvariantCulture);
         long need = (long)townLvl * villageUpgradeCost;
-        bool enough = achievmentsOwnCount >= need;
+        bool enough = achievements.achievmentsOwnCount >= need;
         string line = enough
             ? languageScript.getNextLevelEN
-            : (need - achievmentsOwnCount).ToString(CultureInfo.InvariantCulture) + " " + languageScript.townLvlAchievLeftEN;
+            : (need - achievements.achievmentsOwnCount).ToString(CultureInfo.InvariantCulture) + " " + languageScript.townLvlAchievLeftEN;
         if (townLvl >= LastTownLevel)
         {
             line = languageScript.townLvlMaxLvlEN;
@@ -127,7 +128,7 @@ public sealed partial class QuibClick
         audioSource[SoundEntries.StoreOpening].Play();
         if (!dayTimeScript.day) storeLightInside.SetActive(true);
         StoreCheckReset();
-        string welcome = languageScript.shopperWelcomeEN[Random.Range(0, languageScript.shopperWelcomeEN.Length)];
+        string welcome = AnyOf(languageScript.shopperWelcomeEN);
         adButtonText.Text = NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
     }
 

@@ -68,7 +68,7 @@ public sealed class MemoryCopies : ISaveCopies
         {
             bringIntoRange(fitted);
             offered.MarkImported(Keep("before-import").Location);
-        }, () => state.ReplaceAll(fitted.Values));
+        }, () => state.ReplaceAll(fitted.Values, []));
         if (Files.TryGetValue(file, out var values)) replacement.MarkOffered(new SaveSummary(file, clock.LocalNow, values));
         else replacement.MarkRefused($"There is no file \"{file}\" to import.");
         return replacement;

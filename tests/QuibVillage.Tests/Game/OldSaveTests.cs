@@ -56,6 +56,37 @@ public sealed class OldSaveTests
     }
 
     [Fact]
+    public void An_old_save_opens_gains_the_chronicle_by_a_schema_step_and_keeps_every_value_as_stored()
+    {
+        using var directory = OldSave();
+        const string everyValue = "SELECT key, kind, value, typeof(value) FROM saved_values ORDER BY key";
+        var before = directory.Query(everyValue);
+
+        using (var save = directory.Open())
+        {
+            Assert.Empty(save.State.Chronicle.Rows);
+            Assert.Equal(47, save.State.Values.Count);
+        }
+
+        Assert.Equal(2L, directory.Query("SELECT value FROM meta WHERE name = 'schema_version'").Single()[0]);
+        Assert.Empty(directory.Query("SELECT * FROM chronicle"));
+        Assert.Equal(before, directory.Query(everyValue));
+    }
+
+    [Fact]
+    public void An_old_save_is_imported_through_the_same_step()
+    {
+        using var old = OldSave();
+        using var target = new SaveDirectory();
+
+        SaveTransferTests.Import(target, old.SavePath);
+
+        Assert.Equal(2L, target.Query("SELECT value FROM meta WHERE name = 'schema_version'").Single()[0]);
+        using var save = target.Open();
+        Assert.Equal(16952, save.State.GetInt(CookieCounter));
+    }
+
+    [Fact]
     public void Every_key_of_an_old_save_is_declared_once_with_the_kind_it_was_saved_as()
     {
         using var directory = OldSave();

@@ -104,8 +104,8 @@ public class ResetTests
         Assert.False(q.automatic);
         Assert.True(snacksPerTripBefore > 1);
         Assert.Equal(1, q.quibMouthAmmount);
-        Assert.Equal(q.achievmentsOwnCount, v.Store.GetInt(AchievmentCount));
-        Assert.True(q.achievmentsOwnCount > 0);
+        Assert.Equal(q.achievements.achievmentsOwnCount, v.Store.GetInt(AchievmentCount));
+        Assert.True(q.achievements.achievmentsOwnCount > 0);
     }
 
     [Fact]

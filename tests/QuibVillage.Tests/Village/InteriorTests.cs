@@ -87,7 +87,7 @@ public class InteriorTests
     {
         var v = Village((TownLvl, townLevel));
         var q = v.Controller;
-        q.achievmentsOwnCount = points;
+        q.achievements.achievmentsOwnCount = points;
 
         q.InsideButton(BuildingIndex.Library);
 

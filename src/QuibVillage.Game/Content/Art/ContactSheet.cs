@@ -4,8 +4,11 @@ using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
 
-/// <summary>One titled row of a contact sheet: pictures painted at <paramref name="Scale"/> times their natural size, as a window of that density paints them.</summary>
-public sealed record SheetRow(string Title, IReadOnlyList<Sprite> Sprites, float Scale = 1f);
+/// <summary>
+/// One titled row of a contact sheet: pictures painted at <paramref name="Scale"/> times their natural size, as a
+/// window of that density paints them, over a checkerboard or over a <paramref name="Backdrop"/> colour.
+/// </summary>
+public sealed record SheetRow(string Title, IReadOnlyList<Sprite> Sprites, float Scale = 1f, SKColor? Backdrop = null);
 
 /// <summary>A tool's view of the pictures: each painted at a given density, set in a cell over a checkerboard, named.</summary>
 public static class ContactSheet
@@ -48,7 +51,13 @@ public static class ContactSheet
             for (int i = 0; i < row.Sprites.Count; i++)
             {
                 float x = Gap + i % Columns * (cell + Gap), y = y0 + i / Columns * (cell + Caption + Gap);
-                Checkerboard(canvas, new SKRect(x, y, x + cell, y + cell));
+                var cellRect = new SKRect(x, y, x + cell, y + cell);
+                if (row.Backdrop is { } backdrop)
+                {
+                    using var fill = new SKPaint { Color = backdrop };
+                    canvas.DrawRect(cellRect, fill);
+                }
+                else Checkerboard(canvas, cellRect);
                 using var picture = Picture(row.Sprites[i], row.Scale);
                 float fit = Math.Min(1f, Math.Min((float)cell / picture.Width, (float)cell / picture.Height));
                 float w = picture.Width * fit, h = picture.Height * fit;

@@ -19,8 +19,9 @@ internal static class ContactSheetGroups
 
     public static IReadOnlyList<SheetRow> Buildings() =>
     [
-        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"building {b}, tiers 0 to 8, in the window", Tiers(b), WindowSize)),
-        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"building {b} close up", Tiers(b))),
+        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"{Pictures.BuildingName(b)}, tiers 0 to 8, in the window", Tiers(b), WindowSize)),
+        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"{Pictures.BuildingName(b)} by night, its lights laid over it", LitTiers(b), WindowSize, Palette.NightBottom)),
+        .. Enumerable.Range(0, BuildingIndex.Count).Select(b => new SheetRow($"{Pictures.BuildingName(b)} close up", Tiers(b))),
     ];
 
     public static IReadOnlyList<SheetRow> Village() =>
@@ -35,4 +36,15 @@ internal static class ContactSheetGroups
 
     private static Sprite[] Tiers(int building) =>
         Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.Building(building, t)).ToArray();
+
+    /// <summary>Each tier with its night windows painted over it, as the village lays them by night.</summary>
+    private static Sprite[] LitTiers(int building) => Enumerable.Range(0, Pictures.TierCount).Select(t =>
+    {
+        Sprite look = Pictures.Building(building, t), lights = Pictures.BuildingLights(building, t);
+        return new Sprite($"{look.Name}-lit", look.Width, look.Height, (w, h, pixels) =>
+        {
+            look.PaintInto(w, h, pixels);
+            lights.PaintInto(w, h, pixels);
+        });
+    }).ToArray();
 }

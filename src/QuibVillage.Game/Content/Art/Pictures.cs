@@ -86,7 +86,7 @@ public static partial class Pictures
     public static Sprite Gatherer(int look) => Gatherers[look];
 
     /// <summary>Building 0 house, 1 gym, 2 military, 3 library, 4 store, 5 factory; tier 0 to 8.</summary>
-    private static string BuildingName(int building) => building switch
+    internal static string BuildingName(int building) => building switch
     {
         BuildingIndex.House => "house",
         BuildingIndex.Gym => "gym",

@@ -78,6 +78,18 @@ public class CoverCullTests
     }
 
     [Fact]
+    public void A_card_hides_what_lies_beneath_it_however_many_buttons_lie_on_it()
+    {
+        var beneath = Quad(Picture, 150, 150, 50, 50);
+        var buttons = Enumerable.Range(0, 40).Select(i => Quad(Plain, 110 + i % 4 * 90, 110 + i / 4 * 38, 80, 34));
+
+        var culled = Culled([beneath, Card, .. buttons]);
+
+        Assert.DoesNotContain(beneath, culled);
+        Assert.Equal(41, culled.Length);
+    }
+
+    [Fact]
     public void A_quad_that_pokes_out_of_a_cover_on_two_sides_is_drawn_whole()
     {
         var corner = Quad(Picture, 450, 450, 100, 100);

@@ -15,17 +15,20 @@ public class VeilFoldTests
         return list.Commands[0];
     }
 
+    private static readonly Vector4 Window = new(0, 0, 100, 100);
+    private static readonly Color Background = new(58, 43, 77, 255);
+
     private static DrawList Folded(params DrawCommand[] frame)
     {
         var into = new DrawList();
-        new VeilFold().Apply(frame, Plain, into);
+        new VeilFold().Apply(frame, Plain, Window, Background, into);
         return into;
     }
 
-    /// <summary>A pixel under every quad, blended as the window does (premultiplied colour over what is there), starting from black.</summary>
+    /// <summary>A pixel under every quad, blended as the window does (premultiplied colour over what is there), on the background.</summary>
     private static Vector4 Blend(ReadOnlySpan<DrawCommand> quads)
     {
-        var pixel = new Vector4(0, 0, 0, 1);
+        var pixel = new Vector4(Background.R, Background.G, Background.B, 255) / 255f;
         foreach (var q in quads)
         {
             var src = new Vector4(q.Color & 0xFF, (q.Color >> 8) & 0xFF, (q.Color >> 16) & 0xFF, q.Color >> 24) / 255f;
@@ -44,18 +47,19 @@ public class VeilFoldTests
         [
             Quad(Plain, 0, 0, 100, 100, new Color(200, 180, 40, 255)),
             Quad(Picture, 10, 10, 30, 30, new Color(120, 60, 90, 160)),
+            Quad(Picture, -40, 50, 60, 30, new Color(120, 60, 90, 160)), // a cloud coming in at the window's edge
             Quad(Plain, 0, 0, 100, 100, new Color((byte)0, (byte)0, (byte)0, veil)),
             Quad(Plain, 20, 20, 10, 10, new Color(250, 250, 250, 255)), // the card, over the veil
         ];
 
         var folded = Folded(frame);
 
-        Assert.Equal(3, folded.Count);
+        Assert.Equal(5, folded.Count); // the background, darkened, comes first
         Assert.DoesNotContain(folded.Commands.ToArray(), c => c.Color == (uint)veil << 24);
-        Assert.Equal(frame[3], folded.Commands[2]);
-        Assert.Equal(frame[1].Color >> 24, folded.Commands[1].Color >> 24); // coverage is kept, only the light goes
-        var before = Blend(frame[..3]);
-        var after = Blend(folded.Commands[..2]);
+        Assert.Equal(frame[4], folded.Commands[4]);
+        Assert.Equal(frame[1].Color >> 24, folded.Commands[2].Color >> 24); // coverage is kept, only the light goes
+        var before = Blend(frame[1..4]); // the ground left out, so the background shows through what is see-through
+        var after = Blend(folded.Commands[..4].ToArray().Where((_, i) => i != 1).ToArray());
         Assert.All(new[] { before.X - after.X, before.Y - after.Y, before.Z - after.Z }, d => Assert.InRange(d, -1f, 1f));
     }
 
@@ -85,8 +89,8 @@ public class VeilFoldTests
 
         var folded = Folded(ground, veil, card, veil);
 
-        Assert.Equal(2, folded.Count);
-        Assert.InRange(folded.Commands[0].Color & 0xFF, 49u, 51u);
-        Assert.InRange(folded.Commands[1].Color & 0xFF, 99u, 101u);
+        Assert.Equal(3, folded.Count);
+        Assert.InRange(folded.Commands[1].Color & 0xFF, 49u, 51u);
+        Assert.InRange(folded.Commands[2].Color & 0xFF, 99u, 101u);
     }
 }
