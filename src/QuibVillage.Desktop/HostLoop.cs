@@ -62,10 +62,13 @@ public sealed class HostLoop : IDisposable
     private long drawingAllocations;
     private long steadyFrames;
     private long framesUnfocused;
+    private readonly DroppedFiles dropped;
 
     public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
-        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks, WindowMemory windowMemory)
+        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks, WindowMemory windowMemory,
+        string? dropPath)
     {
+        dropped = new DroppedFiles(dropPath);
         this.windowMemory = windowMemory;
         this.breaks = breaks;
         breakScreen = new SponsorBreakScreen(runtime);
@@ -166,6 +169,7 @@ public sealed class HostLoop : IDisposable
         var fit = Fit();
         FollowDensity(fit);
         ReadInput(fit);
+        dropped.Offer(runtime);
         runtime.Frame(deltaTime);
         if (!ReferenceEquals(runtime.Scene, sceneOnShow) && runtime.Scene is { } loaded)
         {
