@@ -328,7 +328,7 @@ internal sealed class BackgroundSaveWriter
         {
             database?.Dispose();
             database = null;
-            request.Replacement.MarkRefused(e is SaveTransferException ? e.Message : SaveFaults.Reason(e, path));
+            request.Replacement.MarkRefused(e is SaveTransferException transfer ? transfer.Why : SaveFaults.Reason(e, path));
         }
     }
 

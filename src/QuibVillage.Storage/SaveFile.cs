@@ -162,7 +162,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         Task.Run(() =>
         {
             try { replacement.MarkOffered(SaveTransfer.Peek(file)); }
-            catch (SaveTransferException e) { replacement.MarkRefused(e.Message); }
+            catch (SaveTransferException e) { replacement.MarkRefused(e.Why); }
         });
         return replacement;
     }

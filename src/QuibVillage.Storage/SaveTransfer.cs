@@ -251,7 +251,7 @@ public static class SaveTransfer
     }
 
     private static SaveTransferException Refuse(string source, string why, Exception? inner = null) =>
-        new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner);
+        new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner, why);
 
     private static string SavePath(string dataDirectory) => Path.Combine(Path.GetFullPath(dataDirectory), SaveFile.FileName);
 

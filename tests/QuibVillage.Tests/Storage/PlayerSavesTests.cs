@@ -142,7 +142,7 @@ public class PlayerSavesTests
         { "a folder", path => Directory.CreateDirectory(path), "folder" },
         { "nothing there", _ => { }, "no file" },
         { "a text file", path => File.WriteAllText(path, "my shopping list, not a village, but long enough to be read as something"), "not an SQLite database" },
-        { "another program's database", path => OtherDatabase(path), "was not imported" },
+        { "another program's database", path => OtherDatabase(path), "no table \"saved_values\"" },
     };
 
     private static void OtherDatabase(string path)

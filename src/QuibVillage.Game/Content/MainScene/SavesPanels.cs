@@ -63,7 +63,7 @@ internal static class SavesPanels
         ask.languageScript = c.Text;
         ask.window = popup.Window;
         ask.closeButton = popup.Close;
-        ask.titleText = card.Box("Title", 0, 0, 700, 80).Text("", 50, bold: true);
+        ask.titleText = card.Box("Title", 0, 0, 640, 80).Text("", 50, bold: true);
         ask.fileText = card.Box("File", 0, 0, Inner, 60).Text("", 32, bold: true, Palette.SecondaryText);
         ask.holdsText = card.Box("Holds", 0, 0, Inner, 130).Text("", 34);
         ask.replacesText = card.Box("Replaces", 0, 0, Inner, 110).Text("", 32, color: Palette.Pine);
