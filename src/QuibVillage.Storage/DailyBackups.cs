@@ -6,12 +6,11 @@ namespace QuibVillage.Storage;
 
 /// <summary>
 /// The copies of the save kept once a day of play, in a "backups" folder beside it, one file a day
-/// ("save-YYYY-MM-DD.db"); only the newest <see cref="Kept"/> stay.
+/// ("save-YYYY-MM-DD.db"); only the newest <see cref="ISaveCopies.DailyCopiesKept"/> stay.
 /// </summary>
 internal static partial class DailyBackups
 {
     public const string FolderName = "backups";
-    public const int Kept = 7;
     private const string DayFormat = "yyyy-MM-dd";
 
     public static string Folder(string dataDirectory) => Path.Combine(dataDirectory, FolderName);
@@ -37,10 +36,10 @@ internal static partial class DailyBackups
         return list;
     }
 
-    /// <summary>Removes the copies older than the newest <see cref="Kept"/> days.</summary>
+    /// <summary>Removes the copies older than the newest days that are kept.</summary>
     public static void Prune(string dataDirectory)
     {
-        foreach (var (path, _) in Days(dataDirectory).Skip(Kept))
+        foreach (var (path, _) in Days(dataDirectory).Skip(ISaveCopies.DailyCopiesKept))
             File.Delete(path);
     }
 

@@ -15,6 +15,9 @@ public interface ISaveCopies
     /// </summary>
     SaveCopy Keep(string label);
 
+    /// <summary>How many days' copies are kept: the newest.</summary>
+    const int DailyCopiesKept = 7;
+
     /// <summary>The daily copies kept, newest first; the list changes once a new one is kept.</summary>
     IReadOnlyList<SaveSummary> DailyCopies { get; }
 

@@ -46,9 +46,6 @@ public sealed class MemoryCopies : ISaveCopies
 
     public IReadOnlyList<SaveSummary> DailyCopies => daily;
 
-    /// <summary>The newest of the daily copies that stay.</summary>
-    public const int DailyKept = 7;
-
     public void KeepDaily(DateTime localNow)
     {
         var day = localNow.Date;
@@ -56,7 +53,7 @@ public sealed class MemoryCopies : ISaveCopies
         daily.Insert(0, new SaveSummary("memory/backups/" + day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), day,
             new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));
         daily.Sort((a, b) => b.Written.CompareTo(a.Written));
-        if (daily.Count > DailyKept) daily.RemoveRange(DailyKept, daily.Count - DailyKept);
+        if (daily.Count > ISaveCopies.DailyCopiesKept) daily.RemoveRange(ISaveCopies.DailyCopiesKept, daily.Count - ISaveCopies.DailyCopiesKept);
     }
 
     public SaveCopy Export(DateTime localNow) => Keep("export");

@@ -65,15 +65,18 @@ public class PlayerSavesTests
     public void An_offered_save_replaces_the_running_one_and_what_the_old_game_did_meanwhile_is_dropped()
     {
         using var other = new SaveDirectory();
+        var theirHour = ChronicleRow.Empty(ChronicleRow.Day * 9000L, ChronicleRow.Hour, 0) with { TripSnacks = 77 };
         using (var theirs = other.Open())
         {
             theirs.State.SetInt("cookieCounter", 9000);
             theirs.State.SetInt("townLvl", 40);
+            theirs.State.Chronicle.Put(theirHour);
         }
         using var data = new SaveDirectory();
         using var save = data.Open();
         save.State.SetInt("cookieCounter", 5);
         save.State.SetInt("cookieClicks", 3);
+        save.State.Chronicle.Put(ChronicleRow.Empty(ChronicleRow.Day * 9100L, ChronicleRow.Hour, 0));
 
         var offered = save.Offer(other.SavePath, SavedRanges.Apply);
         Assert.True(SpinWait.SpinUntil(() => offered.State != ReplacementState.Reading, Bound));
@@ -96,6 +99,7 @@ public class PlayerSavesTests
         Assert.Equal(9000, save.State.GetInt("cookieCounter"));
         Assert.Equal(5, save.State.GetInt("townLvl")); // brought into range as at a start
         Assert.False(save.State.Values.ContainsKey("cookieClicks"));
+        Assert.Equal([theirHour], save.State.Chronicle.Rows);
         // The replaced village is kept as it stood when the player said yes.
         Assert.Equal(6, SaveTransfer.Peek(offered.KeptAs!).Values["cookieCounter"].Int);
 
@@ -105,6 +109,9 @@ public class PlayerSavesTests
         var onDisk = SaveTransfer.Peek(data.SavePath).Values;
         Assert.Equal(9000, onDisk["cookieCounter"].Int);
         Assert.Equal(1, onDisk["cookieClicks"].Int);
+        save.Dispose();
+        using var reopened = data.Open();
+        Assert.Equal([theirHour], reopened.State.Chronicle.Rows);
     }
 
     [Fact]
