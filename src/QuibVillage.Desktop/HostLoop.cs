@@ -179,8 +179,8 @@ public sealed class HostLoop : IDisposable
             sceneFramesWatched = 0;
         }
         breaks.DeliverEvents(errors.Report);
-        // Read from the save every frame: whatever changed the key (M, a reset) is heard at once.
-        if (audio != null) audio.Muted = Muted;
+        // Read from the save every frame: whatever changed the key (M, a reset, the switch for the background) is heard at once.
+        if (audio != null) audio.Muted = MuteWhenAwayEntry.Silent(save.State, Raylib.IsWindowFocused());
         audio?.Update();
         save.Tick(clock.SecondsSinceStart);
         notice.Update(deltaTime, save.Problem);
