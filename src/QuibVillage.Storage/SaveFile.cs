@@ -163,6 +163,8 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         {
             try { replacement.MarkOffered(SaveTransfer.Peek(file)); }
             catch (SaveTransferException e) { replacement.MarkRefused(e.Why); }
+            // Whatever else went wrong is said on the card too, rather than leaving it reading for ever.
+            catch (Exception e) { replacement.MarkRefused(e.Message); }
         });
         return replacement;
     }

@@ -42,7 +42,8 @@ public sealed class MemoryCopies : ISaveCopies
     /// <summary>The files a test can offer as the save, by name; any other name is refused as missing.</summary>
     public Dictionary<string, IReadOnlyDictionary<string, SavedValue>> Files { get; } = new(StringComparer.Ordinal);
 
-    private readonly List<SaveSummary> daily = new();
+    // A new list each time a copy is kept, as a card showing the old one can tell.
+    private List<SaveSummary> daily = new();
 
     public IReadOnlyList<SaveSummary> DailyCopies => daily;
 
@@ -50,6 +51,7 @@ public sealed class MemoryCopies : ISaveCopies
     {
         var day = localNow.Date;
         if (daily.Any(kept => kept.Written == day)) return;
+        daily = [.. daily];
         daily.Insert(0, new SaveSummary("memory/backups/" + day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), day,
             new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));
         daily.Sort((a, b) => b.Written.CompareTo(a.Written));

@@ -87,10 +87,16 @@ public class PlayerSavesCardTests
         Assert.True(saves.window.ActiveSelf);
         Assert.Equal(newestRow, saves.copyTexts[0].Text);
         Assert.Equal(2, saves.copyTexts.Count(row => row.Owner.Parent!.ActiveSelf));
+        // A copy kept while the card is open joins its list.
+        v.Host.Copies.KeepDaily(new DateTime(2026, 3, 16, 9, 0, 0));
+        v.Step();
+        Assert.Equal(3, saves.copyTexts.Count(row => row.Owner.Parent!.ActiveSelf));
+        v.Host.Copies.KeepDaily(new DateTime(2026, 3, 16, 10, 0, 0)); // that day has its copy
+        Assert.Equal(3, v.Host.Copies.DailyCopies.Count);
 
-        // The older copy, from before the snacks grew.
-        v.Host.Copies.Files[v.Host.Copies.DailyCopies[1].Path] = v.Host.Copies.DailyCopies[1].Values;
-        v.Host.Press(saves.copyTexts[1].Owner.Parent!);
+        // The oldest copy, from before the snacks grew.
+        v.Host.Copies.Files[v.Host.Copies.DailyCopies[2].Path] = v.Host.Copies.DailyCopies[2].Values;
+        v.Host.Press(saves.copyTexts[2].Owner.Parent!);
         var card = v.Controller.importCard;
         Assert.Equal(v.Text.playerSavesEN[SavesCard.RestoreTitle], card.titleText.Text);
         v.Host.Press(card.yesButton);
