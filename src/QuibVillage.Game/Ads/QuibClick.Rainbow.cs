@@ -1,6 +1,6 @@
-using System.Globalization;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Chronicle;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -95,7 +95,6 @@ public sealed partial class QuibClick
         if (shown == shownCountdown && minutes == shownInMinutes) return;
         shownCountdown = shown;
         shownInMinutes = minutes;
-        rainbowWatchText.Text = shown.ToString(CultureInfo.InvariantCulture) + " " +
-            (minutes ? languageScript.minutesMoreEN : languageScript.secondsMoreEN);
+        rainbowWatchText.Text = WaitText.Count(shown, minutes ? WaitText.Unit.Minutes : WaitText.Unit.Seconds, languageScript);
     }
 }

@@ -44,6 +44,7 @@ public static class MainSceneBuilder
         achievements.languageScript = text;
         controller.achievements = achievements;
         controller.scenery = controllerObject.AddComponent<AmbientScenery>();
+        controller.snacks = new Snacks(scene.Runtime.Store);
         controller.rainbowTimeOG = RainbowSeconds;
         controller.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
         dialogue.languageScript = text;

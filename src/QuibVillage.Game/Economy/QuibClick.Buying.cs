@@ -25,7 +25,7 @@ public sealed partial class QuibClick
             upgrades[n].SetActive(true);
             dialogueScript.Begin(Ui.DialogueScript.BuildingDialogue(n, firstPurchase ? 0 : tier + 1));
         }
-        Store.SetInt(CookieCounter, Store.GetInt(CookieCounter) - price);
+        snacks.Spend(price);
 
         ApplyBuildingEffect(n, level, tier);
         if (firstPurchase)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -11,6 +12,13 @@ public sealed partial class QuibClick
     private const float FlashSeconds = 1f;
     /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
     public const string AwakeParameter = "Awake";
+
+    /// <summary>The snacks in hand, changed only through their operations.</summary>
+    public Snacks snacks = null!;
+    // Set when snacks arrive, so the frame step shows the flash.
+    private bool snacksArrived;
+
+    private void HearSnacks() => snacks.Arrived += _ => snacksArrived = true;
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()
@@ -83,7 +91,7 @@ public sealed partial class QuibClick
         automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
         var t = languageScript;
         automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.decimalPointEN, StringComparison.Ordinal)
-            + " " + t.secondsMoreEN;
+            + " " + WaitText.Word(WaitText.Unit.Seconds, t);
     }
 
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>

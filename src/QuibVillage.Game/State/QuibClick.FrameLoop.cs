@@ -47,12 +47,14 @@ public sealed partial class QuibClick
         // In 64 bits: near the largest pool the sum of those out and those home must not wrap.
         if ((long)quibSpawner.ChildCount + home < quibfullAmmount) Store.SetInt(QuibAmmount, home + 1);
 
-        int counter = Store.GetInt(CookieCounter);
-        if (clicks != counter)
+        // One flash a frame, however many arrivals it heard.
+        if (snacksArrived)
         {
-            if (counter != clicks - price) CookieArriverAnim();
-            clicks = counter;
+            snacksArrived = false;
+            CookieArriverAnim();
         }
+        int counter = snacks.InHand;
+        if (clicks != counter) clicks = counter;
         int storedFull = Store.GetInt(QuibfullAmmount);
         if (quibfullAmmount != storedFull) quibfullAmmount = storedFull;
         int storedHome = Store.GetInt(QuibAmmount);

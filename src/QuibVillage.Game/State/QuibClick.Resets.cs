@@ -46,7 +46,7 @@ public sealed partial class QuibClick
         CancelSchedules();
         Store.SetInt(QuibMouthAmmount, 1);
         quibMouthAmmount = 1;
-        Store.SetInt(CookieCounter, 0);
+        snacks.Empty();
         Store.SetInt(QuibAmmount, FreshQuibs);
         Store.SetInt(QuibfullAmmount, FreshQuibs);
         quibSpeedBefore = FreshSpeedBefore;

@@ -10,6 +10,7 @@ public sealed partial class QuibClick
     /// <summary>Rebuilds the whole game from the saved state; runs once before the first frame.</summary>
     public override void Start()
     {
+        HearSnacks();
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);

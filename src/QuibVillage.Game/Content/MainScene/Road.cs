@@ -84,6 +84,7 @@ internal static class Road
         var move = quib.AddComponent<QuibMove>();
         move.yummyCookie = snack;
         move.clotheScript = c.Clothes;
+        move.snacks = c.Controller.snacks;
         move.clotheImage = clothes;
         move.animAtor = quib.Get<Animator>();
         move.trailPrefab = trail;
