@@ -57,10 +57,10 @@ internal sealed class BackgroundSaveWriter
         get { lock (gate) return unwritten.Count + unwrittenDays.Count > 0; }
     }
 
-    /// <summary>Values handed over and not yet on the disk, those being written included.</summary>
+    /// <summary>Values handed over and not yet on the disk, those being written included; a changed day of the chronicle counts as one.</summary>
     public int PendingCount
     {
-        get { lock (gate) return unwritten.Count + inFlight; }
+        get { lock (gate) return unwritten.Count + unwrittenDays.Count + inFlight; }
     }
 
     public void HandOver(IReadOnlyList<KeyValuePair<string, SavedValue>> batch, IReadOnlyList<ChronicleDay> changedDays)
@@ -166,7 +166,7 @@ internal sealed class BackgroundSaveWriter
                 copies.TryDequeue(out copy);
                 whole = database == null;
                 rows = copy?.Rows ?? TakeRows(whole);
-                inFlight = rows.Values.Count;
+                inFlight = rows.Values.Count + rows.Days.Count;
             }
             var error = rows.IsEmpty ? null : TryWrite(rows);
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.

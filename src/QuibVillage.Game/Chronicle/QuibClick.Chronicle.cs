@@ -1,4 +1,5 @@
 using QuibVillage.Game.Chronicle;
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -34,6 +35,20 @@ public sealed partial class QuibClick
         seen = value;
         return grown;
     }
+
+    /// <summary>The chronicle's pop-up, opened from the library.</summary>
+    public ChronicleCard chronicleCard = null!;
+
+    public void OpenChronicle() => chronicleCard.Open();
+
+    /// <summary>Now by the real clock, for the chronicle's chart.</summary>
+    public long ChronicleNow => RealNow();
+
+    /// <summary>How many seconds the player's clock stands ahead of UTC, so the chart's hours and days are the player's own.</summary>
+    public long LocalOffset => (long)Math.Round((Time.LocalNow - Time.UtcNow).TotalSeconds);
+
+    /// <summary>Every snack the village has gathered, by trips and from the factory, as the library's statistics count them.</summary>
+    public long GatheredInAll => (long)Store.GetInt(AllTimeCookies) + Store.GetInt(OfflineAllTimeIncome);
 
     private void ChronicleAway()
     {

@@ -41,12 +41,18 @@ public sealed class VillageChronicle(SavedChronicle rows)
         Change(now, row => row with { SecondsPlayed = row.SecondsPlayed + whole });
     }
 
-    /// <summary>The time between <paramref name="left"/> and <paramref name="back"/>, shared out over the hours it covered.</summary>
+    /// <summary>
+    /// The time between <paramref name="left"/> and <paramref name="back"/>, shared out over the hours it covered; what
+    /// lies before the last <see cref="HourlyDays"/> days goes straight into a row a day, so a clock years ahead costs little.
+    /// </summary>
     public void Away(long left, long back)
     {
+        MergeOldHours(back);
         for (long from = left; from < back;)
         {
-            long to = Math.Min(back, ChronicleRow.HourOf(from) + ChronicleRow.Hour);
+            long to = Math.Min(back, from < mergedBefore
+                ? Math.Min(mergedBefore, ChronicleRow.DayOf(from) + ChronicleRow.Day)
+                : ChronicleRow.HourOf(from) + ChronicleRow.Hour);
             long seconds = to - from;
             Change(from, row => row with { SecondsAway = row.SecondsAway + seconds });
             from = to;
@@ -70,12 +76,14 @@ public sealed class VillageChronicle(SavedChronicle rows)
     private void Change(long now, Func<ChronicleRow, ChronicleRow> change)
     {
         long hour = ChronicleRow.HourOf(now);
-        var row = rows.At(hour) ?? RowBefore(hour) ?? ChronicleRow.Empty(hour, ChronicleRow.Hour, Chapter);
+        var row = rows.At(hour) ?? RowBefore(hour) ?? (hour < mergedBefore
+            ? ChronicleRow.Empty(ChronicleRow.DayOf(hour), ChronicleRow.Day, Chapter)
+            : ChronicleRow.Empty(hour, ChronicleRow.Hour, Chapter));
         rows.Put(change(row));
         MergeOldHours(now);
     }
 
-    // An hour that lies inside a day already merged (a clock far behind the chronicle) is counted into that day.
+    // An hour inside a day already merged (a clock far behind the chronicle, a long absence) is counted into that day.
     private ChronicleRow? RowBefore(long hour) =>
         rows.At(ChronicleRow.DayOf(hour)) is { Span: ChronicleRow.Day } day ? day : null;
 

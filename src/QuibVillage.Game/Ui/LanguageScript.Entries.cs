@@ -104,6 +104,8 @@ public sealed partial class LanguageScript
         List(nameof(sponsorBreakEN), static t => ref t.sponsorBreakEN, 6),
         List(nameof(aboutPageEN), static t => ref t.aboutPageEN, 6),
         List(nameof(newAchievmentsEN), static t => ref t.newAchievmentsEN, 3),
+        List(nameof(chronicleEN), static t => ref t.chronicleEN, ChronicleCard.WordCount),
+        List(nameof(monthsShortEN), static t => ref t.monthsShortEN, 12),
     ];
 
     private static readonly Dictionary<string, Entry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);

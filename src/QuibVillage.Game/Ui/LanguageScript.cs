@@ -114,4 +114,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] aboutPageEN = [];
     /// <summary>After the number of achievements earned at once, in the forms of <see cref="CountForm"/>.</summary>
     public string[] newAchievmentsEN = [];
+    /// <summary>The chronicle's pop-up, in the order of <see cref="ChronicleCard"/>'s indices.</summary>
+    public string[] chronicleEN = [];
+    /// <summary>The months' short names, January first, for the chronicle's dates.</summary>
+    public string[] monthsShortEN = [];
 }

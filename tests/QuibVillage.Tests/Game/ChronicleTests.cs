@@ -1,5 +1,6 @@
 using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -124,6 +125,23 @@ public sealed class ChronicleTests
     }
 
     [Fact]
+    public void Years_away_are_kept_by_the_day_before_the_last_ninety_days_and_by_the_hour_within_them()
+    {
+        var chronicle = new VillageChronicle(new SavedChronicle());
+        long left = Real(new DateTime(2026, 3, 5, 17, 20, 0)), back = Real(new DateTime(2029, 3, 5, 9, 10, 0));
+        chronicle.Taps(left - 600, 4);
+
+        chronicle.Away(left, back);
+
+        var rows = chronicle.Rows.Rows;
+        Assert.Equal(back - left, rows.Sum(row => row.SecondsAway));
+        Assert.Equal(4L, rows.Sum(row => row.Taps));
+        Assert.Equal(VillageChronicle.HourlyDays * 24 + 10, rows.Count(row => row.Span == ChronicleRow.Hour));
+        Assert.All(rows.Where(row => row.Span == ChronicleRow.Day), row => Assert.Equal(row.DayStart, row.Start));
+        Assert.Equal(rows.Count, rows.Select(row => row.Start).Distinct().Count());
+    }
+
+    [Fact]
     public void A_year_of_play_keeps_ninety_days_of_hours_and_a_row_for_every_older_day()
     {
         var chronicle = new VillageChronicle(new SavedChronicle());
@@ -134,5 +152,64 @@ public sealed class ChronicleTests
         Assert.Equal(365L * 24, rows.Sum(row => row.Taps));
         Assert.Equal(VillageChronicle.HourlyDays * 24 + 24, rows.Count(row => row.Span == ChronicleRow.Hour));
         Assert.Equal(365 - VillageChronicle.HourlyDays - 1, rows.Count(row => row.Span == ChronicleRow.Day));
+    }
+
+    [Fact]
+    public void The_chart_takes_the_last_48_hours_or_the_players_last_30_days_with_the_share_away_and_earlier_chapters()
+    {
+        long now = Real(new DateTime(2026, 6, 10, 12, 30, 0));
+        long hour = ChronicleRow.HourOf(now);
+        const long twoHoursAhead = 7200; // the player's clock: local midnight is 22:00 UTC
+        ChronicleRow[] rows =
+        [
+            ChronicleRow.Empty(hour - 48 * 3600L, ChronicleRow.Hour, 0) with { TripSnacks = 999 },
+            ChronicleRow.Empty(hour - 47 * 3600L, ChronicleRow.Hour, 0) with { TripSnacks = 50 },
+            ChronicleRow.Empty(hour - 3600, ChronicleRow.Hour, 1) with { TripSnacks = 100, FactorySnacks = 20, SecondsAway = 900, Events = "T2 X" },
+            ChronicleRow.Empty(hour, ChronicleRow.Hour, 1) with { TripSnacks = 7 },
+        ];
+
+        var hours = ChronicleChart.Slots(rows, now, twoHoursAhead, ChartSpan.Hours, chapter: 1);
+        Assert.Equal(ChronicleChart.HourSlots, hours.Length);
+        Assert.Equal((hour - 47 * 3600L, 50L, true), (hours[0].Start, hours[0].Snacks, hours[0].Earlier));
+        Assert.Equal((120L, 0.25, false, true), (hours[46].Snacks, hours[46].Away, hours[46].Earlier, hours[46].StartsChapter));
+        Assert.Equal(7L, hours[47].Snacks);
+        Assert.Equal(200L, ChronicleChart.ScaleTop(hours));
+
+        var days = ChronicleChart.Slots(rows, now, twoHoursAhead, ChartSpan.Days, chapter: 1);
+        Assert.Equal(ChronicleChart.DaySlots, days.Length);
+        Assert.Equal(Real(new DateTime(2026, 6, 9, 22, 0, 0)), days[^1].Start);
+        Assert.Equal([999L + 50, 127L], days[^3..].Select(day => day.Snacks).Where(snacks => snacks > 0));
+
+        var figures = ChronicleChart.Figures(rows, now, twoHoursAhead);
+        Assert.Equal(new ChartFigures(BestHour: 999, Today: 127, Yesterday: 0), figures);
+    }
+
+    [Fact]
+    public void The_library_opens_the_chronicle_drawn_from_the_saved_hours_and_its_switch_shows_the_days()
+    {
+        var start = new DateTime(2026, 6, 10, 12, 30, 0);
+        var v = PlayingFrom(start, (BuildingSeed, "000000010000"));
+        long hour = ChronicleRow.HourOf(Real(start));
+        for (int k = 0; k < 48; k++)
+            v.Store.Chronicle.Put(ChronicleRow.Empty(hour - k * 3600L, ChronicleRow.Hour, 0) with { TripSnacks = 10 + k, Events = k == 5 ? "R G" : "" });
+        v.Controller.InsideButton(BuildingIndex.Library);
+        v.Step();
+
+        v.Host.Press(v.Controller.buildingPop[BuildingIndex.Library].Find("ChronicleButton")!);
+        v.Step();
+
+        var card = v.Controller.chronicleCard;
+        Assert.True(card.Owner.ActiveInHierarchy);
+        Assert.Equal(ChronicleChart.HourSlots, card.bars.Count(bar => bar.Owner.ActiveSelf));
+        Assert.Equal(2, card.icons.Count(icon => icon.Owner.Parent!.ActiveSelf));
+        Assert.Equal(card.languageScript.chronicleEN[ChronicleCard.Now], card.timeLabels[^1].Text);
+
+        v.Host.Press(card.Owner.Find("Days")!);
+        v.Step();
+
+        Assert.Equal(ChartSpan.Days, card.Span);
+        Assert.Equal(3, card.bars.Count(bar => bar.Owner.ActiveSelf)); // the 48 hours fall on three days
+        Assert.Equal("10 Jun", card.timeLabels[^1].Text);
+        Assert.Equal("Best hour: 57", card.bestText.Text);
     }
 }

@@ -59,6 +59,28 @@ public sealed class ChronicleSaveTests
     }
 
     [Fact]
+    public void A_day_the_file_refused_is_kept_and_written_with_the_next_save_once_the_file_takes_it()
+    {
+        using var directory = new SaveDirectory();
+        using var save = directory.Open();
+        save.State.SetInt("cookieCounter", 1);
+        save.State.Save();
+        Assert.True(save.Flush());
+        directory.Execute("CREATE TRIGGER refuse BEFORE INSERT ON chronicle BEGIN SELECT RAISE(ABORT, 'no'); END");
+
+        save.State.Chronicle.Put(Hour(Day, 6));
+        save.State.Save();
+        Assert.False(save.Flush());
+        Assert.NotNull(save.Problem);
+
+        directory.Execute("DROP TRIGGER refuse");
+        save.State.SetInt("cookieCounter", 2);
+        save.State.Save();
+        Assert.True(save.Flush());
+        Assert.Equal(6L, directory.Query("SELECT taps FROM chronicle").Single()[0]);
+    }
+
+    [Fact]
     public void A_row_that_does_not_fit_the_table_is_passed_over_at_start_and_the_others_are_read()
     {
         using var directory = new SaveDirectory();
