@@ -9,7 +9,9 @@ namespace QuibVillage.Storage;
 /// is opened anew (the data folder and its lock made again if they were removed) and the whole state written, so a
 /// save removed meanwhile comes back complete. The chronicle's changed days go with the values, in the same transaction.
 /// A copy of the save asked for is made here too, in its turn:
-/// after the values handed over before it are written, before any handed over after it.
+/// after the values handed over before it are written, before any handed over after it. So is an import while the
+/// game runs: the save is closed, replaced through the checked import and opened again, and what the game handed
+/// over meanwhile is dropped once the game has taken the new save's values (see <see cref="TakeReplaced"/>).
 /// </summary>
 internal sealed class BackgroundSaveWriter
 {
@@ -21,6 +23,9 @@ internal sealed class BackgroundSaveWriter
     private readonly Dictionary<long, ChronicleDay> days = new();
     private readonly HashSet<long> unwrittenDays = new();
     private readonly Queue<CopyRequest> copies = new();
+    private readonly Queue<ReplaceRequest> replacements = new();
+    // An import done whose values the game has not taken yet: until it has, what it hands over is the old save's.
+    private ImportedSave? replaced;
     private readonly Thread thread;
     private SaveDatabase? database;
     private long requested;
@@ -67,6 +72,7 @@ internal sealed class BackgroundSaveWriter
     {
         lock (gate)
         {
+            if (replaced != null) return;
             foreach (var pair in batch)
             {
                 latest[pair.Key] = pair.Value;
@@ -85,7 +91,7 @@ internal sealed class BackgroundSaveWriter
     /// Asks for a copy of the save at <paramref name="target"/> holding every value handed over so far;
     /// <paramref name="copy"/> says when it is kept, or why it could not be.
     /// </summary>
-    public void KeepCopy(SaveCopy copy, string target)
+    public void KeepCopy(SaveCopy copy, string target, Func<string, string>? freeName = null, Action? afterKept = null)
     {
         lock (gate)
         {
@@ -95,8 +101,35 @@ internal sealed class BackgroundSaveWriter
             var rows = whole ? Everything() : TakeRows(whole: false);
             unwritten.Clear();
             unwrittenDays.Clear();
-            copies.Enqueue(new CopyRequest(copy, target, rows, whole));
+            copies.Enqueue(new CopyRequest(copy, target, rows, whole, freeName, afterKept));
             Request();
+        }
+    }
+
+    /// <summary>
+    /// Asks for the save to be replaced by the offered file, after every value handed over so far is written; the
+    /// game then takes the new values with <see cref="TakeReplaced"/>.
+    /// </summary>
+    public void Replace(SaveReplacement replacement, DateTime localNow, Action<ISavedState> bringIntoRange)
+    {
+        lock (gate)
+        {
+            replacements.Enqueue(new ReplaceRequest(replacement, localNow, bringIntoRange));
+            Request();
+        }
+    }
+
+    /// <summary>
+    /// On the game's thread: a finished import's values, once; from then on what the game hands over is written
+    /// into the new save.
+    /// </summary>
+    public ImportedSave? TakeReplaced()
+    {
+        lock (gate)
+        {
+            var taken = replaced;
+            replaced = null;
+            return taken;
         }
     }
 
@@ -158,12 +191,13 @@ internal sealed class BackgroundSaveWriter
             bool whole;
             Batch rows;
             CopyRequest? copy;
+            ReplaceRequest? replacement = null;
             lock (gate)
             {
                 while (requested == attempted && !stopping) Monitor.Wait(gate);
                 if (requested == attempted) break;
                 seen = requested;
-                copies.TryDequeue(out copy);
+                if (!copies.TryDequeue(out copy)) replacements.TryDequeue(out replacement);
                 whole = database == null;
                 rows = copy?.Rows ?? TakeRows(whole);
                 inFlight = rows.Values.Count + rows.Days.Count;
@@ -172,6 +206,7 @@ internal sealed class BackgroundSaveWriter
             // A connection can go stale (the file was moved or removed): try once more on a new one, with everything.
             // Not for a copy's rows: everything may hold values handed over after the copy was asked for.
             if (error != null && !whole && copy == null) error = TryWrite(Everything());
+            if (replacement != null) TryReplace(replacement, error);
             // A save closed by a failure since the copy was asked for was made anew with the copy's rows alone.
             if (copy != null && (error ?? (whole && !copy.Whole ? new IOException("the save was being opened again") : TryCopy(copy))) is { } copyError)
                 copy.Copy.MarkFailed(SaveFaults.Reason(copyError, copy.Target));
@@ -190,8 +225,8 @@ internal sealed class BackgroundSaveWriter
                     problem = described;
                 }
                 inFlight = 0;
-                // After a copy, what was handed over meanwhile still waits: the loop goes round again at once.
-                if (copy == null) attempted = seen;
+                // After a copy or an import, what was handed over meanwhile still waits: the loop goes round again at once.
+                if (copy == null && replacement == null) attempted = seen;
                 Monitor.PulseAll(gate);
             }
         }
@@ -230,7 +265,9 @@ internal sealed class BackgroundSaveWriter
         try
         {
             database ??= Reopen();
-            request.Copy.MarkKept(database.CopyTo(request.Target));
+            Directory.CreateDirectory(Path.GetDirectoryName(request.Target)!);
+            request.Copy.MarkKept(database.CopyTo(request.Target, request.FreeName));
+            request.AfterKept?.Invoke();
             return null;
         }
         catch (Exception e)
@@ -247,7 +284,53 @@ internal sealed class BackgroundSaveWriter
         return SaveDatabase.OpenOrCreate(path);
     }
 
-    private sealed record CopyRequest(SaveCopy Copy, string Target, Batch Rows, bool Whole);
+    private sealed record CopyRequest(SaveCopy Copy, string Target, Batch Rows, bool Whole,
+        Func<string, string>? FreeName, Action? AfterKept);
+
+    /// <summary>What an import brought in: the values and the chronicle, as the game takes them.</summary>
+    public sealed record ImportedSave(List<KeyValuePair<string, SavedValue>> Values, List<ChronicleRow> Chronicle);
+
+    private sealed record ReplaceRequest(SaveReplacement Replacement, DateTime LocalNow, Action<ISavedState> BringIntoRange);
+
+    // The save is closed for the import's renames and opened again after it, whether it came in or was refused.
+    private void TryReplace(ReplaceRequest request, Exception? writeError)
+    {
+        if (writeError != null)
+        {
+            request.Replacement.MarkRefused("the current save could not be written first: " + SaveFaults.Reason(writeError, path));
+            return;
+        }
+        database?.Dispose();
+        database = null;
+        try
+        {
+            var done = SaveTransfer.Replace(path, request.Replacement.File, request.LocalNow, request.BringIntoRange);
+            database = Reopen();
+            if (done.AlreadyTheSave)
+            {
+                request.Replacement.MarkRefused("it is the save itself; nothing was changed");
+                return;
+            }
+            var imported = new ImportedSave(database.ReadAll(), database.ReadChronicle());
+            lock (gate)
+            {
+                latest.Clear();
+                foreach (var row in imported.Values) latest[row.Key] = row.Value;
+                days.Clear();
+                foreach (var day in imported.Chronicle.GroupBy(row => row.DayStart)) days[day.Key] = new ChronicleDay(day.Key, day.ToList());
+                unwritten.Clear();
+                unwrittenDays.Clear();
+                replaced = imported;
+            }
+            request.Replacement.MarkImported(done.KeptAs);
+        }
+        catch (Exception e)
+        {
+            database?.Dispose();
+            database = null;
+            request.Replacement.MarkRefused(e is SaveTransferException transfer ? transfer.Why : SaveFaults.Reason(e, path));
+        }
+    }
 
     // Any exception here would end the game's process; it is kept and shown to the player instead.
     private Exception? TryWrite(Batch rows)

@@ -101,7 +101,23 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Every readable row; rows of an unknown kind or with a value that does not fit their kind are left out.</summary>
-    public List<KeyValuePair<string, SavedValue>> ReadAll()
+    public List<KeyValuePair<string, SavedValue>> ReadAll() => ReadAll(connection);
+
+    /// <summary>
+    /// The readable rows of a save that is not open here, read without ever writing to it, once it passes the checks
+    /// <see cref="Open"/> makes; a write cut short beside it is SQLite's read-only rollback error.
+    /// </summary>
+    public static IReadOnlyDictionary<string, SavedValue> Peek(string path)
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadOnly, LockWaitSeconds);
+        var integrity = Scalar(connection, "PRAGMA integrity_check");
+        if (!"ok".Equals(integrity))
+            throw new UnusableSaveException($"The save failed its integrity check: {integrity}");
+        SaveSchema.Check(connection);
+        return ReadAll(connection).ToDictionary(StringComparer.Ordinal);
+    }
+
+    private static List<KeyValuePair<string, SavedValue>> ReadAll(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, kind, value FROM saved_values";
@@ -148,13 +164,13 @@ internal sealed class SaveDatabase : IDisposable
     /// writes. It is built under another name and moved in when done; the name taken is returned, the next
     /// free one when <paramref name="path"/> is already there.
     /// </summary>
-    public string CopyTo(string path) => BackUp(connection, path);
+    public string CopyTo(string path, Func<string, string>? freeName = null) => BackUp(connection, path, freeName ?? BrokenSave.FreeName);
 
     /// <summary>The same copy of a save file that is not open here, read without ever writing to it.</summary>
     public static string CopyFile(string source, string path)
     {
         using var from = Connect(source, SqliteOpenMode.ReadOnly, LockWaitSeconds);
-        return BackUp(from, path);
+        return BackUp(from, path, BrokenSave.FreeName);
     }
 
     /// <summary>The chronicle of a save file that is not open here, read without writing to it; none in a save older than the table.</summary>
@@ -168,7 +184,7 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>How many rows of saved_values there are, the ones <see cref="ReadAll"/> leaves out included.</summary>
     public long RowCount() => (long)Scalar(connection, "SELECT count(*) FROM saved_values")!;
 
-    private static string BackUp(SqliteConnection from, string path)
+    private static string BackUp(SqliteConnection from, string path, Func<string, string> freeName)
     {
         var building = path + ".new";
         File.Delete(building);
@@ -177,7 +193,7 @@ internal sealed class SaveDatabase : IDisposable
         {
             using (var target = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
                 from.BackupDatabase(target);
-            var keptAs = BrokenSave.FreeName(path);
+            var keptAs = freeName(path);
             File.Move(building, keptAs);
             return keptAs;
         }

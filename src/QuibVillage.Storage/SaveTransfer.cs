@@ -20,6 +20,19 @@ public static class SaveTransfer
     /// <param name="AlreadyTheSave">The file was the save itself; nothing was changed.</param>
     public sealed record Imported(string? KeptAs, long PassedOver, bool AlreadyTheSave);
 
+    /// <summary>The name of an export made from the game, after its day: quib-village-YYYY-MM-DD.db.</summary>
+    public static string ExportName(DateTime localNow) =>
+        "quib-village-" + localNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".db";
+
+    /// <summary>The wanted export name, or the first of NAME-2.db, NAME-3.db, ... that nothing has.</summary>
+    internal static string FreeExportName(string wanted)
+    {
+        var stem = Path.Combine(Path.GetDirectoryName(wanted)!, Path.GetFileNameWithoutExtension(wanted));
+        var name = wanted;
+        for (var n = 2; BrokenSave.Present(name); n++) name = $"{stem}-{n}{Path.GetExtension(wanted)}";
+        return name;
+    }
+
     /// <summary>
     /// Writes a copy of the save in <paramref name="dataDirectory"/> to <paramref name="target"/>, or inside it when it
     /// is a folder; returns where it went.
@@ -85,18 +98,51 @@ public static class SaveTransfer
     public static Imported Import(string dataDirectory, string source, DateTime localNow, Action<ISavedState> bringIntoRange)
     {
         dataDirectory = Path.GetFullPath(dataDirectory);
-        source = Path.GetFullPath(source);
-        var file = RealPath(source);
-        if (Directory.Exists(file)) throw Refuse(source, "it is a folder, not a save file");
-        if (!File.Exists(file)) throw new SaveTransferException($"There is no file \"{source}\" to import.", false);
-        if (!FileKinds.IsRegularFile(file)) throw Refuse(source, "it is not a regular file (a pipe or a device, say)");
+        var file = Readable(source);
         try { Directory.CreateDirectory(dataDirectory); }
         catch (Exception e) when (IsFileFault(e))
         {
             throw new SaveTransferException($"The data folder \"{dataDirectory}\" cannot be used: {SaveFaults.Reason(e, dataDirectory)}", false, e);
         }
         using var gameLock = GameLock.Acquire(dataDirectory);
-        var save = SavePath(dataDirectory);
+        return Replace(SavePath(dataDirectory), source, file, localNow, bringIntoRange);
+    }
+
+    /// <summary>
+    /// What a file offered as the save holds, read without writing to it and checked as a start checks a save.
+    /// </summary>
+    /// <exception cref="SaveTransferException">The file is refused or cannot be read.</exception>
+    public static SaveSummary Peek(string source)
+    {
+        var file = Readable(source);
+        try
+        {
+            return new SaveSummary(Path.GetFullPath(source), File.GetLastWriteTime(file), SaveDatabase.Peek(file));
+        }
+        catch (UnusableSaveException e)
+        {
+            throw Refuse(source, e.Message, e);
+        }
+        catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
+        {
+            throw Refuse(source, "it is not an SQLite database, or one damaged past reading", e);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            throw new SaveTransferException($"\"{source}\" could not be read: {SaveFaults.Reason(e, source)}", false, e);
+        }
+    }
+
+    /// <summary>
+    /// The import itself, for a caller that holds the folder's lock and has the save closed: the running game's
+    /// writer, or <see cref="Import"/>.
+    /// </summary>
+    internal static Imported Replace(string save, string source, DateTime localNow, Action<ISavedState> bringIntoRange) =>
+        Replace(save, source, Readable(source), localNow, bringIntoRange);
+
+    private static Imported Replace(string save, string source, string file, DateTime localNow, Action<ISavedState> bringIntoRange)
+    {
+        source = Path.GetFullPath(source);
         if (BrokenSave.Present(save) && RealPath(save) == file) return new(null, 0, true);
         try
         {
@@ -110,12 +156,23 @@ public static class SaveTransfer
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"The save in \"{dataDirectory}\" could not be replaced: {SaveFaults.Reason(e, save)}", false, e);
+            throw new SaveTransferException($"The save in \"{Path.GetDirectoryName(save)}\" could not be replaced: {SaveFaults.Reason(e, save)}", false, e);
         }
         finally
         {
             ImportStaging.Clear(save);
         }
+    }
+
+    /// <summary>The file a name leads to, once it is known to be a regular file there.</summary>
+    private static string Readable(string source)
+    {
+        source = Path.GetFullPath(source);
+        var file = RealPath(source);
+        if (Directory.Exists(file)) throw Refuse(source, "it is a folder, not a save file");
+        if (!File.Exists(file)) throw new SaveTransferException($"There is no file \"{source}\" to import.", false);
+        if (!FileKinds.IsRegularFile(file)) throw Refuse(source, "it is not a regular file (a pipe or a device, say)");
+        return file;
     }
 
     /// <summary>A copy of the file to import beside the save, so what is checked is exactly what goes in.</summary>
@@ -194,7 +251,7 @@ public static class SaveTransfer
     }
 
     private static SaveTransferException Refuse(string source, string why, Exception? inner = null) =>
-        new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner);
+        new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner, why);
 
     private static string SavePath(string dataDirectory) => Path.Combine(Path.GetFullPath(dataDirectory), SaveFile.FileName);
 

@@ -26,7 +26,7 @@ public static class MainSceneBuilder
     public static void Build(GameScene scene)
     {
         var root = scene.Root;
-        var controllerObject = root.Box("QuibClick", 0, 0, 0, 0);
+        var controllerObject = root.Box(QuibClick.ControllerName, 0, 0, 0, 0);
         var controller = controllerObject.AddComponent<QuibClick>();
         var text = controllerObject.AddComponent<LanguageScript>();
         text.Use(TextTableLoader.For(Languages.English));
@@ -76,6 +76,7 @@ public static class MainSceneBuilder
         controller.quitCard = QuitCard.Build(root, controller.QuitGame, controller.NoQuit);
         SettingsPanels.Build(build);
         PlacesCardPanel.Build(build);
+        SavesPanels.Build(build);
         KeyCardPanel.Build(root);
     }
 }

@@ -43,6 +43,8 @@ public static class SaveKeys
     public static readonly IntKey LastFreeButton = new("lastFreeButton");
     public static readonly IntKey LastOfflineIncome = new("lastOfflineIncome");
     public static readonly IntKey LastTimeSeen = new("lastTimeSeen");
+    /// <summary>1 (the default) while the game is silent whenever another window has the focus; the volumes stay as they were set.</summary>
+    public static readonly IntKey MuteWhenAway = new("muteWhenAway", Default: 1, Min: 0, Max: 1);
     // The real time (UTC seconds since the start of 2000, see RealClock) of the last leaving and of the last free
     // rainbow, beside the year-less stamps above. Where a save holds them, time away and the free rainbow are
     // measured from them; a save from before them keeps the stamps' rules until the game writes them.
@@ -87,7 +89,7 @@ public static class SaveKeys
     /// <summary>Every key, in the order above.</summary>
     public static readonly IReadOnlyList<SavedKey> All =
     [
-        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, LastTimeSeenUtc, LastFreeButtonUtc, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3, AchievmentsEarned,
+        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, MuteWhenAway, LastTimeSeenUtc, LastFreeButtonUtc, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3, AchievmentsEarned,
     ];
 
     public static int GetInt(this ISavedState store, IntKey key) => store.GetInt(key.Name, key.Default);

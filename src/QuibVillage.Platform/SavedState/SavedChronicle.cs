@@ -43,6 +43,14 @@ public sealed class SavedChronicle
         rows.Clear();
     }
 
+    /// <summary>Takes another save's rows in place of these, with nothing left to write: that save holds them already.</summary>
+    public void ReplaceAll(IEnumerable<ChronicleRow> saved)
+    {
+        rows.Clear();
+        changedDays.Clear();
+        foreach (var row in saved) rows[row.Start] = row;
+    }
+
     /// <summary>The days changed since <see cref="ChangesTaken"/>, each with all its rows.</summary>
     public List<ChronicleDay> Changes() =>
         changedDays.Order().Select(day => new ChronicleDay(day, RowsOf(day))).ToList();

@@ -63,6 +63,15 @@ public class SavedStateCache : ISavedState
         dirty.Add(key);
     }
 
+    /// <summary>Takes another save's values and chronicle in place of all of these, with nothing left to write: that save holds them already.</summary>
+    public void ReplaceAll(IEnumerable<KeyValuePair<string, SavedValue>> saved, IEnumerable<ChronicleRow> chronicle)
+    {
+        values.Clear();
+        dirty.Clear();
+        foreach (var pair in saved) values[pair.Key] = pair.Value;
+        Chronicle.ReplaceAll(chronicle);
+    }
+
     public void Save()
     {
         if (!HasChanges) return;
