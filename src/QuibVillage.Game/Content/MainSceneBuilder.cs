@@ -52,6 +52,10 @@ public static class MainSceneBuilder
         rainbow.rainbowTimeOG = RainbowSeconds;
         rainbow.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
         controller.rainbow = rainbow;
+        var wardrobe = controllerObject.AddComponent<WardrobeRoom>();
+        wardrobe.clotheScript = clothes;
+        wardrobe.languageScript = text;
+        controller.wardrobe = wardrobe;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

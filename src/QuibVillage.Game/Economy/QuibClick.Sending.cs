@@ -32,7 +32,7 @@ public sealed partial class QuibClick
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
     public void OnClick()
     {
-        Store.SetInt(ClothesRarity, clothesRarity);
+        Store.SetInt(ClothesRarity, wardrobe.clothesRarity);
         if (quibAmmount == 0) return;
 
         var heart = Scene().Copy(quibHeart, Vector3.Zero, Vector3.Zero);

@@ -74,7 +74,7 @@ public sealed partial class QuibClick
     public override void FixedUpdate()
     {
         KeepVillagers();
-        WearChangedChoice();
+        wardrobe.WearChangedChoice();
         if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
     }
 

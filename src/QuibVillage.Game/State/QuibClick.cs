@@ -25,9 +25,7 @@ public sealed partial class QuibClick : Behaviour
     public float shopTimeSaved;
     public int quibSpeedBefore;
     public int quibSpeedAfter;
-    public int clothesRarity;
     public float commonChance, rareChance, epicChance;
-    public int clothesChoice, clothesChoice2, clothesChoice3;
     public int mainUpgradeNumber;
     public int clicks;
     public bool automatic;
@@ -37,13 +35,11 @@ public sealed partial class QuibClick : Behaviour
     public int quibfullAmmount;
     public int price;
     public string buildingSeed = "";
-    public string clothesSeed = "", clothesSeed2 = "", clothesSeed3 = "";
     public int townLvl = 1;
     public float longestSession;
     public int notFirstTime;
     public int patchProtector;
     public Upgrades[] upgradeStats = new Upgrades[BuildingIndex.Count];
-    public bool[] clothesOwn = [], clothesOwn2 = [], clothesOwn3 = [];
 
     // Scene references, set by the scene builder.
     public SceneObject[] infoTipsObjects = [];
@@ -52,8 +48,7 @@ public sealed partial class QuibClick : Behaviour
     public Label sendQuibOnceText = null!;
     public Label upgradesIndicator = null!;
     public Clothe clotheScript = null!;
-    public Sprite[] commonClothesImages = [], rareClothesImages = [], epicClothesImages = [];
-    public Image mainquibClothes = null!;
+    public WardrobeRoom wardrobe = null!;
     public SceneObject[] buildings = [];
     /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
     public SceneObject[] buildingPop = [];

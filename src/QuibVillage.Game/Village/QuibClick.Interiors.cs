@@ -67,7 +67,7 @@ public sealed partial class QuibClick
     private void OpenHouse()
     {
         audioSource[SoundEntries.HouseOpening].Play();
-        ShowOwnedClothes();
+        wardrobe.ShowOwnedClothes();
     }
 
     private void OpenGym()
@@ -122,7 +122,7 @@ public sealed partial class QuibClick
         if (!dayTimeScript.day) storeLightInside.SetActive(true);
         StoreCheckReset();
         string welcome = AnyOf(languageScript.shopperWelcomeEN);
-        adButtonText.Text = NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
+        adButtonText.Text = wardrobe.NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
     }
 
     private void OpenFactory()

@@ -24,5 +24,6 @@ internal static class SoundSources
         // A rainbow run has its own tune; otherwise the gentler one plays by night.
         player.choose = () => q.rainbow.rainbowMode ? SoundBank.RainbowTune : q.dayTimeScript.day ? SoundBank.DayTune : SoundBank.NightTune;
         q.audioSource = sources;
+        q.wardrobe.arrowSound = sources[SoundEntries.Arrow];
     }
 }
