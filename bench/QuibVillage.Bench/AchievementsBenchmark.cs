@@ -37,7 +37,7 @@ public sealed class AchievementsBenchmark : IBenchmark
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
         output.WriteLine($"calls:                  {Calls:N0}");
-        output.WriteLine($"earned:                 {q.achievmentsOwnCount} of {q.achievmentsOwn.Length}");
+        output.WriteLine($"earned:                 {q.achievements.achievmentsOwnCount} of {q.achievements.achievmentsOwn.Count}");
         output.WriteLine($"mean per call:          {clock.Elapsed.TotalMilliseconds * 1000 / Calls:F3} µs");
         output.WriteLine($"allocated, all calls:   {bytes:N0} bytes");
     }

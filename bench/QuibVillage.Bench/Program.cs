@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using QuibVillage.Bench;
 
-IBenchmark[] benchmarks = [new RuntimeBenchmark(), new MainSceneBenchmark(), new BusiestVillageBenchmark(), new AchievementsBenchmark(), new MixLimiterBenchmark(), new RoomsBenchmark(), new SoundsBenchmark(),
+IBenchmark[] benchmarks = [new RuntimeBenchmark(), new MainSceneBenchmark(), new BusiestVillageBenchmark(), new AchievementsBenchmark(), new MixLimiterBenchmark(), new RoomsBenchmark(), new SoundsBenchmark(), new ChronicleBenchmark(),
     new SoakBenchmark("soak", days: 7, playSecondsPerHour: 120), new SoakBenchmark("soak-short", days: 5, playSecondsPerHour: 6)];
 
 var chosen = args.Length == 1 ? benchmarks.FirstOrDefault(b => b.Name == args[0]) : null;

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Achievements;
+using QuibVillage.Game.Ads;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
@@ -12,7 +13,7 @@ public static class SoakChecks
     [
         (TownLvl, 1, QuibClick.LastTownLevel),
         (FirstDay, 1, 366),
-        (RainbowLeft, 0, QuibClick.LongestRainbow),
+        (RainbowLeft, 0, RainbowRoom.LongestRainbow),
         (Stamples, 0, 3),
         (AchievmentCount, 0, AchievementRules.Count),
         (LastOfflineIncome, -1, int.MaxValue),
@@ -46,11 +47,11 @@ public static class SoakChecks
         if (q.daysCounter < 1 || q.offlineTime < 0 || q.currentOfflineIncome < 0)
             faults.Add($"day {q.daysCounter}, time away {q.offlineTime}, income waiting {q.currentOfflineIncome}");
 
-        var earned = new bool[q.achievmentsOwn.Length];
+        var earned = new bool[q.achievements.achievmentsOwn.Count];
         AchievementRules.Award(earned, new AchievementCounters(store.GetInt(CookieClicks), store.GetInt(AllTimeCookies),
             store.GetInt(OfflineAllTimeIncome), q.longestSession, q.daysCounter, q.townLvl, q.upgradeStats));
-        if (!earned.SequenceEqual(q.achievmentsOwn)) faults.Add("the earned achievements do not follow the counters");
-        if (store.GetInt(AchievmentCount) != q.achievmentsOwn.Count(own => own)) faults.Add("the saved achievement count is not the earned count");
+        if (!earned.SequenceEqual(q.achievements.achievmentsOwn)) faults.Add("the earned achievements do not follow the counters");
+        if (store.GetInt(AchievmentCount) != q.achievements.achievmentsOwn.Count(own => own)) faults.Add("the saved achievement count is not the earned count");
         return faults;
     }
 }

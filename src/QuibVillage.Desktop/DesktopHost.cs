@@ -106,7 +106,7 @@ public static class DesktopHost
             var notice = new SaveNotice(save.StartMessages);
             runtime.ReducedMotion = desktop.ReducedMotion;
             var window = new WindowMemory();
-            using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks, window);
+            using var loop = new HostLoop(runtime, save, clock, fonts, textures, audio.Playback, notice, errors, options.Frames, breaks, window, options.DropPath);
             loop.Run();
             new DesktopSettings(window.Current ?? desktop.Window, runtime.ReducedMotion).Save(save.DataDirectory, log);
             if (Environment.GetEnvironmentVariable("QV_STATS") == "1") log.WriteLine(loop.Stats);

@@ -62,10 +62,13 @@ public sealed class HostLoop : IDisposable
     private long drawingAllocations;
     private long steadyFrames;
     private long framesUnfocused;
+    private readonly DroppedFiles dropped;
 
     public HostLoop(Runtime runtime, SaveFile save, ISystemClock clock, FontSet fonts, TextureCache textures,
-        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks, WindowMemory windowMemory)
+        RaylibAudio? audio, SaveNotice notice, ErrorLog errors, int? frameLimit, SponsorBreakService breaks, WindowMemory windowMemory,
+        string? dropPath)
     {
+        dropped = new DroppedFiles(dropPath);
         this.windowMemory = windowMemory;
         this.breaks = breaks;
         breakScreen = new SponsorBreakScreen(runtime);
@@ -166,6 +169,7 @@ public sealed class HostLoop : IDisposable
         var fit = Fit();
         FollowDensity(fit);
         ReadInput(fit);
+        dropped.Offer(runtime);
         runtime.Frame(deltaTime);
         if (!ReferenceEquals(runtime.Scene, sceneOnShow) && runtime.Scene is { } loaded)
         {
@@ -175,8 +179,8 @@ public sealed class HostLoop : IDisposable
             sceneFramesWatched = 0;
         }
         breaks.DeliverEvents(errors.Report);
-        // Read from the save every frame: whatever changed the key (M, a reset) is heard at once.
-        if (audio != null) audio.Muted = Muted;
+        // Read from the save every frame: whatever changed the key (M, a reset, the switch for the background) is heard at once.
+        if (audio != null) audio.Muted = MuteWhenAwayEntry.Silent(save.State, Raylib.IsWindowFocused());
         audio?.Update();
         save.Tick(clock.SecondsSinceStart);
         notice.Update(deltaTime, save.Problem);

@@ -6,7 +6,7 @@ namespace QuibVillage.Desktop;
 /// <summary>What the player (or a script) asked for on the command line.</summary>
 public sealed record HostOptions(string DataDirectory, int? Frames = null, string? ScreenshotPath = null, string? FontPath = null,
     string? ContactSheetPath = null, long ClockOffset = 0, VideoSupply Videos = VideoSupply.Normal,
-    string? ExportPath = null, string? ImportPath = null)
+    string? ExportPath = null, string? ImportPath = null, string? ChronicleExportPath = null, string? DropPath = null)
 {
     /// <summary>The furthest the game's clock may be moved either way: a hundred years of seconds.</summary>
     public const long LongestClockOffset = 100L * 366 * 86400;
@@ -24,8 +24,11 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                                1 s long) or never (none is ever ready)
           --export FILE        write a copy of the save to FILE, or into FILE when it is a folder (beside a running
                                game too), and quit
+          --export-chronicle FILE  write the village's chronicle to FILE as CSV (a row an hour, UTC times), and quit
           --import FILE        check FILE and make it the save, keeping the old one as save.db.before-import-...,
                                then quit; a damaged file is refused and nothing is replaced
+          --drop FILE          play, and offer FILE as the save once the village opens, as a file dropped on the
+                               window is (for checks, which cannot drop a file)
           --version            show the game's version
           --help               show this text
 
@@ -42,7 +45,7 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
             if (name is "--help" or "-h") return HostOptionsResult.Help();
             if (name is "--version") return HostOptionsResult.Version();
             if (name is not ("--data-dir" or "--frames" or "--screenshot" or "--font" or "--contact-sheet" or "--clock-offset" or "--videos"
-                or "--export" or "--import"))
+                or "--export" or "--import" or "--export-chronicle" or "--drop"))
                 return HostOptionsResult.Error($"Unknown option '{name}'.");
             if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 return HostOptionsResult.Error($"Option {name} needs a value.");
@@ -56,6 +59,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                 case "--contact-sheet": options = options with { ContactSheetPath = value }; break;
                 case "--export": options = options with { ExportPath = value }; break;
                 case "--import": options = options with { ImportPath = value }; break;
+                case "--export-chronicle": options = options with { ChronicleExportPath = value }; break;
+                case "--drop": options = options with { DropPath = value }; break;
                 case "--videos":
                     if (!VideoSupplies.TryParse(value, out var videos))
                         return HostOptionsResult.Error($"--videos needs one of {VideoSupplies.Names} (got '{value}').");
@@ -75,8 +80,8 @@ public sealed record HostOptions(string DataDirectory, int? Frames = null, strin
                     break;
             }
         }
-        if (options is { ExportPath: not null, ImportPath: not null })
-            return HostOptionsResult.Error("--export and --import cannot be given together.");
+        if (new[] { options.ExportPath, options.ImportPath, options.ChronicleExportPath }.Count(path => path != null) > 1)
+            return HostOptionsResult.Error("--export, --import and --export-chronicle cannot be given together.");
         return HostOptionsResult.Run(options);
     }
 }

@@ -16,7 +16,8 @@ if (parsed.ShowHelp)
 }
 if (parsed.ShowVersion)
 {
-    Console.WriteLine($"{DesktopHost.Title} {AboutPage.Version}");
+    using var output = new RunLog(Console.Out);
+    output.WriteLine($"{DesktopHost.Title} {AboutPage.Version}");
     return ExitCodes.Ok;
 }
 if (parsed.Options is not { } options)
@@ -29,7 +30,7 @@ using var log = RunLog.Open(Console.Error, LogFolder.Default, DateTime.Now);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.WriteLine($"The game failed: {e.ExceptionObject}");
 if (options.ContactSheetPath is { } sheet)
     return ContactSheetCommand.Run(sheet, log);
-if (options.ExportPath != null || options.ImportPath != null)
+if (options.ExportPath != null || options.ImportPath != null || options.ChronicleExportPath != null)
 {
     using var output = new RunLog(Console.Out);
     return SaveTransferCommand.Run(options, new QuibVillage.Platform.Timing.SystemClock(), output, log);

@@ -1,25 +1,38 @@
+using System.Diagnostics;
 using QuibVillage.Platform.Audio;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;
 
 /// <summary>
-/// Sound through raylib. Each clip is synthesised once into a sound; each source plays through its own
+/// Sound through raylib. Each effect is synthesised once into a sound; each source plays through its own
 /// alias of it, so sources sharing a clip start, stop and change pitch independently. raylib sounds do not
 /// loop by themselves: <see cref="Update"/> starts a looping one again when it ends, and carries a source's volume
 /// and fade to its sound while it plays, so a slider moved during the music, or a crossfade, is heard at once.
+/// A tune (a looping clip of <see cref="LongestSound"/> or more) is streamed instead: raylib would hold
+/// a sound in its device's format, four times and more the size of the tune's own samples, for minutes of music.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 {
     private readonly Dictionary<SoundClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SoundClip, TuneSamples> tunes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<SoundSource, Voice> voices = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Voice Voice, float From, long Since)> fadingOut = [];
     private readonly SynthesisedAhead synthesised;
     private float listenerVolume = 1f;
+
+    /// <summary>A looping clip this long or longer is streamed rather than held whole as a sound.</summary>
+    public const float LongestSound = 10f;
+
+    public const float FadeOutSeconds = 0.25f;
+
+    public static bool Streams(SoundClip clip) => clip.Loop && clip.Seconds >= LongestSound;
     private bool muted;
 
     public RaylibAudio(SynthesisedAhead synthesised)
     {
         this.synthesised = synthesised;
+        TuneVoice.PrepareStreams();
         MixOutput.Attach();
     }
 
@@ -56,42 +69,61 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     {
         if (!voices.TryGetValue(source, out var voice)) return;
         voice.Stopped = true;
-        Raylib.StopSound(voice.Alias);
+        voice.Stop();
     }
 
     public bool IsPlaying(SoundSource source) =>
-        voices.TryGetValue(source, out var voice) && (Raylib.IsSoundPlaying(voice.Alias) || WantsLoop(source, voice));
+        voices.TryGetValue(source, out var voice) && (voice.Playing || WantsLoop(source, voice));
 
     /// <summary>Holds every sound where it is while the game is in the background.</summary>
     public void Pause()
     {
-        foreach (var voice in voices.Values) Raylib.PauseSound(voice.Alias);
+        foreach (var voice in voices.Values) voice.Pause();
     }
 
     public void Resume()
     {
-        foreach (var voice in voices.Values) Raylib.ResumeSound(voice.Alias);
+        foreach (var voice in voices.Values) voice.Resume();
     }
 
-    /// <summary>Once a frame: restarts looping sounds that ended and lets go of sources whose objects are gone.</summary>
+    /// <summary>
+    /// Once a frame: restarts looping sounds that ended and lets go of sources whose objects are gone; a sound still
+    /// playing then (the menu's tune as the village loads) fades out over <see cref="FadeOutSeconds"/> instead of
+    /// stopping mid-wave, which clicks.
+    /// </summary>
     public void Update()
     {
+        for (int i = fadingOut.Count - 1; i >= 0; i--)
+        {
+            var (voice, from, since) = fadingOut[i];
+            float left = 1f - (float)Stopwatch.GetElapsedTime(since).TotalSeconds / FadeOutSeconds;
+            if (left <= 0f || !voice.Playing)
+            {
+                voice.Unload();
+                fadingOut.RemoveAt(i);
+                continue;
+            }
+            voice.Feed();
+            voice.SetVolume(from * left);
+        }
         foreach (var (source, voice) in voices)
         {
             if (source.Owner.IsDestroyed)
             {
-                Raylib.StopSound(voice.Alias);
-                Raylib.UnloadSoundAlias(voice.Alias);
                 voices.Remove(source);
+                if (voice.Playing && !voice.Stopped) fadingOut.Add((voice, voice.Volume, Stopwatch.GetTimestamp()));
+                else voice.Unload();
+                continue;
             }
-            else if (WantsLoop(source, voice) && !Raylib.IsSoundPlaying(voice.Alias))
+            voice.Feed();
+            if (WantsLoop(source, voice) && !voice.Playing)
             {
                 Start(source, voice);
             }
             else if (Volume(source) != voice.Volume)
             {
                 voice.Volume = Volume(source);
-                Raylib.SetSoundVolume(voice.Alias, voice.Volume);
+                voice.SetVolume(voice.Volume);
             }
         }
     }
@@ -101,10 +133,8 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
 
     private static void Start(SoundSource source, Voice voice)
     {
-        Raylib.SetSoundPitch(voice.Alias, float.IsFinite(source.Pitch) ? Math.Clamp(source.Pitch, 0.05f, 8f) : 1f);
         voice.Volume = Volume(source);
-        Raylib.SetSoundVolume(voice.Alias, voice.Volume);
-        Raylib.PlaySound(voice.Alias);
+        voice.Start(float.IsFinite(source.Pitch) ? Math.Clamp(source.Pitch, 0.05f, 8f) : 1f, voice.Volume);
     }
 
     private static float Volume(SoundSource source) => Unit(source.Volume) * Unit(source.Fade);
@@ -114,15 +144,21 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     private bool VoiceFor(SoundSource source, SoundClip clip, out Voice voice)
     {
         if (voices.TryGetValue(source, out voice!) && ReferenceEquals(voice.Clip, clip)) return true;
-        if (!SoundOf(clip, out var sound)) return false;
-        if (voice != null)
-        {
-            Raylib.StopSound(voice.Alias);
-            Raylib.UnloadSoundAlias(voice.Alias);
-        }
-        voice = new Voice(clip, Raylib.LoadSoundAlias(sound));
+        Voice? made = Streams(clip) ? TuneOf(clip) is { } samples ? new TuneVoice(clip, samples) : null
+            : SoundOf(clip, out var sound) ? new SoundVoice(clip, Raylib.LoadSoundAlias(sound)) : null;
+        if (made == null) return false;
+        voice?.Unload();
+        voice = made;
         voices[source] = voice;
         return true;
+    }
+
+    private TuneSamples? TuneOf(SoundClip clip)
+    {
+        if (tunes.TryGetValue(clip, out var samples)) return samples;
+        short[] pcm = synthesised.Take(clip);
+        if (pcm.Length == 0) return null;
+        return tunes[clip] = new TuneSamples(pcm, Synthesizer.DefaultSampleRate);
     }
 
     private bool SoundOf(SoundClip clip, out Sound sound)
@@ -149,18 +185,13 @@ public sealed unsafe class RaylibAudio : IAudioDevice, IDisposable
     public void Dispose()
     {
         MixOutput.Detach();
-        foreach (var voice in voices.Values) Raylib.UnloadSoundAlias(voice.Alias);
+        foreach (var voice in voices.Values) voice.Unload();
         voices.Clear();
+        foreach (var (voice, _, _) in fadingOut) voice.Unload();
+        fadingOut.Clear();
         foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
         sounds.Clear();
-    }
-
-    private sealed class Voice(SoundClip clip, Sound alias)
-    {
-        public SoundClip Clip { get; } = clip;
-        public Sound Alias { get; } = alias;
-        public bool Stopped { get; set; }
-        /// <summary>The volume its sound was last given.</summary>
-        public float Volume { get; set; }
+        foreach (var samples in tunes.Values) samples.Dispose();
+        tunes.Clear();
     }
 }

@@ -46,7 +46,7 @@ public sealed class RunLog : TextWriter
     }
 
     public static string Heading =>
-        $"Quib Village {About.AboutPage.Version} on {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), .NET {Environment.Version}";
+        $"{DesktopHost.Title} {About.AboutPage.Version} on {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), .NET {Environment.Version}";
 
     private static StreamWriter? TryCreate(string folder, DateTime now, out string? path)
     {

@@ -4,13 +4,18 @@ using QuibVillage.Storage;
 
 namespace QuibVillage.Desktop;
 
-/// <summary>--export and --import: one copy of the save out or in, said in one line, with no window.</summary>
+/// <summary>--export, --export-chronicle and --import: one copy of the save (or its chronicle) out or in, said in one line, with no window.</summary>
 public static class SaveTransferCommand
 {
     public static int Run(HostOptions options, ISystemClock clock, TextWriter output, TextWriter errors)
     {
         try
         {
+            if (options.ChronicleExportPath is { } chronicle)
+            {
+                output.WriteLine($"The chronicle was exported to \"{SaveTransfer.ExportChronicle(options.DataDirectory, chronicle, clock.LocalNow)}\".");
+                return ExitCodes.Ok;
+            }
             if (options.ExportPath is { } target)
             {
                 output.WriteLine($"The save was exported to \"{SaveTransfer.Export(options.DataDirectory, target, clock.LocalNow)}\".");

@@ -35,9 +35,10 @@ internal sealed class SaveDatabase : IDisposable
             var integrity = Scalar(connection, "PRAGMA integrity_check");
             if (!"ok".Equals(integrity))
                 throw new UnusableSaveException($"The save failed its integrity check: {integrity}");
-            SaveSchema.Check(connection);
+            int version = SaveSchema.Check(connection);
             Scalar(connection, "PRAGMA journal_mode = DELETE");
             Scalar(connection, "PRAGMA synchronous = FULL");
+            SaveSchema.Upgrade(connection, version);
             return new SaveDatabase(connection);
         }
         catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
@@ -100,7 +101,23 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Every readable row; rows of an unknown kind or with a value that does not fit their kind are left out.</summary>
-    public List<KeyValuePair<string, SavedValue>> ReadAll()
+    public List<KeyValuePair<string, SavedValue>> ReadAll() => ReadAll(connection);
+
+    /// <summary>
+    /// The readable rows of a save that is not open here, read without ever writing to it, once it passes the checks
+    /// <see cref="Open"/> makes; a write cut short beside it is SQLite's read-only rollback error.
+    /// </summary>
+    public static IReadOnlyDictionary<string, SavedValue> Peek(string path)
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadOnly, LockWaitSeconds);
+        var integrity = Scalar(connection, "PRAGMA integrity_check");
+        if (!"ok".Equals(integrity))
+            throw new UnusableSaveException($"The save failed its integrity check: {integrity}");
+        SaveSchema.Check(connection);
+        return ReadAll(connection).ToDictionary(StringComparer.Ordinal);
+    }
+
+    private static List<KeyValuePair<string, SavedValue>> ReadAll(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, kind, value FROM saved_values";
@@ -112,11 +129,16 @@ internal sealed class SaveDatabase : IDisposable
         return rows;
     }
 
+    /// <summary>The chronicle's rows, earliest first.</summary>
+    public List<ChronicleRow> ReadChronicle() => ChronicleTable.ReadAll(connection);
+
+    public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows) => Write(rows, []);
+
     /// <summary>
-    /// Writes the rows in one transaction; a key written with another kind takes the new kind. A row that changed
-    /// nothing (something in the file swallowed it) fails the whole write, so nothing is reported saved that is not.
+    /// Writes the rows and the chronicle's days in one transaction; a key written with another kind takes the new kind.
+    /// A row that changed nothing (something in the file swallowed it) fails the whole write, so nothing is reported saved that is not.
     /// </summary>
-    public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows)
+    public void Write(IReadOnlyList<KeyValuePair<string, SavedValue>> rows, IReadOnlyList<ChronicleDay> days)
     {
         using var transaction = connection.BeginTransaction();
         using var command = connection.CreateCommand();
@@ -133,6 +155,7 @@ internal sealed class SaveDatabase : IDisposable
             if (command.ExecuteNonQuery() != 1)
                 throw new UnusableSaveException($"The save did not take the value of \"{row.Key}\"; something in the file ignores the game's writes.");
         }
+        ChronicleTable.Write(connection, transaction, days);
         transaction.Commit();
     }
 
@@ -141,19 +164,27 @@ internal sealed class SaveDatabase : IDisposable
     /// writes. It is built under another name and moved in when done; the name taken is returned, the next
     /// free one when <paramref name="path"/> is already there.
     /// </summary>
-    public string CopyTo(string path) => BackUp(connection, path);
+    public string CopyTo(string path, Func<string, string>? freeName = null) => BackUp(connection, path, freeName ?? BrokenSave.FreeName);
 
     /// <summary>The same copy of a save file that is not open here, read without ever writing to it.</summary>
     public static string CopyFile(string source, string path)
     {
         using var from = Connect(source, SqliteOpenMode.ReadOnly, LockWaitSeconds);
-        return BackUp(from, path);
+        return BackUp(from, path, BrokenSave.FreeName);
+    }
+
+    /// <summary>The chronicle of a save file that is not open here, read without writing to it; none in a save older than the table.</summary>
+    public static List<ChronicleRow> ReadChronicleOf(string source)
+    {
+        using var from = Connect(source, SqliteOpenMode.ReadOnly, LockWaitSeconds);
+        return Scalar(from, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'chronicle'") is 1L
+            ? ChronicleTable.ReadAll(from) : [];
     }
 
     /// <summary>How many rows of saved_values there are, the ones <see cref="ReadAll"/> leaves out included.</summary>
     public long RowCount() => (long)Scalar(connection, "SELECT count(*) FROM saved_values")!;
 
-    private static string BackUp(SqliteConnection from, string path)
+    private static string BackUp(SqliteConnection from, string path, Func<string, string> freeName)
     {
         var building = path + ".new";
         File.Delete(building);
@@ -162,7 +193,7 @@ internal sealed class SaveDatabase : IDisposable
         {
             using (var target = Connect(building, SqliteOpenMode.ReadWriteCreate, LockWaitSeconds))
                 from.BackupDatabase(target);
-            var keptAs = BrokenSave.FreeName(path);
+            var keptAs = freeName(path);
             File.Move(building, keptAs);
             return keptAs;
         }

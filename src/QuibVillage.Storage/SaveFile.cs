@@ -24,6 +24,8 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     private readonly BackgroundSaveWriter writer;
     private double nextAutosaveAt = AutosaveSeconds;
     private bool disposed;
+    private volatile IReadOnlyList<SaveSummary> dailyCopies;
+    private DateOnly? dailyAsked;
 
     private SaveFile(string dataDirectory, GameLock gameLock, SaveOpening.Result opened, ISystemClock clock)
     {
@@ -32,8 +34,9 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         MovedAsidePath = opened.SaveKeptAs;
         StartMessages = opened.Messages;
         this.gameLock = gameLock;
-        writer = new BackgroundSaveWriter(FilePath, gameLock, opened.Database, opened.Rows, opened.CreateError);
-        State = new SavedStateCache(opened.Rows, writer.HandOver);
+        writer = new BackgroundSaveWriter(FilePath, gameLock, opened.Database, opened.Rows, opened.Chronicle, opened.CreateError);
+        State = new SavedStateCache(opened.Rows, opened.Chronicle, writer.HandOver);
+        dailyCopies = DailyBackups.List(dataDirectory);
     }
 
     /// <summary>Where a save lives unless the player says otherwise: ~/.local/share/quib-village on Linux.</summary>
@@ -98,7 +101,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     public void Tick(double secondsSinceStart)
     {
         if (secondsSinceStart < nextAutosaveAt) return;
-        if (State.DirtyCount > 0) State.Save();
+        if (State.HasChanges) State.Save();
         else if (writer.HasUnwritten) writer.Retry();
         else return;
         nextAutosaveAt = secondsSinceStart + AutosaveSeconds;
@@ -116,6 +119,54 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         State.Save();
         writer.KeepCopy(copy, target);
         return copy;
+    }
+
+    public IReadOnlyList<SaveSummary> DailyCopies => dailyCopies;
+
+    public void KeepDaily(DateTime localNow)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var day = DateOnly.FromDateTime(localNow);
+        if (dailyAsked == day || dailyCopies.Any(kept => DateOnly.FromDateTime(kept.Written) == day)) return;
+        dailyAsked = day;
+        var target = DailyBackups.PathFor(DataDirectory, day);
+        State.Save();
+        writer.KeepCopy(new SaveCopy(target), target, afterKept: () =>
+        {
+            DailyBackups.Prune(DataDirectory);
+            dailyCopies = DailyBackups.List(DataDirectory);
+        });
+    }
+
+    public SaveCopy Export(DateTime localNow)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var target = Path.Combine(DataDirectory, SaveTransfer.ExportName(localNow));
+        var copy = new SaveCopy(target);
+        State.Save();
+        writer.KeepCopy(copy, target, SaveTransfer.FreeExportName);
+        return copy;
+    }
+
+    public SaveReplacement Offer(string file, Action<ISavedState> bringIntoRange)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var replacement = new SaveReplacement(file, offered =>
+        {
+            State.Save();
+            writer.Replace(offered, clock.LocalNow, bringIntoRange);
+        }, () =>
+        {
+            if (writer.TakeReplaced() is { } imported) State.ReplaceAll(imported.Values, imported.Chronicle);
+        });
+        Task.Run(() =>
+        {
+            try { replacement.MarkOffered(SaveTransfer.Peek(file)); }
+            catch (SaveTransferException e) { replacement.MarkRefused(e.Why); }
+            // Whatever else went wrong is said on the card too, rather than leaving it reading for ever.
+            catch (Exception e) { replacement.MarkRefused(e.Message); }
+        });
+        return replacement;
     }
 
     /// <summary>Waits until every value already saved is on the disk; false when a write failed (see <see cref="LastError"/>).</summary>

@@ -11,8 +11,8 @@ namespace QuibVillage.Storage;
 /// </summary>
 internal static class SaveOpening
 {
-    public sealed record Result(SaveDatabase? Database, List<KeyValuePair<string, SavedValue>> Rows, string? SaveKeptAs,
-        List<SaveText> Messages, Exception? CreateError);
+    public sealed record Result(SaveDatabase? Database, List<KeyValuePair<string, SavedValue>> Rows, List<ChronicleRow> Chronicle,
+        string? SaveKeptAs, List<SaveText> Messages, Exception? CreateError);
 
     /// <exception cref="SaveLockedException">Another program holds the file.</exception>
     /// <exception cref="SaveUnreachableException">The file or its folder cannot be read or written.</exception>
@@ -30,14 +30,14 @@ internal static class SaveOpening
                 bool usable = FileKinds.IsRegularFile(path);
                 if (usable && HotJournal.KeepAside(path) is { } rolledBack) messages.Add(rolledBack);
                 if (usable && TryRead(path, lockWaitSeconds) is { } existing)
-                    return new(existing.Database, existing.Rows, null, messages, null);
+                    return new(existing.Database, existing.Rows, existing.Chronicle, null, messages, null);
                 keptAs = BrokenSave.MoveAside(path, localNow);
                 messages.Add(SaveMessages.MovedAside(SaveFile.FileName, keptAs));
             }
-            try { return new(SaveDatabase.OpenOrCreate(path, lockWaitSeconds), [], keptAs, messages, null); }
+            try { return new(SaveDatabase.OpenOrCreate(path, lockWaitSeconds), [], [], keptAs, messages, null); }
             catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.DiskFull && !BrokenSave.Present(path))
             {
-                return new(null, [], keptAs, messages, e);
+                return new(null, [], [], keptAs, messages, e);
             }
         }
         catch (Exception e) when (IsFileFault(e))
@@ -49,13 +49,13 @@ internal static class SaveOpening
     }
 
     /// <summary>The save and all its rows, or null when its content is damaged; other faults are thrown.</summary>
-    private static (SaveDatabase Database, List<KeyValuePair<string, SavedValue>> Rows)? TryRead(string path, int lockWaitSeconds)
+    private static (SaveDatabase Database, List<KeyValuePair<string, SavedValue>> Rows, List<ChronicleRow> Chronicle)? TryRead(string path, int lockWaitSeconds)
     {
         SaveDatabase? database = null;
         try
         {
             database = SaveDatabase.Open(path, lockWaitSeconds);
-            return (database, database.ReadAll());
+            return (database, database.ReadAll(), database.ReadChronicle());
         }
         catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.Damaged)
         {

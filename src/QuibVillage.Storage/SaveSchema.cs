@@ -4,24 +4,28 @@ namespace QuibVillage.Storage;
 
 /// <summary>
 /// The tables of a save. "meta" carries the schema version, so a later layout can tell an older
-/// file and migrate it; this game reads only its own version and treats any other as unusable.
+/// file and migrate it: an older version takes the numbered steps up to this one when it is opened,
+/// and a version this game does not know is unusable.
 /// </summary>
 internal static class SaveSchema
 {
-    public const int Version = 1;
-
     // "value" has no declared type, so each row keeps the storage class it was written with.
-    private const string CreateTables = """
+    private const string FirstTables = """
         CREATE TABLE meta (name TEXT PRIMARY KEY NOT NULL, value);
         CREATE TABLE saved_values (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value);
         """;
+
+    /// <summary>Step i takes a save of version i + 1 to version i + 2; none touches the saved values.</summary>
+    private static readonly string[] Steps = [ChronicleTable.Create];
+
+    public static int Version => Steps.Length + 1;
 
     public static void Create(SqliteConnection connection)
     {
         using var transaction = connection.BeginTransaction();
         using var command = connection.CreateCommand();
         command.Transaction = transaction;
-        command.CommandText = CreateTables + "INSERT INTO meta (name, value) VALUES ('schema_version', $version);";
+        command.CommandText = FirstTables + string.Concat(Steps) + "INSERT INTO meta (name, value) VALUES ('schema_version', $version);";
         command.Parameters.AddWithValue("$version", Version);
         command.ExecuteNonQuery();
         transaction.Commit();
@@ -30,25 +34,55 @@ internal static class SaveSchema
     /// <summary>
     /// Throws <see cref="UnusableSaveException"/> unless the tables are this game's and can take its writes: real
     /// tables keyed as the game's upsert needs, with no trigger or view that could refuse or swallow a write.
+    /// Reads only; returns the save's version, which <see cref="Upgrade"/> then brings up to this one.
     /// </summary>
-    public static void Check(SqliteConnection connection)
+    public static int Check(SqliteConnection connection)
     {
         RequireTable(connection, "saved_values", "key", "kind", "value");
         RequireTable(connection, "meta", "name", "value");
         RefuseOthers(connection);
+        int version = ReadVersion(connection);
+        if (version >= 2) RequireTable(connection, ChronicleTable.Name, "start", ChronicleTable.Columns);
+        return version;
+    }
+
+    private static int ReadVersion(SqliteConnection connection)
+    {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT value, typeof(value) FROM meta WHERE name = 'schema_version'";
         using var reader = command.ExecuteReader();
+        var reads = Version == 1 ? "version 1" : $"versions 1 to {Version}";
         if (!reader.Read())
-            throw new UnusableSaveException($"The save has no schema version; this game reads version {Version}.");
+            throw new UnusableSaveException($"The save has no schema version; this game reads {reads}.");
         var version = reader.GetValue(0);
-        if (version is long number && number == Version) return;
+        if (version is long number && number >= 1 && number <= Version) return (int)number;
         throw new UnusableSaveException(version switch
         {
-            long => $"The save has schema version {version}; this game reads version {Version}.",
-            DBNull => $"The save's schema version is empty (NULL), not the number {Version} this game reads.",
-            _ => $"The save's schema version is {reader.GetString(1)} \"{version}\", not the number {Version} this game reads.",
+            long => $"The save has schema version {version}; this game reads {reads}.",
+            DBNull => $"The save's schema version is empty (NULL), not one of the numbers this game reads ({reads}).",
+            _ => $"The save's schema version is {reader.GetString(1)} \"{version}\", not one of the numbers this game reads ({reads}).",
         });
+    }
+
+    /// <summary>Takes a save of version <paramref name="from"/> through the steps up to this version, in one transaction.</summary>
+    public static void Upgrade(SqliteConnection connection, int from)
+    {
+        if (from >= Version) return;
+        using var transaction = connection.BeginTransaction();
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = string.Concat(Steps.Skip(from - 1)) + "UPDATE meta SET value = $version WHERE name = 'schema_version';";
+        command.Parameters.AddWithValue("$version", Version);
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == 1)
+        {
+            // A table of the newer layout already there under an older version: not a file this game made.
+            throw new UnusableSaveException($"The save of schema version {from} cannot take this version's tables: {e.Message}", e);
+        }
+        transaction.Commit();
     }
 
     private static void RequireTable(SqliteConnection connection, string table, string primaryKey, params string[] columns)

@@ -20,6 +20,19 @@ public static class SaveTransfer
     /// <param name="AlreadyTheSave">The file was the save itself; nothing was changed.</param>
     public sealed record Imported(string? KeptAs, long PassedOver, bool AlreadyTheSave);
 
+    /// <summary>The name of an export made from the game, after its day: quib-village-YYYY-MM-DD.db.</summary>
+    public static string ExportName(DateTime localNow) =>
+        "quib-village-" + localNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) + ".db";
+
+    /// <summary>The wanted export name, or the first of NAME-2.db, NAME-3.db, ... that nothing has.</summary>
+    internal static string FreeExportName(string wanted)
+    {
+        var stem = Path.Combine(Path.GetDirectoryName(wanted)!, Path.GetFileNameWithoutExtension(wanted));
+        var name = wanted;
+        for (var n = 2; BrokenSave.Present(name); n++) name = $"{stem}-{n}{Path.GetExtension(wanted)}";
+        return name;
+    }
+
     /// <summary>
     /// Writes a copy of the save in <paramref name="dataDirectory"/> to <paramref name="target"/>, or inside it when it
     /// is a folder; returns where it went.
@@ -27,13 +40,8 @@ public static class SaveTransfer
     /// <exception cref="SaveTransferException">There is no save, or the copy could not be written.</exception>
     public static string Export(string dataDirectory, string target, DateTime localNow)
     {
-        var save = SavePath(dataDirectory);
-        if (!File.Exists(save)) throw new SaveTransferException($"There is no save in \"{Path.GetDirectoryName(save)}\" to export.", false);
-        target = Path.GetFullPath(target);
-        if (Directory.Exists(target))
-            target = Path.Combine(target, "quib-village-" + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".db");
-        else if (BrokenSave.Present(target) && !FileKinds.IsRegularFile(target) && new FileInfo(target).LinkTarget == null)
-            throw new SaveTransferException($"\"{target}\" is a device or another special file, not a place for a save: give a file name or a folder.", false);
+        var save = ExistingSave(dataDirectory);
+        target = ExportTarget(target, "quib-village-", ".db", localNow);
         try
         {
             return SaveDatabase.CopyFile(save, target);
@@ -45,6 +53,43 @@ public static class SaveTransfer
     }
 
     /// <summary>
+    /// Writes the chronicle of the save in <paramref name="dataDirectory"/> to <paramref name="target"/> as CSV (or inside it
+    /// when it is a folder), taking the next free name as an export does; returns where it went.
+    /// </summary>
+    /// <exception cref="SaveTransferException">There is no save, or it could not be read, or the file could not be written.</exception>
+    public static string ExportChronicle(string dataDirectory, string target, DateTime localNow)
+    {
+        var save = ExistingSave(dataDirectory);
+        target = ExportTarget(target, "quib-village-chronicle-", ".csv", localNow);
+        try
+        {
+            return ChronicleCsv.Write(SaveDatabase.ReadChronicleOf(save), target);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            throw new SaveTransferException($"The chronicle could not be exported to \"{target}\": {SaveFaults.Reason(e, target)}", false, e);
+        }
+    }
+
+    private static string ExistingSave(string dataDirectory)
+    {
+        var save = SavePath(dataDirectory);
+        if (!File.Exists(save)) throw new SaveTransferException($"There is no save in \"{Path.GetDirectoryName(save)}\" to export.", false);
+        return save;
+    }
+
+    /// <summary>The file an export writes: a dated name inside a folder; a device or another special file is refused.</summary>
+    private static string ExportTarget(string target, string prefix, string extension, DateTime localNow)
+    {
+        target = Path.GetFullPath(target);
+        if (Directory.Exists(target))
+            return Path.Combine(target, prefix + localNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + extension);
+        if (BrokenSave.Present(target) && !FileKinds.IsRegularFile(target) && new FileInfo(target).LinkTarget == null)
+            throw new SaveTransferException($"\"{target}\" is a device or another special file, not a place for an export: give a file name or a folder.", false);
+        return target;
+    }
+
+    /// <summary>
     /// Replaces the save with a checked copy of <paramref name="source"/>, its values brought into range by
     /// <paramref name="bringIntoRange"/> as the game's start brings them.
     /// </summary>
@@ -53,18 +98,51 @@ public static class SaveTransfer
     public static Imported Import(string dataDirectory, string source, DateTime localNow, Action<ISavedState> bringIntoRange)
     {
         dataDirectory = Path.GetFullPath(dataDirectory);
-        source = Path.GetFullPath(source);
-        var file = RealPath(source);
-        if (Directory.Exists(file)) throw Refuse(source, "it is a folder, not a save file");
-        if (!File.Exists(file)) throw new SaveTransferException($"There is no file \"{source}\" to import.", false);
-        if (!FileKinds.IsRegularFile(file)) throw Refuse(source, "it is not a regular file (a pipe or a device, say)");
+        var file = Readable(source);
         try { Directory.CreateDirectory(dataDirectory); }
         catch (Exception e) when (IsFileFault(e))
         {
             throw new SaveTransferException($"The data folder \"{dataDirectory}\" cannot be used: {SaveFaults.Reason(e, dataDirectory)}", false, e);
         }
         using var gameLock = GameLock.Acquire(dataDirectory);
-        var save = SavePath(dataDirectory);
+        return Replace(SavePath(dataDirectory), source, file, localNow, bringIntoRange);
+    }
+
+    /// <summary>
+    /// What a file offered as the save holds, read without writing to it and checked as a start checks a save.
+    /// </summary>
+    /// <exception cref="SaveTransferException">The file is refused or cannot be read.</exception>
+    public static SaveSummary Peek(string source)
+    {
+        var file = Readable(source);
+        try
+        {
+            return new SaveSummary(Path.GetFullPath(source), File.GetLastWriteTime(file), SaveDatabase.Peek(file));
+        }
+        catch (UnusableSaveException e)
+        {
+            throw Refuse(source, e.Message, e);
+        }
+        catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
+        {
+            throw Refuse(source, "it is not an SQLite database, or one damaged past reading", e);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            throw new SaveTransferException($"\"{source}\" could not be read: {SaveFaults.Reason(e, source)}", false, e);
+        }
+    }
+
+    /// <summary>
+    /// The import itself, for a caller that holds the folder's lock and has the save closed: the running game's
+    /// writer, or <see cref="Import"/>.
+    /// </summary>
+    internal static Imported Replace(string save, string source, DateTime localNow, Action<ISavedState> bringIntoRange) =>
+        Replace(save, source, Readable(source), localNow, bringIntoRange);
+
+    private static Imported Replace(string save, string source, string file, DateTime localNow, Action<ISavedState> bringIntoRange)
+    {
+        source = Path.GetFullPath(source);
         if (BrokenSave.Present(save) && RealPath(save) == file) return new(null, 0, true);
         try
         {
@@ -78,12 +156,23 @@ public static class SaveTransfer
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"The save in \"{dataDirectory}\" could not be replaced: {SaveFaults.Reason(e, save)}", false, e);
+            throw new SaveTransferException($"The save in \"{Path.GetDirectoryName(save)}\" could not be replaced: {SaveFaults.Reason(e, save)}", false, e);
         }
         finally
         {
             ImportStaging.Clear(save);
         }
+    }
+
+    /// <summary>The file a name leads to, once it is known to be a regular file there.</summary>
+    private static string Readable(string source)
+    {
+        source = Path.GetFullPath(source);
+        var file = RealPath(source);
+        if (Directory.Exists(file)) throw Refuse(source, "it is a folder, not a save file");
+        if (!File.Exists(file)) throw new SaveTransferException($"There is no file \"{source}\" to import.", false);
+        if (!FileKinds.IsRegularFile(file)) throw Refuse(source, "it is not a regular file (a pipe or a device, say)");
+        return file;
     }
 
     /// <summary>A copy of the file to import beside the save, so what is checked is exactly what goes in.</summary>
@@ -162,7 +251,7 @@ public static class SaveTransfer
     }
 
     private static SaveTransferException Refuse(string source, string why, Exception? inner = null) =>
-        new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner);
+        new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner, why);
 
     private static string SavePath(string dataDirectory) => Path.Combine(Path.GetFullPath(dataDirectory), SaveFile.FileName);
 

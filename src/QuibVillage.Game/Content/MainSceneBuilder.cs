@@ -1,9 +1,12 @@
+using QuibVillage.Game.Achievements;
+using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.MainScene;
 using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 
 namespace QuibVillage.Game.Content;
@@ -23,7 +26,7 @@ public static class MainSceneBuilder
     public static void Build(GameScene scene)
     {
         var root = scene.Root;
-        var controllerObject = root.Box("QuibClick", 0, 0, 0, 0);
+        var controllerObject = root.Box(QuibClick.ControllerName, 0, 0, 0, 0);
         var controller = controllerObject.AddComponent<QuibClick>();
         var text = controllerObject.AddComponent<LanguageScript>();
         text.Use(TextTableLoader.For(Languages.English));
@@ -38,8 +41,21 @@ public static class MainSceneBuilder
         controller.dialogueScript = dialogue;
         controller.clotheScript = clothes;
         controller.calcScript = calculator;
-        controller.rainbowTimeOG = RainbowSeconds;
-        controller.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
+        var achievements = controllerObject.AddComponent<AchievementsRoom>();
+        achievements.languageScript = text;
+        controller.achievements = achievements;
+        controller.scenery = controllerObject.AddComponent<AmbientScenery>();
+        controller.snacks = new Snacks(scene.Runtime.Store);
+        var rainbow = controllerObject.AddComponent<RainbowRoom>();
+        rainbow.languageScript = text;
+        rainbow.realNow = controller.RealNow;
+        rainbow.rainbowTimeOG = RainbowSeconds;
+        rainbow.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
+        controller.rainbow = rainbow;
+        var wardrobe = controllerObject.AddComponent<WardrobeRoom>();
+        wardrobe.clotheScript = clothes;
+        wardrobe.languageScript = text;
+        controller.wardrobe = wardrobe;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);
@@ -64,6 +80,7 @@ public static class MainSceneBuilder
         controller.quitCard = QuitCard.Build(root, controller.QuitGame, controller.NoQuit);
         SettingsPanels.Build(build);
         PlacesCardPanel.Build(build);
+        SavesPanels.Build(build);
         KeyCardPanel.Build(root);
     }
 }

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
 using static QuibVillage.Game.State.SaveKeys;
@@ -24,7 +25,7 @@ public sealed partial class QuibClick
             upgrades[n].SetActive(true);
             dialogueScript.Begin(Ui.DialogueScript.BuildingDialogue(n, firstPurchase ? 0 : tier + 1));
         }
-        Store.SetInt(CookieCounter, Store.GetInt(CookieCounter) - price);
+        snacks.Spend(price);
 
         ApplyBuildingEffect(n, level, tier);
         if (firstPurchase)
@@ -38,6 +39,7 @@ public sealed partial class QuibClick
         {
             record.level = 0;
             record.tier++;
+            ChronicleMark(ChronicleEvent.TierRise, record.tier);
             BuildingTextureCheak(1);
         }
         quibUpgradePop.SetActive(false);
@@ -71,7 +73,7 @@ public sealed partial class QuibClick
                 ShowAutomaticSending();
                 break;
             case BuildingIndex.Library:
-                Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbowMode ? 2 : 1));
+                Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbow.rainbowMode ? 2 : 1));
                 quibMouthAmmount = Store.GetInt(QuibMouthAmmount);
                 break;
             case BuildingIndex.Store:

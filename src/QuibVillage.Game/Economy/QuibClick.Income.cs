@@ -23,7 +23,7 @@ public sealed partial class QuibClick
         bucketAnimator.SetBool(CollectParameter, anything);
         bucketImage.Sprite = bucketSprites[anything ? 1 : 0];
 
-        AddToStored(CookieCounter, currentOfflineIncome);
+        snacks.CreditIncome(currentOfflineIncome);
         AddToStored(OfflineAllTimeIncome, currentOfflineIncome);
         AddToStored(OfflineWorldIncome, currentOfflineIncome);
         currentOfflineIncome = 0;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
+using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -11,6 +12,13 @@ public sealed partial class QuibClick
     private const float FlashSeconds = 1f;
     /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
     public const string AwakeParameter = "Awake";
+
+    /// <summary>The snacks in hand, changed only through their operations.</summary>
+    public Snacks snacks = null!;
+    // Set when snacks arrive, so the frame step shows the flash.
+    private bool snacksArrived;
+
+    private void HearSnacks() => snacks.Arrived += _ => snacksArrived = true;
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()
@@ -24,19 +32,20 @@ public sealed partial class QuibClick
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
     public void OnClick()
     {
-        Store.SetInt(ClothesRarity, clothesRarity);
+        Store.SetInt(ClothesRarity, wardrobe.clothesRarity);
         if (quibAmmount == 0) return;
 
         var heart = Scene().Copy(quibHeart, Vector3.Zero, Vector3.Zero);
         heart.SetParent(clicker.Owner, keepPlaceOnScreen: false);
 
-        var template = rainbowMode ? quibPrefab[Random.Range(1, 7)] : quibPrefab[0];
+        var template = rainbow.rainbowMode ? quibPrefab[Random.Range(1, quibPrefab.Length)] : quibPrefab[0];
         var start = new Vector3(quibSpawner.WorldPosition.X, 0f, 0f);
         var gatherer = Scene().Copy(template, start, Vector3.Zero);
         gatherer.SetParent(quibSpawner, keepPlaceOnScreen: false);
 
         quibAmmount--;
         Store.SetInt(QuibAmmount, quibAmmount);
+        Chronicle.QuibSent(RealNow());
     }
 
     private void StartAutomaticSending() => ScheduleRepeating(static (QuibClick q) => q.OnClick(), automaticTime, automaticTime);
@@ -82,7 +91,7 @@ public sealed partial class QuibClick
         automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
         var t = languageScript;
         automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.decimalPointEN, StringComparison.Ordinal)
-            + " " + t.secondsMoreEN;
+            + " " + WaitText.Word(WaitText.Unit.Seconds, t);
     }
 
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>

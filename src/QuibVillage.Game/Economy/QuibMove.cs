@@ -25,6 +25,7 @@ public sealed class QuibMove : Behaviour
     public SceneObject yummyCookie = null!;
     public int clothesChoiceNumber;
     public Clothe clotheScript = null!;
+    public Snacks snacks = null!;
     public Image clotheImage = null!;
     public Animator animAtor = null!;
     public int clothesRarity;
@@ -110,11 +111,8 @@ public sealed class QuibMove : Behaviour
     /// <summary>Home: the snacks per trip in force now are credited, and the Quib rejoins the pool.</summary>
     public void Rip()
     {
-        int perTrip = Store.GetInt(QuibMouthAmmount);
-        Store.SetInt(CookieCounter, Saturating.Add(Store.GetInt(CookieCounter), perTrip));
+        snacks.CreditTrip(Store.GetInt(QuibMouthAmmount));
         Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
-        Store.SetInt(WorldCookies, Saturating.Add(Store.GetInt(WorldCookies), perTrip));
-        Store.SetInt(AllTimeCookies, Saturating.Add(Store.GetInt(AllTimeCookies), perTrip));
         Owner.Destroy();
     }
 }

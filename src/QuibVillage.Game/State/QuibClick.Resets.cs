@@ -13,6 +13,7 @@ public sealed partial class QuibClick
     public void SmallReset()
     {
         ResetButton();
+        Chronicle.NewChapter(RealNow());
         Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
         quibAmmount = quibfullAmmount;
         bottomObject.SetActive(false);
@@ -22,11 +23,11 @@ public sealed partial class QuibClick
     /// <summary>The core of the village reset: economy, buildings and town level back to a fresh village.</summary>
     public void ResetButton()
     {
-        notificationPop.SetActive(false);
+        achievements.NoMoreNotification();
         Store.SetInt(LastTimeSeen, 60);
         // By the real clock the village starts again with no time away.
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
-        for (int i = villagerSpawner!.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
+        SendVillagersHome();
         // The gatherers on their way go too, and their snacks with them.
         for (int i = quibSpawner.ChildCount - 1; i >= 0; i--) quibSpawner.GetChild(i).Destroy();
         Store.SetInt(Automatic, 0);
@@ -45,7 +46,7 @@ public sealed partial class QuibClick
         CancelSchedules();
         Store.SetInt(QuibMouthAmmount, 1);
         quibMouthAmmount = 1;
-        Store.SetInt(CookieCounter, 0);
+        snacks.Empty();
         Store.SetInt(QuibAmmount, FreshQuibs);
         Store.SetInt(QuibfullAmmount, FreshQuibs);
         quibSpeedBefore = FreshSpeedBefore;
@@ -70,6 +71,7 @@ public sealed partial class QuibClick
     {
         TotalReset();
         ResetButton();
+        Chronicle.Erase();
         Store.Save();
         Runtime.LoadScene(GameScenes.Menu);
     }
@@ -86,27 +88,12 @@ public sealed partial class QuibClick
         Store.SetInt(FirstDay, 0);
         daysCounter = 0;
         Store.SetInt(AchievmentCount, 0);
-        achievmentsOwnCount = 0;
-        // The earned flags go too: the frames before the start menu loads would count them back into the save.
-        Array.Clear(achievmentsOwn);
-        Store.SetString(AchievmentsEarned, "");
-        knownEarned = 0;
-        earnedSaved = true; // as erased: the frames before the start menu loads write nothing back
+        achievements.ForgetEarned();
         foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);
-        clothesRarity = 0;
-        clothesChoice = 0;
-        Store.SetInt(ClothesRarity, 0);
-        Store.SetString(ClothesSeed, OwnershipString.Fresh(clothesOwn.Length));
-        Store.SetString(ClothesSeed2, OwnershipString.Fresh(clothesOwn2.Length));
-        Store.SetString(ClothesSeed3, OwnershipString.Fresh(clothesOwn3.Length));
-        foreach (var owned in (bool[][])[clothesOwn, clothesOwn2, clothesOwn3])
-            for (int i = 1; i < owned.Length; i++) owned[i] = false;
-        clothesChoice = 0;
-        clothesChoice2 = 0;
-        clothesChoice3 = 0;
+        wardrobe.ForgetWon();
     }
 
     /// <summary>The reset pop-up's cancel: it closes, and nothing changes.</summary>

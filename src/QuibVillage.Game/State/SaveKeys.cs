@@ -43,6 +43,8 @@ public static class SaveKeys
     public static readonly IntKey LastFreeButton = new("lastFreeButton");
     public static readonly IntKey LastOfflineIncome = new("lastOfflineIncome");
     public static readonly IntKey LastTimeSeen = new("lastTimeSeen");
+    /// <summary>1 (the default) while the game is silent whenever another window has the focus; the volumes stay as they were set.</summary>
+    public static readonly IntKey MuteWhenAway = new("muteWhenAway", Default: 1, Min: 0, Max: 1);
     // The real time (UTC seconds since the start of 2000, see RealClock) of the last leaving and of the last free
     // rainbow, beside the year-less stamps above. Where a save holds them, time away and the free rainbow are
     // measured from them; a save from before them keeps the stamps' rules until the game writes them.
@@ -58,7 +60,7 @@ public static class SaveKeys
     public static readonly IntKey QuibSpeedBefore = new("quibSpeedBefore", Default: QuibClick.FreshSpeedBefore);
     public static readonly IntKey QuibSpeedAfter = new("quibSpeedAfter", Default: QuibClick.FreshSpeedAfter);
     // Owed rainbow time is never more than the longest run; far below 0 it would wrap into an endless one.
-    public static readonly IntKey RainbowLeft = new("rainbowLeft", Min: 0, Max: QuibClick.LongestRainbow);
+    public static readonly IntKey RainbowLeft = new("rainbowLeft", Min: 0, Max: Ads.RainbowRoom.LongestRainbow);
     public static readonly IntKey ResetTokensFull = new("resetTokensFull");
     /// <summary>1 while the player has every sound off (the M key); the volumes stay as they were set.</summary>
     public static readonly IntKey SoundMuted = new("soundMuted");
@@ -87,12 +89,14 @@ public static class SaveKeys
     /// <summary>Every key, in the order above.</summary>
     public static readonly IReadOnlyList<SavedKey> All =
     [
-        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, LastTimeSeenUtc, LastFreeButtonUtc, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3, AchievmentsEarned,
+        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, MuteWhenAway, LastTimeSeenUtc, LastFreeButtonUtc, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3, AchievmentsEarned,
     ];
 
     public static int GetInt(this ISavedState store, IntKey key) => store.GetInt(key.Name, key.Default);
     public static float GetFloat(this ISavedState store, FloatKey key) => store.GetFloat(key.Name, key.Default);
     public static string GetString(this ISavedState store, TextKey key) => store.GetString(key.Name, key.Default);
+    /// <summary>A real-time key's value, or null while the save does not hold it.</summary>
+    public static int? GetRealTime(this ISavedState store, IntKey key) => store.GetInt(key) is var saved && saved != NoRealTime ? saved : null;
     public static void SetInt(this ISavedState store, IntKey key, int value) => store.SetInt(key.Name, value);
     public static void SetFloat(this ISavedState store, FloatKey key, float value) => store.SetFloat(key.Name, value);
     public static void SetString(this ISavedState store, TextKey key, string value) => store.SetString(key.Name, value);

@@ -2,6 +2,11 @@ namespace QuibVillage.Game.Ui;
 
 public sealed partial class DialogueScript
 {
+    // The introduction's lines that show or hide something, by their number in its script (the same in every
+    // language): the pointer at the clicker, then the introduction's pictures.
+    private const int PointerShown = 5, PointerHidden = 6, PointerAgain = 7;
+    private const int FirstPicture = 8, SecondPicture = 10, LastPicture = 11, PicturesGone = 12;
+
     /// <summary>The tutorial shows its picture on odd lines and hides it on even ones, and for good at its last picture.</summary>
     private bool ShowTutorialPicture()
     {
@@ -23,29 +28,29 @@ public sealed partial class DialogueScript
     {
         switch (numberOfLine)
         {
-            case 5 or 7:
+            case PointerShown or PointerAgain:
                 if (introObjects.Length < 1) return false;
                 introObjects[0].SetActive(true);
                 break;
-            case 6:
+            case PointerHidden:
                 if (introObjects.Length < 1) return false;
                 introObjects[0].SetActive(false);
                 break;
-            case 8:
+            case FirstPicture:
                 if (introObjects.Length < 2 || introSprites.Length < 1) return false;
                 introObjects[0].SetActive(false);
                 introObjects[1].SetActive(true);
                 introImage.Sprite = introSprites[0];
                 break;
-            case 10:
+            case SecondPicture:
                 if (introSprites.Length < 2) return false;
                 introImage.Sprite = introSprites[1];
                 break;
-            case 11:
+            case LastPicture:
                 if (introSprites.Length < 4) return false;
                 introImage.Sprite = introSprites[3]; // entry 2 is never shown
                 break;
-            case 12:
+            case PicturesGone:
                 if (introObjects.Length < 2) return false;
                 introObjects[1].SetActive(false);
                 break;

@@ -95,6 +95,7 @@ public sealed partial class LanguageScript
         List(nameof(settingsPanelEN), static t => ref t.settingsPanelEN, 8),
         List(nameof(desktopHabitsEN), static t => ref t.desktopHabitsEN),
         List(nameof(placesCardEN), static t => ref t.placesCardEN, 6),
+        List(nameof(playerSavesEN), static t => ref t.playerSavesEN, SavesCard.Words),
         List(nameof(keyCardEN), static t => ref t.keyCardEN, 19),
         Text(nameof(soundMutedEN), static t => ref t.soundMutedEN),
         List(nameof(resetConfirmEN), static t => ref t.resetConfirmEN, 12),
@@ -104,6 +105,8 @@ public sealed partial class LanguageScript
         List(nameof(sponsorBreakEN), static t => ref t.sponsorBreakEN, 6),
         List(nameof(aboutPageEN), static t => ref t.aboutPageEN, 6),
         List(nameof(newAchievmentsEN), static t => ref t.newAchievmentsEN, 3),
+        List(nameof(chronicleEN), static t => ref t.chronicleEN, ChronicleCard.WordCount),
+        List(nameof(monthsShortEN), static t => ref t.monthsShortEN, 12),
     ];
 
     private static readonly Dictionary<string, Entry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);

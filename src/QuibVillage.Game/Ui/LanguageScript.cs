@@ -97,6 +97,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] desktopHabitsEN = [];
     /// <summary>The card of where the save and the logs are: its title, the two places and their buttons, and the line shown when nothing can open one.</summary>
     public string[] placesCardEN = [];
+    /// <summary>The saves card (daily copies and the export) and the card that asks before a file becomes the save; see <see cref="SavesCard"/>.</summary>
+    public string[] playerSavesEN = [];
     /// <summary>The card F1 shows: its title, then each key and what it does.</summary>
     public string[] keyCardEN = [];
     /// <summary>On the top bar while the sound is off.</summary>
@@ -114,4 +116,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] aboutPageEN = [];
     /// <summary>After the number of achievements earned at once, in the forms of <see cref="CountForm"/>.</summary>
     public string[] newAchievmentsEN = [];
+    /// <summary>The chronicle's pop-up, in the order of <see cref="ChronicleCard"/>'s indices.</summary>
+    public string[] chronicleEN = [];
+    /// <summary>The months' short names, January first, for the chronicle's dates.</summary>
+    public string[] monthsShortEN = [];
 }

@@ -4,7 +4,7 @@ using QuibVillage.Platform.Scene;
 namespace QuibVillage.Game.Ui;
 
 /// <summary>
-/// Plays a scene's music from its start: the tune <see cref="choose"/> asks for (the music source's own clip when
+/// Plays a scene's music from its first frame: the tune <see cref="choose"/> asks for (the music source's own clip when
 /// there is no chooser), and whenever the choice changes, a crossfade of <see cref="CrossfadeSeconds"/> from the tune
 /// playing to the new one, on equal-power curves, so the music never stops with a click nor dips in the middle. Two
 /// voices take turns: the scene's music source, whose volume is the player's music volume, and a partner that keeps
@@ -18,12 +18,12 @@ public sealed class MusicPlayer : Behaviour
     public SoundSource partner = null!;
     public Func<SoundClip>? choose;
 
-    private SoundSource playing = null!;
+    private SoundSource? playing;
     private SoundSource? leaving;
     private float crossfaded;
 
-    /// <summary>The voice the music is heard from, or fading into.</summary>
-    public SoundSource Playing => playing;
+    /// <summary>The voice the music is heard from, or fading into; none before the first frame.</summary>
+    public SoundSource? Playing => playing;
 
     /// <summary>A player for the music source, on its object, with a partner voice of its own there.</summary>
     public static MusicPlayer Add(SceneObject holder, SoundSource music)
@@ -35,18 +35,19 @@ public sealed class MusicPlayer : Behaviour
         return player;
     }
 
-    public override void Start()
-    {
-        playing = music;
-        if (choose != null) music.Clip = choose();
-        music.Fade = 1f;
-        partner.Fade = 0f;
-        music.Play();
-    }
-
+    // The first tune starts on the first frame, once every part of the scene has started (the day or night is known).
     public override void Update()
     {
         partner.Volume = music.Volume;
+        if (playing == null)
+        {
+            playing = music;
+            if (choose != null) music.Clip = choose();
+            music.Fade = 1f;
+            partner.Fade = 0f;
+            music.Play();
+            return;
+        }
         if (leaving != null)
         {
             crossfaded += Time.DeltaTime;
@@ -63,7 +64,7 @@ public sealed class MusicPlayer : Behaviour
 
     private void CrossfadeTo(SoundClip tune)
     {
-        leaving = playing;
+        leaving = playing!;
         playing = ReferenceEquals(playing, music) ? partner : music;
         playing.Clip = tune;
         playing.Fade = 0f;

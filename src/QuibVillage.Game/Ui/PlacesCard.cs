@@ -17,12 +17,20 @@ public sealed class PlacesCard : Behaviour
     public SceneObject window = null!;
     public Label saveText = null!, logText = null!, unopenedPlaceText = null!;
     public SceneObject unopenedLine = null!;
+    /// <summary>The card's rows from the top, stacked to what it says: the place nothing could open only when there is one.</summary>
+    public SceneObject[] rows = [];
+    public SceneObject? closeButton;
+
+    private const float Padding = 60, Gap = 24;
+    // The card is stacked once its labels have their words, which they take at their first frame on.
+    private bool fitPending;
 
     public void Show()
     {
         saveText.Text = Runtime.Links.SaveFolderPath;
         logText.Text = Runtime.Links.LogFolderPath;
         unopenedLine.SetActive(false);
+        fitPending = true;
         window.SetActive(true);
     }
 
@@ -34,9 +42,15 @@ public sealed class PlacesCard : Behaviour
 
     public override void Update()
     {
+        if (fitPending)
+        {
+            CardFit.Stack(rows[0].Parent!, closeButton, Padding, Gap, rows);
+            fitPending = false;
+        }
         if (Runtime.Links.TakeUnopened() is not { } place) return;
         if (!window.ActiveSelf) Show();
         unopenedPlaceText.Text = place;
         unopenedLine.SetActive(true);
+        fitPending = true;
     }
 }

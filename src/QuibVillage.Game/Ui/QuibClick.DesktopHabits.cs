@@ -3,7 +3,7 @@ using QuibVillage.Game.Ui;
 
 namespace QuibVillage.Game.State;
 
-/// <summary>The settings entries of the desktop: where the save and the logs are, less motion and the background; each clicks as the others do.</summary>
+/// <summary>The settings entries of the desktop: where the save and the logs are, less motion, the background and silence in it; each clicks as the others do.</summary>
 public sealed partial class QuibClick
 {
     public PlacesCard placesCard = null!;
@@ -25,6 +25,13 @@ public sealed partial class QuibClick
     public void ReducedMotionButton()
     {
         Runtime.ReducedMotion = !Runtime.ReducedMotion;
+        audioSource[SoundEntries.SettingsClick].Play();
+    }
+
+    /// <summary>Switches silence while another window has the focus; saved at once.</summary>
+    public void MuteWhenAwayButton()
+    {
+        Store.SetInt(SaveKeys.MuteWhenAway, MuteWhenAwayEntry.On(Store) ? 0 : 1);
         audioSource[SoundEntries.SettingsClick].Play();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Scene;
@@ -55,7 +56,7 @@ public sealed partial class QuibClick
     /// <summary>Closes every interior; by night the village's lights come back, and the guard shows as sending has him.</summary>
     public void NoButton()
     {
-        rainbowErrorText.Text = "";
+        rainbow.ClearError();
         foreach (var pop in buildingPop) pop.SetActive(false);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
@@ -66,21 +67,14 @@ public sealed partial class QuibClick
     private void OpenHouse()
     {
         audioSource[SoundEntries.HouseOpening].Play();
-        ShowOwnedClothes();
+        wardrobe.ShowOwnedClothes();
     }
 
     private void OpenGym()
     {
         audioSource[SoundEntries.GymOpening].Play();
         insideGymImage.Sprite = gymSprites[upgradeStats[BuildingIndex.Gym].tier];
-        if (rainbowMode)
-        {
-            krellhookText.SetActive(false);
-            rainbowWatchText.Text = "";
-            return;
-        }
-        krellhookText.SetActive(true);
-        rainbowWatchText.Text = RainbowOffer();
+        rainbow.ShowGym();
     }
 
     private void OpenMilitary()
@@ -105,13 +99,13 @@ public sealed partial class QuibClick
     private void OpenLibrary()
     {
         audioSource[SoundEntries.LibraryOpening].Play();
-        achievmentInfo.Text = achievmentsOwnCount.ToString(CultureInfo.InvariantCulture) + "/"
-            + achievmentsOwn.Length.ToString(CultureInfo.InvariantCulture);
+        achievmentInfo.Text = achievements.achievmentsOwnCount.ToString(CultureInfo.InvariantCulture) + "/"
+            + AchievementRules.Count.ToString(CultureInfo.InvariantCulture);
         long need = (long)townLvl * villageUpgradeCost;
-        bool enough = achievmentsOwnCount >= need;
+        bool enough = achievements.achievmentsOwnCount >= need;
         string line = enough
             ? languageScript.getNextLevelEN
-            : (need - achievmentsOwnCount).ToString(CultureInfo.InvariantCulture) + " " + languageScript.townLvlAchievLeftEN;
+            : (need - achievements.achievmentsOwnCount).ToString(CultureInfo.InvariantCulture) + " " + languageScript.townLvlAchievLeftEN;
         if (townLvl >= LastTownLevel)
         {
             line = languageScript.townLvlMaxLvlEN;
@@ -127,8 +121,8 @@ public sealed partial class QuibClick
         audioSource[SoundEntries.StoreOpening].Play();
         if (!dayTimeScript.day) storeLightInside.SetActive(true);
         StoreCheckReset();
-        string welcome = languageScript.shopperWelcomeEN[Random.Range(0, languageScript.shopperWelcomeEN.Length)];
-        adButtonText.Text = NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
+        string welcome = AnyOf(languageScript.shopperWelcomeEN);
+        adButtonText.Text = wardrobe.NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
     }
 
     private void OpenFactory()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -12,7 +13,7 @@ public sealed partial class QuibClick
     public Label[] statsLibraryText = [];
 
     // The numbers the lines last showed, so they are formatted only when one changes; none while the library is shut.
-    private (int Level, long Gathered, int Taps, int Away, int Longest, int Unit)? shownLibraryStats;
+    private (int Level, long Gathered, int Taps, int Away, int Longest, WaitText.Unit Unit)? shownLibraryStats;
 
     /// <summary>The frame step's part while the library is open: each line its word and its number.</summary>
     private void KeepLibraryStatsInStep()
@@ -21,7 +22,8 @@ public sealed partial class QuibClick
         int away = Store.GetInt(OfflineAllTimeIncome);
         long gathered = (long)Store.GetInt(AllTimeCookies) + away;
         int seconds = (int)longestSession;
-        var (longest, unit) = longestSession < 60f ? (seconds, 0) : longestSession < 3600f ? (seconds / 60, 1) : (seconds / 3600, 2);
+        var (longest, unit) = longestSession < 60f ? (seconds, WaitText.Unit.Seconds)
+            : longestSession < 3600f ? (seconds / 60, WaitText.Unit.Minutes) : (seconds / 3600, WaitText.Unit.Hours);
         var now = (townLvl, gathered, Store.GetInt(CookieClicks), away, longest, unit);
         if (shownLibraryStats == now) return;
         shownLibraryStats = now;
@@ -31,16 +33,8 @@ public sealed partial class QuibClick
         Line(1, t.leaderBoard2EN + gathered.ToString(CultureInfo.InvariantCulture));
         Line(2, t.leaderBoard3EN + Decimal(now.Item3));
         Line(3, t.leaderBoard4EN + Decimal(away));
-        Line(4, t.leaderBoard5EN + Decimal(longest) + " " + TimeUnitWord(unit));
+        Line(4, t.leaderBoard5EN + WaitText.Count(longest, unit, t));
     }
-
-    /// <summary>The word after a count of unit 0 (seconds), 1 (minutes) or 2 (hours).</summary>
-    private string TimeUnitWord(int unit) => unit switch
-    {
-        0 => languageScript.secondsMoreEN,
-        1 => languageScript.minutesMoreEN,
-        _ => languageScript.hoursMoreEN,
-    };
 
     private void Line(int index, string text)
     {

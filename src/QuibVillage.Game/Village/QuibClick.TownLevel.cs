@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Ui;
 using QuibVillage.Game.Village;
@@ -33,7 +34,8 @@ public sealed partial class QuibClick
         if (BuildingIndex.Library < buildingPop.Length) buildingPop[BuildingIndex.Library].SetActive(false);
         townLvl++;
         Store.SetInt(TownLvl, townLvl);
-        upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievmentsOwnCount);
+        ChronicleMark(ChronicleEvent.TownLevel, townLvl);
+        upgradecityText.Text = TownLevelLine(languageScript, townLvl, villageUpgradeCost, achievements.achievmentsOwnCount);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
         VillageRefresher();

@@ -41,6 +41,7 @@ public sealed class Runtime
     private readonly List<(SceneObject Target, double Due)> delayedDestroys = new();
     private float fixedAccumulator;
     private string? pendingScene;
+    private Action? beforePendingBuild;
 
     public Runtime(RuntimeServices services, IReadOnlyDictionary<string, Action<GameScene>> sceneBuilders)
     {
@@ -77,18 +78,25 @@ public sealed class Runtime
     /// <summary>When set, an exception thrown by game code is reported here and the frame goes on.</summary>
     public Action<Exception>? ErrorHandler { get; set; }
 
-    /// <summary>Loads a scene by name at the end of the current frame.</summary>
-    public void LoadScene(string name)
+    /// <summary>
+    /// Loads a scene by name at the end of the current frame; <paramref name="beforeBuild"/>, when given, runs once the
+    /// old scene is gone and before the new one is built, when no behaviour of either can touch the saved state.
+    /// </summary>
+    public void LoadScene(string name, Action? beforeBuild = null)
     {
         if (!sceneBuilders.ContainsKey(name)) throw new ArgumentException($"No scene named '{name}'.");
         pendingScene = name;
+        beforePendingBuild = beforeBuild;
     }
 
     /// <summary>Replaces the active scene at once; hosts use it for the first scene.</summary>
-    public void LoadSceneNow(string name)
+    public void LoadSceneNow(string name) => LoadSceneNow(name, null);
+
+    private void LoadSceneNow(string name, Action? beforeBuild)
     {
         if (!sceneBuilders.TryGetValue(name, out var build)) throw new ArgumentException($"No scene named '{name}'.");
         Scene?.Root.Destroy();
+        beforeBuild?.Invoke();
         delayedDestroys.Clear();
         SelectedControl = null;
         var scene = new GameScene(name, this);
@@ -110,8 +118,10 @@ public sealed class Runtime
 
         if (pendingScene is { } next)
         {
+            var beforeBuild = beforePendingBuild;
             pendingScene = null;
-            LoadSceneNow(next);
+            beforePendingBuild = null;
+            LoadSceneNow(next, beforeBuild);
         }
     }
 

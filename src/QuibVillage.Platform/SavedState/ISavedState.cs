@@ -14,6 +14,9 @@ public interface ISavedState
     void SetFloat(string key, float value);
     void SetString(string key, string value);
 
+    /// <summary>The village's hour-by-hour history, saved with the values.</summary>
+    SavedChronicle Chronicle { get; }
+
     /// <summary>Persist every changed value now. Never blocks on the disk.</summary>
     void Save();
 }

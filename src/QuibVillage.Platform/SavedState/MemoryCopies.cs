@@ -39,6 +39,40 @@ public sealed class MemoryCopies : ISaveCopies
         held.Clear();
     }
 
+    /// <summary>The files a test can offer as the save, by name; any other name is refused as missing.</summary>
+    public Dictionary<string, IReadOnlyDictionary<string, SavedValue>> Files { get; } = new(StringComparer.Ordinal);
+
+    // A new list each time a copy is kept, as a card showing the old one can tell.
+    private List<SaveSummary> daily = new();
+
+    public IReadOnlyList<SaveSummary> DailyCopies => daily;
+
+    public void KeepDaily(DateTime localNow)
+    {
+        var day = localNow.Date;
+        if (daily.Any(kept => kept.Written == day)) return;
+        daily = [.. daily];
+        daily.Insert(0, new SaveSummary("memory/backups/" + day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), day,
+            new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));
+        daily.Sort((a, b) => b.Written.CompareTo(a.Written));
+        if (daily.Count > ISaveCopies.DailyCopiesKept) daily.RemoveRange(ISaveCopies.DailyCopiesKept, daily.Count - ISaveCopies.DailyCopiesKept);
+    }
+
+    public SaveCopy Export(DateTime localNow) => Keep("export");
+
+    public SaveReplacement Offer(string file, Action<ISavedState> bringIntoRange)
+    {
+        var fitted = new SavedStateCache(Files.GetValueOrDefault(file));
+        var replacement = new SaveReplacement(file, offered =>
+        {
+            bringIntoRange(fitted);
+            offered.MarkImported(Keep("before-import").Location);
+        }, () => state.ReplaceAll(fitted.Values, []));
+        if (Files.TryGetValue(file, out var values)) replacement.MarkOffered(new SaveSummary(file, clock.LocalNow, values));
+        else replacement.MarkRefused($"There is no file \"{file}\" to import.");
+        return replacement;
+    }
+
     public SaveCopy Keep(string label)
     {
         var copy = new SaveCopy(SaveCopy.NameFor("memory", label, clock.LocalNow));

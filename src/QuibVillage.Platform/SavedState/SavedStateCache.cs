@@ -2,22 +2,37 @@ namespace QuibVillage.Platform.SavedState;
 
 /// <summary>
 /// The in-memory saved state: every read comes from here, every write marks its key dirty.
-/// <see cref="Save"/> hands the dirty values, in one batch, to the persister (none in tests).
+/// <see cref="Save"/> hands the dirty values, in one batch with the chronicle's changed days, to the persister (none in tests).
 /// </summary>
 public class SavedStateCache : ISavedState
 {
     private readonly Dictionary<string, SavedValue> values = new(StringComparer.Ordinal);
     private readonly HashSet<string> dirty = new(StringComparer.Ordinal);
-    private readonly Action<IReadOnlyList<KeyValuePair<string, SavedValue>>>? persist;
+    private readonly Action<IReadOnlyList<KeyValuePair<string, SavedValue>>, IReadOnlyList<ChronicleDay>>? persist;
 
+    /// <summary>A cache whose persister takes the values alone; the chronicle is kept in memory only.</summary>
     public SavedStateCache(
         IEnumerable<KeyValuePair<string, SavedValue>>? initial = null,
         Action<IReadOnlyList<KeyValuePair<string, SavedValue>>>? persist = null)
+        : this(initial, [], persist == null ? null : (batch, _) => persist(batch))
+    {
+    }
+
+    public SavedStateCache(
+        IEnumerable<KeyValuePair<string, SavedValue>>? initial,
+        IEnumerable<ChronicleRow> chronicle,
+        Action<IReadOnlyList<KeyValuePair<string, SavedValue>>, IReadOnlyList<ChronicleDay>>? persist)
     {
         if (initial != null)
             foreach (var pair in initial) values[pair.Key] = pair.Value;
+        Chronicle = new SavedChronicle(chronicle);
         this.persist = persist;
     }
+
+    public SavedChronicle Chronicle { get; }
+
+    /// <summary>True while a value or a day of the chronicle changed since the last save.</summary>
+    public bool HasChanges => dirty.Count > 0 || Chronicle.HasChanges;
 
     /// <summary>Number of keys changed since the last save.</summary>
     public int DirtyCount => dirty.Count;
@@ -48,14 +63,24 @@ public class SavedStateCache : ISavedState
         dirty.Add(key);
     }
 
+    /// <summary>Takes another save's values and chronicle in place of all of these, with nothing left to write: that save holds them already.</summary>
+    public void ReplaceAll(IEnumerable<KeyValuePair<string, SavedValue>> saved, IEnumerable<ChronicleRow> chronicle)
+    {
+        values.Clear();
+        dirty.Clear();
+        foreach (var pair in saved) values[pair.Key] = pair.Value;
+        Chronicle.ReplaceAll(chronicle);
+    }
+
     public void Save()
     {
-        if (dirty.Count == 0) return;
+        if (!HasChanges) return;
         var batch = new List<KeyValuePair<string, SavedValue>>(dirty.Count);
         foreach (var key in dirty) batch.Add(new(key, values[key]));
-        persist?.Invoke(batch);
+        persist?.Invoke(batch, Chronicle.Changes());
         // Only once the persister has taken the batch: a save it refuses stays pending for the next one.
         dirty.Clear();
+        Chronicle.ChangesTaken();
         SavesWritten++;
     }
 }

@@ -52,7 +52,7 @@ public abstract class Behaviour : Component
 
     /// <summary>
     /// Runs an operation of this component once, after a delay in seconds. The operation is written as a
-    /// static lambda over the component, <c>static (Grower g) => g.Ripen()</c>: the compiler checks it, and
+    /// static lambda over the component, <c>static (Lamp l) => l.Blink()</c>: the compiler checks it, and
     /// scheduling it allocates nothing.
     /// </summary>
     public void Schedule<T>(Action<T> operation, float delay) where T : Behaviour =>

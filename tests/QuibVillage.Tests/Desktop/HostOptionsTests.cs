@@ -85,6 +85,7 @@ public class HostOptionsTests
     [InlineData("--clock-offset -99999999999999999999", "whole seconds")]
     [InlineData("--export", "--export needs a value")]
     [InlineData("--export a.db --import b.db", "cannot be given together")]
+    [InlineData("--export-chronicle a.csv --export b.db", "cannot be given together")]
     public void A_bad_command_line_is_refused_with_a_reason(string line, string reason)
     {
         var result = Parse(line);

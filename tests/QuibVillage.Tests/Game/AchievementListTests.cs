@@ -14,15 +14,15 @@ public class AchievementListTests
     {
         var v = VillageHost.Playing((CookieClicks, 1));
         var q = v.Controller;
-        Assert.True(q.notificationPop.ActiveSelf);
+        Assert.True(q.achievements.notificationPop.ActiveSelf);
 
         var trophy = v.Host.Find("AchievmentsButton");
         v.Host.Tap(OnScreen(trophy).X, OnScreen(trophy).Y);
 
-        Assert.True(q.achievmentsPopUp.ActiveSelf);
-        Assert.False(q.notificationPop.ActiveSelf);
-        q.NoAchievments();
-        Assert.False(q.achievmentsPopUp.ActiveSelf);
+        Assert.True(q.achievements.achievmentsPopUp.ActiveSelf);
+        Assert.False(q.achievements.notificationPop.ActiveSelf);
+        q.achievements.NoAchievments();
+        Assert.False(q.achievements.achievmentsPopUp.ActiveSelf);
     }
 
     [Theory]
@@ -34,9 +34,9 @@ public class AchievementListTests
         var q = v.Controller;
         bool night = !q.dayTimeScript.day;
         Assert.Equal(hour == 23, night);
-        q.AchievmentsButton();
+        q.achievements.AchievmentsButton();
         Assert.False(q.lightSources!.ActiveSelf);
-        q.NoAchievments();
+        q.achievements.NoAchievments();
         Assert.True(q.lightSources.ActiveSelf);
         Assert.Equal(night, q.dayTimeScript.lanterns.ActiveInHierarchy);
     }
@@ -45,12 +45,12 @@ public class AchievementListTests
     public void The_list_holds_every_achievement_in_order_with_its_own_badge()
     {
         var q = VillageHost.Playing().Controller;
-        Assert.Equal(100, q.achievmentsList.ChildCount);
+        Assert.Equal(100, q.achievements.achievmentsList.ChildCount);
         for (int i = 0; i < 100; i++)
         {
-            Assert.Same(q.achievmentsList.GetChild(i), q.achievments[i]);
-            Assert.Same(q.achievmentImage[i], q.achievmentsList.GetChild(i).Get<Image>());
-            Assert.Same(Pictures.Badge(i), q.achievmentImage[i].Sprite);
+            Assert.Same(q.achievements.achievmentsList.GetChild(i), q.achievements.achievments[i]);
+            Assert.Same(q.achievements.achievmentImage[i], q.achievements.achievmentsList.GetChild(i).Get<Image>());
+            Assert.Same(Pictures.Badge(i), q.achievements.achievmentImage[i].Sprite);
         }
     }
 
@@ -60,27 +60,27 @@ public class AchievementListTests
         // The gym at tier 5 holds achievements 8 to 12.
         var v = VillageHost.Playing((BuildingSeed, "005000000000"));
         var q = v.Controller;
-        q.AchievmentsButton();
-        var entry12 = q.achievmentsList.GetChild(12);
-        var entry13 = q.achievmentsList.GetChild(13);
-        var before = q.achievmentImage[12].Color;
+        q.achievements.AchievmentsButton();
+        var entry12 = q.achievements.achievmentsList.GetChild(12);
+        var entry13 = q.achievements.achievmentsList.GetChild(13);
+        var before = q.achievements.achievmentImage[12].Color;
 
         Assert.False(v.Host.Press(entry13));
-        Assert.False(q.moreInfoPop.ActiveSelf);
+        Assert.False(q.achievements.moreInfoPop.ActiveSelf);
 
         v.Host.Tap(OnScreen(entry12).X, OnScreen(entry12).Y);
-        Assert.True(q.moreInfoPop.ActiveSelf);
-        Assert.Equal(12, q.achievNumber);
-        Assert.Equal(v.Text.achievmentsTitleEN[12], q.moreInfoText.Text);
-        Assert.Equal(before, q.moreInfoText.Color);
-        Assert.Equal(v.Text.achievmentsDescriptionEN[12], q.moreInfoText2.Text);
-        Assert.Same(Pictures.Badge(12), q.moreInfoImage.Sprite);
-        Assert.Equal(0, q.achievmentImage[12].Color.A);
+        Assert.True(q.achievements.moreInfoPop.ActiveSelf);
+        Assert.Equal(12, q.achievements.achievNumber);
+        Assert.Equal(v.Text.achievmentsTitleEN[12], q.achievements.moreInfoText.Text);
+        Assert.Equal(before, q.achievements.moreInfoText.Color);
+        Assert.Equal(v.Text.achievmentsDescriptionEN[12], q.achievements.moreInfoText2.Text);
+        Assert.Same(Pictures.Badge(12), q.achievements.moreInfoImage.Sprite);
+        Assert.Equal(0, q.achievements.achievmentImage[12].Color.A);
 
         v.Host.Press(v.Host.Find("MoreInfoPop").Find("Close")!);
-        Assert.False(q.moreInfoPop.ActiveSelf);
-        Assert.Equal(before, q.achievmentImage[12].Color);
-        Assert.True(q.achievmentsPopUp.ActiveSelf);
+        Assert.False(q.achievements.moreInfoPop.ActiveSelf);
+        Assert.Equal(before, q.achievements.achievmentImage[12].Color);
+        Assert.True(q.achievements.achievmentsPopUp.ActiveSelf);
     }
 
     [Fact]
@@ -88,17 +88,17 @@ public class AchievementListTests
     {
         var v = VillageHost.Playing((CookieClicks, 1));
         var q = v.Controller;
-        q.AchievmentsButton();
-        v.Host.Press(q.achievmentsList.GetChild(48));
-        Assert.True(q.moreInfoPop.ActiveSelf);
+        q.achievements.AchievmentsButton();
+        v.Host.Press(q.achievements.achievmentsList.GetChild(48));
+        Assert.True(q.achievements.moreInfoPop.ActiveSelf);
 
         Assert.True(v.Host.Runtime.Back());
-        Assert.False(q.moreInfoPop.ActiveSelf);
-        Assert.Equal(255, q.achievmentImage[48].Color.A);
-        Assert.True(q.achievmentsPopUp.ActiveSelf);
+        Assert.False(q.achievements.moreInfoPop.ActiveSelf);
+        Assert.Equal(255, q.achievements.achievmentImage[48].Color.A);
+        Assert.True(q.achievements.achievmentsPopUp.ActiveSelf);
 
         Assert.True(v.Host.Runtime.Back());
-        Assert.False(q.achievmentsPopUp.ActiveSelf);
+        Assert.False(q.achievements.achievmentsPopUp.ActiveSelf);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class AchievementListTests
         for (int i = 1; i < 100; i++)
         {
             bool sameFamily = BadgeFamily.Of(i).Family == BadgeFamily.Of(i - 1).Family;
-            Assert.Equal(sameFamily, q.achievmentImage[i].Color == q.achievmentImage[i - 1].Color);
+            Assert.Equal(sameFamily, q.achievements.achievmentImage[i].Color == q.achievements.achievmentImage[i - 1].Color);
         }
     }
 }

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
 using static QuibVillage.Game.State.SaveKeys;
@@ -7,7 +8,7 @@ namespace QuibVillage.Tests.Game;
 public class AchievementTrackingTests
 {
     private static int[] Earned(VillageHost v) =>
-        Enumerable.Range(0, v.Controller.achievmentsOwn.Length).Where(i => v.Controller.achievmentsOwn[i]).ToArray();
+        Enumerable.Range(0, v.Controller.achievements.achievmentsOwn.Count).Where(i => v.Controller.achievements.achievmentsOwn[i]).ToArray();
 
     private static int[] Span(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
@@ -49,7 +50,7 @@ public class AchievementTrackingTests
     {
         var v = VillageHost.Playing(save);
         Assert.True(earned.SequenceEqual(Earned(v)), $"{situation}: earned {string.Join(",", Earned(v))}");
-        Assert.Equal(earned.Length, v.Controller.achievmentsOwnCount);
+        Assert.Equal(earned.Length, v.Controller.achievements.achievmentsOwnCount);
         Assert.Equal(earned.Length, v.Store.GetInt(AchievmentCount));
     }
 
@@ -72,24 +73,40 @@ public class AchievementTrackingTests
     {
         var v = VillageHost.Playing((CookieClicks, 9), (AchievmentCount, 1));
         var q = v.Controller;
-        Assert.False(q.notificationPop.ActiveSelf); // the count matched the save: nothing to announce at start
+        Assert.False(q.achievements.notificationPop.ActiveSelf); // the count matched the save: nothing to announce at start
 
         v.TapClicker();
         v.Step();
 
         Assert.Equal([48, 49], Earned(v));
         Assert.Equal(2, v.Store.GetInt(AchievmentCount));
-        Assert.True(q.notificationPop.ActiveSelf);
-        Assert.Equal(49, q.notificationAchievID);
-        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
-        Assert.Same(Pictures.Badge(49), q.notificationImage.Sprite);
-        Assert.Equal(q.achievmentImage[49].Color, q.notificationImage.Color);
-        Assert.Equal(q.achievmentImage[49].Color, q.notificationText.Color);
+        Assert.True(q.achievements.notificationPop.ActiveSelf);
+        Assert.Equal(49, q.achievements.notificationAchievID);
+        Assert.Equal(v.Text.achievmentsTitleEN[49], q.achievements.notificationText.Text);
+        Assert.Same(Pictures.Badge(49), q.achievements.notificationImage.Sprite);
+        Assert.Equal(q.achievements.achievmentImage[49].Color, q.achievements.notificationImage.Color);
+        Assert.Equal(q.achievements.achievmentImage[49].Color, q.achievements.notificationText.Color);
 
         v.RunFor(2.9f);
-        Assert.True(q.notificationPop.ActiveSelf);
+        Assert.True(q.achievements.notificationPop.ActiveSelf);
         v.RunFor(0.2f);
-        Assert.False(q.notificationPop.ActiveSelf);
+        Assert.False(q.achievements.notificationPop.ActiveSelf);
+    }
+
+    [Fact]
+    public void Switching_automatic_sending_off_while_a_notice_shows_does_not_keep_it_on_screen()
+    {
+        var v = VillageHost.Playing((CookieClicks, 9), (AchievmentCount, 1));
+        var q = v.Controller;
+        v.TapClicker();
+        v.Step();
+        Assert.True(q.achievements.notificationPop.ActiveSelf);
+
+        q.AutomatButton();
+        q.AutomatButton(); // off again: the controller's schedules are all cancelled
+        v.RunFor(3.1f);
+
+        Assert.False(q.achievements.notificationPop.ActiveSelf);
     }
 
     [Theory]
@@ -101,13 +118,13 @@ public class AchievementTrackingTests
     {
         var v = VillageHost.Playing((AchievmentCount, 0), (Language, language));
         var q = v.Controller;
-        Assert.False(q.IsScheduled(QuibClick.NotificationHide));
+        Assert.False(q.achievements.IsScheduled(AchievementsRoom.NotificationHide));
 
         v.Store.SetInt(CookieClicks, taps);
         v.Step();
 
-        Assert.Equal(said, q.notificationText.Text);
-        Assert.True(q.IsScheduled(QuibClick.NotificationHide));
+        Assert.Equal(said, q.achievements.notificationText.Text);
+        Assert.True(q.achievements.IsScheduled(AchievementsRoom.NotificationHide));
     }
 
     [Fact]
@@ -117,18 +134,18 @@ public class AchievementTrackingTests
         var q = v.Controller;
         v.Store.SetInt(CookieClicks, 1);
         v.Step();
-        Assert.Equal(v.Text.achievmentsTitleEN[48], q.notificationText.Text);
+        Assert.Equal(v.Text.achievmentsTitleEN[48], q.achievements.notificationText.Text);
 
         v.RunFor(2f);
-        Assert.Equal(1f, q.notificationPop.Opacity);
+        Assert.Equal(1f, q.achievements.notificationPop.Opacity);
         v.Store.SetInt(CookieClicks, 10);
         v.Step();
-        Assert.True(q.notificationPop.ActiveSelf);
-        Assert.True(q.notificationPop.Opacity < 1f, "the new notice comes in afresh");
-        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+        Assert.True(q.achievements.notificationPop.ActiveSelf);
+        Assert.True(q.achievements.notificationPop.Opacity < 1f, "the new notice comes in afresh");
+        Assert.Equal(v.Text.achievmentsTitleEN[49], q.achievements.notificationText.Text);
 
         v.RunFor(1.1f); // three seconds after the first award
-        Assert.False(q.notificationPop.ActiveSelf);
+        Assert.False(q.achievements.notificationPop.ActiveSelf);
     }
 
     private static string EarnedString(params int[] earned) =>
@@ -142,8 +159,8 @@ public class AchievementTrackingTests
             (BuildingSeed, "100000000000"));
         var q = v.Controller;
 
-        Assert.True(q.notificationPop.ActiveSelf);
-        Assert.Equal(v.Text.achievmentsTitleEN[49], q.notificationText.Text);
+        Assert.True(q.achievements.notificationPop.ActiveSelf);
+        Assert.Equal(v.Text.achievmentsTitleEN[49], q.achievements.notificationText.Text);
         Assert.Equal(EarnedString(0, 48, 49), v.Store.GetString(AchievmentsEarned));
     }
 
@@ -155,7 +172,7 @@ public class AchievementTrackingTests
 
         Assert.Equal([0, 1, 48], Earned(v));
         Assert.Equal(3, v.Store.GetInt(AchievmentCount));
-        Assert.False(v.Controller.notificationPop.ActiveSelf);
+        Assert.False(v.Controller.achievements.notificationPop.ActiveSelf);
     }
 
     [Theory]
@@ -165,7 +182,7 @@ public class AchievementTrackingTests
     {
         var v = VillageHost.Playing((AchievmentCount, counted), (CookieClicks, 10));
 
-        Assert.False(v.Controller.notificationPop.ActiveSelf);
+        Assert.False(v.Controller.achievements.notificationPop.ActiveSelf);
         Assert.Equal(2, v.Store.GetInt(AchievmentCount));
         Assert.Equal(EarnedString(48, 49), v.Store.GetString(AchievmentsEarned));
     }
@@ -184,8 +201,8 @@ public class AchievementTrackingTests
     public void A_polish_game_announces_the_polish_title()
     {
         var v = VillageHost.Playing((Language, 1), (CookieClicks, 1));
-        Assert.Equal(Words.Polish.achievmentsTitleEN[48], v.Controller.notificationText.Text);
+        Assert.Equal(Words.Polish.achievmentsTitleEN[48], v.Controller.achievements.notificationText.Text);
         Assert.NotEqual(Words.Polish.achievmentsTitleEN[48], Words.Polish.achievmentsDescriptionEN[48]);
-        Assert.Equal(Words.Polish.achievmentsDescriptionEN[48], v.Controller.achievDescription[48]);
+        Assert.Equal(Words.Polish.achievmentsDescriptionEN[48], v.Controller.achievements.achievDescription[48]);
     }
 }

@@ -1,5 +1,5 @@
-using QuibVillage.Game.State;
 using System.Numerics;
+using QuibVillage.Game.State;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.State.SaveKeys;
@@ -35,6 +35,7 @@ public class DesktopSettingsEntriesTests
         Assert.Equal(v.Host.Links.SaveFolderPath, Text(card.Find("SavePath")!));
         Assert.Equal(v.Host.Links.LogFolderPath, Text(card.Find("LogPath")!));
         Assert.Null(card.Find("Unopened")); // shown only once an opening failed
+        AssertStacked(card, "Title", "SaveHeading", "SavePath", "OpenSave", "LogHeading", "LogPath", "OpenLog");
         Assert.True(v.Host.Press(card.Find("OpenLog")!));
         Assert.True(v.Host.Press(card.Find("OpenSave")!));
         Assert.Equal([RecordingLinks.LogFolder, RecordingLinks.SaveFolder], v.Host.Links.Opened);
@@ -62,7 +63,21 @@ public class DesktopSettingsEntriesTests
         Assert.True(card.ActiveSelf);
         Assert.Equal(place.Replace('/', Path.DirectorySeparatorChar), Text(card.Find("Unopened")!.Find("Place")!).Replace('/', Path.DirectorySeparatorChar));
         Assert.StartsWith("Nic na tym komputerze", Text(card.Find("Unopened")!.Find("Line")!));
+        AssertStacked(card, "Title", "OpenLog", "Unopened");
     }
+
+    /// <summary>Each row lies wholly below the one before it, and the card holds them all.</summary>
+    private static void AssertStacked(SceneObject window, params string[] rows)
+    {
+        var boxes = rows.Select(r => window.Find(r)!).ToList();
+        for (int i = 1; i < boxes.Count; i++)
+            Assert.True(Top(boxes[i]) >= Bottom(boxes[i - 1]), $"{rows[i]} overlaps {rows[i - 1]}");
+        var card = boxes[0].Parent!;
+        Assert.True(Top(boxes[0]) >= -card.Size.Y / 2 && Bottom(boxes[^1]) <= card.Size.Y / 2, "a row reaches past the card");
+    }
+
+    private static float Top(SceneObject o) => o.LocalPosition.Y - o.Size.Y / 2;
+    private static float Bottom(SceneObject o) => o.LocalPosition.Y + o.Size.Y / 2;
 
     private static string Text(SceneObject o) => o.Get<QuibVillage.Platform.Widgets.Label>().Text;
 

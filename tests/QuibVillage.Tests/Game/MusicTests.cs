@@ -86,8 +86,12 @@ public class MusicTests
     {
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((TimeOption, timeOption))),
             now: HeadlessHost.StartsAt.Date.AddHours(hour)).Started();
+        var player = Player(v);
+        // From the first frame, with no crossfade from another tune.
+        Assert.Equal(tune, player.Playing!.Clip!.Name);
+        Assert.Equal((1f, 0f), (player.Playing.Fade, player.partner.Fade));
         v.RunFor(MusicPlayer.CrossfadeSeconds + 0.5f);
-        Assert.Equal(tune, Player(v).Playing.Clip!.Name);
+        Assert.Equal(tune, player.Playing.Clip!.Name);
     }
 
     private static MusicPlayer Player(VillageHost v) => v.Controller.audioSource[SoundEntries.Music].Owner.Get<MusicPlayer>();
@@ -98,19 +102,19 @@ public class MusicTests
         var v = VillageHost.Playing();
         v.RunFor(MusicPlayer.CrossfadeSeconds + 0.5f);
         var player = Player(v);
-        var before = player.Playing;
+        var before = player.Playing!;
         string dayOrNight = before.Clip!.Name;
 
-        v.Controller.rainbowMode = true;
-        v.Controller.rainbowTime = 60f;
+        v.Controller.rainbow.rainbowMode = true;
+        v.Controller.rainbow.rainbowTime = 60f;
         var heard = new List<(float In, float Out)>();
         for (int frame = 0; frame < 60 * 3; frame++)
         {
             v.Step();
-            heard.Add((player.Playing.Fade, before.Fade));
+            heard.Add((player.Playing!.Fade, before.Fade));
         }
 
-        Assert.Equal("rainbow-tune", player.Playing.Clip!.Name);
+        Assert.Equal("rainbow-tune", player.Playing!.Clip!.Name);
         Assert.NotSame(before, player.Playing);
         // Equal power all the way: the two voices together are always as loud as one.
         Assert.All(heard, h => Assert.Equal(1f, h.In * h.In + h.Out * h.Out, 0.01f));
@@ -118,7 +122,7 @@ public class MusicTests
         Assert.All(heard.Zip(heard.Skip(1)), p => Assert.InRange(MathF.Abs(p.Second.In - p.First.In), 0f, 0.05f));
         Assert.Equal((1f, 0f), heard[^1]);
 
-        v.Controller.rainbowMode = false;
+        v.Controller.rainbow.rainbowMode = false;
         v.RunFor(MusicPlayer.CrossfadeSeconds + 0.5f);
         Assert.Equal(dayOrNight, player.Playing.Clip!.Name);
     }

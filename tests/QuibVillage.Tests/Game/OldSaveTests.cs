@@ -46,13 +46,44 @@ public sealed class OldSaveTests
         Assert.Equal(7, q.quibfullAmmount);
         Assert.Equal(2, q.townLvl);
         Assert.Equal([(0, 5), (0, 1), (0, 1), (0, 1), (0, 2), (0, 2)], q.upgradeStats.Select(u => (u.tier, u.level)));
-        Assert.Equal(3, q.clothesChoice);
-        Assert.Same(q.clotheScript.Picture(0, 3), q.mainquibClothes.Sprite);
+        Assert.Equal(3, q.wardrobe.clothesChoice);
+        Assert.Same(q.clotheScript.Picture(0, 3), q.wardrobe.mainquibClothes.Sprite);
         Assert.Equal(Words.Polish.tierEN, q.languageScript.tierEN);
         Assert.All(q.infoTipsObjects, tip => Assert.False(tip.ActiveSelf));
         Assert.False(q.dayTimeScript.day); // "timeOption" 2: always night
         Assert.True(q.automatic);
         Assert.Equal(0.1f, q.automaticTime);
+    }
+
+    [Fact]
+    public void An_old_save_opens_gains_the_chronicle_by_a_schema_step_and_keeps_every_value_as_stored()
+    {
+        using var directory = OldSave();
+        const string everyValue = "SELECT key, kind, value, typeof(value) FROM saved_values ORDER BY key";
+        var before = directory.Query(everyValue);
+
+        using (var save = directory.Open())
+        {
+            Assert.Empty(save.State.Chronicle.Rows);
+            Assert.Equal(47, save.State.Values.Count);
+        }
+
+        Assert.Equal(2L, directory.Query("SELECT value FROM meta WHERE name = 'schema_version'").Single()[0]);
+        Assert.Empty(directory.Query("SELECT * FROM chronicle"));
+        Assert.Equal(before, directory.Query(everyValue));
+    }
+
+    [Fact]
+    public void An_old_save_is_imported_through_the_same_step()
+    {
+        using var old = OldSave();
+        using var target = new SaveDirectory();
+
+        SaveTransferTests.Import(target, old.SavePath);
+
+        Assert.Equal(2L, target.Query("SELECT value FROM meta WHERE name = 'schema_version'").Single()[0]);
+        using var save = target.Open();
+        Assert.Equal(16952, save.State.GetInt(CookieCounter));
     }
 
     [Fact]

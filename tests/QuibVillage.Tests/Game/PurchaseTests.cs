@@ -88,8 +88,8 @@ public class PurchaseTests
     public void The_library_adds_a_snack_per_trip_or_two_in_rainbow_mode(bool rainbow, int perTrip)
     {
         var v = VillageHost.Playing((CookieCounter, 1000));
-        v.Controller.rainbowMode = rainbow;
-        v.Controller.rainbowTime = 100f;
+        v.Controller.rainbow.rainbowMode = rainbow;
+        v.Controller.rainbow.rainbowTime = 100f;
         v.Buy(3);
 
         Assert.Equal(perTrip, v.Store.GetInt(QuibMouthAmmount));
@@ -119,8 +119,19 @@ public class PurchaseTests
         v.Controller.UpgradeAfterClick(0);
         v.Step();
         v.Host.Press(v.Controller.buyButton);
-        v.Store.SetInt(CookieCounter, v.Store.GetInt(CookieCounter) + 1); // a gatherer comes home in the same frame
+        v.Controller.snacks.CreditTrip(1); // a gatherer comes home in the same frame
         v.Step();
         Assert.Single(v.Controller.cookieArriverSpawner.Children);
+    }
+
+    [Fact]
+    public void Emptying_the_counter_in_a_village_reset_shows_no_arrival()
+    {
+        var v = VillageHost.Playing((CookieCounter, 100));
+        v.Controller.SmallReset();
+        v.Step();
+
+        Assert.Equal(0, v.Controller.clicks);
+        Assert.Empty(v.Controller.cookieArriverSpawner.Children);
     }
 }

@@ -57,7 +57,7 @@ public class ReducedMotionTests
     {
         var v = Still();
         v.RunFor(4f);
-        var clouds = v.Controller.cloudSpawner.SelectMany(layer => layer.Children).ToList();
+        var clouds = v.Controller.scenery.cloudSpawner.SelectMany(layer => layer.Children).ToList();
         var before = clouds.Select(c => c.LocalPosition.X).ToList();
         v.RunFor(2f);
 

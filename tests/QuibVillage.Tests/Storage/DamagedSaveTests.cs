@@ -84,7 +84,7 @@ public class DamagedSaveTests
                 break;
             case "a later schema version":
                 directory.Open().Dispose();
-                directory.Execute("UPDATE meta SET value = 2 WHERE name = 'schema_version'");
+                directory.Execute("UPDATE meta SET value = 3 WHERE name = 'schema_version'");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, null);

@@ -127,6 +127,10 @@ public class SaveTransferTests
             { "export", "into a folder", ExitCodes.Ok },
             { "export", "no save", ExitCodes.TransferFailed },
             { "export", "into a missing folder", ExitCodes.TransferFailed },
+            { "chronicle", "a sound save", ExitCodes.Ok },
+            { "chronicle", "into a folder", ExitCodes.Ok },
+            { "chronicle", "no save", ExitCodes.TransferFailed },
+            { "chronicle", "into a missing folder", ExitCodes.TransferFailed },
             { "import", "a sound save", ExitCodes.Ok },
             { "import", "the save itself", ExitCodes.Ok },
             { "import", "the save itself through a link", ExitCodes.Ok },
@@ -144,6 +148,7 @@ public class SaveTransferTests
         {
             cases.Add("import", "a device", ExitCodes.ImportRefused);
             cases.Add("export", "a device", ExitCodes.TransferFailed);
+            cases.Add("chronicle", "a device", ExitCodes.TransferFailed);
         }
         return cases;
     }
@@ -166,6 +171,7 @@ public class SaveTransferTests
             "the save itself" => data.SavePath,
             "a device" => SpecialFiles.Device!,
             _ when direction == "export" => Path.Combine(other.Path, "copy.db"),
+            _ when direction == "chronicle" => Path.Combine(other.Path, "chronicle.csv"),
             _ => other.SavePath,
         };
         if (what.Contains("named pipe")) SpecialFiles.MakePipe(Path.Combine(other.Path, "pipe"));
@@ -173,7 +179,8 @@ public class SaveTransferTests
         else if (what == "a named pipe") file = Path.Combine(other.Path, "pipe");
         if (what == "the save itself through a link") File.CreateSymbolicLink(file, data.SavePath);
         var before = File.Exists(data.SavePath) ? File.ReadAllBytes(data.SavePath) : null;
-        var options = new HostOptions(data.Path, ExportPath: direction == "export" ? file : null, ImportPath: direction == "import" ? file : null);
+        var options = new HostOptions(data.Path, ExportPath: direction == "export" ? file : null, ImportPath: direction == "import" ? file : null,
+            ChronicleExportPath: direction == "chronicle" ? file : null);
         var output = new StringWriter();
         var errors = new StringWriter();
 
@@ -185,8 +192,9 @@ public class SaveTransferTests
         var said = (code == ExitCodes.Ok ? output : errors).ToString();
         Assert.Single(said.TrimEnd().Split('\n'));
         Assert.Equal("", (code == ExitCodes.Ok ? errors : output).ToString());
-        if (what == "into a folder") Assert.True(File.Exists(Path.Combine(file, "quib-village-20250314-092653.db")));
-        else if (direction == "export" && code == ExitCodes.Ok) Assert.True(File.Exists(file));
+        if (what == "into a folder")
+            Assert.True(File.Exists(Path.Combine(file, direction == "chronicle" ? "quib-village-chronicle-20250314-092653.csv" : "quib-village-20250314-092653.db")));
+        else if (direction != "import" && code == ExitCodes.Ok) Assert.True(File.Exists(file));
         if (what.StartsWith("the save itself", StringComparison.Ordinal)) Assert.Contains("nothing was changed", said);
         if (direction == "import" && code != ExitCodes.Ok || what.StartsWith("the save itself", StringComparison.Ordinal))
         {

@@ -15,6 +15,10 @@ public class SchemaCheckTests
         { "a trigger ignores writes", "CREATE TRIGGER swallow BEFORE INSERT ON saved_values BEGIN SELECT RAISE(IGNORE); END", "trigger \"swallow\"" },
         { "the schema version is text", "UPDATE meta SET value = '1' WHERE name = 'schema_version'", "schema version is text \"1\"" },
         { "the schema version is empty", "UPDATE meta SET value = NULL WHERE name = 'schema_version'", "schema version is empty (NULL)" },
+        { "version 2 without the chronicle", "DROP TABLE chronicle", "no table \"chronicle\"" },
+        { "the chronicle is a view", "ALTER TABLE chronicle RENAME TO hours; CREATE VIEW chronicle AS SELECT * FROM hours", "view \"chronicle\"" },
+        { "the chronicle lacks a column", "ALTER TABLE chronicle DROP COLUMN events", "no column \"events\"" },
+        { "version 1 with a chronicle of its own", "UPDATE meta SET value = 1 WHERE name = 'schema_version'", "cannot take this version's tables" },
     };
 
     [Theory]

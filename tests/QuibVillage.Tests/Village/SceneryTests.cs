@@ -9,7 +9,7 @@ namespace QuibVillage.Tests.Village;
 
 public class SceneryTests
 {
-    private static int Clouds(VillageHost v) => v.Controller.cloudSpawner.Sum(layer => layer.ChildCount);
+    private static int Clouds(VillageHost v) => v.Controller.scenery.cloudSpawner.Sum(layer => layer.ChildCount);
 
     [Fact]
     public void A_cloud_comes_every_three_seconds_into_one_of_two_layers_and_lives_twenty()
@@ -22,9 +22,9 @@ public class SceneryTests
         Assert.Equal(2, Clouds(v));
         v.RunFor(60f);
         Assert.InRange(Clouds(v), 6, 7);
-        Assert.All(v.Controller.cloudSpawner[..2], layer => Assert.NotEqual(0, layer.ChildCount));
-        Assert.Equal(0, v.Controller.cloudSpawner[2].ChildCount); // the king's window was never open
-        foreach (var cloud in v.Controller.cloudSpawner.SelectMany(layer => layer.Children))
+        Assert.All(v.Controller.scenery.cloudSpawner[..2], layer => Assert.NotEqual(0, layer.ChildCount));
+        Assert.Equal(0, v.Controller.scenery.cloudSpawner[2].ChildCount); // the king's window was never open
+        foreach (var cloud in v.Controller.scenery.cloudSpawner.SelectMany(layer => layer.Children))
         {
             Assert.InRange(cloud.LocalScale.X, 0.5f, 1.5f);
             Assert.InRange(cloud.LocalPosition.Y, -50f, 49f);
@@ -45,7 +45,7 @@ public class SceneryTests
         for (int i = home; i < full; i++) v.TapClicker();
         v.Step();
 
-        var balls = v.Controller.quibBallsSpawner.Children.Select(b => b.Get<Image>().Sprite).ToArray();
+        var balls = v.Controller.scenery.quibBallsSpawner.Children.Select(b => b.Get<Image>().Sprite).ToArray();
         Assert.Equal(full, balls.Length);
         Assert.All(balls.Take(home), s => Assert.Same(Pictures.BallHome, s));
         Assert.All(balls.Skip(home), s => Assert.Same(Pictures.BallAway, s));
@@ -56,7 +56,7 @@ public class SceneryTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, 5));
         v.Step(10);
-        var row = v.Controller.quibBallsSpawner;
+        var row = v.Controller.scenery.quibBallsSpawner;
         Assert.Equal(5, row.ChildCount);
         v.Store.SetInt(QuibfullAmmount, 7);
         v.Step();
@@ -78,15 +78,15 @@ public class SceneryTests
     {
         var v = VillageHost.Playing();
         var q = v.Controller;
-        var interiorSky = q.cloudSpawner[2];
+        var interiorSky = q.scenery.cloudSpawner[2];
         v.RunFor(3.1f);
-        int inVillage = q.cloudSpawner[0].ChildCount + q.cloudSpawner[1].ChildCount;
+        int inVillage = q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount;
 
         v.Host.Press(v.Host.Find("KingCastle"));
         Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
         v.RunFor(6f);
         Assert.Equal(2, interiorSky.ChildCount);
-        Assert.Equal(inVillage, q.cloudSpawner[0].ChildCount + q.cloudSpawner[1].ChildCount);
+        Assert.Equal(inVillage, q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount);
         q.NoButton();
         v.RunFor(3f);
         Assert.Equal(2, interiorSky.ChildCount);

@@ -86,7 +86,7 @@ public class TownLevelTests
         var line = v.Host.Scene.Create("TownLevelLine").AddComponent<QuibVillage.Platform.Widgets.Label>();
         v.Controller.upgradecityText = line;
         v.Controller.villageUpgradeCost = cost;
-        v.Controller.achievmentsOwnCount = points;
+        v.Controller.achievements.achievmentsOwnCount = points;
         v.Controller.UpgradeCityButton();
         Assert.Equal(expected, line.Text);
     }

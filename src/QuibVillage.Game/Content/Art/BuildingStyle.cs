@@ -38,9 +38,9 @@ internal sealed record BuildingStyle(int Tier, SKColor OwnRoof, SKColor Accent)
 
     public static BuildingStyle For(int building, int tier) => building switch
     {
-        BuildingIndex.House => new(tier, Palette.Hex(0xE8675A), Palette.Hex(0x5B8DEF)),
-        BuildingIndex.Gym => new(tier, Palette.Hex(0x5B8DEF), Palette.Accent),
-        BuildingIndex.Military => new(tier, Palette.Hex(0x6E8B5B), Palette.Hex(0xE8575A)),
+        BuildingIndex.House => new(tier, Palette.Hex(0xE8675A), Palette.Cornflower),
+        BuildingIndex.Gym => new(tier, Palette.Cornflower, Palette.Accent),
+        BuildingIndex.Military => new(tier, Palette.Hex(0x6E8B5B), Palette.Cherry),
         BuildingIndex.Library => new(tier, Palette.Hex(0x8E6BC9), Palette.Gold),
         BuildingIndex.Store => new(tier, Palette.Accent, Palette.Hex(0x4FC1B5)),
         _ => new(tier, Palette.Hex(0x7F8AA0), Palette.Accent),

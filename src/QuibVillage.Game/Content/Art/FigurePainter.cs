@@ -76,7 +76,7 @@ internal static class FigurePainter
     {
         QuibPainter.Draw(canvas, QuibLook.Ordinary with { Walking = true, Eyes = QuibEyes.Closed });
         using var tabard = Shapes.RoundedPolygon([new(86, 150), new(162, 150), new(156, 206), new(92, 206)], 8);
-        Ink.Figure(canvas, tabard, Palette.Hex(0x5B8DEF), Palette.Hex(0x3F6CC8), 4);
+        Ink.Figure(canvas, tabard, Palette.Cornflower, Palette.Hex(0x3F6CC8), 4);
         using var emblem = Shapes.Star(124, 176, 12, 6, 5, 1.5f);
         Ink.Figure(canvas, emblem, Palette.Gold, stroke: 3);
         using var hornPen = new SKPathBuilder();

@@ -61,7 +61,7 @@ public static class GameIcon
         Rim(canvas, small);
     }
 
-    // Drawn at the icon's scale, the Quib's own outline would vanish; it is drawn twice as thick as in the village.
+    // At the icon's scale the Quib's own outline would fade away; its body is outlined half as thick again.
     private static void Quib(SKCanvas canvas)
     {
         QuibPainter.Draw(canvas, QuibLook.Ordinary);

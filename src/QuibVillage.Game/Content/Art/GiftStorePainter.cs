@@ -12,7 +12,7 @@ internal static class GiftStorePainter
 
     private static readonly (SKColor Paper, SKColor Ribbon)[] Wrappings =
     [
-        (Palette.Hex(0xE8575A), Palette.Gold), (Palette.Hex(0x5B8DEF), Palette.White), (Palette.Hex(0x7E5BD6), Palette.Gold),
+        (Palette.Cherry, Palette.Gold), (Palette.Cornflower, Palette.White), (Palette.Violet, Palette.Gold),
     ];
 
     /// <summary>The shop counter seen from the front: a top board with the shop bell, and a panelled front tied with ribbon like a gift.</summary>

@@ -52,6 +52,10 @@ public static class Palette
     public static readonly Hue HeartShade = Hue.FromRgb(0xE04B63);
     public static readonly Hue Glass = Hue.FromRgb(0x8FD3F5);
     public static readonly Hue DarkWindow = Hue.FromRgb(0x5A4A72);
+    /// <summary>The red, blue and violet of painted things: covers, bows, rugs, scarves, the gift store's boxes.</summary>
+    public static readonly Hue Cherry = Hue.FromRgb(0xE8575A);
+    public static readonly Hue Cornflower = Hue.FromRgb(0x5B8DEF);
+    public static readonly Hue Violet = Hue.FromRgb(0x7E5BD6);
 
     public static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 

@@ -11,7 +11,7 @@ internal static class PortraitPainter
     [
         new(Tinted(0xF2D3A6, 0xD9AE78), Palette.Hex(0xFFE3D6), PortraitPieces.Staff, c =>
         {
-            FacewearPainter.Scarf(c, Palette.Hex(0xE8575A));
+            FacewearPainter.Scarf(c, Palette.Cherry);
             PortraitPieces.WiseBrows(c);
         }),
         new(QuibLook.Ordinary, Palette.Hex(0xFFF1C2), PortraitPieces.Cape, c =>

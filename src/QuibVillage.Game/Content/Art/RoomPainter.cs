@@ -45,7 +45,7 @@ internal static class RoomPainter
         Planks(canvas, 0, FloorTop, Palette.Dough, Palette.DoughShade, vertical: true);
         Floor(canvas, Palette.Wood, Palette.WoodShade);
         using var rug = Shapes.Ellipse(500, 1330, 380, 90);
-        Ink.Figure(canvas, rug, Palette.Hex(0xE8575A), Palette.Hex(0xC0434A), 5);
+        Ink.Figure(canvas, rug, Palette.Cherry, Palette.Hex(0xC0434A), 5);
         Window(look, 820, 240, 200, 240);
         Window(look, 180, 240, 200, 240);
     }
@@ -196,7 +196,7 @@ internal static class RoomPainter
     {
         using var caseShape = Shapes.RoundRect(left, top, left + w, top + h, 10);
         Ink.Figure(canvas, caseShape, Palette.Wood, Palette.WoodShade, 6);
-        SKColor[] covers = [Palette.Hex(0xE8575A), Palette.Hex(0x5B8DEF), Palette.Pine, Palette.Gold, Palette.Hex(0x7E5BD6)];
+        SKColor[] covers = [Palette.Cherry, Palette.Cornflower, Palette.Pine, Palette.Gold, Palette.Violet];
         int rows = (int)(h / 160);
         for (int row = 0; row < rows; row++)
         {

@@ -21,7 +21,7 @@ internal static class WantedPainter
         using var paper = Shapes.RoundedPolygon([new(12, 14), new(208, 8), new(212, 268), new(8, 272)], 6);
         Ink.Figure(canvas, paper, Palette.Hex(0xF3E2B8), Palette.Hex(0xDCC38E), 5);
         using var pin = Shapes.Circle(110, 22, 9);
-        Ink.Figure(canvas, pin, Palette.Hex(0xE8575A), stroke: 3);
+        Ink.Figure(canvas, pin, Palette.Cherry, stroke: 3);
         var body = Rascals[tier];
         using var face = Shapes.Blob(110, 124, 66, 58);
         Ink.Figure(canvas, face, body, body.Mix(Palette.Outline, 0.25f), 5);
@@ -107,13 +107,13 @@ internal static class WantedPainter
         using var clapper = Shapes.Circle(80, 134, 14);
         Ink.Figure(canvas, clapper, Palette.GoldShade, stroke: 4);
         using var bow = Shapes.Circle(80, 22, 14);
-        Ink.Figure(canvas, bow, Palette.Hex(0xE8575A), stroke: 4);
+        Ink.Figure(canvas, bow, Palette.Cherry, stroke: 4);
     }
 
     private static void Gem(SKCanvas canvas)
     {
         using var gem = Shapes.RoundedPolygon([new(40, 56), new(80, 20), new(120, 56), new(80, 140)], 6);
-        Ink.Figure(canvas, gem, Palette.Hex(0x7E5BD6), Palette.Hex(0x5B3FB0));
+        Ink.Figure(canvas, gem, Palette.Violet, Palette.Hex(0x5B3FB0));
         using var facetPen = new SKPathBuilder();
         facetPen.MoveTo(40, 56); facetPen.LineTo(120, 56);
         facetPen.MoveTo(80, 20); facetPen.LineTo(80, 140);

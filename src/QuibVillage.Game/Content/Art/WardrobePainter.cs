@@ -9,9 +9,9 @@ namespace QuibVillage.Game.Content.Art;
 /// </summary>
 internal static class WardrobePainter
 {
-    private static readonly SKColor Red = Palette.Hex(0xE8575A), Blue = Palette.Hex(0x5B8DEF),
+    private static readonly SKColor Red = Palette.Cherry, Blue = Palette.Cornflower,
         Pink = Palette.Hex(0xFF8FB1), Teal = Palette.Hex(0x4FC1B5), Orange = Palette.Hex(0xFF9F43),
-        Violet = Palette.Hex(0x7E5BD6), Plum = Palette.Hex(0x4A3A66), Pine = Palette.Hex(0x2F7D5B);
+        Violet = Palette.Violet, Plum = Palette.Hex(0x4A3A66), Pine = Palette.Hex(0x2F7D5B);
 
     /// <summary>A warm marigold for the sunny cap: sunny, yet far enough from the epic gold not to pass for it.</summary>
     private static readonly SKColor Sunny = Palette.Hex(0xFFA53A);

@@ -25,7 +25,7 @@ internal static class AchievementBoard
 
     public static void Build(MainSceneContext c)
     {
-        var q = c.Controller;
+        var q = c.Controller.achievements;
         var trophy = c.Root.Box("AchievmentsButton", 860, 72, 100, 100);
         trophy.Picture(Pictures.TrophyIcon);
         trophy.Clickable(q.AchievmentsButton);
@@ -37,7 +37,7 @@ internal static class AchievementBoard
 
     private static void BuildList(MainSceneContext c)
     {
-        var q = c.Controller;
+        var q = c.Controller.achievements;
         var (pop, card) = Popup.Build(c.Root, "AchievmentsPopUp", new Vector2(1020, 1760), 1000, q.NoAchievments);
         c.TableText(card.Box("Title", 0, -800, 760, 80), t => t.achievmentsNameEN, 56, bold: true);
 
@@ -63,7 +63,7 @@ internal static class AchievementBoard
 
     private static void BuildDetails(MainSceneContext c)
     {
-        var q = c.Controller;
+        var q = c.Controller.achievements;
         var (pop, card) = Popup.Build(c.Root, "MoreInfoPop", new Vector2(860, 880), 960, q.AchievMoreInfoQuibHand);
         q.moreInfoImage = card.Box("Icon", 0, -170, 300, 300).Decoration(null);
         q.moreInfoText = card.Box("Title", 0, 60, 780, 90).Text("", 56, bold: true);
@@ -73,7 +73,7 @@ internal static class AchievementBoard
 
     private static void BuildNotification(MainSceneContext c)
     {
-        var q = c.Controller;
+        var q = c.Controller.achievements;
         var window = c.Root.Box("NotificationPop", 540, 250, 900, 150).Inactive();
         var toast = window.Box("Toast", 0, 0, 900, 150);
         toast.Panel(Palette.Card.WithAlpha(245), 48).BlocksPointer = false;

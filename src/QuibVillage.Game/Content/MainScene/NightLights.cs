@@ -38,6 +38,7 @@ internal static class NightLights
         shop.Decoration(Pictures.WarmHalo, StoreGlow);
         shop.Get<Image>().PreserveAspect = false;
         q.lightSources = sources;
+        q.achievements.lightSources = sources;
 
         var time = root.Box("Daytime", 0, 0, 0, 0).AddComponent<Daytime>();
         time.timeChanger = MorningHour;

@@ -84,6 +84,7 @@ internal static class Road
         var move = quib.AddComponent<QuibMove>();
         move.yummyCookie = snack;
         move.clotheScript = c.Clothes;
+        move.snacks = c.Controller.snacks;
         move.clotheImage = clothes;
         move.animAtor = quib.Get<Animator>();
         move.trailPrefab = trail;
@@ -98,11 +99,11 @@ internal static class Road
         var q = c.Controller;
         var row = c.Root.Box("QuibBalls", 560, BallRowY, 0, 0);
         row.AddComponent<BallRow>().width = 760;
-        q.quibBallsSpawner = row;
+        q.scenery.quibBallsSpawner = row;
         var ball = c.Scene.CreateTemplate("QuibBall");
         ball.Size = new(32, 32);
         ball.Decoration(Pictures.BallHome);
-        q.quibBall = ball;
-        q.quibBallsSprite = [Pictures.BallHome, Pictures.BallAway];
+        q.scenery.quibBall = ball;
+        q.scenery.quibBallsSprite = [Pictures.BallHome, Pictures.BallAway];
     }
 }

@@ -27,8 +27,8 @@ internal static class Scenery
         var far = root.Box("CloudsFar", 0, CloudLayerFar, 0, 0);
         var castle = root.Box("KingCastle", 250, SkyTop + 300, 240, 176).Decoration(Pictures.CastleDay);
         var near = root.Box("CloudsNear", 0, CloudLayerNear, 0, 0);
-        q.cloudSpawner = [far, near];
-        q.cloudPrefab = Cloud(c.Scene);
+        q.scenery.cloudSpawner = [far, near];
+        q.scenery.cloudPrefab = Cloud(c.Scene);
 
         var ground = root.Box("Ground", 540, 910, 1080, 640).Picture(Pictures.VillageGround);
         var roads = root.Box("Roads", 540, 910, 1080, 640).Decoration(Pictures.RoadTrodden);

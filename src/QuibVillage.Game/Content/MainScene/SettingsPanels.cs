@@ -41,7 +41,7 @@ internal static class SettingsPanels
         var q = c.Controller;
         // A control that could never work is not shown: the mail entry only once an address is set, and the card
         // is as tall as its entries.
-        int rows = MakerLinks.HasMail ? 8 : 7; // the entries below
+        int rows = MakerLinks.HasMail ? 10 : 9; // the entries below
         float height = EntryTop + EntryStep * (rows - 1) + EntryBottom, top = -height / 2f;
         var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.NoSettings);
         c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
@@ -57,6 +57,7 @@ internal static class SettingsPanels
         Entry(c, card, "About", Next(), () => q.SettingButtons(QuibClick.AboutEntry), t => t.settingsPanelEN[About]);
         if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.SettingButtons(QuibClick.MailEntry), t => t.settingsPanelEN[Mail]);
         Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
+        Entry(c, card, "Saves", Next(), q.OpenSaves, t => t.playerSavesEN[SavesCard.Title]);
         var motionLabel = Entry(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
         var entry = motionLabel.Owner.Parent!.AddComponent<ReducedMotionEntry>();
         entry.languageScript = c.Text;
@@ -65,6 +66,10 @@ internal static class SettingsPanels
         var background = backgroundLabel.Owner.Parent!.AddComponent<BackgroundModeEntry>();
         background.languageScript = c.Text;
         background.label = backgroundLabel;
+        var muteLabel = Entry(c, card, "MuteWhenAway", Next(), q.MuteWhenAwayButton);
+        var mute = muteLabel.Owner.Parent!.AddComponent<MuteWhenAwayEntry>();
+        mute.languageScript = c.Text;
+        mute.label = muteLabel;
         q.settingsText = labels;
         q.resetText = labels[1];
         q.settingsPopUp = pop;
@@ -137,7 +142,7 @@ internal static class SettingsPanels
         ask.closeButton = popup.Close;
         ask.controller = q;
         ask.languageScript = c.Text;
-        ask.titleText = card.Box("Title", 0, -490, 700, 80).Text("", 52, bold: true);
+        ask.titleText = card.Box("Title", 0, -490, 680, 80).Text("", 46, bold: true);
         ask.goesText = card.Box("Goes", 0, -300, 820, 250).Text("", 34);
         ask.staysText = card.Box("Stays", 0, -80, 820, 150).Text("", 34, color: Palette.Pine);
         ask.whereText = card.Box("Where", 0, 60, 820, 100).Text("", 30, color: Palette.SecondaryText);

@@ -8,19 +8,24 @@ namespace QuibVillage.Game.Content.Sounds;
 /// mix; the tap and the dialogue voice, heard over and over, sit a little below, and the music well below the
 /// effects. Measured at the top of both sliders, in dB of full scale:
 ///
-/// | clip | loudness | | clip | loudness |
-/// |---|---|---|---|---|
-/// | menu-tune, day-tune, night-tune, rainbow-tune | −23.0 | | library-bell | −16.0 |
-/// | tap, voice | −19.0 | | shop-bell | −16.0 |
-/// | purchase, switch-on, switch-off | −16.0 | | factory-whistle | −16.0 |
-/// | yawn | −16.0 | | lullaby | −16.0 |
-/// | quib-note | −16.0 | | hammer | −16.0 |
-/// | click | −16.0 | | collect, whoosh | −16.0 |
-/// | house-door, gym-whistle | −16.0 | | fanfare | −16.0 |
-/// | guard-bugle | −16.0 | | drum-roll | −16.0 |
+/// | clip | loudness | clip | loudness |
+/// |---|---|---|---|
+/// | menu-tune | −23.1 | house-door | −16.0 |
+/// | day-tune | −23.0 | gym-whistle | −16.0 |
+/// | night-tune | −23.0 | guard-bugle | −16.0 |
+/// | rainbow-tune | −23.0 | library-bell | −16.0 |
+/// | tap | −19.0 | shop-bell | −16.0 |
+/// | purchase | −16.0 | factory-whistle | −16.0 |
+/// | switch-on | −16.0 | lullaby | −16.0 |
+/// | switch-off | −16.0 | hammer | −16.0 |
+/// | yawn | −16.0 | collect | −16.0 |
+/// | voice | −19.0 | whoosh | −16.0 |
+/// | quib-note | −16.0 | fanfare | −16.0 |
+/// | click | −16.0 | drum-roll | −16.0 |
 ///
-/// Before the trims the effects spread from −30.6 (the hammer) to −11.1 (the menu's note), and the loudest peak of any
-/// clip is now −1.0 dB (the hammer's knock).
+/// Before the trims the effects spread from −30.6 (the hammer, then a low thud the ear barely hears, now a knock on
+/// wood) to −11.1 (the menu's note); the loudest peak of any clip is now −1.0 dB (the hammer's knock). The bench
+/// "sounds" measures them again.
 /// </summary>
 public static class SoundBank
 {

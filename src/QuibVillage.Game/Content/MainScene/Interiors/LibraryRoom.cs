@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
@@ -8,7 +9,7 @@ namespace QuibVillage.Game.Content.MainScene.Interiors;
 
 /// <summary>
 /// The library: between its shelves the village plan on an easel with the town-level line and button, the
-/// achievement count under a trophy, and the statistics book.
+/// achievement count under a trophy, the statistics book, and the button that opens the chronicle.
 /// </summary>
 internal static class LibraryRoom
 {
@@ -51,5 +52,11 @@ internal static class LibraryRoom
         for (int i = 0; i < QuibClick.StatisticsLines; i++)
             lines[i] = book.Box($"Line{i}", 0, -150 + i * 75, 820, 70).Text("", 36, align: TextAlign.Left);
         q.statsLibraryText = lines;
+
+        var chronicle = card.Box("ChronicleButton", 0, 175, 420, 72);
+        chronicle.Panel(Palette.Accent, 36);
+        c.TableText(chronicle.Box("Label", 0, 0, 400, 72), t => t.chronicleEN[ChronicleCard.Title], 38, bold: true, Palette.Card).OutlineWidth = 4;
+        chronicle.Clickable(q.OpenChronicle);
+        ChroniclePanel.Build(c);
     }
 }

@@ -29,7 +29,7 @@ internal static class SkyRoom
         // The clouds' drift spans the village's width; shrunk to this much, it stays within the window.
         var clouds = card.Box("Clouds", -297, -300, 0, 0);
         clouds.LocalScale = new Vector3(CloudScale, CloudScale, 1f);
-        q.cloudSpawner = [.. q.cloudSpawner, clouds];
+        q.scenery.cloudSpawner = [.. q.scenery.cloudSpawner, clouds];
         card.Box("Castle", 0, 120, 720, 528).Decoration(Pictures.CastleDay);
         card.Box("King", 0, 360, 360, 330).Decoration(Pictures.King);
         popup.Close!.SetAsLastSibling();

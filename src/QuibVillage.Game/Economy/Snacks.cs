@@ -1,0 +1,39 @@
+using QuibVillage.Platform.SavedState;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.Economy;
+
+/// <summary>
+/// The snacks in hand ("cookieCounter"), changed only through these operations. Each says what happened, so the
+/// flash of an arrival hears that snacks came in instead of guessing it from how the counter moved.
+/// </summary>
+public sealed class Snacks(ISavedState store)
+{
+    /// <summary>Snacks came in, by a trip home or collected income: the amount the counter rose by.</summary>
+    public event Action<int>? Arrived;
+
+    public int InHand => store.GetInt(CookieCounter);
+
+    /// <summary>A trip home: its snacks go into the counter and into both totals of gathered snacks.</summary>
+    public void CreditTrip(int perTrip)
+    {
+        Credit(perTrip);
+        store.SetInt(WorldCookies, Saturating.Add(store.GetInt(WorldCookies), perTrip));
+        store.SetInt(AllTimeCookies, Saturating.Add(store.GetInt(AllTimeCookies), perTrip));
+    }
+
+    /// <summary>Income collected from the factory.</summary>
+    public void CreditIncome(int amount) => Credit(amount);
+
+    public void Spend(int price) => store.SetInt(CookieCounter, InHand - price);
+
+    /// <summary>The village reset: none in hand, and nothing arrived.</summary>
+    public void Empty() => store.SetInt(CookieCounter, 0);
+
+    private void Credit(int amount)
+    {
+        int before = InHand, after = Saturating.Add(before, amount);
+        store.SetInt(CookieCounter, after);
+        if (after != before) Arrived?.Invoke(after - before);
+    }
+}
