@@ -283,12 +283,12 @@ public class ResetTests
     public void A_village_reset_during_rainbow_mode_ends_it()
     {
         var v = WellUnderWay();
-        v.Controller.rainbowMode = true;
-        v.Controller.rainbowTime = 300f;
+        v.Controller.rainbow.rainbowMode = true;
+        v.Controller.rainbow.rainbowTime = 300f;
         ResetThroughTheCards(v, "Village");
         v.SettleReturn();
 
-        Assert.False(v.Controller.rainbowMode);
+        Assert.False(v.Controller.rainbow.rainbowMode);
         Assert.Equal(1, v.Controller.quibMouthAmmount);
     }
 
