@@ -98,7 +98,7 @@ public sealed partial class QuibClick
     public void CookieArriverAnim()
     {
         var t = languageScript;
-        cookieArriverText.Text = "+ " + quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + t.snaxArrivalEN
+        cookieArriverText.Text = "+ " + Snacks(quibMouthAmmount) + t.snaxArrivalEN
             + Ui.CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN);
         var flash = Scene().Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
         flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);

@@ -36,7 +36,7 @@ public sealed partial class QuibClick
         {
             PriceAvailableChecker();
             shownScore = clicks;
-            scoreText.SetNumber(clicks);
+            ShowScore();
         }
         UpdateSnacksPerTrip();
         KeepGiftStoreInStep();

@@ -68,7 +68,7 @@ public sealed partial class QuibClick
         UpgradeColor();
         BuildingTextureCheak(0);
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
-        incomeText.Text = Decimal(currentOfflineIncome);
+        incomeText.Text = Snacks(currentOfflineIncome);
         LoadTimeAndOffline();
         StoreCheckReset();
         townLvl = Store.GetInt(TownLvl);
