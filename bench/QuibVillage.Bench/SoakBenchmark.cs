@@ -216,11 +216,11 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
 
         private void TryRainbow()
         {
-            if (q.rainbowMode) return;
+            if (q.rainbow.rainbowMode) return;
             q.InsideButton(BuildingIndex.Gym);
-            host.Press(q.rainbowButt.Owner);
+            host.Press(q.rainbow.rainbowButt.Owner);
             if (videos.Showing != null) videos.Finish();
-            if (q.rainbowMode) rainbowRuns++;
+            if (q.rainbow.rainbowMode) rainbowRuns++;
             q.NoButton();
         }
 

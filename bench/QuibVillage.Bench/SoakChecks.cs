@@ -1,4 +1,5 @@
 using QuibVillage.Game.Achievements;
+using QuibVillage.Game.Ads;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
@@ -12,7 +13,7 @@ public static class SoakChecks
     [
         (TownLvl, 1, QuibClick.LastTownLevel),
         (FirstDay, 1, 366),
-        (RainbowLeft, 0, QuibClick.LongestRainbow),
+        (RainbowLeft, 0, RainbowRoom.LongestRainbow),
         (Stamples, 0, 3),
         (AchievmentCount, 0, AchievementRules.Count),
         (LastOfflineIncome, -1, int.MaxValue),

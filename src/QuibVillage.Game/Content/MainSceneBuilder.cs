@@ -1,4 +1,5 @@
 using QuibVillage.Game.Achievements;
+using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.MainScene;
 using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.Economy;
@@ -45,8 +46,16 @@ public static class MainSceneBuilder
         controller.achievements = achievements;
         controller.scenery = controllerObject.AddComponent<AmbientScenery>();
         controller.snacks = new Snacks(scene.Runtime.Store);
-        controller.rainbowTimeOG = RainbowSeconds;
-        controller.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
+        var rainbow = controllerObject.AddComponent<RainbowRoom>();
+        rainbow.languageScript = text;
+        rainbow.realNow = controller.RealNow;
+        rainbow.rainbowTimeOG = RainbowSeconds;
+        rainbow.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
+        controller.rainbow = rainbow;
+        var wardrobe = controllerObject.AddComponent<WardrobeRoom>();
+        wardrobe.clotheScript = clothes;
+        wardrobe.languageScript = text;
+        controller.wardrobe = wardrobe;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

@@ -73,7 +73,7 @@ public sealed partial class QuibClick
                 ShowAutomaticSending();
                 break;
             case BuildingIndex.Library:
-                Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbowMode ? 2 : 1));
+                Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbow.rainbowMode ? 2 : 1));
                 quibMouthAmmount = Store.GetInt(QuibMouthAmmount);
                 break;
             case BuildingIndex.Store:

@@ -15,7 +15,7 @@ public sealed partial class QuibClick
     /// </summary>
     public void LoadTimeAndOffline()
     {
-        LoadingAds();
+        rainbow.LoadingAds();
         // The real clock never shows less than the latest leaving the save kept.
         if (SavedRealTime(LastTimeSeenUtc) is { } left) realClock.HaveSeen(left, Time.Now);
         ReadBuildings();
@@ -36,19 +36,17 @@ public sealed partial class QuibClick
         }
         int gathered = EstimateGathering();
 
-        bool rainbowGoesOn = owedRainbow - offlineTime >= 1 && rainbowTimeOG > owedRainbow;
+        bool rainbowGoesOn = owedRainbow - offlineTime >= 1 && rainbow.rainbowTimeOG > owedRainbow;
         int rainbowBonus;
         if (rainbowGoesOn)
         {
             // The owed run outlasted the absence: the whole absence counted double.
-            rainbowTime = owedRainbow - offlineTime;
-            RainbowButtonAfterAd();
+            rainbow.ResumeRun(owedRainbow - offlineTime);
             rainbowBonus = gathered;
         }
         else
         {
-            StopSequences();
-            EndRainbow();
+            rainbow.EndRun();
             rainbowBonus = 0;
         }
         shopTimeSaved -= offlineTime;
@@ -62,7 +60,7 @@ public sealed partial class QuibClick
         {
             var factory = upgradeStats[BuildingIndex.Factory];
             awayCard.Show(new AwayReport(offlineTime, currentOfflineIncome, factory.tier > 0 || factory.level > 0,
-                rainbowGoesOn ? rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1,
+                rainbowGoesOn ? rainbow.rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1,
                 StoreBuilt: upgradeStats[BuildingIndex.Store].LevelsBought > 0, GiftsWaiting: GiftsWaitingAfterAbsence(), StoreSecondsLeft: shopTimeSaved,
                 ClockWentBackSeconds: clockWentBack));
         }

@@ -32,13 +32,13 @@ public sealed partial class QuibClick
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
     public void OnClick()
     {
-        Store.SetInt(ClothesRarity, clothesRarity);
+        Store.SetInt(ClothesRarity, wardrobe.clothesRarity);
         if (quibAmmount == 0) return;
 
         var heart = Scene().Copy(quibHeart, Vector3.Zero, Vector3.Zero);
         heart.SetParent(clicker.Owner, keepPlaceOnScreen: false);
 
-        var template = rainbowMode ? quibPrefab[Random.Range(1, quibPrefab.Length)] : quibPrefab[0];
+        var template = rainbow.rainbowMode ? quibPrefab[Random.Range(1, quibPrefab.Length)] : quibPrefab[0];
         var start = new Vector3(quibSpawner.WorldPosition.X, 0f, 0f);
         var gatherer = Scene().Copy(template, start, Vector3.Zero);
         gatherer.SetParent(quibSpawner, keepPlaceOnScreen: false);

@@ -7,9 +7,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>The longest rainbow run in seconds; a longer time left is cut to 0.</summary>
-    public const int LongestRainbow = 3600;
-
     // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
     private int shownScore = int.MinValue;
     private int shownMouth = int.MinValue;
@@ -17,7 +14,7 @@ public sealed partial class QuibClick
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
     public override void Update()
     {
-        if (rainbowTime > LongestRainbow) rainbowTime = 0f;
+        rainbow.DropOverlongRun();
         if (townLvl == 0) townLvl = 1;
         if (notFirstTime == 0) FirstRun();
         BallKeeper();
@@ -77,7 +74,7 @@ public sealed partial class QuibClick
     public override void FixedUpdate()
     {
         KeepVillagers();
-        WearChangedChoice();
+        wardrobe.WearChangedChoice();
         if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
     }
 
@@ -90,11 +87,10 @@ public sealed partial class QuibClick
         shopTimeSaved = 0f;
         automaticTime = FreshAutomaticTime;
         ShowAutomaticSending();
-        rainbowTime = rainbowTimeOG;
+        rainbow.FullRunReady();
         townLvl = Store.GetInt(TownLvl);
         settingsPopUp.SetActive(false);
-        dialogueScript.introDialogue = true;
-        dialogueScript.Begin(Ui.DialogueScript.IntroductionId);
+        dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
     }
@@ -113,13 +109,9 @@ public sealed partial class QuibClick
     private void UpdateSnacksPerTrip()
     {
         int perTrip = SnacksPerTrip(upgradeStats[BuildingIndex.Library]);
-        if (rainbowMode && rainbowTime > 1f)
-        {
-            rainbowTime -= Time.DeltaTime;
-            ShowRainbowCountdown();
+        if (rainbow.CountDown())
             SetSnacksPerTrip(2 * perTrip);
-        }
-        else if (!rainbowMode)
+        else if (!rainbow.rainbowMode)
             SetSnacksPerTrip(perTrip);
     }
 

@@ -22,9 +22,9 @@ public sealed partial class QuibClick
         RecordLastSeen();
         present = false;
         Store.SetInt(LastOfflineIncome, currentOfflineIncome);
-        if (rainbowMode)
+        if (rainbow.rainbowMode)
         {
-            Store.SetInt(RainbowLeft, (int)rainbowTime);
+            rainbow.OweTimeLeft();
             Store.SetInt(QuibMouthAmmount, quibMouthAmmount / 2);
         }
         Store.Save();

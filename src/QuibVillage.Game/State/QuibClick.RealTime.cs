@@ -13,12 +13,12 @@ public sealed partial class QuibClick
     private bool present;
     private double lastSeenRefreshAt;
 
-    private long RealNow() => realClock.Now(Time.UtcNow, Time.Now);
+    internal long RealNow() => realClock.Now(Time.UtcNow, Time.Now);
 
     /// <summary>The local date and time by the real clock: the computer's, moved on by as much as its clock is behind.</summary>
     private DateTime RealLocalNow() => Time.LocalNow.AddSeconds(RealNow() - RealClock.SecondsOf(Time.UtcNow));
 
-    private int? SavedRealTime(IntKey key) => Store.GetInt(key) is var saved && saved != NoRealTime ? saved : null;
+    private int? SavedRealTime(IntKey key) => Store.GetRealTime(key);
 
     /// <summary>The moment the player was last here, by the year-less stamp and by the real clock.</summary>
     private void RecordLastSeen()

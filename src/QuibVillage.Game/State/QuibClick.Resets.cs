@@ -27,7 +27,7 @@ public sealed partial class QuibClick
         Store.SetInt(LastTimeSeen, 60);
         // By the real clock the village starts again with no time away.
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
-        for (int i = villagerSpawner!.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
+        SendVillagersHome();
         // The gatherers on their way go too, and their snacks with them.
         for (int i = quibSpawner.ChildCount - 1; i >= 0; i--) quibSpawner.GetChild(i).Destroy();
         Store.SetInt(Automatic, 0);
@@ -93,17 +93,7 @@ public sealed partial class QuibClick
             CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);
-        clothesRarity = 0;
-        clothesChoice = 0;
-        Store.SetInt(ClothesRarity, 0);
-        Store.SetString(ClothesSeed, OwnershipString.Fresh(clothesOwn.Length));
-        Store.SetString(ClothesSeed2, OwnershipString.Fresh(clothesOwn2.Length));
-        Store.SetString(ClothesSeed3, OwnershipString.Fresh(clothesOwn3.Length));
-        foreach (var owned in (bool[][])[clothesOwn, clothesOwn2, clothesOwn3])
-            for (int i = 1; i < owned.Length; i++) owned[i] = false;
-        clothesChoice = 0;
-        clothesChoice2 = 0;
-        clothesChoice3 = 0;
+        wardrobe.ForgetWon();
     }
 
     /// <summary>The reset pop-up's cancel: it closes, and nothing changes.</summary>

@@ -11,6 +11,8 @@ public sealed partial class QuibClick
     public override void Start()
     {
         HearSnacks();
+        HearRainbow();
+        wardrobe.Dressing += SendVillagersHome;
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
@@ -20,15 +22,10 @@ public sealed partial class QuibClick
         notFirstTime = Store.GetInt(FirstTime);
         ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
-        krellhookTexttext.Text = languageScript.krellHookTextEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
 
         longestSession = Store.GetFloat(LongestSession);
         clicks = Store.GetInt(CookieCounter);
-        clothesRarity = Store.GetInt(ClothesRarity);
-        commonClothesImages = clotheScript.commonSprites;
-        rareClothesImages = clotheScript.rareQuibSprites;
-        epicClothesImages = clotheScript.epicQuibSprites;
 
         StartClouds();
         automaticTime = Store.GetFloat(AutomaticTime);
@@ -43,16 +40,7 @@ public sealed partial class QuibClick
         ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
 
-        clothesChoice = Store.GetInt(ClothesChoice);
-        clothesChoice2 = Store.GetInt(ClothesChoice2);
-        clothesChoice3 = Store.GetInt(ClothesChoice3);
-
-        FreshOwnershipIfMissing(ClothesSeed, commonClothesImages.Length);
-        FreshOwnershipIfMissing(ClothesSeed2, rareClothesImages.Length);
-        FreshOwnershipIfMissing(ClothesSeed3, epicClothesImages.Length);
-        clothesSeed = OwnershipString.Fit(Store.GetString(ClothesSeed), commonClothesImages.Length, out clothesOwn);
-        clothesSeed2 = OwnershipString.Fit(Store.GetString(ClothesSeed2), rareClothesImages.Length, out clothesOwn2);
-        clothesSeed3 = OwnershipString.Fit(Store.GetString(ClothesSeed3), epicClothesImages.Length, out clothesOwn3);
+        wardrobe.ReadSaved();
 
         // A fresh game walks at the village-reset speeds rather than standing still at 0.
         quibSpeedBefore = Store.GetInt(QuibSpeedBefore);
@@ -72,7 +60,7 @@ public sealed partial class QuibClick
         LoadTimeAndOffline();
         StoreCheckReset();
         townLvl = Store.GetInt(TownLvl);
-        ClothesWearer();
+        wardrobe.ClothesWearer();
         VillageRefresher();
 
         if (Store.GetInt(AllTimeCookies) == 0)
@@ -87,10 +75,5 @@ public sealed partial class QuibClick
         // reset during one) is cut short; nothing is scheduled, so a gift opened in the first seconds keeps its whole reveal.
         if (tensionObject.ActiveSelf) audioSource[Content.Sounds.SoundEntries.GiftReveal].Stop();
         EndTension();
-    }
-
-    private void FreshOwnershipIfMissing(TextKey key, int pictures)
-    {
-        if (Store.GetString(key).Length == 0) Store.SetString(key, OwnershipString.Fresh(pictures));
     }
 }

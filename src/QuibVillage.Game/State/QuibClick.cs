@@ -25,28 +25,21 @@ public sealed partial class QuibClick : Behaviour
     public float shopTimeSaved;
     public int quibSpeedBefore;
     public int quibSpeedAfter;
-    public int clothesRarity;
     public float commonChance, rareChance, epicChance;
-    public int clothesChoice, clothesChoice2, clothesChoice3;
     public int mainUpgradeNumber;
     public int clicks;
     public bool automatic;
-    public bool rainbowMode;
     public float automaticTime;
     public int quibMouthAmmount;
     public int quibAmmount;
     public int quibfullAmmount;
-    public float rainbowTime;
-    public float rainbowTimeOG;
     public int price;
     public string buildingSeed = "";
-    public string clothesSeed = "", clothesSeed2 = "", clothesSeed3 = "";
     public int townLvl = 1;
     public float longestSession;
     public int notFirstTime;
     public int patchProtector;
     public Upgrades[] upgradeStats = new Upgrades[BuildingIndex.Count];
-    public bool[] clothesOwn = [], clothesOwn2 = [], clothesOwn3 = [];
 
     // Scene references, set by the scene builder.
     public SceneObject[] infoTipsObjects = [];
@@ -55,8 +48,7 @@ public sealed partial class QuibClick : Behaviour
     public Label sendQuibOnceText = null!;
     public Label upgradesIndicator = null!;
     public Clothe clotheScript = null!;
-    public Sprite[] commonClothesImages = [], rareClothesImages = [], epicClothesImages = [];
-    public Image mainquibClothes = null!;
+    public WardrobeRoom wardrobe = null!;
     public SceneObject[] buildings = [];
     /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
     public SceneObject[] buildingPop = [];
@@ -106,16 +98,4 @@ public sealed partial class QuibClick : Behaviour
     public Sprite[] bucketSprites = [];
     public Animator bucketAnimator = null!;
     public AwayCard awayCard = null!;
-
-    // Rainbow mode.
-    public int rainbowFreeRefreshTime;
-    public Button rainbowButt = null!;
-    public SceneObject rainbowBG = null!;
-    public Animator textAnimator = null!;
-    public SceneObject krellhookText = null!;
-    public Label krellhookTexttext = null!;
-    public Label rainbowWatchText = null!;
-    public Label rainbowErrorText = null!;
-    /// <summary>The colour of the snacks-per-trip line outside a run, which the end of a run gives back.</summary>
-    public Rgba speedTextCalm = Rgba.White;
 }

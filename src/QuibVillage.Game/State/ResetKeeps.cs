@@ -15,7 +15,7 @@ public static class ResetKeeps
 
     public sealed record Kept(int Name, params SavedKey[] Keys);
 
-    private static readonly SavedKey[] SettingKeys = [Language, MusicVolume, SfxVolume, SoundMuted, TipsON, TimeOption];
+    private static readonly SavedKey[] SettingKeys = [Language, MusicVolume, SfxVolume, SoundMuted, TipsON, TimeOption, BackgroundMode];
 
     public static readonly Kept[] Village =
     [
@@ -36,7 +36,8 @@ public static class ResetKeeps
         new(Volumes, MusicVolume, SfxVolume, SoundMuted),
         new(HelpTips, TipsON),
         new(TimeOfDay, TimeOption),
-        new(Unnamed, PatchProtector, ResetTokensFull),
+        // What the game does behind other windows is the computer's habit, kept as the window's own settings are.
+        new(Unnamed, PatchProtector, ResetTokensFull, BackgroundMode),
     ];
 
     /// <summary>"Stays: a, b and c." in the table's language.</summary>

@@ -62,7 +62,7 @@ public static class SaveKeys
     public static readonly IntKey QuibSpeedBefore = new("quibSpeedBefore", Default: QuibClick.FreshSpeedBefore);
     public static readonly IntKey QuibSpeedAfter = new("quibSpeedAfter", Default: QuibClick.FreshSpeedAfter);
     // Owed rainbow time is never more than the longest run; far below 0 it would wrap into an endless one.
-    public static readonly IntKey RainbowLeft = new("rainbowLeft", Min: 0, Max: QuibClick.LongestRainbow);
+    public static readonly IntKey RainbowLeft = new("rainbowLeft", Min: 0, Max: Ads.RainbowRoom.LongestRainbow);
     public static readonly IntKey ResetTokensFull = new("resetTokensFull");
     /// <summary>1 while the player has every sound off (the M key); the volumes stay as they were set.</summary>
     public static readonly IntKey SoundMuted = new("soundMuted");
@@ -97,6 +97,8 @@ public static class SaveKeys
     public static int GetInt(this ISavedState store, IntKey key) => store.GetInt(key.Name, key.Default);
     public static float GetFloat(this ISavedState store, FloatKey key) => store.GetFloat(key.Name, key.Default);
     public static string GetString(this ISavedState store, TextKey key) => store.GetString(key.Name, key.Default);
+    /// <summary>A real-time key's value, or null while the save does not hold it.</summary>
+    public static int? GetRealTime(this ISavedState store, IntKey key) => store.GetInt(key) is var saved && saved != NoRealTime ? saved : null;
     public static void SetInt(this ISavedState store, IntKey key, int value) => store.SetInt(key.Name, value);
     public static void SetFloat(this ISavedState store, FloatKey key, float value) => store.SetFloat(key.Name, value);
     public static void SetString(this ISavedState store, TextKey key, string value) => store.SetString(key.Name, value);

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Store;
 using QuibVillage.Platform.Animation;
@@ -29,13 +30,13 @@ public sealed partial class QuibClick
     /// <summary>Asks for a gift: a video pays for it, or the store says none is ready, or that every item is won.</summary>
     public void StoreADbutton()
     {
-        if (NothingLeftToWin())
+        if (wardrobe.NothingLeftToWin())
         {
             adButtonText.Text = languageScript.allGiftsWonEN;
             return;
         }
-        if (!VideoReady) adButtonText.Text = languageScript.notLoadedADEN;
-        Show(StoreAd);
+        if (!rainbow.VideoReady) adButtonText.Text = languageScript.notLoadedADEN;
+        rainbow.Show(RainbowRoom.StoreAd);
     }
 
     /// <summary>
@@ -44,7 +45,7 @@ public sealed partial class QuibClick
     /// epic, and an epic draw with every epic item won falls back to rare, then common, so a paid gift only
     /// comes up empty when nothing at all is left.
     /// </summary>
-    partial void StoreADbuttonAfterAD()
+    private void StoreADbuttonAfterAD()
     {
         audioSource[SoundEntries.GiftReveal].Play();
         if (giftImage[0].ActiveSelf)
@@ -69,9 +70,7 @@ public sealed partial class QuibClick
             tensionObject.SetActive(true);
         }
         StoreCheckReset();
-        Store.SetString(ClothesSeed, clothesSeed);
-        Store.SetString(ClothesSeed2, clothesSeed2);
-        Store.SetString(ClothesSeed3, clothesSeed3);
+        wardrobe.SaveOwned();
     }
 
     private void OpenNextGift()
@@ -91,40 +90,30 @@ public sealed partial class QuibClick
     private bool TryCommon()
     {
         adButtonText.Text = AnyOf(languageScript.shopperOpenedScrolledEN);
-        if (!Win(clothesOwn, GiftDraw.Common, first: 1)) return false;
-        clothesSeed = OwnershipString.Write(clothesOwn);
-        return true;
+        return WinAndReveal(GiftDraw.Common);
     }
 
     private bool TryRare()
     {
         adButtonText.Text = AnyOf(languageScript.shopperOpenedScrolled2EN);
-        if (!Win(clothesOwn2, GiftDraw.Rare, first: 0)) return false;
-        clothesSeed2 = OwnershipString.Write(clothesOwn2);
-        return true;
+        return WinAndReveal(GiftDraw.Rare);
     }
 
     private bool TryEpic()
     {
-        if (!GiftDraw.AnyLeft(clothesOwn3, 0)) return false;
+        if (!wardrobe.AnyLeft(GiftDraw.Epic)) return false;
         adButtonText.Text = languageScript.giftWowEN;
-        Win(clothesOwn3, GiftDraw.Epic, first: 0);
-        clothesSeed3 = OwnershipString.Write(clothesOwn3);
-        return true;
+        return WinAndReveal(GiftDraw.Epic);
     }
 
     /// <summary>Every epic item is won: the gift holds a rare item not won yet, or else a common one.</summary>
     private bool TryFallback() =>
-        (GiftDraw.AnyLeft(clothesOwn2, 0) && TryRare()) || (GiftDraw.AnyLeft(clothesOwn, 1) && TryCommon());
+        (wardrobe.AnyLeft(GiftDraw.Rare) && TryRare()) || (wardrobe.AnyLeft(GiftDraw.Common) && TryCommon());
 
-    /// <summary>Draws indices until one is not owned, so every item left is equally likely; marks it won and reveals it.</summary>
-    private bool Win(bool[] owned, int rarity, int first)
+    private bool WinAndReveal(int rarity)
     {
-        if (!GiftDraw.AnyLeft(owned, first)) return false;
-        int index;
-        do index = Random.Range(first, owned.Length);
-        while (owned[index]);
-        owned[index] = true;
+        int index = wardrobe.Win(rarity);
+        if (index < 0) return false;
         Reveal(rarity, index);
         return true;
     }
@@ -133,11 +122,8 @@ public sealed partial class QuibClick
     {
         tensionSkinImage.Sprite = clotheScript.Picture(rarity, index);
         skinName.Color = RevealColours[rarity];
-        skinName.Text = ClotheName(rarity, index);
+        skinName.Text = wardrobe.ClotheName(rarity, index);
     }
-
-    private bool NothingLeftToWin() =>
-        !GiftDraw.AnyLeft(clothesOwn, 1) && !GiftDraw.AnyLeft(clothesOwn2, 0) && !GiftDraw.AnyLeft(clothesOwn3, 0);
 
     /// <summary>Hurries the reveal along; it ends two seconds later.</summary>
     public void SkipTension()

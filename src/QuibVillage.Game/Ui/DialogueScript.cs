@@ -28,25 +28,32 @@ public sealed partial class DialogueScript : Behaviour
     public Image dialogImage = null!;
     public Sprite[] dialogSprites = [];
     public SceneObject dialogWindow = null!;
-    public string[] dialogues = [];
-    public int checkIndex;
-    public float delayText = 0.02f;
-    public string currentText = "";
-    public int dialogID;
+    // Where the next line of the script starts, and the line being typed.
+    private int checkIndex;
+    private string currentText = "";
+    private readonly float delayText = 0.02f;
     public SoundSource torvoVoice = null!;
     public LanguageScript languageScript = null!;
-    public bool tutorialDialogue;
-    public bool introDialogue;
     public Image tutorialImage = null!;
     public SceneObject tutorialObject = null!;
     public Sprite[] tutorialSprites = [];
-    public bool dialogueIsFinished;
-    public int tutorialImageID;
     public SceneObject tutorialOptions = null!;
     public SceneObject[] introObjects = [];
-    public int numberOfLine;
     public Sprite[] introSprites = [];
     public Image introImage = null!;
+
+    /// <summary>The scripts in the scene's language (tests may give their own).</summary>
+    public string[] dialogues { get; internal set; } = [];
+    /// <summary>The script being told, or last told.</summary>
+    public int dialogID { get; private set; }
+    public bool tutorialDialogue { get; private set; }
+    /// <summary>While the introduction runs; its end offers the tutorial (tests may start it by hand).</summary>
+    public bool introDialogue { get; internal set; }
+    /// <summary>False while a line is still being typed.</summary>
+    public bool dialogueIsFinished { get; private set; }
+    public int tutorialImageID { get; private set; }
+    /// <summary>The line of the script on screen, from 1; 0 outside a dialogue.</summary>
+    public int numberOfLine { get; private set; }
 
     public override void Start()
     {
@@ -56,11 +63,24 @@ public sealed partial class DialogueScript : Behaviour
         tutorialImageID = 0;
     }
 
-    /// <summary>Opens the window on a script's first line; the caller sets the tutorial and introduction flags first.</summary>
+    /// <summary>Opens the window on a script's first line.</summary>
     public void Begin(int id)
     {
-        dialogWindow.SetActive(true);
         dialogID = id;
+        Replay();
+    }
+
+    /// <summary>The introduction of a fresh village, which ends by offering the tutorial.</summary>
+    public void BeginIntroduction()
+    {
+        introDialogue = true;
+        Begin(IntroductionId);
+    }
+
+    /// <summary>Opens the window on the first line of the script last told.</summary>
+    public void Replay()
+    {
+        dialogWindow.SetActive(true);
         checkIndex = 0;
         dialogueIsFinished = true;
         NextDialogOption();

@@ -56,7 +56,7 @@ public sealed partial class QuibClick
     /// <summary>Closes every interior; by night the village's lights come back, and the guard shows as sending has him.</summary>
     public void NoButton()
     {
-        rainbowErrorText.Text = "";
+        rainbow.ClearError();
         foreach (var pop in buildingPop) pop.SetActive(false);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
@@ -67,21 +67,14 @@ public sealed partial class QuibClick
     private void OpenHouse()
     {
         audioSource[SoundEntries.HouseOpening].Play();
-        ShowOwnedClothes();
+        wardrobe.ShowOwnedClothes();
     }
 
     private void OpenGym()
     {
         audioSource[SoundEntries.GymOpening].Play();
         insideGymImage.Sprite = gymSprites[upgradeStats[BuildingIndex.Gym].tier];
-        if (rainbowMode)
-        {
-            krellhookText.SetActive(false);
-            rainbowWatchText.Text = "";
-            return;
-        }
-        krellhookText.SetActive(true);
-        rainbowWatchText.Text = RainbowOffer();
+        rainbow.ShowGym();
     }
 
     private void OpenMilitary()
@@ -129,7 +122,7 @@ public sealed partial class QuibClick
         if (!dayTimeScript.day) storeLightInside.SetActive(true);
         StoreCheckReset();
         string welcome = AnyOf(languageScript.shopperWelcomeEN);
-        adButtonText.Text = NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
+        adButtonText.Text = wardrobe.NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
     }
 
     private void OpenFactory()

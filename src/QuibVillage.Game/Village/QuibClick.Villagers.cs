@@ -10,6 +10,15 @@ public sealed partial class QuibClick
     public const float BackRow = -85f;
 
     public SceneObject freeQuibPrefab = null!;
+    /// <summary>The idle villagers' parent; a scene without villagers has none to dress anew.</summary>
+    public SceneObject? villagerSpawner;
+
+    /// <summary>Every villager goes home; the next fixed steps bring them back in the worn outfit.</summary>
+    private void SendVillagersHome()
+    {
+        if (villagerSpawner != null)
+            for (int i = villagerSpawner.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
+    }
 
     /// <summary>One idle villager per Quib at home, up to 99: new ones stand at a random place in one of two rows.</summary>
     private void KeepVillagers()

@@ -99,7 +99,7 @@ public class AwayCardTests
     public void The_card_says_whether_owed_rainbow_time_went_on_or_ran_out(int owed, int secondsAway, string said)
     {
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(VillageHost.LeftAgo(secondsAway, (RainbowLeft, owed)))));
-        v.Controller.rainbowTimeOG = 1500f;
+        v.Controller.rainbow.rainbowTimeOG = 1500f;
         v.Step();
         Assert.Equal(said, Card(v).rainbowText.Text);
     }

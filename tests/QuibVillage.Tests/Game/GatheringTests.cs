@@ -85,8 +85,8 @@ public class GatheringTests
         var v = VillageHost.Playing((QuibMouthAmmount, 3));
         v.TapClicker();
         v.Step();
-        v.Controller.rainbowMode = true;
-        v.Controller.rainbowTime = 100f;
+        v.Controller.rainbow.rainbowMode = true;
+        v.Controller.rainbow.rainbowTime = 100f;
         v.RunFor(15.1f);
 
         Assert.Equal(2, v.Store.GetInt(CookieCounter));
@@ -132,7 +132,7 @@ public class GatheringTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, 600), (QuibAmmount, 600));
         v.Step();
-        v.Controller.rainbowMode = true;
+        v.Controller.rainbow.rainbowMode = true;
         for (int i = 0; i < 600; i++) v.Controller.OnClick();
 
         var looks = v.Spawner.Children.Where(o => o.GetComponent<QuibMove>() != null).GroupBy(o => o.Name).ToDictionary(g => g.Key, g => g.Count());

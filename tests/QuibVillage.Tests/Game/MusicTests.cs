@@ -105,8 +105,8 @@ public class MusicTests
         var before = player.Playing!;
         string dayOrNight = before.Clip!.Name;
 
-        v.Controller.rainbowMode = true;
-        v.Controller.rainbowTime = 60f;
+        v.Controller.rainbow.rainbowMode = true;
+        v.Controller.rainbow.rainbowTime = 60f;
         var heard = new List<(float In, float Out)>();
         for (int frame = 0; frame < 60 * 3; frame++)
         {
@@ -122,7 +122,7 @@ public class MusicTests
         Assert.All(heard.Zip(heard.Skip(1)), p => Assert.InRange(MathF.Abs(p.Second.In - p.First.In), 0f, 0.05f));
         Assert.Equal((1f, 0f), heard[^1]);
 
-        v.Controller.rainbowMode = false;
+        v.Controller.rainbow.rainbowMode = false;
         v.RunFor(MusicPlayer.CrossfadeSeconds + 0.5f);
         Assert.Equal(dayOrNight, player.Playing.Clip!.Name);
     }

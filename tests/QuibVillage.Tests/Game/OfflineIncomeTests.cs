@@ -73,12 +73,12 @@ public class OfflineIncomeTests
     {
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay(VillageHost.LeftAgo(secondsAway,
             (RainbowLeft, owed), (BuildingSeed, "000000000089"), (AutomaticTime, 3f)))));
-        v.Controller.rainbowTimeOG = 1500f;
+        v.Controller.rainbow.rainbowTimeOG = 1500f;
         v.Step();
         var q = v.Controller;
 
-        Assert.Equal(goesOn > 0f, q.rainbowMode && q.rainbowTime > 0f);
-        if (goesOn > 0f) Assert.Equal(goesOn, q.rainbowTime, 0.05f); // less the first frame's countdown
+        Assert.Equal(goesOn > 0f, q.rainbow.rainbowMode && q.rainbow.rainbowTime > 0f);
+        if (goesOn > 0f) Assert.Equal(goesOn, q.rainbow.rainbowTime, 0.05f); // less the first frame's countdown
         Assert.Equal((int)(0.89f * counted), q.currentOfflineIncome);
     }
 
@@ -169,7 +169,7 @@ public class OfflineIncomeTests
             (BuildingSeed, "898989898989"), (QuibfullAmmount, 1000), (QuibSpeedBefore, 667),
             (AutomaticTime, 0.167f), (RainbowLeft, year + 100), (LastOfflineIncome, int.MaxValue - 5),
             (CookieCounter, int.MaxValue - 1), (OfflineAllTimeIncome, int.MaxValue / 2 + 1), (OfflineWorldIncome, 7)))));
-        v.Controller.rainbowTimeOG = float.MaxValue;
+        v.Controller.rainbow.rainbowTimeOG = float.MaxValue;
         v.Step();
         var q = v.Controller;
 

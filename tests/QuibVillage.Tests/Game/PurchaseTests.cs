@@ -88,8 +88,8 @@ public class PurchaseTests
     public void The_library_adds_a_snack_per_trip_or_two_in_rainbow_mode(bool rainbow, int perTrip)
     {
         var v = VillageHost.Playing((CookieCounter, 1000));
-        v.Controller.rainbowMode = rainbow;
-        v.Controller.rainbowTime = 100f;
+        v.Controller.rainbow.rainbowMode = rainbow;
+        v.Controller.rainbow.rainbowTime = 100f;
         v.Buy(3);
 
         Assert.Equal(perTrip, v.Store.GetInt(QuibMouthAmmount));

@@ -139,11 +139,11 @@ public class RealTimeAwayTests
         // The stamp alone would call the use an hour in the future, which counts as spent.
         var v = Start(now, null, (PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(left)), (LastTimeSeenUtc, Real(left)),
             (LastFreeButton, TimeStamp.Of(left.AddSeconds(-usedBefore))), (LastFreeButtonUtc, Real(left.AddSeconds(-usedBefore))));
-        v.Controller.rainbowTime = 30f;
+        v.Controller.rainbow.rainbowTime = 30f;
 
         v.PressRainbow();
 
-        Assert.Equal(free, v.Controller.rainbowMode);
+        Assert.Equal(free, v.Controller.rainbow.rainbowMode);
         Assert.Equal(free ? Real(left) : Real(left.AddSeconds(-usedBefore)), v.Store.GetInt(LastFreeButtonUtc));
     }
 }

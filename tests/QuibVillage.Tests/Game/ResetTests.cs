@@ -20,7 +20,7 @@ public class ResetTests
             (CookiePerSecond, 4), (FastestQuib, 9), (FirstDay, 70), (KnowledgeLvl, 2), (Language, 0), (LastFreeButton, 1234),
             (OfflineAllTimeIncome, 300), (OfflineIncome, 20), (OfflineWorldIncome, 100), (PatchProtector, 1),
             (QuibfullAmmount, 7), (QuibSpeedBefore, 260), (QuibSpeedAfter, 160), (ResetTokensFull, 0),
-            (TimeOption, 2), (TipsON, 1), (SoundMuted, 1), (TownLvl, 3), (WorldCookies, 4000),
+            (TimeOption, 2), (TipsON, 1), (SoundMuted, 1), (TownLvl, 3), (WorldCookies, 4000), (BackgroundMode, BackgroundPaused),
             (AutomaticTime, 2.5f), (MusicVolume, 0.3f), (SfxVolume, 0.7f),
             (BuildingSeed, "321000410000"),
             (ClothesSeed, Owned(lengths.commonSprites.Length)), (ClothesSeed2, Owned(lengths.rareQuibSprites.Length)),
@@ -283,12 +283,12 @@ public class ResetTests
     public void A_village_reset_during_rainbow_mode_ends_it()
     {
         var v = WellUnderWay();
-        v.Controller.rainbowMode = true;
-        v.Controller.rainbowTime = 300f;
+        v.Controller.rainbow.rainbowMode = true;
+        v.Controller.rainbow.rainbowTime = 300f;
         ResetThroughTheCards(v, "Village");
         v.SettleReturn();
 
-        Assert.False(v.Controller.rainbowMode);
+        Assert.False(v.Controller.rainbow.rainbowMode);
         Assert.Equal(1, v.Controller.quibMouthAmmount);
     }
 

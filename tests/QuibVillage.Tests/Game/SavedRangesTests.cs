@@ -42,7 +42,7 @@ public class SavedRangesTests
     {
         var v = VillageHost.Playing(VillageHost.LeftAgo(600, (RainbowLeft, int.MinValue), (FirstDay, 400)));
 
-        Assert.False(v.Controller.rainbowMode);
+        Assert.False(v.Controller.rainbow.rainbowMode);
         Assert.InRange(v.Controller.daysCounter, 1, 366);
     }
 

@@ -17,10 +17,10 @@ public class StartUpTests
         Assert.Equal(5, v.Store.GetInt(QuibAmmount));
         Assert.Equal(5, v.Store.GetInt(QuibfullAmmount));
         Assert.Equal(1, v.Store.GetInt(QuibMouthAmmount));
-        Assert.Equal("1" + new string('0', q.commonClothesImages.Length), v.Store.GetString(ClothesSeed));
-        Assert.Equal("1" + new string('0', q.epicClothesImages.Length), v.Store.GetString(ClothesSeed3));
-        Assert.True(q.clothesOwn[0] && q.clothesOwn2[0] && q.clothesOwn3[0]);
-        Assert.DoesNotContain(true, q.clothesOwn.Skip(1));
+        Assert.Equal("1" + new string('0', q.wardrobe.commonClothesImages.Count), v.Store.GetString(ClothesSeed));
+        Assert.Equal("1" + new string('0', q.wardrobe.epicClothesImages.Count), v.Store.GetString(ClothesSeed3));
+        Assert.True(q.wardrobe.clothesOwn[0] && q.wardrobe.clothesOwn2[0] && q.wardrobe.clothesOwn3[0]);
+        Assert.DoesNotContain(true, q.wardrobe.clothesOwn.Skip(1));
         Assert.Equal((QuibClick.FreshSpeedBefore, QuibClick.FreshSpeedAfter), (v.Store.GetInt(QuibSpeedBefore), v.Store.GetInt(QuibSpeedAfter)));
         Assert.Equal(3f, v.Store.GetFloat(AutomaticTime));
         Assert.Equal(1, v.Store.GetInt(FirstTime));
@@ -70,8 +70,8 @@ public class StartUpTests
         v.Step();
         var q = v.Controller;
 
-        var expected = list switch { "rare" => q.rareClothesImages[index], "epic" => q.epicClothesImages[index], _ => null };
-        Assert.Same(expected, q.mainquibClothes.Sprite);
+        var expected = list switch { "rare" => q.wardrobe.rareClothesImages[index], "epic" => q.wardrobe.epicClothesImages[index], _ => null };
+        Assert.Same(expected, q.wardrobe.mainquibClothes.Sprite);
     }
 
     [Fact]

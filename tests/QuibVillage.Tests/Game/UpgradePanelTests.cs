@@ -136,14 +136,14 @@ public class UpgradePanelTests
         Assert.Equal(perTrip, v.Controller.quibMouthAmmount);
         Assert.Equal(line, v.Controller.speedText.Text);
 
-        v.Controller.rainbowMode = true;
-        v.Controller.rainbowTime = 30f;
+        v.Controller.rainbow.rainbowMode = true;
+        v.Controller.rainbow.rainbowTime = 30f;
         v.Step();
         Assert.Equal(2 * perTrip, v.Store.GetInt(QuibMouthAmmount));
 
-        v.Controller.rainbowTime = 0.9f; // the countdown stops with a second or less left, still doubled
+        v.Controller.rainbow.rainbowTime = 0.9f; // the countdown stops with a second or less left, still doubled
         v.Step();
-        Assert.Equal(0.9f, v.Controller.rainbowTime);
+        Assert.Equal(0.9f, v.Controller.rainbow.rainbowTime);
         Assert.Equal(2 * perTrip, v.Controller.quibMouthAmmount);
     }
 

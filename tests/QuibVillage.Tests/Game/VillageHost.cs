@@ -49,7 +49,7 @@ internal sealed class VillageHost
     /// </summary>
     public void SettleReturn()
     {
-        RunUntil(() => !Controller.rainbowMode, 10);
+        RunUntil(() => !Controller.rainbow.rainbowMode, 10);
         Host.Step();
     }
 

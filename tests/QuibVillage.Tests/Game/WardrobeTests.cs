@@ -18,15 +18,15 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing();
         var q = v.Controller;
-        Assert.Same(Pictures.CommonClothes[0], q.mainquibClothes.Sprite);
-        Assert.Same(q.mainquibClothes.Sprite, q.profileSkin.Sprite);
-        Assert.Equal(v.Text.commonClothesNameEN[0], q.skinTextHouse.Text);
-        Assert.Equal(CommonGreen, q.skinTextHouse.Color);
+        Assert.Same(Pictures.CommonClothes[0], q.wardrobe.mainquibClothes.Sprite);
+        Assert.Same(q.wardrobe.mainquibClothes.Sprite, q.wardrobe.profileSkin.Sprite);
+        Assert.Equal(v.Text.commonClothesNameEN[0], q.wardrobe.skinTextHouse.Text);
+        Assert.Equal(CommonGreen, q.wardrobe.skinTextHouse.Color);
 
         q.InsideButton(BuildingIndex.House);
         Assert.True(q.buildingPop[BuildingIndex.House].ActiveSelf);
-        Assert.All(q.skinsrarityButtons, b => Assert.False(b.Interactable));
-        Assert.Equal(["0 of 11", "0 of 8", "0 of 5"], q.skinsOwnAmmountText.Select(l => l.Text));
+        Assert.All(q.wardrobe.skinsrarityButtons, b => Assert.False(b.Interactable));
+        Assert.Equal(["0 of 11", "0 of 8", "0 of 5"], q.wardrobe.skinsOwnAmmountText.Select(l => l.Text));
         Assert.Equal((0, 0, 0), (v.Store.GetInt(CommonSkins), v.Store.GetInt(RareSkins), v.Store.GetInt(EpicSkins)));
     }
 
@@ -36,21 +36,21 @@ public class WardrobeTests
         var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 2)));
         var q = v.Controller;
         q.InsideButton(BuildingIndex.House);
-        Assert.Equal([false, true, false], q.skinsrarityButtons.Select(b => b.Interactable));
-        Assert.Equal("1 of 8", q.skinsOwnAmmountText[1].Text);
+        Assert.Equal([false, true, false], q.wardrobe.skinsrarityButtons.Select(b => b.Interactable));
+        Assert.Equal("1 of 8", q.wardrobe.skinsOwnAmmountText[1].Text);
         Assert.Equal(1, v.Store.GetInt(RareSkins));
 
-        v.Host.Press(q.skinsrarityButtons[1].Owner);
+        v.Host.Press(q.wardrobe.skinsrarityButtons[1].Owner);
         Assert.Equal(1, v.Store.GetInt(ClothesRarity));
-        Assert.Same(Pictures.RareClothes[0], q.mainquibClothes.Sprite);
-        Assert.Equal(RarePurple, q.skinTextHouse.Color);
+        Assert.Same(Pictures.RareClothes[0], q.wardrobe.mainquibClothes.Sprite);
+        Assert.Equal(RarePurple, q.wardrobe.skinTextHouse.Color);
 
         v.Host.Press(v.Host.Find("RightArrow"));
-        Assert.Same(Pictures.RareClothes[0], q.mainquibClothes.Sprite); // shown by the next fixed step, not at once
+        Assert.Same(Pictures.RareClothes[0], q.wardrobe.mainquibClothes.Sprite); // shown by the next fixed step, not at once
         FixedStep(v);
-        Assert.Same(Pictures.RareClothes[2], q.mainquibClothes.Sprite);
-        Assert.Same(Pictures.RareClothes[2], q.profileSkin.Sprite);
-        Assert.Equal(v.Text.rareClothesNameEN[2], q.skinTextHouse.Text);
+        Assert.Same(Pictures.RareClothes[2], q.wardrobe.mainquibClothes.Sprite);
+        Assert.Same(Pictures.RareClothes[2], q.wardrobe.profileSkin.Sprite);
+        Assert.Equal(v.Text.rareClothesNameEN[2], q.wardrobe.skinTextHouse.Text);
         Assert.Equal(2, v.Store.GetInt(ClothesChoice2));
     }
 
@@ -59,18 +59,18 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 3)));
         var q = v.Controller;
-        var outfit = q.mainquibClothes;
+        var outfit = q.wardrobe.mainquibClothes;
         var quib = q.clicker.Owner;
         // Worn on the Quib's own frame, so it squashes, bobs and is pressed with it.
         Assert.True(outfit.Owner.IsInSubtreeOf(quib));
         Assert.Equal((quib.Size, System.Numerics.Vector3.Zero), (outfit.Owner.Size, outfit.Owner.LocalPosition));
 
-        q.ClothesRarityButtons(1);
+        q.wardrobe.ClothesRarityButtons(1);
         Assert.Same(Pictures.RareClothes[0], outfit.Sprite);
         Assert.True(outfit.Owner.ActiveInHierarchy);
         Assert.Equal(Rgba.White, outfit.Color);
 
-        q.RightArrowClothes();
+        q.wardrobe.RightArrowClothes();
         FixedStep(v);
         Assert.Same(Pictures.RareClothes[3], outfit.Sprite);
         Assert.Equal(Rgba.White, outfit.Color);
@@ -86,10 +86,10 @@ public class WardrobeTests
     public void The_arrows_step_over_items_not_owned_and_wrap(int choice, bool right, int expected)
     {
         var v = VillageHost.Playing((ClothesSeed, Owned(12, 0, 1, 3)), (ClothesChoice, choice));
-        if (right) v.Controller.RightArrowClothes(); else v.Controller.LeftArrowClothes();
+        if (right) v.Controller.wardrobe.RightArrowClothes(); else v.Controller.wardrobe.LeftArrowClothes();
         FixedStep(v);
         Assert.Equal(expected, v.Store.GetInt(ClothesChoice));
-        Assert.Same(Pictures.CommonClothes[expected], v.Controller.mainquibClothes.Sprite);
+        Assert.Same(Pictures.CommonClothes[expected], v.Controller.wardrobe.mainquibClothes.Sprite);
     }
 
     [Theory]
@@ -98,12 +98,12 @@ public class WardrobeTests
     public void With_only_the_worn_item_owned_or_a_damaged_list_the_arrow_stays_put(bool nothingOwned)
     {
         var v = VillageHost.Playing((ClothesSeed3, nothingOwned ? Owned(6) : Owned(6, 0)), (ClothesRarity, 2));
-        v.Controller.RightArrowClothes();
-        v.Controller.LeftArrowClothes();
+        v.Controller.wardrobe.RightArrowClothes();
+        v.Controller.wardrobe.LeftArrowClothes();
         FixedStep(v);
-        Assert.Equal(0, v.Controller.clothesChoice3);
-        Assert.Same(Pictures.EpicClothes[0], v.Controller.mainquibClothes.Sprite);
-        Assert.Equal(EpicGold, v.Controller.skinTextHouse.Color);
+        Assert.Equal(0, v.Controller.wardrobe.clothesChoice3);
+        Assert.Same(Pictures.EpicClothes[0], v.Controller.wardrobe.mainquibClothes.Sprite);
+        Assert.Equal(EpicGold, v.Controller.wardrobe.skinTextHouse.Color);
     }
 
     [Fact]
@@ -111,12 +111,12 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((ClothesSeed, Owned(12, 0, 5)), (ClothesSeed2, Owned(9, 0, 1)), (ClothesChoice, 5));
         var q = v.Controller;
-        Assert.Same(Pictures.CommonClothes[5], q.mainquibClothes.Sprite);
-        q.ClothesRarityButtons(1);
-        Assert.Same(Pictures.RareClothes[0], q.mainquibClothes.Sprite);
-        q.ClothesRarityButtons(0);
-        Assert.Same(Pictures.CommonClothes[5], q.mainquibClothes.Sprite);
-        Assert.Equal(v.Text.commonClothesNameEN[5], q.skinTextHouse.Text);
+        Assert.Same(Pictures.CommonClothes[5], q.wardrobe.mainquibClothes.Sprite);
+        q.wardrobe.ClothesRarityButtons(1);
+        Assert.Same(Pictures.RareClothes[0], q.wardrobe.mainquibClothes.Sprite);
+        q.wardrobe.ClothesRarityButtons(0);
+        Assert.Same(Pictures.CommonClothes[5], q.wardrobe.mainquibClothes.Sprite);
+        Assert.Equal(v.Text.commonClothesNameEN[5], q.wardrobe.skinTextHouse.Text);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class WardrobeTests
         v.RunUntil(() => crowd.ChildCount == q.quibAmmount && q.quibAmmount > 0, 30);
         var before = crowd.Children.ToList();
 
-        q.ClothesRarityButtons(1);
+        q.wardrobe.ClothesRarityButtons(1);
         Assert.All(before, villager => Assert.True(villager.IsDestroyed));
         v.RunUntil(() => crowd.ChildCount == q.quibAmmount, 30);
         v.Step(); // a villager dresses at its own start-up, on its first frame
@@ -141,12 +141,12 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((ClothesRarity, 7), (ClothesChoice, 2));
         var q = v.Controller;
-        Assert.Null(q.mainquibClothes.Sprite);
+        Assert.Null(q.wardrobe.mainquibClothes.Sprite);
         // A layer with no picture would draw as a plain box over the Quib and in the mirror.
-        Assert.Equal((0, 0), (q.mainquibClothes.Color.A, q.profileSkin.Color.A));
-        q.RightArrowClothes();
+        Assert.Equal((0, 0), (q.wardrobe.mainquibClothes.Color.A, q.wardrobe.profileSkin.Color.A));
+        q.wardrobe.RightArrowClothes();
         FixedStep(v);
-        Assert.Equal(2, q.clothesChoice);
+        Assert.Equal(2, q.wardrobe.clothesChoice);
         Assert.Equal(2, v.Store.GetInt(ClothesChoice));
     }
 
@@ -155,8 +155,8 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((Language, 1), (ClothesSeed, Owned(12, 0, 4, 9, 11)), (ClothesChoice, 9));
         var q = v.Controller;
-        Assert.Equal(Words.Polish.commonClothesNameEN[9], q.skinTextHouse.Text);
+        Assert.Equal(Words.Polish.commonClothesNameEN[9], q.wardrobe.skinTextHouse.Text);
         q.InsideButton(BuildingIndex.House);
-        Assert.Equal("3 z 11", q.skinsOwnAmmountText[0].Text);
+        Assert.Equal("3 z 11", q.wardrobe.skinsOwnAmmountText[0].Text);
     }
 }

@@ -155,9 +155,9 @@ public class InteriorTests
         q.InsideButton(BuildingIndex.Gym);
 
         Assert.Same(q.gymSprites[tier], q.insideGymImage.Sprite);
-        Assert.True(q.krellhookText.ActiveSelf);
-        Assert.Equal(Words.Polish.krellHookTextEN, q.krellhookTexttext.Text);
-        Assert.Equal(Words.Polish.rainbowWatchEN[1], q.rainbowWatchText.Text);
+        Assert.True(q.rainbow.krellhookText.ActiveSelf);
+        Assert.Equal(Words.Polish.krellHookTextEN, q.rainbow.krellhookTexttext.Text);
+        Assert.Equal(Words.Polish.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
     }
 
     [Fact]

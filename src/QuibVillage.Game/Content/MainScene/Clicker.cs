@@ -27,7 +27,7 @@ internal static class Clicker
         clicker.Bind(q.OnClick);
         q.clicker = clicker;
         // Clear until the wardrobe dresses it: a layer without a picture would draw as a plain box over the Quib.
-        q.mainquibClothes = clickerObject.Box("Outfit", 0, 0, 330, 300).Decoration(null, Platform.Widgets.Rgba.Clear);
+        q.wardrobe.mainquibClothes = clickerObject.Box("Outfit", 0, 0, 330, 300).Decoration(null, Platform.Widgets.Rgba.Clear);
         q.sleepy = figure.Box("Sleepy", 0, 0, 330, 300).Inactive();
         q.sleepy.Decoration(Pictures.QuibSleeping);
 

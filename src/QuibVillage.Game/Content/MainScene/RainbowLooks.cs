@@ -18,10 +18,10 @@ internal static class RainbowLooks
     {
         var arc = c.Root.Box("RainbowBG", 540, 370, RainbowPainter.SkyWidth, RainbowPainter.SkyHeight).Inactive();
         arc.Decoration(Pictures.RainbowSky);
-        c.Controller.rainbowBG = arc;
+        c.Controller.rainbow.rainbowBG = arc;
     }
 
-    /// <summary>The "×2" beside the snacks-per-trip line, played by the controller's text animator.</summary>
+    /// <summary>The "×2" beside the snacks-per-trip line, played by the rainbow's text animator.</summary>
     public static void BuildDoubleMark(MainSceneContext c, Platform.Scene.SceneObject bar)
     {
         var mark = bar.Box("RainbowDouble", 40, 48, 110, 56);
@@ -29,6 +29,6 @@ internal static class RainbowLooks
         label.OutlineWidth = 4;
         var animator = mark.AddComponent<Animator>();
         animator.Clip = new RainbowPulse(Colours, BeatsPerSecond);
-        c.Controller.textAnimator = animator;
+        c.Controller.rainbow.textAnimator = animator;
     }
 }

@@ -22,7 +22,8 @@ internal static class SoundSources
         var q = c.Controller;
         var player = MusicPlayer.Add(holder, sources[SoundEntries.Music]);
         // A rainbow run has its own tune; otherwise the gentler one plays by night.
-        player.choose = () => q.rainbowMode ? SoundBank.RainbowTune : q.dayTimeScript.day ? SoundBank.DayTune : SoundBank.NightTune;
+        player.choose = () => q.rainbow.rainbowMode ? SoundBank.RainbowTune : q.dayTimeScript.day ? SoundBank.DayTune : SoundBank.NightTune;
         q.audioSource = sources;
+        q.wardrobe.arrowSound = sources[SoundEntries.Arrow];
     }
 }

@@ -27,7 +27,8 @@ internal static class TopBar
         score.TabularDigits = true;
         q.scoreText = score;
         q.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Left);
-        q.speedTextCalm = Palette.SecondaryText;
+        q.rainbow.speedText = q.speedText;
+        q.rainbow.speedTextCalm = Palette.SecondaryText;
         RainbowLooks.BuildDoubleMark(c, bar);
         q.dayText = bar.Box("Day", 330, 50, 320, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Right);
         BuildMutedMark(c, bar);

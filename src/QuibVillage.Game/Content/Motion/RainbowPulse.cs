@@ -1,5 +1,5 @@
 using System.Numerics;
-using QuibVillage.Game.State;
+using QuibVillage.Game.Ads;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Widgets;
 
@@ -17,7 +17,7 @@ public sealed class RainbowPulse(IReadOnlyList<Rgba> colours, float beatsPerSeco
     public override void Apply(Animator animator, float playTime)
     {
         var o = animator.Owner;
-        if (!animator.GetBool(QuibClick.RainbowParameter))
+        if (!animator.GetBool(RainbowRoom.RainbowParameter))
         {
             o.LocalScale = Vector3.Zero;
             return;

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Widgets;
@@ -32,17 +33,17 @@ public class RainbowModeTests
         var pressAt = At(press);
         var v = Village(pressAt, last.Length == 0 ? [] : [(LastFreeButton, TimeStamp.Of(At(last)))]);
         int storedBefore = v.Store.GetInt(LastFreeButton);
-        v.Controller.rainbowTime = 30f;
-        var videoBefore = v.Controller.rewardBase; // the measurement at start-up asked for one already
+        v.Controller.rainbow.rainbowTime = 30f;
+        var videoBefore = v.Controller.rainbow.rewardBase; // the measurement at start-up asked for one already
 
         Assert.True(v.PressRainbow());
 
         var q = v.Controller;
-        Assert.Equal(free, q.rainbowMode);
+        Assert.Equal(free, q.rainbow.rainbowMode);
         Assert.Equal(free ? TimeStamp.Of(pressAt) : storedBefore, v.Store.GetInt(LastFreeButton));
         // A spent free use with no video ready says so and asks for a video.
-        Assert.Equal(free ? "" : v.Text.notLoadedADEN, q.rainbowErrorText.Text);
-        Assert.Equal(!free, !ReferenceEquals(videoBefore, q.rewardBase));
+        Assert.Equal(free ? "" : v.Text.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
+        Assert.Equal(!free, !ReferenceEquals(videoBefore, q.rainbow.rewardBase));
     }
 
     [Fact]
@@ -53,40 +54,40 @@ public class RainbowModeTests
         v.Step();
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
         var calm = q.speedText.Color;
-        q.rainbowTime = 20f;
+        q.rainbow.rainbowTime = 20f;
 
         v.PressRainbow();
 
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
         Assert.Equal(Rgba.FromFloats(1f, 0f, 0f), q.speedText.Color);
-        Assert.True(q.rainbowBG.ActiveSelf);
-        Assert.True(q.textAnimator.GetBool(QuibClick.RainbowParameter));
-        Assert.False(q.rainbowButt.Interactable);
-        Assert.False(q.krellhookText.ActiveSelf);
+        Assert.True(q.rainbow.rainbowBG.ActiveSelf);
+        Assert.True(q.rainbow.textAnimator.GetBool(RainbowRoom.RainbowParameter));
+        Assert.False(q.rainbow.rainbowButt.Interactable);
+        Assert.False(q.rainbow.krellhookText.ActiveSelf);
         Assert.False(v.PressRainbow());
 
         v.RunFor(10f);
-        Assert.True(q.rainbowMode);
+        Assert.True(q.rainbow.rainbowMode);
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
         v.RunFor(10.5f);
 
-        Assert.False(q.rainbowMode);
+        Assert.False(q.rainbow.rainbowMode);
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
         Assert.Equal(calm, q.speedText.Color);
-        Assert.False(q.rainbowBG.ActiveSelf);
-        Assert.False(q.textAnimator.GetBool(QuibClick.RainbowParameter));
-        Assert.True(q.rainbowButt.Interactable);
-        Assert.True(q.krellhookText.ActiveSelf);
-        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
+        Assert.False(q.rainbow.rainbowBG.ActiveSelf);
+        Assert.False(q.rainbow.textAnimator.GetBool(RainbowRoom.RainbowParameter));
+        Assert.True(q.rainbow.rainbowButt.Interactable);
+        Assert.True(q.rainbow.krellhookText.ActiveSelf);
+        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
         Assert.Equal(0, v.Store.GetInt(RainbowLeft));
-        Assert.Equal(q.rainbowTimeOG, q.rainbowTime);
+        Assert.Equal(q.rainbow.rainbowTimeOG, q.rainbow.rainbowTime);
     }
 
     [Fact]
     public void A_run_sends_only_rainbow_gatherers_and_they_bring_home_the_doubled_snacks()
     {
         var v = Village(At("2026-03-14 12:00:00"), (CookieCounter, 0));
-        v.Controller.rainbowTime = 100f;
+        v.Controller.rainbow.rainbowTime = 100f;
         v.PressRainbow();
         v.Step();
 
@@ -108,15 +109,15 @@ public class RainbowModeTests
     {
         var v = Village(At("2026-03-14 12:00:00"));
         var q = v.Controller;
-        q.rainbowTime = 1000f;
+        q.rainbow.rainbowTime = 1000f;
         v.PressRainbow();
         v.Step();
 
         // One more frame of 1/60 s from just above the given time lands on it.
-        q.rainbowTime = left + 1f / 60f;
+        q.rainbow.rainbowTime = left + 1f / 60f;
         v.Step();
 
-        Assert.Equal(shown, q.rainbowWatchText.Text.Replace(v.Text.minutesMoreEN, "min").Replace(v.Text.secondsMoreEN, "sec"));
+        Assert.Equal(shown, q.rainbow.rainbowWatchText.Text.Replace(v.Text.minutesMoreEN, "min").Replace(v.Text.secondsMoreEN, "sec"));
     }
 
     [Fact]
@@ -124,16 +125,16 @@ public class RainbowModeTests
     {
         var v = Village(At("2026-03-14 12:00:00"));
         var q = v.Controller;
-        q.rainbowTime = 600f;
+        q.rainbow.rainbowTime = 600f;
         v.PressRainbow();
         v.Step();
-        q.rainbowTime = 0.9f;
-        string shown = q.rainbowWatchText.Text;
+        q.rainbow.rainbowTime = 0.9f;
+        string shown = q.rainbow.rainbowWatchText.Text;
 
         v.Step(30);
 
-        Assert.Equal(0.9f, q.rainbowTime);
-        Assert.Equal(shown, q.rainbowWatchText.Text);
+        Assert.Equal(0.9f, q.rainbow.rainbowTime);
+        Assert.Equal(shown, q.rainbow.rainbowWatchText.Text);
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
     }
 
@@ -147,9 +148,9 @@ public class RainbowModeTests
         v.Step();
         var q = v.Controller;
 
-        Assert.False(q.rainbowMode);
-        Assert.False(q.rainbowBG.ActiveSelf);
-        Assert.False(q.textAnimator.GetBool(QuibClick.RainbowParameter));
+        Assert.False(q.rainbow.rainbowMode);
+        Assert.False(q.rainbow.rainbowBG.ActiveSelf);
+        Assert.False(q.rainbow.textAnimator.GetBool(RainbowRoom.RainbowParameter));
         Assert.NotEqual(Rgba.FromFloats(1f, 0f, 0f), q.speedText.Color);
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
     }
@@ -159,21 +160,21 @@ public class RainbowModeTests
     {
         var v = Village(At("2026-03-14 12:00:00"), (PatchProtector, 1), (LastTimeSeen, TimeStamp.Of(At("2026-03-14 12:00:00"))));
         var q = v.Controller;
-        q.rainbowTime = 60f;
+        q.rainbow.rainbowTime = 60f;
         v.PressRainbow();
         v.RunFor(10f);
-        string countdown = q.rainbowWatchText.Text;
+        string countdown = q.rainbow.rainbowWatchText.Text;
 
         v.Host.LoseFocus();
         v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(600);
         v.Host.GainFocus();
 
-        Assert.False(q.rainbowMode);
-        Assert.False(q.rainbowBG.ActiveSelf);
-        Assert.True(q.rainbowButt.Interactable);
-        Assert.Equal(q.rainbowTimeOG, q.rainbowTime);
-        Assert.NotEqual(countdown, q.rainbowWatchText.Text);
-        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
+        Assert.False(q.rainbow.rainbowMode);
+        Assert.False(q.rainbow.rainbowBG.ActiveSelf);
+        Assert.True(q.rainbow.rainbowButt.Interactable);
+        Assert.Equal(q.rainbow.rainbowTimeOG, q.rainbow.rainbowTime);
+        Assert.NotEqual(countdown, q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
         // The halving works on the doubled value in memory; the next frame holds the library's rule again.
         v.Step();
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
@@ -184,15 +185,15 @@ public class RainbowModeTests
     {
         var v = Village(At("2026-03-14 12:00:00"));
         var q = v.Controller;
-        q.rainbowTime = 50f;
+        q.rainbow.rainbowTime = 50f;
         v.PressRainbow();
         v.Step();
 
-        using (q.RainbowModeOff()) { }
-        q.RainbowButtonAfterAd();
+        using (q.rainbow.RainbowModeOff()) { }
+        q.rainbow.RainbowButtonAfterAd();
 
-        Assert.True(q.rainbowMode);
-        Assert.Equal(1, q.SequenceCount);
+        Assert.True(q.rainbow.rainbowMode);
+        Assert.Equal(1, q.rainbow.SequenceCount);
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
     }
 
@@ -203,15 +204,15 @@ public class RainbowModeTests
         var v = Village(used.AddSeconds(Refresh - 2), (LastFreeButton, TimeStamp.Of(used)));
         var q = v.Controller;
         v.PressRainbow();
-        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbowWatchText.Text);
-        Assert.Equal(v.Text.notLoadedADEN, q.rainbowErrorText.Text);
+        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(v.Text.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
 
         v.RunFor(3f); // the free run has come back meanwhile
         q.NoButton();
-        Assert.Equal("", q.rainbowErrorText.Text);
+        Assert.Equal("", q.rainbow.rainbowErrorText.Text);
         q.InsideButton(BuildingIndex.Gym);
-        Assert.Equal(v.Text.rainbowWatchEN[1], q.rainbowWatchText.Text);
-        Assert.True(q.krellhookText.ActiveSelf);
+        Assert.Equal(v.Text.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
+        Assert.True(q.rainbow.krellhookText.ActiveSelf);
     }
 
     [Fact]
@@ -219,14 +220,14 @@ public class RainbowModeTests
     {
         var v = Village(At("2026-03-14 12:00:00"));
         var q = v.Controller;
-        q.rainbowTime = 100f;
+        q.rainbow.rainbowTime = 100f;
         v.PressRainbow();
         q.NoButton();
         v.Step();
 
         q.InsideButton(BuildingIndex.Gym);
 
-        Assert.False(q.krellhookText.ActiveSelf);
-        Assert.Equal("", q.rainbowWatchText.Text);
+        Assert.False(q.rainbow.krellhookText.ActiveSelf);
+        Assert.Equal("", q.rainbow.rainbowWatchText.Text);
     }
 }

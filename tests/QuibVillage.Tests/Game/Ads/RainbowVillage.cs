@@ -21,7 +21,7 @@ internal static class RainbowVillage
     public static bool PressRainbow(this VillageHost v)
     {
         if (!v.Controller.buildingPop[BuildingIndex.Gym].ActiveSelf) v.Controller.InsideButton(BuildingIndex.Gym);
-        return v.Host.Press(v.Controller.rainbowButt.Owner);
+        return v.Host.Press(v.Controller.rainbow.rainbowButt.Owner);
     }
 
     public static DateTime At(string text) => DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);

@@ -37,18 +37,18 @@ public class RewardedAdFlowTests
     {
         var (v, ads) = FreeUseSpent(loadsAtOnce: false);
         var q = v.Controller;
-        q.adID = QuibClick.StoreAd;
+        q.rainbow.adID = RainbowRoom.StoreAd;
         int before = ads.Videos.Count;
 
         v.PressRainbow();
 
-        Assert.Equal(v.Text.notLoadedADEN, q.rainbowErrorText.Text);
+        Assert.Equal(v.Text.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
         Assert.Equal(before + 1, ads.Videos.Count);
         Assert.True(ads.Latest!.IsLoading);
-        Assert.Same(ads.Latest, q.rewardBase);
+        Assert.Same(ads.Latest, q.rainbow.rewardBase);
         Assert.Equal(0, ads.ShowsPlayed);
-        Assert.Equal(QuibClick.StoreAd, q.adID);
-        Assert.False(q.rainbowMode);
+        Assert.Equal(RainbowRoom.StoreAd, q.rainbow.adID);
+        Assert.False(q.rainbow.rainbowMode);
     }
 
     [Theory]
@@ -58,20 +58,20 @@ public class RewardedAdFlowTests
     {
         var (v, ads) = FreeUseSpent();
         var q = v.Controller;
-        q.rainbowTimeOG = fullRun;
-        q.LoadingAds();
+        q.rainbow.rainbowTimeOG = fullRun;
+        q.rainbow.LoadingAds();
 
         v.PressRainbow();
         Assert.Equal(1, ads.ShowsPlayed);
-        Assert.Equal(QuibClick.RainbowAd, q.adID);
-        Assert.Equal("", q.rainbowErrorText.Text);
+        Assert.Equal(RainbowRoom.RainbowAd, q.rainbow.adID);
+        Assert.Equal("", q.rainbow.rainbowErrorText.Text);
         var shown = ads.Showing!;
         ads.Finish();
 
         Assert.Equal(owed, v.Store.GetInt(RainbowLeft));
         // Reward and close each asked for a fresh video; the newest is the one kept and it is not the one shown.
-        Assert.Same(ads.Latest, q.rewardBase);
-        Assert.NotSame(shown, q.rewardBase);
+        Assert.Same(ads.Latest, q.rainbow.rewardBase);
+        Assert.NotSame(shown, q.rainbow.rewardBase);
         Assert.True(ads.Latest!.IsLoaded);
     }
 
@@ -80,8 +80,8 @@ public class RewardedAdFlowTests
     {
         var (v, ads) = FreeUseSpent();
         var q = v.Controller;
-        q.rainbowTimeOG = 600f;
-        q.LoadingAds();
+        q.rainbow.rainbowTimeOG = 600f;
+        q.rainbow.LoadingAds();
         v.Step();
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
 
@@ -89,11 +89,11 @@ public class RewardedAdFlowTests
         v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(30); // the break plays; the game runs no frames
         ads.Finish();
 
-        Assert.True(q.rainbowMode);
-        Assert.Equal(569f, q.rainbowTime);
+        Assert.True(q.rainbow.rainbowMode);
+        Assert.Equal(569f, q.rainbow.rainbowTime);
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
         v.RunFor(569.1f);
-        Assert.False(q.rainbowMode);
+        Assert.False(q.rainbow.rainbowMode);
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
         Assert.Equal(0, v.Store.GetInt(RainbowLeft));
     }
@@ -102,7 +102,7 @@ public class RewardedAdFlowTests
     public void The_reward_arrives_before_the_game_has_its_focus_back()
     {
         var (v, ads) = FreeUseSpent();
-        v.Controller.LoadingAds();
+        v.Controller.rainbow.LoadingAds();
         var heard = new List<string>();
         ads.Latest!.RewardEarned += _ => heard.Add("reward");
         ads.FocusChanged += focus => heard.Add(focus ? "focus back" : "focus lost");
@@ -121,7 +121,7 @@ public class RewardedAdFlowTests
     {
         var (v, ads) = FreeUseSpent();
         var q = v.Controller;
-        q.LoadingAds();
+        q.rainbow.LoadingAds();
         ads.FailsToShow = outcome == "failed to show";
         int before = ads.Videos.Count;
 
@@ -130,9 +130,9 @@ public class RewardedAdFlowTests
         v.Step(2);
 
         Assert.Equal(0, v.Store.GetInt(RainbowLeft));
-        Assert.False(q.rainbowMode);
+        Assert.False(q.rainbow.rainbowMode);
         Assert.True(ads.Videos.Count > before);
-        Assert.Same(ads.Latest, q.rewardBase);
+        Assert.Same(ads.Latest, q.rainbow.rewardBase);
     }
 
     [Fact]
@@ -140,13 +140,13 @@ public class RewardedAdFlowTests
     {
         var (v, ads) = FreeUseSpent();
         var q = v.Controller;
-        q.LoadingAds();
+        q.rainbow.LoadingAds();
 
-        q.Show(QuibClick.StoreAd);
+        q.rainbow.Show(RainbowRoom.StoreAd);
         ads.Finish();
 
-        Assert.Equal(QuibClick.StoreAd, q.adID);
+        Assert.Equal(RainbowRoom.StoreAd, q.rainbow.adID);
         Assert.Equal(0, v.Store.GetInt(RainbowLeft));
-        Assert.Same(ads.Latest, q.rewardBase);
+        Assert.Same(ads.Latest, q.rainbow.rewardBase);
     }
 }

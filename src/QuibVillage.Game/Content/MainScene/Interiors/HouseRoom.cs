@@ -24,14 +24,14 @@ internal static class HouseRoom
         var card = Room.Building(c, BuildingIndex.House);
         card.Box("Mirror", 0, MirrorY + 20, 460, 480).Decoration(Pictures.Mirror);
         card.Box("Quib", 0, MirrorY, 330, 302).Decoration(Pictures.Quib);
-        q.profileSkin = card.Box("Worn", 0, MirrorY, 330, 302).Decoration(null, Rgba.Clear);
-        Room.Control(card, "LeftArrow", -390, MirrorY, 130, Pictures.ArrowLeft, q.LeftArrowClothes);
-        Room.Control(card, "RightArrow", 390, MirrorY, 130, Pictures.ArrowRight, q.RightArrowClothes);
+        q.wardrobe.profileSkin = card.Box("Worn", 0, MirrorY, 330, 302).Decoration(null, Rgba.Clear);
+        Room.Control(card, "LeftArrow", -390, MirrorY, 130, Pictures.ArrowLeft, q.wardrobe.LeftArrowClothes);
+        Room.Control(card, "RightArrow", 390, MirrorY, 130, Pictures.ArrowRight, q.wardrobe.RightArrowClothes);
 
         var nameplate = card.Box("Nameplate", 0, -70, 920, 90);
         nameplate.Panel(Palette.Card.WithAlpha(230), 45);
-        q.skinTextHouse = nameplate.Box("WornName", 0, 0, 900, 80).Text("", 50, bold: true);
-        q.skinTextHouse.OutlineWidth = 5;
+        q.wardrobe.skinTextHouse = nameplate.Box("WornName", 0, 0, 900, 80).Text("", 50, bold: true);
+        q.wardrobe.skinTextHouse.OutlineWidth = 5;
 
         var buttons = new Button[RarityWords.Length];
         var counts = new Label[RarityWords.Length];
@@ -40,13 +40,13 @@ internal static class HouseRoom
             int rarity = k;
             var box = card.Box($"Rarity{k}", (k - 1) * 310, 110, 290, 170);
             box.Panel(Palette.SnowShade, 40);
-            buttons[k] = box.Clickable(() => q.ClothesRarityButtons(rarity));
+            buttons[k] = box.Clickable(() => q.wardrobe.ClothesRarityButtons(rarity));
             var word = c.TableText(box.Box("Word", 0, -30, 270, 60), RarityWords[k], 40, bold: true, Palette.Card);
             word.OutlineWidth = 5;
             counts[k] = box.Box("Count", 0, 38, 270, 50).Text("", 32, bold: true, Palette.SecondaryText);
         }
-        q.skinsrarityButtons = buttons;
-        q.skinsOwnAmmountText = counts;
+        q.wardrobe.skinsrarityButtons = buttons;
+        q.wardrobe.skinsOwnAmmountText = counts;
 
         Bed(c, card);
     }
