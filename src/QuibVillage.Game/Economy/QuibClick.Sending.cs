@@ -18,7 +18,15 @@ public sealed partial class QuibClick
     // Set when snacks arrive, so the frame step shows the flash.
     private bool snacksArrived;
 
-    private void HearSnacks() => snacks.Arrived += _ => snacksArrived = true;
+    private void HearSnacks()
+    {
+        pace = new RecentPace(Time.Now);
+        snacks.Arrived += amount =>
+        {
+            snacksArrived = true;
+            pace.Add(Time.Now, amount);
+        };
+    }
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()

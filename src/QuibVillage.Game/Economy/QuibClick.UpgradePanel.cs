@@ -60,7 +60,7 @@ public sealed partial class QuibClick
         if (missing != shownMissing)
         {
             shownMissing = missing;
-            snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + Snacks(missing);
+            snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + Snacks(missing) + TimeToGo(missing);
         }
     }
 
