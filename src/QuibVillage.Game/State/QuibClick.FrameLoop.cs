@@ -24,8 +24,7 @@ public sealed partial class QuibClick
         if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
         Achievments();
 
-        UpdateGiftChances();
-        if (shopTimeSaved > 0f) shopTimeSaved -= Time.DeltaTime;
+        gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
         int storedMouth = Store.GetInt(QuibMouthAmmount);
         if (quibMouthAmmount != storedMouth) quibMouthAmmount = storedMouth;
@@ -36,7 +35,7 @@ public sealed partial class QuibClick
             scoreText.SetNumber(clicks);
         }
         UpdateSnacksPerTrip();
-        KeepGiftStoreInStep();
+        gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
         KeepLibraryStatsInStep();
         if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
 
@@ -84,7 +83,7 @@ public sealed partial class QuibClick
         Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
         Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
         Store.SetFloat(AutomaticTime, FreshAutomaticTime);
-        shopTimeSaved = 0f;
+        gifts.ClearTimer();
         automaticTime = FreshAutomaticTime;
         ShowAutomaticSending();
         rainbow.FullRunReady();
@@ -93,17 +92,6 @@ public sealed partial class QuibClick
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
-    }
-
-    private void UpdateGiftChances()
-    {
-        var store = upgradeStats[BuildingIndex.Store];
-        float epic = GiftChances.Epic(store);
-        float rare = GiftChances.Rare(store);
-        float common = 100f - (rare + epic);
-        if (epicChance != epic) epicChance = epic;
-        if (rareChance != rare) rareChance = rare;
-        if (commonChance != common) commonChance = common;
     }
 
     private void UpdateSnacksPerTrip()

@@ -22,10 +22,8 @@ public sealed partial class QuibClick : Behaviour
 
     // Game state, in memory.
     public int currentOfflineIncome;
-    public float shopTimeSaved;
     public int quibSpeedBefore;
     public int quibSpeedAfter;
-    public float commonChance, rareChance, epicChance;
     public int mainUpgradeNumber;
     public int clicks;
     public bool automatic;
@@ -49,6 +47,7 @@ public sealed partial class QuibClick : Behaviour
     public Label upgradesIndicator = null!;
     public Clothe clotheScript = null!;
     public WardrobeRoom wardrobe = null!;
+    public GiftStoreRoom gifts = null!;
     public SceneObject[] buildings = [];
     /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
     public SceneObject[] buildingPop = [];

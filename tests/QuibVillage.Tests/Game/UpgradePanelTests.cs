@@ -156,6 +156,6 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((BuildingSeed, code + "00"));
 
-        Assert.Equal((epic, rare, common), ((int)v.Controller.epicChance, (int)v.Controller.rareChance, (int)v.Controller.commonChance));
+        Assert.Equal((epic, rare, common), ((int)v.Controller.gifts.epicChance, (int)v.Controller.gifts.rareChance, (int)v.Controller.gifts.commonChance));
     }
 }
