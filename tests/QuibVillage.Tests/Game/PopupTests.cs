@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -127,6 +128,37 @@ public class PopupTests
                 Assert.True(hit != null && IsWithin(hit, q.quibUpgradePop), $"{o.Name} shows at {point}: {hit?.Name ?? "nothing"}");
                 Assert.True(IsWithin(hit!, Card(q.quibUpgradePop)), $"{o.Name} peeks out beside the card at {point}");
             }
+    }
+
+    [Fact]
+    public void No_words_on_a_card_lie_under_its_close_button()
+    {
+        var v = VillageHost.Playing((CookieCounter, 10));
+        var covered = from card in Descendants(v.Host.Scene.Root)
+                      where card.Name == "Card"
+                      let close = card.Children.FirstOrDefault(c => c.Name == "Close")
+                      where close != null
+                      from o in Descendants(card)
+                      where o.GetComponent<Label>() != null && !IsWithin(o, close) && Overlap(o, close)
+                      select $"{card.Parent!.Name}/{o.Name}";
+
+        Assert.Empty(covered);
+    }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject o) =>
+        o.Children.SelectMany(c => Descendants(c).Prepend(c));
+
+    private static bool Overlap(SceneObject a, SceneObject b)
+    {
+        var (aMin, aMax) = Bounds(a);
+        var (bMin, bMax) = Bounds(b);
+        return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(SceneObject o)
+    {
+        var min = -o.Pivot * o.Size;
+        return (Vector2.Transform(min, o.WorldMatrix), Vector2.Transform(min + o.Size, o.WorldMatrix));
     }
 
     private static bool IsWithin(SceneObject o, SceneObject ancestor)

@@ -142,7 +142,7 @@ internal static class SettingsPanels
         ask.closeButton = popup.Close;
         ask.controller = q;
         ask.languageScript = c.Text;
-        ask.titleText = card.Box("Title", 0, -490, 700, 80).Text("", 52, bold: true);
+        ask.titleText = card.Box("Title", 0, -490, 680, 80).Text("", 46, bold: true);
         ask.goesText = card.Box("Goes", 0, -300, 820, 250).Text("", 34);
         ask.staysText = card.Box("Stays", 0, -80, 820, 150).Text("", 34, color: Palette.Pine);
         ask.whereText = card.Box("Where", 0, 60, 820, 100).Text("", 30, color: Palette.SecondaryText);
