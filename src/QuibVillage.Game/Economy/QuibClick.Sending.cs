@@ -18,7 +18,19 @@ public sealed partial class QuibClick
     // Set when snacks arrive, so the frame step shows the flash.
     private bool snacksArrived;
 
-    private void HearSnacks() => snacks.Arrived += _ => snacksArrived = true;
+    private void HearSnacks()
+    {
+        snacks.Arrived += _ => snacksArrived = true;
+        snacks.Changed += ShowSnacks;
+    }
+
+    /// <summary>The counter on show follows a change at once; the affordable marks follow in the next frame step, once the change's operation (a purchase raising a level) is complete.</summary>
+    private void ShowSnacks(int inHand)
+    {
+        clicks = inHand;
+        scoreText.SetNumber(inHand);
+        affordableMarksStale = true;
+    }
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()

@@ -8,7 +8,7 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
-    private int shownScore = int.MinValue;
+    private bool affordableMarksStale;
     private int shownMouth = int.MinValue;
 
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
@@ -28,11 +28,10 @@ public sealed partial class QuibClick
 
         int storedMouth = Store.GetInt(QuibMouthAmmount);
         if (quibMouthAmmount != storedMouth) quibMouthAmmount = storedMouth;
-        if (shownScore != clicks)
+        if (affordableMarksStale)
         {
+            affordableMarksStale = false;
             PriceAvailableChecker();
-            shownScore = clicks;
-            scoreText.SetNumber(clicks);
         }
         UpdateSnacksPerTrip();
         gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
@@ -49,8 +48,6 @@ public sealed partial class QuibClick
             snacksArrived = false;
             CookieArriverAnim();
         }
-        int counter = snacks.InHand;
-        if (clicks != counter) clicks = counter;
         int storedFull = Store.GetInt(QuibfullAmmount);
         if (quibfullAmmount != storedFull) quibfullAmmount = storedFull;
         int storedHome = Store.GetInt(QuibAmmount);

@@ -26,7 +26,7 @@ public sealed partial class QuibClick
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
 
         longestSession = Store.GetFloat(LongestSession);
-        clicks = Store.GetInt(CookieCounter);
+        ShowSnacks(snacks.InHand);
 
         StartClouds();
         automaticTime = Store.GetFloat(AutomaticTime);

@@ -25,7 +25,8 @@ public sealed partial class QuibClick : Behaviour
     public int quibSpeedBefore;
     public int quibSpeedAfter;
     public int mainUpgradeNumber;
-    public int clicks;
+    /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
+    public int clicks { get; private set; }
     public bool automatic;
     public float automaticTime;
     public int quibMouthAmmount;
