@@ -81,7 +81,7 @@ public sealed partial class QuibClick
                 gifts.StoreCheckReset();
                 break;
             case BuildingIndex.Factory:
-                incomeText.Text = Decimal(currentOfflineIncome);
+                incomeText.Text = Snacks(currentOfflineIncome);
                 break;
         }
     }

@@ -20,7 +20,12 @@ public sealed partial class QuibClick
 
     private void HearSnacks()
     {
-        snacks.Arrived += _ => snacksArrived = true;
+        pace = new RecentPace(Time.Now);
+        snacks.Arrived += amount =>
+        {
+            snacksArrived = true;
+            pace.Add(Time.Now, amount);
+        };
         snacks.Changed += ShowSnacks;
     }
 
@@ -28,7 +33,7 @@ public sealed partial class QuibClick
     private void ShowSnacks(int inHand)
     {
         clicks = inHand;
-        scoreText.SetNumber(inHand);
+        ShowScore();
         affordableMarksStale = true;
     }
 
@@ -110,7 +115,7 @@ public sealed partial class QuibClick
     public void CookieArriverAnim()
     {
         var t = languageScript;
-        cookieArriverText.Text = "+ " + quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + t.snaxArrivalEN
+        cookieArriverText.Text = "+ " + Snacks(quibMouthAmmount) + t.snaxArrivalEN
             + Ui.CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN);
         var flash = Scene().Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
         flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);

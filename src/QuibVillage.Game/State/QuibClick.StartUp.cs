@@ -57,7 +57,7 @@ public sealed partial class QuibClick
         UpgradeColor();
         BuildingTextureCheak(0);
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
-        incomeText.Text = Decimal(currentOfflineIncome);
+        incomeText.Text = Snacks(currentOfflineIncome);
         LoadTimeAndOffline();
         gifts.StoreCheckReset();
         townLvl = Store.GetInt(TownLvl);
