@@ -43,7 +43,11 @@ public sealed class ScheduleList
     {
         entries.Add(new Entry
         {
-            Operation = operation, Call = Caller<T>.Call, Due = due, Interval = interval, AddedInPass = addedInPass,
+            Operation = operation,
+            Call = Caller<T>.Call,
+            Due = due,
+            Interval = interval,
+            AddedInPass = addedInPass,
         });
         firstDue = Math.Min(firstDue, due);
     }
