@@ -147,12 +147,12 @@ public sealed class Runtime
             fixedAccumulator -= FixedStep;
             Clock.DeltaTime = FixedStep;
             for (int i = 0; i < behaviours.Count; i++)
-                if (behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.FixedUpdate());
+                if (behaviours[i].HasFixedStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.FixedUpdate());
         }
         Clock.DeltaTime = deltaTime;
 
         for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.Update());
+            if (behaviours[i].HasFrameStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.Update());
 
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
