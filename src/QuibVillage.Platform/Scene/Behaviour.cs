@@ -97,6 +97,8 @@ public abstract class Behaviour : Component
     public void StopSequences() => sequences.StopAll();
     public int SequenceCount => sequences.Count;
 
+    internal bool SchedulesDue(double now) => schedules != null && schedules.AnyDue(now);
+    internal bool SequencesRunning => sequences.AnyRunning;
     internal void RunSchedules(double now, long pass) => schedules?.Run(this, now, pass);
     internal void BeginStartedSequences() => sequences.BeginStarted();
     internal void RunSequences(double now) => sequences.Run(now);

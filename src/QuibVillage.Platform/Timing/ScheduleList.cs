@@ -59,9 +59,12 @@ public sealed class ScheduleList
         firstDue = double.PositiveInfinity;
     }
 
+    /// <summary>Whether an operation may be due by then (a pass before it would run nothing).</summary>
+    internal bool AnyDue(double now) => !(firstDue > now);
+
     internal void Run(Behaviour owner, double now, long pass)
     {
-        if (firstDue > now) return;
+        if (!AnyDue(now)) return;
         int gen = generation;
         bool anyDone = false;
         double nextDue = double.PositiveInfinity;
