@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using QuibVillage.Platform.Widgets;
 using QuibVillage.Desktop.Rendering;
+using QuibVillage.Platform.Widgets;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;

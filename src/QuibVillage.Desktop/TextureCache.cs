@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Collections.Concurrent;
+using System.Numerics;
 using System.Runtime.InteropServices;
 using QuibVillage.Desktop.Rendering;
 using QuibVillage.Platform.Widgets;

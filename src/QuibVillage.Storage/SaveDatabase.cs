@@ -211,7 +211,10 @@ internal sealed class SaveDatabase : IDisposable
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
-            DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = lockWaitSeconds,
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = lockWaitSeconds,
         }.ToString());
         connection.Open();
         return connection;

@@ -78,9 +78,12 @@ public sealed class CoverCull
         var (left, right, u0, u1) = Cut(c.TopLeft.X, c.TopRight.X, c.UvMin.X, c.UvMax.X, from, to);
         return c with
         {
-            TopLeft = c.TopLeft with { X = left }, BottomLeft = c.BottomLeft with { X = left },
-            TopRight = c.TopRight with { X = right }, BottomRight = c.BottomRight with { X = right },
-            UvMin = c.UvMin with { X = u0 }, UvMax = c.UvMax with { X = u1 },
+            TopLeft = c.TopLeft with { X = left },
+            BottomLeft = c.BottomLeft with { X = left },
+            TopRight = c.TopRight with { X = right },
+            BottomRight = c.BottomRight with { X = right },
+            UvMin = c.UvMin with { X = u0 },
+            UvMax = c.UvMax with { X = u1 },
         };
     }
 
@@ -90,9 +93,12 @@ public sealed class CoverCull
         var (top, bottom, v0, v1) = Cut(c.TopLeft.Y, c.BottomLeft.Y, c.UvMin.Y, c.UvMax.Y, from, to);
         return c with
         {
-            TopLeft = c.TopLeft with { Y = top }, TopRight = c.TopRight with { Y = top },
-            BottomLeft = c.BottomLeft with { Y = bottom }, BottomRight = c.BottomRight with { Y = bottom },
-            UvMin = c.UvMin with { Y = v0 }, UvMax = c.UvMax with { Y = v1 },
+            TopLeft = c.TopLeft with { Y = top },
+            TopRight = c.TopRight with { Y = top },
+            BottomLeft = c.BottomLeft with { Y = bottom },
+            BottomRight = c.BottomRight with { Y = bottom },
+            UvMin = c.UvMin with { Y = v0 },
+            UvMax = c.UvMax with { Y = v1 },
         };
     }
 

@@ -73,7 +73,10 @@ public sealed unsafe class PictureAtlas
         var page = new Texture2D
         {
             Id = Rlgl.LoadTexture(null, PageSide, PageSide, PixelFormat.UncompressedR8G8B8A8, 1),
-            Width = PageSide, Height = PageSide, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            Width = PageSide,
+            Height = PageSide,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
         };
         PictureTexture.SetSampling(page);
         pages.Add(page.Id);

@@ -17,20 +17,20 @@ public static class SavedRanges
             switch (key)
             {
                 case IntKey range:
-                {
-                    // Read with the lower end as default, so an absent key looks in range and is left alone.
-                    int stored = store.GetInt(range.Name, range.Min);
-                    int fitted = Math.Clamp(stored, range.Min, range.Max);
-                    if (fitted != stored) store.SetInt(range, fitted);
-                    break;
-                }
+                    {
+                        // Read with the lower end as default, so an absent key looks in range and is left alone.
+                        int stored = store.GetInt(range.Name, range.Min);
+                        int fitted = Math.Clamp(stored, range.Min, range.Max);
+                        if (fitted != stored) store.SetInt(range, fitted);
+                        break;
+                    }
                 case FloatKey range:
-                {
-                    float stored = store.GetFloat(range.Name, range.Min);
-                    float fitted = float.IsNaN(stored) ? range.Default : Math.Clamp(stored, range.Min, range.Max);
-                    if (!fitted.Equals(stored)) store.SetFloat(range, fitted);
-                    break;
-                }
+                    {
+                        float stored = store.GetFloat(range.Name, range.Min);
+                        float fitted = float.IsNaN(stored) ? range.Default : Math.Clamp(stored, range.Min, range.Max);
+                        if (!fitted.Equals(stored)) store.SetFloat(range, fitted);
+                        break;
+                    }
             }
         }
     }

@@ -202,7 +202,10 @@ public sealed class WardrobeRoom : Behaviour
 
     private int ChoiceOf(int rarity) => rarity switch
     {
-        GiftDraw.Common => clothesChoice, GiftDraw.Rare => clothesChoice2, GiftDraw.Epic => clothesChoice3, _ => -1,
+        GiftDraw.Common => clothesChoice,
+        GiftDraw.Rare => clothesChoice2,
+        GiftDraw.Epic => clothesChoice3,
+        _ => -1,
     };
 
     private void SetChoice(int rarity, int choice)

@@ -27,7 +27,10 @@ public sealed class VillagerMove : Behaviour
         clothesRarity = Store.GetInt(ClothesRarity);
         IntKey? key = clothesRarity switch
         {
-            GiftDraw.Common => ClothesChoice, GiftDraw.Rare => ClothesChoice2, GiftDraw.Epic => ClothesChoice3, _ => null,
+            GiftDraw.Common => ClothesChoice,
+            GiftDraw.Rare => ClothesChoice2,
+            GiftDraw.Epic => ClothesChoice3,
+            _ => null,
         };
         if (key == null) return;
         clothesChoiceNumber = Store.GetInt(key);

@@ -39,7 +39,11 @@ public sealed class ScheduleList
     public void Add<T>(Action<T> operation, double due, float interval, long addedInPass) where T : Behaviour =>
         entries.Add(new Entry
         {
-            Operation = operation, Call = Caller<T>.Call, Due = due, Interval = interval, AddedInPass = addedInPass,
+            Operation = operation,
+            Call = Caller<T>.Call,
+            Due = due,
+            Interval = interval,
+            AddedInPass = addedInPass,
         });
 
     public void Clear()

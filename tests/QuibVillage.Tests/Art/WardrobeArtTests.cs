@@ -1,7 +1,7 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Ui;
-using QuibVillage.Tests.Game;
 using QuibVillage.Platform.Widgets;
+using QuibVillage.Tests.Game;
 
 namespace QuibVillage.Tests.Art;
 

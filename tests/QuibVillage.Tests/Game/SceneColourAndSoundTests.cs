@@ -1,11 +1,10 @@
-using QuibVillage.Game.Ui;
 using QuibVillage.Game;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
-
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;

@@ -1,5 +1,5 @@
-using QuibVillage.Platform.Audio;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Platform.Audio;
 
 namespace QuibVillage.Tests.Platform;
 

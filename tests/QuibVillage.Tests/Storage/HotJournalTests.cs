@@ -56,7 +56,7 @@ public class HotJournalTests
         using (var save = directory.Open()) Fill(save, 12);
         using var writer = Process.Start(new ProcessStartInfo("sqlite3",
             [directory.SavePath, "PRAGMA cache_size = 2", "BEGIN", "UPDATE saved_values SET value = value || 'x' WHERE kind = 2", ".shell sleep 60"])
-            { RedirectStandardOutput = true })!;
+        { RedirectStandardOutput = true })!;
         try
         {
             Assert.True(SpinWait.SpinUntil(() => JournalIsHot(directory), TimeSpan.FromSeconds(30)), "sqlite3 wrote no journal");

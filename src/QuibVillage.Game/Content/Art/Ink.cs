@@ -9,8 +9,12 @@ internal static class Ink
 
     public static SKPaint Line(SKColor colour, float width) => new()
     {
-        Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        Color = colour,
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
     };
 
     /// <summary>
