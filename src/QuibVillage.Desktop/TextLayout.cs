@@ -17,6 +17,7 @@ public sealed class TextLayout
     public const float SmallestSize = 26f;
     private const float ShrinkStep = 0.93f;
     private const byte Letter = 0, Space = 1, Newline = 2;
+    private const int NoBreakSpace = 0xA0;
 
     private PlacedGlyph[] placed = new PlacedGlyph[32];
     private int[] glyphs = new int[32];
@@ -61,7 +62,8 @@ public sealed class TextLayout
             if (c == '\r') continue;
             Grow(count + 1);
             byte kind = c == '\n' ? Newline : c is ' ' or '\t' ? Space : Letter;
-            int glyph = kind == Newline ? -1 : metrics.GlyphIndex(kind == Space ? ' ' : c);
+            // A no-break space is as wide as a space, and a line never breaks at it.
+            int glyph = kind == Newline ? -1 : metrics.GlyphIndex(kind == Space || c == NoBreakSpace ? ' ' : c);
             float advance = glyph < 0 ? 0f : metrics.Advance(glyph);
             float inset = 0f;
             if (tabularDigits && Rune.IsDigit(rune) && c < 128)

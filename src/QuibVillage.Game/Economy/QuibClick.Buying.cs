@@ -78,10 +78,10 @@ public sealed partial class QuibClick
                 break;
             case BuildingIndex.Store:
                 storelightOutside.SetActive(tier > 1);
-                StoreCheckReset();
+                gifts.StoreCheckReset();
                 break;
             case BuildingIndex.Factory:
-                incomeText.Text = Decimal(currentOfflineIncome);
+                incomeText.Text = Snacks(currentOfflineIncome);
                 break;
         }
     }

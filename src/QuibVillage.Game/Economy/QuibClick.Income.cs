@@ -35,7 +35,7 @@ public sealed partial class QuibClick
     /// <summary>What waits in the factory: the amount, the empty bucket, and the snack wall by the size of the amount.</summary>
     private void ShowPendingIncome()
     {
-        incomeText.Text = Decimal(currentOfflineIncome);
+        incomeText.Text = Snacks(currentOfflineIncome);
         bucketImage.Sprite = bucketSprites[0];
         int stage = Array.FindLastIndex(SnackWallFrom, from => currentOfflineIncome >= from);
         if (stage < 0)

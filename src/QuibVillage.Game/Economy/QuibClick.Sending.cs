@@ -18,7 +18,24 @@ public sealed partial class QuibClick
     // Set when snacks arrive, so the frame step shows the flash.
     private bool snacksArrived;
 
-    private void HearSnacks() => snacks.Arrived += _ => snacksArrived = true;
+    private void HearSnacks()
+    {
+        pace = new RecentPace(Time.Now);
+        snacks.Arrived += amount =>
+        {
+            snacksArrived = true;
+            pace.Add(Time.Now, amount);
+        };
+        snacks.Changed += ShowSnacks;
+    }
+
+    /// <summary>The counter on show follows a change at once; the affordable marks follow in the next frame step, once the change's operation (a purchase raising a level) is complete.</summary>
+    private void ShowSnacks(int inHand)
+    {
+        clicks = inHand;
+        ShowScore();
+        affordableMarksStale = true;
+    }
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
     public void OnClickCounter()
@@ -98,7 +115,7 @@ public sealed partial class QuibClick
     public void CookieArriverAnim()
     {
         var t = languageScript;
-        cookieArriverText.Text = "+ " + quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + t.snaxArrivalEN
+        cookieArriverText.Text = "+ " + Snacks(quibMouthAmmount) + t.snaxArrivalEN
             + Ui.CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN);
         var flash = Scene().Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
         flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);

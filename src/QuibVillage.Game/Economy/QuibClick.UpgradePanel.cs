@@ -35,7 +35,7 @@ public sealed partial class QuibClick
         descriptionText[1].Text = TierDescriptions(upgradeNumber)[record.tier];
         PriceCounter(upgradeNumber);
         descriptionText[2].Text = text.upgradeDescriptionShortEN[upgradeNumber];
-        priceText.Text = text.priceEN + ": " + Decimal(price);
+        priceText.Text = text.priceEN + ": " + Snacks(price);
         mainUpgradeNumber = upgradeNumber;
         KeepBuyButtonInStep();
     }
@@ -60,7 +60,7 @@ public sealed partial class QuibClick
         if (missing != shownMissing)
         {
             shownMissing = missing;
-            snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + Decimal(missing);
+            snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + Snacks(missing) + TimeToGo(missing);
         }
     }
 

@@ -50,6 +50,8 @@ public static class SaveKeys
     // measured from them; a save from before them keeps the stamps' rules until the game writes them.
     public static readonly IntKey LastTimeSeenUtc = new("lastTimeSeenUtc", Default: NoRealTime);
     public static readonly IntKey LastFreeButtonUtc = new("lastFreeButtonUtc", Default: NoRealTime);
+    /// <summary>How counts of snacks are shown: <see cref="Ui.NumberText.Grouped"/> (a key never written) or <see cref="Ui.NumberText.Short"/>.</summary>
+    public static readonly IntKey NumberStyle = new("numberStyle", Min: 0, Max: 1);
     public static readonly IntKey OfflineAllTimeIncome = new("offlineAllTimeIncome");
     public static readonly IntKey OfflineIncome = new("offlineIncome");
     public static readonly IntKey OfflineWorldIncome = new("offlineWorldIncome");
@@ -89,7 +91,7 @@ public static class SaveKeys
     /// <summary>Every key, in the order above.</summary>
     public static readonly IReadOnlyList<SavedKey> All =
     [
-        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, MuteWhenAway, LastTimeSeenUtc, LastFreeButtonUtc, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3, AchievmentsEarned,
+        AchievmentCount, AchievmentsGot, AllTimeCookies, Automatic, BackgroundMode, ClothesChoice, ClothesChoice2, ClothesChoice3, ClothesRarity, CommonSkins, RareSkins, EpicSkins, CookieClicks, CookieCounter, CookiePerSecond, FastestQuib, FirstDay, FirstTime, KnowledgeLvl, Language, LastFreeButton, LastOfflineIncome, LastTimeSeen, MuteWhenAway, LastTimeSeenUtc, LastFreeButtonUtc, NumberStyle, OfflineAllTimeIncome, OfflineIncome, OfflineWorldIncome, PatchProtector, QuibAmmount, QuibfullAmmount, QuibMouthAmmount, QuibSpeedBefore, QuibSpeedAfter, RainbowLeft, ResetTokensFull, SoundMuted, Stamples, TimeOption, TipsON, TownLvl, WorldCookies, AutomaticTime, LongestSession, MusicVolume, SfxVolume, ShopTime, BuildingSeed, ClothesSeed, ClothesSeed2, ClothesSeed3, AchievmentsEarned,
     ];
 
     public static int GetInt(this ISavedState store, IntKey key) => store.GetInt(key.Name, key.Default);

@@ -38,7 +38,7 @@ public sealed class AwayCard : Behaviour
         durationText.Text = Duration(clockWentBack ? report.ClockWentBackSeconds : report.Seconds);
         factoryText.Text = words[report.FactoryBuilt ? Waiting : BuildFactory];
         incomeRow.SetActive(report.FactoryBuilt);
-        incomeText.Text = report.IncomeWaiting.ToString(CultureInfo.InvariantCulture);
+        incomeText.Text = NumberText.Format(report.IncomeWaiting, NumberText.Saved(Store), languageScript);
         collectText.Text = languageScript.collectEN;
         collectButton.SetActive(report.IncomeWaiting > 0);
         rainbowText.Text = report.RainbowSecondsLeft > 0f ? words[RainbowGoesOn] + " " + Duration((int)MathF.Ceiling(report.RainbowSecondsLeft))

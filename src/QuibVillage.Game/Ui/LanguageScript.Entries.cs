@@ -96,6 +96,8 @@ public sealed partial class LanguageScript
         List(nameof(desktopHabitsEN), static t => ref t.desktopHabitsEN),
         List(nameof(placesCardEN), static t => ref t.placesCardEN, 6),
         List(nameof(playerSavesEN), static t => ref t.playerSavesEN, SavesCard.Words),
+        List(nameof(numberStyleEN), static t => ref t.numberStyleEN, NumberText.Words),
+        Text(nameof(aboutTimeEN), static t => ref t.aboutTimeEN),
         List(nameof(keyCardEN), static t => ref t.keyCardEN, 19),
         Text(nameof(soundMutedEN), static t => ref t.soundMutedEN),
         List(nameof(resetConfirmEN), static t => ref t.resetConfirmEN, 12),

@@ -99,6 +99,10 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] placesCardEN = [];
     /// <summary>The saves card (daily copies and the export) and the card that asks before a file becomes the save; see <see cref="SavesCard"/>.</summary>
     public string[] playerSavesEN = [];
+    /// <summary>The number style's settings entry, its separators and its units; see <see cref="NumberText"/>.</summary>
+    public string[] numberStyleEN = [];
+    /// <summary>How long the snacks still missing take at the recent pace, around a wait: " (about {0})".</summary>
+    public string aboutTimeEN = "";
     /// <summary>The card F1 shows: its title, then each key and what it does.</summary>
     public string[] keyCardEN = [];
     /// <summary>On the top bar while the sound is off.</summary>

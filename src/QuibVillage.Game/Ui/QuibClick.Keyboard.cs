@@ -52,14 +52,13 @@ public sealed partial class QuibClick
 
     /// <summary>
     /// The panel's buy key. Unlike the buy button, which is only shown when a purchase is possible, a key can be
-    /// pressed at any moment, even twice before the next frame brings <see cref="clicks"/> down to the stored
-    /// counter: so it buys only from an open panel, with a level left, when both the counter on show and the
-    /// stored one cover the price.
+    /// pressed at any moment, even twice in one frame: so it buys only from an open panel, with a level left, when
+    /// the snacks in hand cover the price.
     /// </summary>
     public bool BuyWithKey()
     {
         if (!quibUpgradePop.ActiveInHierarchy || upgradeStats[mainUpgradeNumber].FullyBuilt) return false;
-        if (clicks < price || Store.GetInt(CookieCounter) < price) return false;
+        if (clicks < price) return false;
         BuyButton();
         return true;
     }

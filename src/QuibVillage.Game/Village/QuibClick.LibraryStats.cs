@@ -30,9 +30,9 @@ public sealed partial class QuibClick
 
         var t = languageScript;
         Line(0, t.leaderBoard1EN + Decimal(townLvl));
-        Line(1, t.leaderBoard2EN + gathered.ToString(CultureInfo.InvariantCulture));
+        Line(1, t.leaderBoard2EN + Snacks(gathered));
         Line(2, t.leaderBoard3EN + Decimal(now.Item3));
-        Line(3, t.leaderBoard4EN + Decimal(away));
+        Line(3, t.leaderBoard4EN + Snacks(away));
         Line(4, t.leaderBoard5EN + WaitText.Count(longest, unit, t));
     }
 

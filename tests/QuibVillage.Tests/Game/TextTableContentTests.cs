@@ -31,7 +31,7 @@ public partial class TextTableContentTests
     [Fact]
     public void There_are_80_texts_in_each_language_and_none_is_empty()
     {
-        Assert.Equal(84, LanguageScript.TextCount);
+        Assert.Equal(86, LanguageScript.TextCount);
         foreach (var table in new[] { Table, Polish })
             foreach (var (name, _, texts) in table.Texts())
                 // A joiner may be a lone space (Polish puts nothing but a space between a count and its word).

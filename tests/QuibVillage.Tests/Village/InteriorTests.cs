@@ -113,7 +113,7 @@ public class InteriorTests
 
         var t = v.Text;
         Assert.Equal(
-            [t.leaderBoard1EN + "2", t.leaderBoard2EN + "1234", t.leaderBoard3EN + "56", t.leaderBoard4EN + "34", t.leaderBoard5EN + "2 " + t.hoursMoreEN],
+            [t.leaderBoard1EN + "2", t.leaderBoard2EN + "1,234", t.leaderBoard3EN + "56", t.leaderBoard4EN + "34", t.leaderBoard5EN + "2 " + t.hoursMoreEN],
             q.statsLibraryText.Select(l => l.Text));
         v.TapClicker();
         v.Step();
@@ -138,7 +138,7 @@ public class InteriorTests
 
         q.InsideButton(BuildingIndex.Factory);
 
-        Assert.Equal(income.ToString(System.Globalization.CultureInfo.InvariantCulture), q.incomeText.Text);
+        Assert.Equal(income.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), q.incomeText.Text); // in digit groups
         Assert.Same(q.bucketSprites[0], q.bucketImage.Sprite);
         Assert.Equal(stage < 0 ? Rgba.Clear : Rgba.White, q.cookieWall.Color);
         if (stage >= 0) Assert.Same(q.cookieWallSprites[stage], q.cookieWall.Sprite);
@@ -171,13 +171,13 @@ public class InteriorTests
         q.NoButton();
         q.InsideButton(BuildingIndex.Store);
 
-        Assert.True(q.storeLightInside.ActiveSelf);
-        Assert.Contains(q.adButtonText.Text, v.Text.shopperWelcomeEN);
+        Assert.True(q.gifts.storeLightInside.ActiveSelf);
+        Assert.Contains(q.gifts.adButtonText.Text, v.Text.shopperWelcomeEN);
         q.NoButton();
-        Assert.False(q.storeLightInside.ActiveSelf);
+        Assert.False(q.gifts.storeLightInside.ActiveSelf);
         q.dayTimeScript.TimeButtonDay();
         q.InsideButton(BuildingIndex.Store);
-        Assert.False(q.storeLightInside.ActiveSelf);
+        Assert.False(q.gifts.storeLightInside.ActiveSelf);
     }
 
     [Theory]

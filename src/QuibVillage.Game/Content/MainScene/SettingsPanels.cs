@@ -41,7 +41,7 @@ internal static class SettingsPanels
         var q = c.Controller;
         // A control that could never work is not shown: the mail entry only once an address is set, and the card
         // is as tall as its entries.
-        int rows = MakerLinks.HasMail ? 10 : 9; // the entries below
+        int rows = MakerLinks.HasMail ? 11 : 10; // the entries below
         float height = EntryTop + EntryStep * (rows - 1) + EntryBottom, top = -height / 2f;
         var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.NoSettings);
         c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
@@ -70,6 +70,10 @@ internal static class SettingsPanels
         var mute = muteLabel.Owner.Parent!.AddComponent<MuteWhenAwayEntry>();
         mute.languageScript = c.Text;
         mute.label = muteLabel;
+        var numbersLabel = Entry(c, card, "NumberStyle", Next(), q.NumberStyleButton);
+        var numbers = numbersLabel.Owner.Parent!.AddComponent<NumberStyleEntry>();
+        numbers.languageScript = c.Text;
+        numbers.label = numbersLabel;
         q.settingsText = labels;
         q.resetText = labels[1];
         q.settingsPopUp = pop;
@@ -77,7 +81,7 @@ internal static class SettingsPanels
 
     // From the card's top to its first entry's middle (the title's band), from one entry to the next, and from
     // the last entry's middle to the card's bottom.
-    private const float EntryTop = 270, EntryStep = 150, EntryBottom = 110;
+    private const float EntryTop = 270, EntryStep = 135, EntryBottom = 110;
 
     private static void BuildSound(MainSceneContext c)
     {
