@@ -59,7 +59,7 @@ internal static class UpgradePanel
         buy.Clickable(q.BuyButton);
         q.buyArrow = buy.Box("Arrow", 0, 0, 110, 110);
         q.buyArrow.Decoration(Pictures.AffordableMark);
-        q.snacksMissingText = buy.Box("Missing", 0, 0, 580, 120).Text("", 40, bold: true, Palette.Card);
+        q.snacksMissingText = buy.Box("Missing", 0, 0, 580, 120).Text("", 40, bold: true, Palette.Text); // dark, to read on the dimmed green
         q.buyButton = buy;
         q.quibUpgradePop = pop;
         var keys = pop.AddComponent<UpgradePanelKeys>();
