@@ -75,6 +75,9 @@ public sealed class Runtime
 
     internal SpareScheduleLists SpareSchedules { get; } = new();
 
+    /// <summary>A sequence was started since the last frame began, so the next one looks for sequences to begin.</summary>
+    internal bool SequencesStarted { get; set; }
+
     /// <summary>When set, an exception thrown by game code is reported here and the frame goes on.</summary>
     public Action<Exception>? ErrorHandler { get; set; }
 
@@ -128,7 +131,11 @@ public sealed class Runtime
     // The list stands still for the whole frame: behaviours added meanwhile wait for the next gathering.
     private void RunSteps(float deltaTime)
     {
-        for (int i = 0; i < behaviours.Count; i++) behaviours[i].BeginStartedSequences();
+        if (SequencesStarted)
+        {
+            SequencesStarted = false;
+            for (int i = 0; i < behaviours.Count; i++) behaviours[i].BeginStartedSequences();
+        }
 
         if (joinPending) Join();
         for (int i = 0; i < behaviours.Count; i++)
