@@ -35,6 +35,8 @@ public sealed class Runtime
     private readonly IReadOnlyDictionary<string, Action<GameScene>> sceneBuilders;
     // The behaviours of the scene in tree order, gathered again only when the tree has changed.
     private List<Behaviour> behaviours = new();
+    // Those of them whose kind has a frame step or a fixed step of its own, in the same order.
+    private readonly List<Behaviour> frameSteppers = new(), fixedSteppers = new();
     private GameScene? gatheredScene;
     private bool joinPending;
     private bool inFrame;
@@ -153,13 +155,13 @@ public sealed class Runtime
         {
             fixedAccumulator -= FixedStep;
             Clock.DeltaTime = FixedStep;
-            for (int i = 0; i < behaviours.Count; i++)
-                if (behaviours[i].HasFixedStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.FixedUpdate());
+            for (int i = 0; i < fixedSteppers.Count; i++)
+                if (fixedSteppers[i].Started && IsActive(fixedSteppers[i])) Run(fixedSteppers[i], static x => x.FixedUpdate());
         }
         Clock.DeltaTime = deltaTime;
 
-        for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i].HasFrameStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.Update());
+        for (int i = 0; i < frameSteppers.Count; i++)
+            if (frameSteppers[i].Started && IsActive(frameSteppers[i])) Run(frameSteppers[i], static x => x.Update());
 
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
@@ -252,6 +254,13 @@ public sealed class Runtime
         if (inFrame || scene == null) return;
         if (ReferenceEquals(scene, gatheredScene) && !scene.Root.BehavioursStale) return;
         behaviours = scene.Root.GatherBehaviours();
+        frameSteppers.Clear();
+        fixedSteppers.Clear();
+        foreach (var b in behaviours)
+        {
+            if (b.HasFrameStep) frameSteppers.Add(b);
+            if (b.HasFixedStep) fixedSteppers.Add(b);
+        }
         gatheredScene = scene;
         joinPending = true;
     }
