@@ -166,11 +166,11 @@ public sealed class Runtime
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
         for (int i = 0; i < behaviours.Count; i++)
-            if (!behaviours[i].Owner.IsDestroyed && behaviours[i].SchedulesDue(now))
+            if (behaviours[i].SchedulesDue(now) && !behaviours[i].Owner.IsDestroyed)
                 Run(behaviours[i], (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
         SchedulePass = 0;
         for (int i = 0; i < behaviours.Count; i++)
-            if (!behaviours[i].Owner.IsDestroyed && behaviours[i].SequencesRunning) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
+            if (behaviours[i].SequencesRunning && !behaviours[i].Owner.IsDestroyed) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
 
         RunDelayedDestroys(now);
     }
