@@ -37,6 +37,8 @@ public sealed class Runtime
     private List<Behaviour> behaviours = new();
     // Those of them whose kind has a frame step or a fixed step of its own, in the same order.
     private readonly List<Behaviour> frameSteppers = new(), fixedSteppers = new();
+    // Those not started yet (most of them inactive), in the same order: the start-up step looks at these alone.
+    private readonly List<Behaviour> unstarted = new();
     private GameScene? gatheredScene;
     private bool joinPending;
     private bool inFrame;
@@ -140,15 +142,18 @@ public sealed class Runtime
         }
 
         if (joinPending) Join();
-        for (int i = 0; i < behaviours.Count; i++)
+        bool anyStarted = false;
+        for (int i = 0; i < unstarted.Count; i++)
         {
-            var b = behaviours[i];
+            var b = unstarted[i];
             if (!b.Started && IsActive(b))
             {
                 b.Started = true;
+                anyStarted = true;
                 Run(b, static x => x.Start());
             }
         }
+        if (anyStarted) unstarted.RemoveAll(static b => b.Started);
 
         fixedAccumulator = Math.Min(fixedAccumulator + deltaTime, MaxCatchUp);
         while (fixedAccumulator >= FixedStep)
@@ -256,8 +261,10 @@ public sealed class Runtime
         behaviours = scene.Root.GatherBehaviours();
         frameSteppers.Clear();
         fixedSteppers.Clear();
+        unstarted.Clear();
         foreach (var b in behaviours)
         {
+            if (!b.Started) unstarted.Add(b);
             if (b.HasFrameStep) frameSteppers.Add(b);
             if (b.HasFixedStep) fixedSteppers.Add(b);
         }
