@@ -206,7 +206,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         private void WatchForGift()
         {
             q.InsideButton(BuildingIndex.Store);
-            if (q.adStoreButton.Interactable && host.Press(q.adStoreButton.Owner) && videos.Showing != null)
+            if (q.gifts.adStoreButton.Interactable && host.Press(q.gifts.adStoreButton.Owner) && videos.Showing != null)
             {
                 videos.Finish();
                 giftsOpened++;

@@ -42,7 +42,7 @@ public static class SoakChecks
             if (store.GetInt(key.Name, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
         foreach (var (key, min, max) in FloatRanges)
             if (store.GetFloat(key.Name, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
-        if (store.GetFloat(ShopTime) is var shop && (shop < 0f || shop > q.shopTime)) faults.Add($"{ShopTime} = {shop}, outside 0 to {q.shopTime}");
+        if (store.GetFloat(ShopTime) is var shop && (shop < 0f || shop > q.gifts.shopTime)) faults.Add($"{ShopTime} = {shop}, outside 0 to {q.gifts.shopTime}");
         if (store.GetInt(QuibAmmount) > store.GetInt(QuibfullAmmount)) faults.Add("more Quibs at home than in all");
         if (q.daysCounter < 1 || q.offlineTime < 0 || q.currentOfflineIncome < 0)
             faults.Add($"day {q.daysCounter}, time away {q.offlineTime}, income waiting {q.currentOfflineIncome}");

@@ -171,7 +171,11 @@ public static class DesktopHost
         // Without "always run" raylib stops inside its event poll while minimised, and the game would
         // never hear that it went to the background.
         // No multisampling: it doubles the cost of every pixel, and rounded shapes are painted smooth instead.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        // On macOS a window is sized in points, and its framebuffer has a Retina screen's pixels only when asked for.
+        // X11 (and Windows) size windows in pixels already; on X11 raylib's high-density mode doubles only the first
+        // window, and after a resize it reads the mouse at half its place.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         if (!Raylib.IsWindowReady()) return false;
         WindowMinimum.Hint();

@@ -109,11 +109,12 @@ public sealed class HostLoop : IDisposable
     }
 
     /// <summary>Records the scene on show (the game's, or a sponsor break's) as it would be drawn now.</summary>
-    private void Record(CanvasFit fit)
+    private void Record(WindowDensity density)
     {
+        var fit = density.Fit;
         (previous, current) = (current, previous);
         current.Clear();
-        current.Visible = new Vector4(0f, 0f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        current.Visible = new Vector4(0f, 0f, density.PixelWidth, density.PixelHeight);
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
         notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.Saved(save.State) == Languages.Polish);
@@ -122,11 +123,13 @@ public sealed class HostLoop : IDisposable
     /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>
     public void Draw()
     {
-        var fit = Fit();
+        var density = WindowDensity.Now;
+        var fit = density.Fit;
+        PixelView.Begin(density.PixelWidth, density.PixelHeight);
         Raylib.ClearBackground(Bars);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginScissorMode((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight);
-        stillLayer.Draw(current, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Bars);
+        PixelView.Clip((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight, density.PixelHeight);
+        stillLayer.Draw(current, density.PixelWidth, density.PixelHeight, Bars);
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
     }
@@ -166,9 +169,9 @@ public sealed class HostLoop : IDisposable
         float deltaTime = frameClock.BeginFrame();
         WindowMinimum.Keep();
         windowMemory.Follow();
-        var fit = Fit();
-        FollowDensity(fit);
-        ReadInput(fit);
+        var density = WindowDensity.Now;
+        FollowDensity(density.Fit);
+        ReadInput(density);
         dropped.Offer(runtime);
         runtime.Frame(deltaTime);
         if (!ReferenceEquals(runtime.Scene, sceneOnShow) && runtime.Scene is { } loaded)
@@ -187,7 +190,7 @@ public sealed class HostLoop : IDisposable
 
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         int paintedBefore = textures.PaintCount;
-        Present(fit);
+        Present(density);
         if (textures.PaintCount == paintedBefore)
         {
             drawingAllocations += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -218,7 +221,7 @@ public sealed class HostLoop : IDisposable
             audio?.Pause();
             breakScreen.Begin(BreakTexts.Of(Languages.SavedTable(save.State)));
         }
-        var fit = Fit();
+        var density = WindowDensity.Now;
         for (int i = 0; i < input.Pending.Count; i++)
         {
             var e = input.Pending[i];
@@ -241,16 +244,17 @@ public sealed class HostLoop : IDisposable
             frameClock.Restart();
         }
         save.Tick(clock.SecondsSinceStart);
-        Present(fit);
+        Present(density);
         frameClock.EndFrame();
     }
 
     /// <summary>Records the frame and draws it when it differs from the one on screen; reads the window's events either way.</summary>
-    private void Present(CanvasFit fit)
+    private void Present(WindowDensity density)
     {
+        var fit = density.Fit;
         if (window.Unfocused) framesUnfocused++;
         bool looked = window.Draws(framesRun);
-        if (looked) Record(fit);
+        if (looked) Record(density);
         if (looked && MustDraw(fit))
         {
             Raylib.BeginDrawing();
@@ -276,7 +280,7 @@ public sealed class HostLoop : IDisposable
         || framesRun - last.Frame >= RedrawFrames || !current.SameAs(previous);
 
     /// <summary>
-    /// Pictures are painted for the window's pixel density. A window that grew gets sharper pictures as they are
+    /// Pictures are painted for the framebuffer's pixel density. A window that grew gets sharper pictures as they are
     /// drawn; one that shrank lets the large ones go, to be painted again at the new size as they are drawn.
     /// </summary>
     private void FollowDensity(CanvasFit fit)
@@ -290,12 +294,12 @@ public sealed class HostLoop : IDisposable
         paintedScale = fit.Scale;
     }
 
-    private void ReadInput(CanvasFit fit)
+    private void ReadInput(WindowDensity density)
     {
         for (int i = 0; i < input.Pending.Count; i++) Guarded(input.Pending[i]);
         input.Clear();
         if (Raylib.IsMouseButtonDown(MouseButton.Left) && !noticeHoldsPress)
-            Guarded(new InputEvent(InputKind.PointerMove, fit.ToCanvas(Raylib.GetMousePosition())));
+            Guarded(new InputEvent(InputKind.PointerMove, density.Fit.ToCanvas(density.ToPixels(Raylib.GetMousePosition()))));
     }
 
     private void Guarded(InputEvent e)
@@ -345,6 +349,4 @@ public sealed class HostLoop : IDisposable
     public void Dispose() => stillLayer.Dispose();
 
     private readonly record struct DrawnState(CanvasFit Fit, int PaintCount, long Frame);
-
-    private static CanvasFit Fit() => CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }

@@ -42,12 +42,13 @@ public sealed class WindowInput
         // "?" is read as the letter typed, since each keyboard layout puts it on another key.
         for (int letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
             if (letter == '?') pending.Add(new InputEvent(InputKind.Key, default, GameKey.Help));
-        var layout = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) AddPointer(InputKind.PointerDown, Raylib.GetMousePosition(), layout);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) AddPointer(InputKind.PointerUp, Raylib.GetMousePosition(), layout);
+        var density = WindowDensity.Now;
+        var at = density.ToPixels(Raylib.GetMousePosition());
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) AddPointer(InputKind.PointerDown, at, density.Fit);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) AddPointer(InputKind.PointerUp, at, density.Fit);
     }
 
-    /// <summary>A press or release at a window point, placed on the canvas as the window is laid out at that moment.</summary>
+    /// <summary>A press or release at a framebuffer point, placed on the canvas as the window is laid out at that moment.</summary>
     public void AddPointer(InputKind kind, Vector2 windowPoint, CanvasFit layout) =>
         pending.Add(new InputEvent(kind, layout.ToCanvas(windowPoint)));
 

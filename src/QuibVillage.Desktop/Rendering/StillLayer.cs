@@ -80,6 +80,7 @@ public sealed partial class StillLayer : IDisposable
         Raylib.ClearBackground(clear);
         batcher.Draw(plan.Cached.Commands);
         Raylib.EndTextureMode();
+        PixelView.Begin(width, height);
     }
 
     public void Dispose()

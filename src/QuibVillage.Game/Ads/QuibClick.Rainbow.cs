@@ -15,7 +15,7 @@ public sealed partial class QuibClick
             quibMouthAmmount = on ? quibMouthAmmount * 2 : quibMouthAmmount / 2;
             Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
         };
-        rainbow.GiftEarned += StoreADbuttonAfterAD;
+        rainbow.GiftEarned += gifts.StoreADbuttonAfterAD;
         rainbow.PaidFor += kind => ChronicleMark(kind);
     }
 }

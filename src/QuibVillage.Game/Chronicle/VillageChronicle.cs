@@ -38,8 +38,11 @@ public sealed class VillageChronicle(SavedChronicle rows)
         if (playedCarry < 1) return;
         long whole = (long)playedCarry;
         playedCarry -= whole;
-        Change(now, row => row with { SecondsPlayed = row.SecondsPlayed + whole });
+        AddPlayed(now, whole);
     }
+
+    // Apart from Played, so the closure is made only when a second has gathered, not on every frame.
+    private void AddPlayed(long now, long whole) => Change(now, row => row with { SecondsPlayed = row.SecondsPlayed + whole });
 
     /// <summary>
     /// The time between <paramref name="left"/> and <paramref name="back"/>, shared out over the hours it covered; what

@@ -56,6 +56,12 @@ public static class MainSceneBuilder
         wardrobe.clotheScript = clothes;
         wardrobe.languageScript = text;
         controller.wardrobe = wardrobe;
+        var gifts = controllerObject.AddComponent<GiftStoreRoom>();
+        gifts.languageScript = text;
+        gifts.wardrobe = wardrobe;
+        gifts.rainbow = rainbow;
+        gifts.clotheScript = clothes;
+        controller.gifts = gifts;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

@@ -78,7 +78,7 @@ public sealed partial class QuibClick
                 break;
             case BuildingIndex.Store:
                 storelightOutside.SetActive(tier > 1);
-                StoreCheckReset();
+                gifts.StoreCheckReset();
                 break;
             case BuildingIndex.Factory:
                 incomeText.Text = Snacks(currentOfflineIncome);

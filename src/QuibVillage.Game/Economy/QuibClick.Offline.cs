@@ -19,7 +19,7 @@ public sealed partial class QuibClick
         // The real clock never shows less than the latest leaving the save kept.
         if (SavedRealTime(LastTimeSeenUtc) is { } left) realClock.HaveSeen(left, Time.Now);
         ReadBuildings();
-        shopTimeSaved = Store.GetFloat(ShopTime);
+        gifts.ReadTimer();
         CountDaysOfPlay();
         int owedRainbow = Store.GetInt(RainbowLeft);
 
@@ -49,7 +49,7 @@ public sealed partial class QuibClick
             rainbow.EndRun();
             rainbowBonus = 0;
         }
-        shopTimeSaved -= offlineTime;
+        gifts.PassAbsence(offlineTime);
         AddFactoryShare(Saturating.Add(rainbowBonus, gathered));
         ShowPendingIncome();
 
@@ -61,7 +61,7 @@ public sealed partial class QuibClick
             var factory = upgradeStats[BuildingIndex.Factory];
             awayCard.Show(new AwayReport(offlineTime, currentOfflineIncome, factory.tier > 0 || factory.level > 0,
                 rainbowGoesOn ? rainbow.rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1,
-                StoreBuilt: upgradeStats[BuildingIndex.Store].LevelsBought > 0, GiftsWaiting: GiftsWaitingAfterAbsence(), StoreSecondsLeft: shopTimeSaved,
+                StoreBuilt: upgradeStats[BuildingIndex.Store].LevelsBought > 0, GiftsWaiting: gifts.GiftsWaitingAfterAbsence(), StoreSecondsLeft: gifts.shopTimeSaved,
                 ClockWentBackSeconds: clockWentBack));
         }
     }

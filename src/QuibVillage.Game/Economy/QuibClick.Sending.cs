@@ -26,6 +26,15 @@ public sealed partial class QuibClick
             snacksArrived = true;
             pace.Add(Time.Now, amount);
         };
+        snacks.Changed += ShowSnacks;
+    }
+
+    /// <summary>The counter on show follows a change at once; the affordable marks follow in the next frame step, once the change's operation (a purchase raising a level) is complete.</summary>
+    private void ShowSnacks(int inHand)
+    {
+        clicks = inHand;
+        ShowScore();
+        affordableMarksStale = true;
     }
 
     /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>

@@ -11,6 +11,8 @@ public sealed class Snacks(ISavedState store)
 {
     /// <summary>Snacks came in, by a trip home or collected income: the amount the counter rose by.</summary>
     public event Action<int>? Arrived;
+    /// <summary>The counter changed, by any of the operations: the snacks now in hand.</summary>
+    public event Action<int>? Changed;
 
     public int InHand => store.GetInt(CookieCounter);
 
@@ -25,15 +27,21 @@ public sealed class Snacks(ISavedState store)
     /// <summary>Income collected from the factory.</summary>
     public void CreditIncome(int amount) => Credit(amount);
 
-    public void Spend(int price) => store.SetInt(CookieCounter, InHand - price);
+    public void Spend(int price) => Set(InHand - price);
 
     /// <summary>The village reset: none in hand, and nothing arrived.</summary>
-    public void Empty() => store.SetInt(CookieCounter, 0);
+    public void Empty() => Set(0);
 
     private void Credit(int amount)
     {
         int before = InHand, after = Saturating.Add(before, amount);
-        store.SetInt(CookieCounter, after);
+        Set(after);
         if (after != before) Arrived?.Invoke(after - before);
+    }
+
+    private void Set(int inHand)
+    {
+        store.SetInt(CookieCounter, inHand);
+        Changed?.Invoke(inHand);
     }
 }

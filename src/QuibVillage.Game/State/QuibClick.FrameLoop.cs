@@ -8,7 +8,7 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
-    private int shownScore = int.MinValue;
+    private bool affordableMarksStale;
     private int shownMouth = int.MinValue;
 
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
@@ -24,19 +24,17 @@ public sealed partial class QuibClick
         if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
         Achievments();
 
-        UpdateGiftChances();
-        if (shopTimeSaved > 0f) shopTimeSaved -= Time.DeltaTime;
+        gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
         int storedMouth = Store.GetInt(QuibMouthAmmount);
         if (quibMouthAmmount != storedMouth) quibMouthAmmount = storedMouth;
-        if (shownScore != clicks)
+        if (affordableMarksStale)
         {
+            affordableMarksStale = false;
             PriceAvailableChecker();
-            shownScore = clicks;
-            ShowScore();
         }
         UpdateSnacksPerTrip();
-        KeepGiftStoreInStep();
+        gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
         KeepLibraryStatsInStep();
         if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
 
@@ -50,8 +48,6 @@ public sealed partial class QuibClick
             snacksArrived = false;
             CookieArriverAnim();
         }
-        int counter = snacks.InHand;
-        if (clicks != counter) clicks = counter;
         int storedFull = Store.GetInt(QuibfullAmmount);
         if (quibfullAmmount != storedFull) quibfullAmmount = storedFull;
         int storedHome = Store.GetInt(QuibAmmount);
@@ -84,7 +80,7 @@ public sealed partial class QuibClick
         Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
         Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
         Store.SetFloat(AutomaticTime, FreshAutomaticTime);
-        shopTimeSaved = 0f;
+        gifts.ClearTimer();
         automaticTime = FreshAutomaticTime;
         ShowAutomaticSending();
         rainbow.FullRunReady();
@@ -93,17 +89,6 @@ public sealed partial class QuibClick
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
-    }
-
-    private void UpdateGiftChances()
-    {
-        var store = upgradeStats[BuildingIndex.Store];
-        float epic = GiftChances.Epic(store);
-        float rare = GiftChances.Rare(store);
-        float common = 100f - (rare + epic);
-        if (epicChance != epic) epicChance = epic;
-        if (rareChance != rare) rareChance = rare;
-        if (commonChance != common) commonChance = common;
     }
 
     private void UpdateSnacksPerTrip()

@@ -17,8 +17,7 @@ public sealed partial class QuibClick
     private void Leave()
     {
         Store.SetFloat(LongestSession, longestSession);
-        // A store timer that ran out and was not reset yet keeps the last remaining time stored.
-        if (shopTimeSaved >= 0f) Store.SetFloat(ShopTime, shopTimeSaved);
+        gifts.SaveTimer();
         RecordLastSeen();
         present = false;
         Store.SetInt(LastOfflineIncome, currentOfflineIncome);

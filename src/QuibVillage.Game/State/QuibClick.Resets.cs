@@ -61,7 +61,7 @@ public sealed partial class QuibClick
         }
         foreach (var building in buildings) building.SetActive(false);
         UpgradeColor();
-        StoreReset();
+        gifts.StoreReset();
         // With nothing ever gathered there is nothing to rebuild, and a total reset has cleared that total first.
         if (Store.GetInt(AllTimeCookies) != 0) Start();
     }

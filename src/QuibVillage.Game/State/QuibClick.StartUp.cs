@@ -13,6 +13,7 @@ public sealed partial class QuibClick
         HearSnacks();
         HearRainbow();
         wardrobe.Dressing += SendVillagersHome;
+        gifts.CycleStarted += CloseStoreIfOpen;
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
@@ -25,7 +26,7 @@ public sealed partial class QuibClick
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
 
         longestSession = Store.GetFloat(LongestSession);
-        clicks = Store.GetInt(CookieCounter);
+        ShowSnacks(snacks.InHand);
 
         StartClouds();
         automaticTime = Store.GetFloat(AutomaticTime);
@@ -58,7 +59,7 @@ public sealed partial class QuibClick
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
         incomeText.Text = Snacks(currentOfflineIncome);
         LoadTimeAndOffline();
-        StoreCheckReset();
+        gifts.StoreCheckReset();
         townLvl = Store.GetInt(TownLvl);
         wardrobe.ClothesWearer();
         VillageRefresher();
@@ -71,9 +72,6 @@ public sealed partial class QuibClick
             quibfullAmmount = FreshQuibs;
         }
 
-        // The prize reveal starts closed, its animations at their own speed. Only a reveal found under way (a village
-        // reset during one) is cut short; nothing is scheduled, so a gift opened in the first seconds keeps its whole reveal.
-        if (tensionObject.ActiveSelf) audioSource[Content.Sounds.SoundEntries.GiftReveal].Stop();
-        EndTension();
+        gifts.CloseReveal();
     }
 }

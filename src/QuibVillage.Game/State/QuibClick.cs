@@ -22,12 +22,11 @@ public sealed partial class QuibClick : Behaviour
 
     // Game state, in memory.
     public int currentOfflineIncome;
-    public float shopTimeSaved;
     public int quibSpeedBefore;
     public int quibSpeedAfter;
-    public float commonChance, rareChance, epicChance;
     public int mainUpgradeNumber;
-    public int clicks;
+    /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
+    public int clicks { get; private set; }
     public bool automatic;
     public float automaticTime;
     public int quibMouthAmmount;
@@ -49,6 +48,7 @@ public sealed partial class QuibClick : Behaviour
     public Label upgradesIndicator = null!;
     public Clothe clotheScript = null!;
     public WardrobeRoom wardrobe = null!;
+    public GiftStoreRoom gifts = null!;
     public SceneObject[] buildings = [];
     /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
     public SceneObject[] buildingPop = [];

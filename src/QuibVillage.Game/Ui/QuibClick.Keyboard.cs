@@ -52,9 +52,8 @@ public sealed partial class QuibClick
 
     /// <summary>
     /// The panel's buy key. Unlike the buy button, which is only shown when a purchase is possible, a key can be
-    /// pressed at any moment, even twice before the next frame brings <see cref="clicks"/> down to the stored
-    /// counter: so it buys only from an open panel, with a level left, when both the counter on show and the
-    /// stored one cover the price.
+    /// pressed at any moment, even twice in one frame: so it buys only from an open panel, with a level left, when
+    /// the snacks in hand cover the price.
     /// </summary>
     public bool BuyWithKey()
     {
@@ -79,10 +78,9 @@ public sealed partial class QuibClick
     }
 
     /// <summary>
-    /// Levels of the open panel's building that can be bought in a row now, held to the smaller of the counter on
-    /// show and the stored one (see <see cref="BuyWithKey"/>); none while the panel is closed.
+    /// Levels of the open panel's building that the snacks in hand buy in a row now; none while the panel is closed.
     /// </summary>
     private int LevelsAffordable() => quibUpgradePop.ActiveInHierarchy
-        ? BulkBuying.Count(mainUpgradeNumber, upgradeStats[mainUpgradeNumber], Math.Min(clicks, snacks.InHand))
+        ? BulkBuying.Count(mainUpgradeNumber, upgradeStats[mainUpgradeNumber], clicks)
         : 0;
 }

@@ -60,7 +60,7 @@ public sealed partial class QuibClick
         foreach (var pop in buildingPop) pop.SetActive(false);
         if (!dayTimeScript.day) lightSources?.SetActive(true);
         bottomObject.SetActive(false);
-        storeLightInside.SetActive(false);
+        gifts.StoreLightOff();
         ShowGuard();
     }
 
@@ -119,10 +119,15 @@ public sealed partial class QuibClick
     private void OpenStore()
     {
         audioSource[SoundEntries.StoreOpening].Play();
-        if (!dayTimeScript.day) storeLightInside.SetActive(true);
-        StoreCheckReset();
-        string welcome = AnyOf(languageScript.shopperWelcomeEN);
-        adButtonText.Text = wardrobe.NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
+        gifts.Opened(night: !dayTimeScript.day);
+    }
+
+    /// <summary>A new cycle of gifts closes an open store, to show them fresh next time.</summary>
+    private void CloseStoreIfOpen()
+    {
+        if (!InteriorOpen(BuildingIndex.Store)) return;
+        buildingPop[BuildingIndex.Store].SetActive(false);
+        bottomObject.SetActive(false);
     }
 
     private void OpenFactory()

@@ -115,8 +115,8 @@ public class BuySeveralTests
         v.Step();
         Assert.EndsWith(" 2 levels", v.Controller.buySeveralText.Text);
 
-        v.Store.SetInt(CookieCounter, Cost(BuildingIndex.House, 1, 4));
-        v.Step(2);
+        v.Controller.snacks.CreditIncome(Cost(BuildingIndex.House, 1, 4) - Cost(BuildingIndex.House, 1, 2));
+        v.Step();
 
         Assert.EndsWith(" 4 levels", v.Controller.buySeveralText.Text);
     }

@@ -29,6 +29,17 @@ public class GatheringTests
     }
 
     [Fact]
+    public void The_counter_on_show_changes_in_the_very_frame_the_snacks_come_home()
+    {
+        var v = VillageHost.Playing((QuibSpeedBefore, 220), (QuibSpeedAfter, 135), (CookieCounter, 100));
+        v.TapClicker();
+
+        v.RunUntil(() => v.Store.GetInt(CookieCounter) != 100, 1200);
+
+        Assert.Equal("101", v.Controller.scoreText.Text);
+    }
+
+    [Fact]
     public void The_arrival_shows_the_flash_once_with_the_snacks_per_trip()
     {
         var v = VillageHost.Playing((BuildingSeed, "000000140000"), (CookieCounter, 100));

@@ -24,15 +24,15 @@ public class GiftCycleTests
         s.NextDrawIs(GiftDraw.Common);
         s.WatchForGift();
 
-        Assert.InRange(q.shopTimeSaved, Cycle - 11f, Cycle - 9f); // the second and third draws leave the timer alone
-        Assert.All(q.adsRemainingImage, stamp => Assert.Equal(130, stamp.Color.A));
+        Assert.InRange(q.gifts.shopTimeSaved, Cycle - 11f, Cycle - 9f); // the second and third draws leave the timer alone
+        Assert.All(q.gifts.adsRemainingImage, stamp => Assert.Equal(130, stamp.Color.A));
         Assert.Equal(3, s.V.Store.GetInt(Stamples));
-        Assert.False(q.adStoreButton.Interactable);
+        Assert.False(q.gifts.adStoreButton.Interactable);
         Assert.Equal(3, s.V.Store.GetString(ClothesSeed).Count(ch => ch == '1'));
         Assert.Equal(2, s.V.Store.GetString(ClothesSeed2).Count(ch => ch == '1'));
 
         s.V.Step();
-        Assert.Equal(s.V.Text.storeOpenInEN + "3 " + s.V.Text.hoursMoreEN, q.adButtonText.Text);
+        Assert.Equal(s.V.Text.storeOpenInEN + "3 " + s.V.Text.hoursMoreEN, q.gifts.adButtonText.Text);
     }
 
     [Fact]
@@ -42,18 +42,18 @@ public class GiftCycleTests
         var q = s.Q;
         s.WatchForGift();
         s.V.RunFor(1f);
-        q.SkipTension();
-        Assert.All(q.tensionAnimators, a => Assert.Equal(200f, a.Speed));
+        q.gifts.SkipTension();
+        Assert.All(q.gifts.tensionAnimators, a => Assert.Equal(200f, a.Speed));
         s.V.RunFor(1.9f);
-        Assert.True(q.tensionObject.ActiveSelf);
+        Assert.True(q.gifts.tensionObject.ActiveSelf);
         s.V.RunFor(0.2f);
-        Assert.False(q.tensionObject.ActiveSelf);
-        Assert.All(q.tensionAnimators, a => Assert.Equal(1f, a.Speed));
+        Assert.False(q.gifts.tensionObject.ActiveSelf);
+        Assert.All(q.gifts.tensionAnimators, a => Assert.Equal(1f, a.Speed));
 
         q.InsideButton(BuildingIndex.Store); // a new reveal would show again; the draw's own end, at 6 s, must not hide anything new
         s.V.RunFor(3.5f);
-        Assert.False(q.tensionObject.ActiveSelf);
-        Assert.True(q.storeLightInside.ActiveSelf);
+        Assert.False(q.gifts.tensionObject.ActiveSelf);
+        Assert.True(q.gifts.storeLightInside.ActiveSelf);
     }
 
     [Fact]
@@ -69,9 +69,9 @@ public class GiftCycleTests
         s.V.Host.Clock.LocalNow += TimeSpan.FromHours(2);
         s.V.Host.GainFocus();
         s.V.SettleReturn();
-        Assert.InRange(q.shopTimeSaved, Cycle - 7200f - 5f, Cycle - 7200f);
+        Assert.InRange(q.gifts.shopTimeSaved, Cycle - 7200f - 5f, Cycle - 7200f);
         q.InsideButton(BuildingIndex.Store);
-        Assert.False(q.giftImage[0].ActiveSelf); // still waiting
+        Assert.False(q.gifts.giftImage[0].ActiveSelf); // still waiting
 
         q.NoButton();
         s.V.Host.LoseFocus();
@@ -80,11 +80,11 @@ public class GiftCycleTests
         s.V.SettleReturn();
         q.InsideButton(BuildingIndex.Store);
         Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf); // the reset closed the store at once
-        Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.Equal(0f, s.V.Store.GetFloat(ShopTime));
         q.InsideButton(BuildingIndex.Store);
         Assert.True(q.buildingPop[BuildingIndex.Store].ActiveSelf);
-        Assert.True(q.adStoreButton.Interactable);
+        Assert.True(q.gifts.adStoreButton.Interactable);
     }
 
     [Fact]
@@ -94,11 +94,11 @@ public class GiftCycleTests
         var q = s.Q;
         s.WatchForGift();
         s.WatchForGift();
-        q.shopTimeSaved = -1f; // the cycle ran out before the third gift
+        q.gifts.shopTimeSaved = -1f; // the cycle ran out before the third gift
         s.WatchForGift();
-        Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
-        Assert.True(q.adStoreButton.Interactable);
+        Assert.True(q.gifts.adStoreButton.Interactable);
     }
 
     [Fact]
@@ -108,12 +108,12 @@ public class GiftCycleTests
         for (int i = 0; i < 3; i++) s.WatchForGift();
         s.V.SettleReturn();
         s.Q.NoButton();
-        s.Q.shopTimeSaved = -1f;
-        Assert.False(s.Q.giftImage[0].ActiveSelf);
+        s.Q.gifts.shopTimeSaved = -1f;
+        Assert.False(s.Q.gifts.giftImage[0].ActiveSelf);
 
         s.V.Buy(BuildingIndex.Store);
-        Assert.All(s.Q.giftImage, g => Assert.True(g.ActiveSelf));
-        Assert.True(s.Q.adStoreButton.Interactable);
+        Assert.All(s.Q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.True(s.Q.gifts.adStoreButton.Interactable);
     }
 
     [Theory]
@@ -127,9 +127,9 @@ public class GiftCycleTests
     public void With_every_gift_open_the_store_button_counts_down_the_wait(float left, string said)
     {
         var v = VillageHost.Playing((Stamples, 3), (ShopTime, left + 1f / 60f));
-        v.Controller.shopTimeSaved = left;
+        v.Controller.gifts.shopTimeSaved = left;
         v.Step();
-        Assert.Equal(v.Text.storeOpenInEN + said, v.Controller.adButtonText.Text);
+        Assert.Equal(v.Text.storeOpenInEN + said, v.Controller.gifts.adButtonText.Text);
     }
 
     [Theory]
@@ -143,7 +143,7 @@ public class GiftCycleTests
         q.InsideButton(BuildingIndex.Store);
         v.Step();
 
-        string wait = q.adButtonText.Text[v.Text.storeOpenInEN.Length..];
+        string wait = q.gifts.adButtonText.Text[v.Text.storeOpenInEN.Length..];
         Assert.Equal(v.Text.awayCardEN[8] + " " + wait, q.awayCard.storeText.Text);
     }
 
@@ -154,15 +154,15 @@ public class GiftCycleTests
         var q = s.Q;
         for (int i = 0; i < 3; i++) s.WatchForGift();
         s.V.SettleReturn();
-        q.shopTimeSaved = 0.5f;
+        q.gifts.shopTimeSaved = 0.5f;
         var shown = new List<string>();
         for (int frame = 0; frame < 60 && q.buildingPop[BuildingIndex.Store].ActiveSelf; frame++)
         {
             s.V.Step();
-            shown.Add(q.adButtonText.Text);
+            shown.Add(q.gifts.adButtonText.Text);
         }
         Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
-        Assert.All(q.giftImage, g => Assert.True(g.ActiveSelf));
+        Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.DoesNotContain(s.V.Text.storeOpenInEN + "0 " + s.V.Text.secondsMoreEN, shown);
     }
 
@@ -171,9 +171,9 @@ public class GiftCycleTests
     {
         var v = VillageHost.Playing((Stamples, 2), (ShopTime, 5000f));
         var q = v.Controller;
-        Assert.Equal([false, false, true], q.giftImage.Select(g => g.ActiveSelf));
-        Assert.Equal([130, 130, 0], q.adsRemainingImage.Select(i => (int)i.Color.A));
-        Assert.True(q.adStoreButton.Interactable);
+        Assert.Equal([false, false, true], q.gifts.giftImage.Select(g => g.ActiveSelf));
+        Assert.Equal([130, 130, 0], q.gifts.adsRemainingImage.Select(i => (int)i.Color.A));
+        Assert.True(q.gifts.adStoreButton.Interactable);
     }
 
     [Theory]
@@ -195,6 +195,6 @@ public class GiftCycleTests
         // A space after a line break would push "Rare" and "Epic" off the middle of a centred sign.
         var q = VillageHost.Playing((BuildingSeed, "000000001600")).Controller;
         Assert.Equal(q.languageScript.championsEN + " - 82%\n" + q.languageScript.skinsEN + " - 16%\n"
-            + q.languageScript.specialEN + " - 2%", q.dropInfoText.Text);
+            + q.languageScript.specialEN + " - 2%", q.gifts.dropInfoText.Text);
     }
 }

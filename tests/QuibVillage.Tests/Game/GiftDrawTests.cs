@@ -35,28 +35,28 @@ public class GiftDrawTests
         s.NextDrawIs(GiftDraw.Common);
         s.WatchForGift();
 
-        Assert.False(q.giftImage[0].ActiveSelf);
-        Assert.True(q.giftImage[1].ActiveSelf && q.giftImage[2].ActiveSelf);
+        Assert.False(q.gifts.giftImage[0].ActiveSelf);
+        Assert.True(q.gifts.giftImage[1].ActiveSelf && q.gifts.giftImage[2].ActiveSelf);
         Assert.Equal(StoreRoom.CycleSeconds, s.V.Store.GetFloat(ShopTime));
         Assert.Equal(1, s.V.Store.GetInt(Stamples));
-        Assert.Equal([130, 0, 0], q.adsRemainingImage.Select(i => (int)i.Color.A));
+        Assert.Equal([130, 0, 0], q.gifts.adsRemainingImage.Select(i => (int)i.Color.A));
         string seed = s.V.Store.GetString(ClothesSeed);
         Assert.Equal(2, seed.Count(ch => ch == '1'));
         Assert.Equal('1', seed[0]);
         int won = seed.IndexOf('1', 1);
-        Assert.Same(Pictures.CommonClothes[won], q.tensionSkinImage.Sprite);
-        Assert.Equal(s.V.Text.commonClothesNameEN[won], q.skinName.Text);
-        Assert.Contains(q.adButtonText.Text, s.V.Text.shopperOpenedScrolledEN);
-        Assert.True(q.tensionObject.ActiveSelf);
-        Assert.True(q.storeLightInsideTense.ActiveSelf);
-        Assert.False(q.storeLightInside.ActiveSelf);
+        Assert.Same(Pictures.CommonClothes[won], q.gifts.tensionSkinImage.Sprite);
+        Assert.Equal(s.V.Text.commonClothesNameEN[won], q.gifts.skinName.Text);
+        Assert.Contains(q.gifts.adButtonText.Text, s.V.Text.shopperOpenedScrolledEN);
+        Assert.True(q.gifts.tensionObject.ActiveSelf);
+        Assert.True(q.gifts.storeLightInsideTense.ActiveSelf);
+        Assert.False(q.gifts.storeLightInside.ActiveSelf);
 
         // Opened in the village's first moments, the reveal still runs its whole length.
         s.V.RunFor(5.8f);
-        Assert.True(q.tensionObject.ActiveSelf);
+        Assert.True(q.gifts.tensionObject.ActiveSelf);
         s.V.RunFor(0.3f);
-        Assert.False(q.tensionObject.ActiveSelf);
-        Assert.True(q.storeLightInside.ActiveSelf);
+        Assert.False(q.gifts.tensionObject.ActiveSelf);
+        Assert.True(q.gifts.storeLightInside.ActiveSelf);
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public class GiftDrawTests
         s.NextDrawIs(GiftDraw.Common);
         s.WatchForGift();
         Assert.Equal(2, s.V.Store.GetString(ClothesSeed2).Count(ch => ch == '1'));
-        Assert.Contains(s.Q.tensionSkinImage.Sprite, Pictures.RareClothes);
-        Assert.Contains(s.Q.adButtonText.Text, s.V.Text.shopperOpenedScrolled2EN);
+        Assert.Contains(s.Q.gifts.tensionSkinImage.Sprite, Pictures.RareClothes);
+        Assert.Contains(s.Q.gifts.adButtonText.Text, s.V.Text.shopperOpenedScrolled2EN);
     }
 
     public static TheoryData<string, string, string, int> EpicFallbacks => new()
@@ -92,8 +92,8 @@ public class GiftDrawTests
         for (int k = 0; k < 3; k++)
             Assert.Equal(before[k].Count(ch => ch == '1') + (k == rarity ? 1 : 0), seeds[k].Count(ch => ch == '1'));
         var list = rarity == GiftDraw.Rare ? Pictures.RareClothes : Pictures.CommonClothes;
-        Assert.Contains(s.Q.tensionSkinImage.Sprite, list);
-        Assert.True(s.Q.tensionObject.ActiveSelf);
+        Assert.Contains(s.Q.gifts.tensionSkinImage.Sprite, list);
+        Assert.True(s.Q.gifts.tensionObject.ActiveSelf);
     }
 
     [Fact]
@@ -106,14 +106,14 @@ public class GiftDrawTests
         s.V.RunFor(6.1f);
 
         int shows = s.Videos.ShowsPlayed;
-        s.V.Host.Press(s.Q.adStoreButton.Owner);
+        s.V.Host.Press(s.Q.gifts.adStoreButton.Owner);
         Assert.Equal(shows, s.Videos.ShowsPlayed);
-        Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.adButtonText.Text);
-        Assert.True(s.Q.giftImage[1].ActiveSelf); // no gift was used
+        Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.gifts.adButtonText.Text);
+        Assert.True(s.Q.gifts.giftImage[1].ActiveSelf); // no gift was used
 
         s.Q.NoButton();
         s.Q.InsideButton(BuildingIndex.Store);
-        Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.adButtonText.Text);
+        Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.gifts.adButtonText.Text);
     }
 
     [Fact]
@@ -123,9 +123,9 @@ public class GiftDrawTests
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay()), ads: videos).Started();
         var q = v.Controller;
         q.InsideButton(BuildingIndex.Store);
-        v.Host.Press(q.adStoreButton.Owner);
-        Assert.Equal(v.Text.notLoadedADEN, q.adButtonText.Text);
-        Assert.True(q.giftImage[0].ActiveSelf);
+        v.Host.Press(q.gifts.adStoreButton.Owner);
+        Assert.Equal(v.Text.notLoadedADEN, q.gifts.adButtonText.Text);
+        Assert.True(q.gifts.giftImage[0].ActiveSelf);
         Assert.Equal(0, videos.ShowsPlayed);
     }
 }

@@ -28,13 +28,13 @@ internal sealed record GiftStoreVisit(VillageHost V, ScriptedRewardedVideos Vide
     /// <summary>Presses the store's button and watches the video to the end.</summary>
     public void WatchForGift()
     {
-        V.Host.Press(Q.adStoreButton.Owner);
+        V.Host.Press(Q.gifts.adStoreButton.Owner);
         Videos.Finish();
     }
 
     /// <summary>Makes the next draw give this rarity, whatever the random number, by the chances it is drawn with.</summary>
     public void NextDrawIs(int rarity)
     {
-        (Q.commonChance, Q.epicChance) = rarity switch { GiftDraw.Common => (100f, 0f), GiftDraw.Rare => (0f, 0f), _ => (0f, 100f) };
+        (Q.gifts.commonChance, Q.gifts.epicChance) = rarity switch { GiftDraw.Common => (100f, 0f), GiftDraw.Rare => (0f, 0f), _ => (0f, 100f) };
     }
 }

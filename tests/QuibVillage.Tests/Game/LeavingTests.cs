@@ -11,7 +11,7 @@ public class LeavingTests
         var v = VillageHost.Playing((PatchProtector, 1));
         v.Host.Clock.LocalNow = new DateTime(2026, 4, 10, 10, 15, 30); // day 100
         v.Controller.currentOfflineIncome = 321;
-        v.Controller.shopTimeSaved = 0f;
+        v.Controller.gifts.shopTimeSaved = 0f;
         v.Controller.longestSession = 77.5f;
 
         v.Host.LoseFocus();
@@ -59,7 +59,7 @@ public class LeavingTests
     public void The_gift_store_timer_is_stored_unless_it_went_below_zero(float remaining, float stored)
     {
         var v = VillageHost.Playing((PatchProtector, 1), (ShopTime, 900f));
-        v.Controller.shopTimeSaved = remaining;
+        v.Controller.gifts.shopTimeSaved = remaining;
         v.Host.LoseFocus();
         Assert.Equal(stored, v.Store.GetFloat(ShopTime));
     }

@@ -86,7 +86,7 @@ public class OfflineIncomeTests
     public void The_gift_store_timer_runs_on_by_the_time_away()
     {
         var v = Returning(100, (ShopTime, 700f));
-        Assert.Equal(600f, v.Controller.shopTimeSaved, 0.1f);
+        Assert.Equal(600f, v.Controller.gifts.shopTimeSaved, 0.1f);
     }
 
     [Theory]

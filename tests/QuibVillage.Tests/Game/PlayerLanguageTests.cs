@@ -94,7 +94,7 @@ public class PlayerLanguageTests
 
         s.WatchForGift();
 
-        Assert.Equal(words, s.Q.adButtonText.Text);
+        Assert.Equal(words, s.Q.gifts.adButtonText.Text);
     }
 
     [Theory]

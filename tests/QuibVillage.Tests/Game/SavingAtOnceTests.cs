@@ -31,7 +31,7 @@ public class SavingAtOnceTests
         switch (action)
         {
             case "purchase": q.UpgradeAfterClick(0); v.Step(); break;
-            case "gift": v.Host.Press(q.adStoreButton.Owner); break;
+            case "gift": v.Host.Press(q.gifts.adStoreButton.Owner); break;
             case "rainbow video": v.PressRainbow(); break;
         }
         int before = v.Persisted.Count;

@@ -117,8 +117,8 @@ public class UpgradePanelTests
         var q = v.Controller;
         q.UpgradeAfterClick(2);
         v.Step();
-        v.Store.SetInt(CookieCounter, 200);
-        v.Step(2); // the frame reads the new counter after it has set the button
+        q.snacks.CreditIncome(50);
+        v.Step(); // the next frame step already knows the new counter
 
         Assert.True(q.buyButton.Get<Button>().Interactable);
         Assert.True(q.buyArrow.ActiveSelf);
@@ -156,6 +156,6 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((BuildingSeed, code + "00"));
 
-        Assert.Equal((epic, rare, common), ((int)v.Controller.epicChance, (int)v.Controller.rareChance, (int)v.Controller.commonChance));
+        Assert.Equal((epic, rare, common), ((int)v.Controller.gifts.epicChance, (int)v.Controller.gifts.rareChance, (int)v.Controller.gifts.commonChance));
     }
 }

@@ -171,13 +171,13 @@ public class InteriorTests
         q.NoButton();
         q.InsideButton(BuildingIndex.Store);
 
-        Assert.True(q.storeLightInside.ActiveSelf);
-        Assert.Contains(q.adButtonText.Text, v.Text.shopperWelcomeEN);
+        Assert.True(q.gifts.storeLightInside.ActiveSelf);
+        Assert.Contains(q.gifts.adButtonText.Text, v.Text.shopperWelcomeEN);
         q.NoButton();
-        Assert.False(q.storeLightInside.ActiveSelf);
+        Assert.False(q.gifts.storeLightInside.ActiveSelf);
         q.dayTimeScript.TimeButtonDay();
         q.InsideButton(BuildingIndex.Store);
-        Assert.False(q.storeLightInside.ActiveSelf);
+        Assert.False(q.gifts.storeLightInside.ActiveSelf);
     }
 
     [Theory]

@@ -112,7 +112,7 @@ internal static class BuildingShapes
     public static void Factory(BuildingKit kit)
     {
         using var stack = Shapes.RoundRect(196, 70, 224, 200, 4);
-        Ink.Figure(kit.Canvas, stack, kit.Style.StoneBase > 0 ? Palette.Stone : Palette.Hex(0xC06A4A),
+        Ink.Figure(kit.Canvas, stack, kit.Style.StoneBase > 0 ? Palette.Stone : Palette.Brick,
             kit.Style.StoneBase > 0 ? Palette.StoneShade : Palette.WoodShade, kit.Style.Stroke, 0.5f);
         kit.SnowOn([new(192, 70), new(228, 70)], 12);
         foreach (var (x, y, size) in new[] { (170f, 30f, 34f), (146f, 2f, 28f) })

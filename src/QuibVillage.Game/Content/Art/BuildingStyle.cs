@@ -38,11 +38,11 @@ internal sealed record BuildingStyle(int Tier, SKColor OwnRoof, SKColor Accent)
 
     public static BuildingStyle For(int building, int tier) => building switch
     {
-        BuildingIndex.House => new(tier, Palette.Hex(0xE8675A), Palette.Cornflower),
+        BuildingIndex.House => new(tier, Palette.Coral, Palette.Cornflower),
         BuildingIndex.Gym => new(tier, Palette.Cornflower, Palette.Accent),
-        BuildingIndex.Military => new(tier, Palette.Hex(0x6E8B5B), Palette.Cherry),
-        BuildingIndex.Library => new(tier, Palette.Hex(0x8E6BC9), Palette.Gold),
-        BuildingIndex.Store => new(tier, Palette.Accent, Palette.Hex(0x4FC1B5)),
-        _ => new(tier, Palette.Hex(0x7F8AA0), Palette.Accent),
+        BuildingIndex.Military => new(tier, Palette.Olive, Palette.Cherry),
+        BuildingIndex.Library => new(tier, Palette.Lavender, Palette.Gold),
+        BuildingIndex.Store => new(tier, Palette.Accent, Palette.Teal),
+        _ => new(tier, Palette.StoneShade, Palette.Accent),
     };
 }

@@ -10,7 +10,7 @@ internal static class CardScenes
 
     public static void BigSnack(SKCanvas canvas)
     {
-        Ink.Gradient(canvas, new SKRect(0, 0, W, H), Palette.Hex(0xFFF1C2), Palette.Hex(0xFFE0A8));
+        Ink.Gradient(canvas, new SKRect(0, 0, W, H), Palette.Cream, Palette.CreamShade);
         Ink.Glow(canvas, 260, 180, 200, Palette.SunGlow);
         Ink.At(canvas, 150, 70, 1.4f, c => GoodiesPainter.Snack(c, 160));
         foreach (var (x, y, r) in new[] { (120f, 90f, 16f), (410f, 80f, 12f), (400f, 270f, 18f), (110f, 280f, 10f) })
@@ -35,7 +35,7 @@ internal static class CardScenes
         Ink.At(canvas, 0, -SkyPainter.TopBar * sky, sky, SkyPainter.Night);
         Ink.At(canvas, 20, -20, 0.6f, SkyPainter.Moon);
         using var ground = Landscape.Hills(W, 260, H, 8, 400, 0.5f);
-        Ink.Figure(canvas, ground, Palette.Hex(0x8E9CCB), Palette.Hex(0x6C7AB0), 0);
+        Ink.Figure(canvas, ground, Palette.DuskGround, Palette.DuskGroundShade, 0);
         foreach (var (x, building) in new[] { (10f, 0), (180f, 3), (350f, 4) })
             Ink.At(canvas, x, 270 - BuildingKit.Ground * 0.52f, 0.52f, c => BuildingPainter.Draw(c, building, 8));
         Landscape.Snowfall(canvas, new SKRect(0, 0, W, 240), 30, 3, 9);

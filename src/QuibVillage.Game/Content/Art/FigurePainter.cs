@@ -35,7 +35,7 @@ internal static class FigurePainter
     /// <summary>320 x 220: a cloud of building dust with flying chips, laid over the building while it changes.</summary>
     public static void Dust(SKCanvas canvas)
     {
-        var tan = Palette.Hex(0xE9DCC8);
+        var tan = Palette.Tan;
         using var pen = new SKPathBuilder();
         foreach (var (x, y, r) in new[] { (70f, 150f, 44f), (128f, 112f, 58f), (196f, 108f, 54f), (250f, 150f, 46f), (160f, 164f, 50f) })
             pen.AddCircle(x, y, r);
@@ -54,7 +54,7 @@ internal static class FigurePainter
     /// <summary>A Quib king on the road: crown, red cape with ermine trim and a sceptre, walking to the right.</summary>
     public static void King(SKCanvas canvas)
     {
-        var cape = Palette.Hex(0xC8344B);
+        var cape = Palette.Crimson;
         using var capeShape = Shapes.RoundedPolygon([new(40, 96), new(200, 96), new(226, 206), new(14, 206)], 18);
         Ink.Figure(canvas, capeShape, cape, cape.Mix(Palette.Outline, 0.35f));
         QuibPainter.Draw(canvas, QuibLook.Ordinary with { Walking = true });
@@ -76,7 +76,7 @@ internal static class FigurePainter
     {
         QuibPainter.Draw(canvas, QuibLook.Ordinary with { Walking = true, Eyes = QuibEyes.Closed });
         using var tabard = Shapes.RoundedPolygon([new(86, 150), new(162, 150), new(156, 206), new(92, 206)], 8);
-        Ink.Figure(canvas, tabard, Palette.Cornflower, Palette.Hex(0x3F6CC8), 4);
+        Ink.Figure(canvas, tabard, Palette.Cornflower, Palette.GuardBlueShade, 4);
         using var emblem = Shapes.Star(124, 176, 12, 6, 5, 1.5f);
         Ink.Figure(canvas, emblem, Palette.Gold, stroke: 3);
         using var hornPen = new SKPathBuilder();

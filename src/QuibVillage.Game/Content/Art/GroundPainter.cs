@@ -6,7 +6,6 @@ namespace QuibVillage.Game.Content.Art;
 internal static class GroundPainter
 {
     private const float W = 1080;
-    public static readonly SKColor PackedSnow = Palette.Hex(0xE6ECF6);
 
     /// <summary>1080 x 640: two terraces whose building rows stand at y 230 and 520, pines and snow heaps; the roads lie on top.</summary>
     public static void VillageGround(SKCanvas canvas) => Ground(canvas, festive: false);
@@ -68,7 +67,7 @@ internal static class GroundPainter
         using var bank = Shapes.RoundRect(-20, 30, W + 20, 180, 0);
         Ink.Flat(canvas, bank, Palette.Snow);
         using var band = Shapes.RoundRect(-20, 66, W + 20, 146, 0);
-        Ink.Figure(canvas, band, PackedSnow, Palette.SnowShade, 0, 0.5f);
+        Ink.Figure(canvas, band, Palette.PackedSnow, Palette.SnowShade, 0, 0.5f);
         using var edgesPen = new SKPathBuilder();
         edgesPen.MoveTo(0, 66); edgesPen.LineTo(W, 66);
         edgesPen.MoveTo(0, 146); edgesPen.LineTo(W, 146);

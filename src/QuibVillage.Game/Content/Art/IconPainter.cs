@@ -5,7 +5,7 @@ namespace QuibVillage.Game.Content.Art;
 /// <summary>The round 120 x 120 buttons of the top bar and the pop-ups.</summary>
 internal static class IconPainter
 {
-    private static readonly SKColor Blue = Palette.Hex(0x5BB4F0);
+    private static readonly SKColor Blue = Palette.SkyBlue;
 
     public static void Trophy(SKCanvas canvas)
     {

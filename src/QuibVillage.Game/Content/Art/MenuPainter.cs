@@ -17,7 +17,7 @@ internal static class MenuPainter
         foreach (var (x, y, scale, kind) in new[] { (90f, 210f, 1.3f, 0), (640f, 640f, 1f, 1), (150f, 900f, 0.8f, 1) })
             Ink.At(canvas, x, y, scale, c => SkyPainter.Cloud(c, kind));
         // The far hamlet sits on the crest between the singing Quibs and the language buttons, where it shows.
-        Landscape.FarHills(canvas, W, 1040, 1480, 50, 900, 0.4f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
+        Landscape.FarHills(canvas, W, 1040, 1480, 50, 900, 0.4f, Palette.FarHill, Palette.FarHillShade);
         foreach (var (x, foot, building) in new[] { (230f, 1056f, 0), (340f, 1066f, 3), (690f, 1026f, 0), (800f, 1036f, 4) })
             Ink.At(canvas, x - 160 * 0.4f, foot - BuildingKit.Ground * 0.4f, 0.4f, c => BuildingPainter.Draw(c, building, 2));
         Landscape.FarHills(canvas, W, 1400, 1780, 60, 1100, 2.1f, Palette.Snow, Palette.SnowShade);
@@ -49,7 +49,7 @@ internal static class MenuPainter
     /// <summary>160 x 110: the Union flag, standing for the English language.</summary>
     public static void FlagEnglish(SKCanvas canvas) => Flag(canvas, c =>
     {
-        using var blue = Ink.Fill(Palette.Hex(0x012169));
+        using var blue = Ink.Fill(Palette.FlagBlue);
         c.DrawRect(0, 0, 160, 110, blue);
         using var diagonalsPen = new SKPathBuilder();
         diagonalsPen.MoveTo(0, 0); diagonalsPen.LineTo(160, 110);
@@ -57,7 +57,7 @@ internal static class MenuPainter
         using var diagonals = diagonalsPen.Detach();
         using var whiteDiagonals = new SKPaint { Color = Palette.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22 };
         c.DrawPath(diagonals, whiteDiagonals);
-        var red = Palette.Hex(0xC8102E);
+        var red = Palette.FlagRed;
         using var redDiagonals = new SKPaint { Color = red, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7 };
         c.DrawPath(diagonals, redDiagonals);
         using var white = Ink.Fill(Palette.White);
@@ -73,7 +73,7 @@ internal static class MenuPainter
     {
         using var white = Ink.Fill(Palette.White);
         c.DrawRect(0, 0, 160, 55, white);
-        using var red = Ink.Fill(Palette.Hex(0xDC143C));
+        using var red = Ink.Fill(Palette.FlagCrimson);
         c.DrawRect(0, 55, 160, 55, red);
     });
 

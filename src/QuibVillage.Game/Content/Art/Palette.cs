@@ -56,6 +56,65 @@ public static class Palette
     public static readonly Hue Cherry = Hue.FromRgb(0xE8575A);
     public static readonly Hue Cornflower = Hue.FromRgb(0x5B8DEF);
     public static readonly Hue Violet = Hue.FromRgb(0x7E5BD6);
+    public static readonly Hue CherryShade = Hue.FromRgb(0xC0434A);
+    public static readonly Hue CornflowerShade = Hue.FromRgb(0x3F6FCB);
+    public static readonly Hue VioletShade = Hue.FromRgb(0x5B3FB0);
+
+    // Walls, roofs and cloth: the buildings' own colours, the wardrobe's and the portraits'.
+    public static readonly Hue Coral = Hue.FromRgb(0xE8675A);
+    public static readonly Hue Olive = Hue.FromRgb(0x6E8B5B);
+    public static readonly Hue Lavender = Hue.FromRgb(0x8E6BC9);
+    public static readonly Hue Teal = Hue.FromRgb(0x4FC1B5);
+    public static readonly Hue Orange = Hue.FromRgb(0xFF9F43);
+    public static readonly Hue Sunny = Hue.FromRgb(0xFFA53A);
+    public static readonly Hue Pink = Hue.FromRgb(0xFF8FB1);
+    public static readonly Hue Plum = Hue.FromRgb(0x4A3A66);
+    public static readonly Hue DeepPine = Hue.FromRgb(0x2F7D5B);
+    public static readonly Hue Crimson = Hue.FromRgb(0xC8344B);
+    public static readonly Hue RoyalRed = Hue.FromRgb(0xD9464F);
+    public static readonly Hue GuardBlueShade = Hue.FromRgb(0x3F6CC8);
+    public static readonly Hue Brick = Hue.FromRgb(0xC06A4A);
+    public static readonly Hue Hair = Hue.FromRgb(0x7A4A3A);
+    public static readonly Hue Pewter = Hue.FromRgb(0xD5D8E0);
+    public static readonly Hue Yolk = Hue.FromRgb(0xFFCF33);
+    public static readonly Hue Wool = Hue.FromRgb(0x9B7FD0);
+    public static readonly Hue Tan = Hue.FromRgb(0xE9DCC8);
+    public static readonly Hue SkyBlue = Hue.FromRgb(0x5BB4F0);
+    public static readonly Hue Cream = Hue.FromRgb(0xFFF1C2);
+    public static readonly Hue CreamShade = Hue.FromRgb(0xFFE0A8);
+    public static readonly Hue Parchment = Hue.FromRgb(0xF3E2B8);
+    public static readonly Hue ParchmentShade = Hue.FromRgb(0xDCC38E);
+
+    // Inside the buildings: walls, floors, planks and the guardhouse's banner.
+    public static readonly Hue RoomWall = Hue.FromRgb(0xFFF1E6);
+    public static readonly Hue RoomWallShade = Hue.FromRgb(0xFFE0CC);
+    public static readonly Hue Floorboard = Hue.FromRgb(0xD9A066);
+    public static readonly Hue FloorboardShade = Hue.FromRgb(0xB98048);
+    public static readonly Hue Plank = Hue.FromRgb(0xF6D7B0);
+    public static readonly Hue PlankShade = Hue.FromRgb(0xE3B98A);
+    public static readonly Hue Banner = Hue.FromRgb(0x4F74D9);
+    public static readonly Hue BannerShade = Hue.FromRgb(0x3A58AD);
+
+    // The land: far hills by day and by night, the castle by night, roads and the packed snow beside them.
+    public static readonly Hue FarHill = Hue.FromRgb(0xE8F2FC);
+    public static readonly Hue FarHillShade = Hue.FromRgb(0xCFDFF2);
+    public static readonly Hue NightHill = Hue.FromRgb(0x46558F);
+    public static readonly Hue NightHillShade = Hue.FromRgb(0x3A4880);
+    public static readonly Hue NightHillNear = Hue.FromRgb(0x6272AE);
+    public static readonly Hue NightHillNearShade = Hue.FromRgb(0x4E5E9A);
+    public static readonly Hue NightStone = Hue.FromRgb(0x7C88B8);
+    public static readonly Hue NightStoneShade = Hue.FromRgb(0x5E6A9C);
+    public static readonly Hue NightRoof = Hue.FromRgb(0x8E4F86);
+    public static readonly Hue DuskGround = Hue.FromRgb(0x8E9CCB);
+    public static readonly Hue DuskGroundShade = Hue.FromRgb(0x6C7AB0);
+    public static readonly Hue Road = Hue.FromRgb(0xD9A07A);
+    public static readonly Hue RoadShade = Hue.FromRgb(0xB97E5C);
+    public static readonly Hue PackedSnow = Hue.FromRgb(0xE6ECF6);
+
+    // The language flags on the start menu.
+    public static readonly Hue FlagBlue = Hue.FromRgb(0x012169);
+    public static readonly Hue FlagRed = Hue.FromRgb(0xC8102E);
+    public static readonly Hue FlagCrimson = Hue.FromRgb(0xDC143C);
 
     public static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 

@@ -26,7 +26,7 @@ internal static class PortraitPainter
         new(Tinted(0x82D9CB, 0x55B5A6), Palette.Hex(0xFFE6EE), null, c =>
         {
             PortraitPieces.BowTie(c);
-            PortraitPieces.Small(c, 0.6f, 150, 60, h => HatPainter.TopHat(h, Palette.Hex(0x4A3A66), Palette.Accent));
+            PortraitPieces.Small(c, 0.6f, 150, 60, h => HatPainter.TopHat(h, Palette.Plum, Palette.Accent));
         }),
         new(Tinted(0xFFE6B8, 0xEDC286), Palette.Hex(0xFFE0D0), null, PortraitPieces.ChefHat),
         new(Tinted(0xFF8F8F, 0xE2686B), Palette.Hex(0xDFF7E6), null, c =>

@@ -5,8 +5,8 @@ namespace QuibVillage.Game.Content.Art;
 /// <summary>The speakers' own gear, in the Quib's frame; the wardrobe's items are reused where they fit.</summary>
 internal static class PortraitPieces
 {
-    private static readonly SKColor RoyalRed = Palette.Hex(0xD9464F), Olive = Palette.Hex(0x6E8B5B),
-        Hair = Palette.Hex(0x7A4A3A), Grey = Palette.Hex(0xD5D8E0), Leaf = Palette.Success;
+    private static readonly SKColor RoyalRed = Palette.RoyalRed, Olive = Palette.Olive,
+        Hair = Palette.Hair, Grey = Palette.Pewter, Leaf = Palette.Success;
 
     /// <summary>A hat or crown drawn smaller, its base centred on a point of the head.</summary>
     public static void Small(SKCanvas canvas, float scale, float x, float y, Action<SKCanvas> draw)
@@ -59,7 +59,7 @@ internal static class PortraitPieces
 
     public static void HardHat(SKCanvas canvas)
     {
-        var yellow = Palette.Hex(0xFFCF33);
+        var yellow = Palette.Yolk;
         using var dome = Shapes.Dome(52, 188, 22, 82);
         Ink.Figure(canvas, dome, yellow, Palette.GoldShade);
         using var ridgePen = new SKPathBuilder();
@@ -131,7 +131,7 @@ internal static class PortraitPieces
     /// <summary>A knitted shawl round the shoulders, with rows of stitches and a point in front.</summary>
     public static void Shawl(SKCanvas canvas)
     {
-        var wool = Palette.Hex(0x9B7FD0);
+        var wool = Palette.Wool;
         using var shawlPen = new SKPathBuilder();
         shawlPen.MoveTo(24, 150);
         shawlPen.QuadTo(120, 190, 216, 150);

@@ -45,7 +45,7 @@ internal static class RoomPainter
         Planks(canvas, 0, FloorTop, Palette.Dough, Palette.DoughShade, vertical: true);
         Floor(canvas, Palette.Wood, Palette.WoodShade);
         using var rug = Shapes.Ellipse(500, 1330, 380, 90);
-        Ink.Figure(canvas, rug, Palette.Cherry, Palette.Hex(0xC0434A), 5);
+        Ink.Figure(canvas, rug, Palette.Cherry, Palette.CherryShade, 5);
         Window(look, 820, 240, 200, 240);
         Window(look, 180, 240, 200, 240);
     }
@@ -53,10 +53,10 @@ internal static class RoomPainter
     private static void Gym(Look look)
     {
         var canvas = look.Canvas;
-        Ink.Gradient(canvas, new SKRect(0, 0, Width, FloorTop), Palette.Hex(0xFFF1E6), Palette.Hex(0xFFE0CC));
+        Ink.Gradient(canvas, new SKRect(0, 0, Width, FloorTop), Palette.RoomWall, Palette.RoomWallShade);
         using var paint = Ink.Fill(Palette.Accent.WithAlpha(70));
         for (int k = 0; k < 3; k++) canvas.DrawRect(0, 820 + k * 70, Width, 26, paint);
-        Floor(canvas, Palette.Hex(0xD9A066), Palette.Hex(0xB98048));
+        Floor(canvas, Palette.Floorboard, Palette.FloorboardShade);
         Window(look, 140, 200, 160, 200);
         Window(look, 860, 200, 160, 200);
         foreach (float x in new[] { 120f, 880f }) Dumbbell(canvas, x, 1040);
@@ -70,7 +70,7 @@ internal static class RoomPainter
         foreach (float x in new[] { 110f, 890f })
         {
             using var banner = Shapes.RoundedPolygon([new(x - 60, 60), new(x + 60, 60), new(x + 60, 420), new(x, 370), new(x - 60, 420)], 8);
-            Ink.Figure(canvas, banner, Palette.Hex(0x4F74D9), Palette.Hex(0x3A58AD), 5);
+            Ink.Figure(canvas, banner, Palette.Banner, Palette.BannerShade, 5);
             using var star = Shapes.Star(x, 190, 34, 15);
             Ink.Figure(canvas, star, Palette.Gold, stroke: 4);
         }
@@ -91,7 +91,7 @@ internal static class RoomPainter
     private static void Store(Look look)
     {
         var canvas = look.Canvas;
-        Planks(canvas, 0, FloorTop, Palette.Hex(0xF6D7B0), Palette.Hex(0xE3B98A), vertical: false);
+        Planks(canvas, 0, FloorTop, Palette.Plank, Palette.PlankShade, vertical: false);
         Floor(canvas, Palette.Wood, Palette.WoodShade);
         // The awning over the counter, in the store's stripes.
         for (int k = 0; k < 10; k++)

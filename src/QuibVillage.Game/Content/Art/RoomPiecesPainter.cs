@@ -16,7 +16,7 @@ internal static class RoomPiecesPainter
         using var mattress = Shapes.RoundRect(90, 120, 360, 200, 24);
         Ink.Figure(canvas, mattress, Palette.Snow, Palette.SnowShade);
         using var blanket = Shapes.RoundRect(170, 110, 368, 206, 26);
-        Ink.Figure(canvas, blanket, Palette.Cornflower, Palette.Hex(0x3F6FCB));
+        Ink.Figure(canvas, blanket, Palette.Cornflower, Palette.CornflowerShade);
         using var dots = Ink.Fill(Palette.White.WithAlpha(150));
         for (int k = 0; k < 5; k++) canvas.DrawCircle(200 + k * 36, 140 + (k % 2) * 36, 7, dots);
         using var pillow = Shapes.Blob(140, 120, 40, 26);
@@ -30,7 +30,7 @@ internal static class RoomPiecesPainter
         Ink.Figure(canvas, cabinet, Palette.Accent, Palette.Accent.Mix(Palette.Outline, 0.3f));
         using var screen = Shapes.RoundRect(90, 100, 330, 270, 30);
         Ink.Figure(canvas, screen, Palette.SkyBottom, stroke: 6);
-        SKColor[] bands = [Palette.Cherry, Palette.Hex(0xFF9F43), Palette.Gold, Palette.Success, Palette.Cornflower, Palette.Violet];
+        SKColor[] bands = [Palette.Cherry, Palette.Orange, Palette.Gold, Palette.Success, Palette.Cornflower, Palette.Violet];
         for (int k = 0; k < bands.Length; k++)
         {
             using var arcPen = new SKPathBuilder();

@@ -14,7 +14,7 @@ internal static class SkyPainter
     public static void Day(SKCanvas canvas)
     {
         Ink.Gradient(canvas, new SKRect(0, 0, W, H), Palette.SkyTop, Palette.SkyBottom);
-        Landscape.FarHills(canvas, W, TopBar + 360, H, 26, 520, 0.8f, Palette.Hex(0xE8F2FC), Palette.Hex(0xCFDFF2));
+        Landscape.FarHills(canvas, W, TopBar + 360, H, 26, 520, 0.8f, Palette.FarHill, Palette.FarHillShade);
         Landscape.FarHills(canvas, W, TopBar + 404, H, 16, 360, 2.4f, Palette.Snow, Palette.SnowShade);
     }
 
@@ -32,8 +32,8 @@ internal static class SkyPainter
             using var twinkle = Shapes.Twinkle(x, TopBar + y, r);
             Ink.Flat(canvas, twinkle, Palette.Star);
         }
-        Landscape.FarHills(canvas, W, TopBar + 360, H, 26, 520, 0.8f, Palette.Hex(0x46558F), Palette.Hex(0x3A4880));
-        Landscape.FarHills(canvas, W, TopBar + 404, H, 16, 360, 2.4f, Palette.Hex(0x6272AE), Palette.Hex(0x4E5E9A));
+        Landscape.FarHills(canvas, W, TopBar + 360, H, 26, 520, 0.8f, Palette.NightHill, Palette.NightHillShade);
+        Landscape.FarHills(canvas, W, TopBar + 404, H, 16, 360, 2.4f, Palette.NightHillNear, Palette.NightHillNearShade);
     }
 
     /// <summary>360 x 360: the sun and its wide warm glow, the day's light of the sky.</summary>
@@ -57,9 +57,9 @@ internal static class SkyPainter
     /// <summary>300 x 220: the king's castle on the far hills, his crowned banner flying; lit windows by night.</summary>
     public static void Castle(SKCanvas canvas, bool night)
     {
-        var stone = night ? Palette.Hex(0x7C88B8) : Palette.Stone;
-        var shade = night ? Palette.Hex(0x5E6A9C) : Palette.StoneShade;
-        var roof = night ? Palette.Hex(0x8E4F86) : Palette.Hex(0xC8344B);
+        var stone = night ? Palette.NightStone : Palette.Stone;
+        var shade = night ? Palette.NightStoneShade : Palette.StoneShade;
+        var roof = night ? Palette.NightRoof : Palette.Crimson;
         var window = night ? Palette.Light : Palette.DarkWindow;
         foreach (var (l, t, r) in new[] { (40f, 96f, 90f), (210f, 96f, 260f), (104f, 70f, 196f) })
         {

@@ -25,7 +25,7 @@ internal static class VillageRoads
         {
             case RoadStyle.Trodden:
                 Ink.Stroke(canvas, road, Palette.SnowShade, 40);
-                Ink.Stroke(canvas, road, GroundPainter.PackedSnow, 30);
+                Ink.Stroke(canvas, road, Palette.PackedSnow, 30);
                 Ink.Dashed(canvas, road, Palette.SnowDeep, 5, 8, 22);
                 break;
             case RoadStyle.Cobbled:
@@ -37,8 +37,8 @@ internal static class VillageRoads
             default:
                 Ink.Stroke(canvas, road, Palette.Outline, 72);
                 Ink.Stroke(canvas, road, Palette.Gold, 66);
-                Ink.Stroke(canvas, road, Palette.Hex(0xD9A07A), 56);
-                Ink.Dashed(canvas, road, Palette.Hex(0xB97E5C), 48, 3, 15);
+                Ink.Stroke(canvas, road, Palette.Road, 56);
+                Ink.Dashed(canvas, road, Palette.RoadShade, 48, 3, 15);
                 Ink.Dashed(canvas, road, Palette.Card.WithAlpha(200), 6, 20, 26);
                 break;
         }

@@ -19,7 +19,7 @@ internal static class WantedPainter
     public static void Poster(SKCanvas canvas, int tier)
     {
         using var paper = Shapes.RoundedPolygon([new(12, 14), new(208, 8), new(212, 268), new(8, 272)], 6);
-        Ink.Figure(canvas, paper, Palette.Hex(0xF3E2B8), Palette.Hex(0xDCC38E), 5);
+        Ink.Figure(canvas, paper, Palette.Parchment, Palette.ParchmentShade, 5);
         using var pin = Shapes.Circle(110, 22, 9);
         Ink.Figure(canvas, pin, Palette.Cherry, stroke: 3);
         var body = Rascals[tier];
@@ -95,7 +95,7 @@ internal static class WantedPainter
     private static void Boot(SKCanvas canvas)
     {
         using var boot = Shapes.RoundedPolygon([new(50, 20), new(100, 20), new(100, 100), new(148, 110), new(148, 144), new(40, 144)], 14);
-        Ink.Figure(canvas, boot, Palette.Hex(0x8C5233), Palette.Hex(0x6A3C24));
+        Ink.Figure(canvas, boot, Palette.WoodShade, Palette.Hex(0x6A3C24));
         using var cuff = Shapes.RoundRect(44, 14, 106, 40, 10);
         Ink.Figure(canvas, cuff, Palette.Snow, Palette.SnowShade, 5);
     }
@@ -113,7 +113,7 @@ internal static class WantedPainter
     private static void Gem(SKCanvas canvas)
     {
         using var gem = Shapes.RoundedPolygon([new(40, 56), new(80, 20), new(120, 56), new(80, 140)], 6);
-        Ink.Figure(canvas, gem, Palette.Violet, Palette.Hex(0x5B3FB0));
+        Ink.Figure(canvas, gem, Palette.Violet, Palette.VioletShade);
         using var facetPen = new SKPathBuilder();
         facetPen.MoveTo(40, 56); facetPen.LineTo(120, 56);
         facetPen.MoveTo(80, 20); facetPen.LineTo(80, 140);

@@ -10,11 +10,11 @@ namespace QuibVillage.Game.Content.Art;
 internal static class WardrobePainter
 {
     private static readonly SKColor Red = Palette.Cherry, Blue = Palette.Cornflower,
-        Pink = Palette.Hex(0xFF8FB1), Teal = Palette.Hex(0x4FC1B5), Orange = Palette.Hex(0xFF9F43),
-        Violet = Palette.Violet, Plum = Palette.Hex(0x4A3A66), Pine = Palette.Hex(0x2F7D5B);
+        Pink = Palette.Pink, Teal = Palette.Teal, Orange = Palette.Orange,
+        Violet = Palette.Violet, Plum = Palette.Plum, Pine = Palette.DeepPine;
 
     /// <summary>A warm marigold for the sunny cap: sunny, yet far enough from the epic gold not to pass for it.</summary>
-    private static readonly SKColor Sunny = Palette.Hex(0xFFA53A);
+    private static readonly SKColor Sunny = Palette.Sunny;
 
     public static readonly WardrobeItem[] Common =
     [

@@ -22,10 +22,10 @@ internal static class StoreRoom
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
-        q.shopTime = CycleSeconds;
+        q.gifts.shopTime = CycleSeconds;
         var card = Room.Building(c, BuildingIndex.Store);
-        q.storeLightInside = Glow(card, "StoreLightInside", Palette.Light.WithAlpha(80));
-        q.storeLightInsideTense = Glow(card, "StoreLightInsideTense", Palette.Accent.WithAlpha(90)).Inactive();
+        q.gifts.storeLightInside = Glow(card, "StoreLightInside", Palette.Light.WithAlpha(80));
+        q.gifts.storeLightInsideTense = Glow(card, "StoreLightInsideTense", Palette.Accent.WithAlpha(90)).Inactive();
 
         // Pip stands behind the counter, the three gifts wait on its top board, the chances hang on the wall behind.
         card.Box("Shopkeeper", 345, -105, 300, 275).Decoration(Pictures.Shopkeeper);
@@ -42,18 +42,18 @@ internal static class StoreRoom
             gifts[j].Decoration(Pictures.Gift(j));
             stamps[j] = card.Box($"Stamp{j}", x, y, 150, 150).Decoration(Pictures.GiftStamp, Rgba.White.WithAlpha(0));
         }
-        q.giftImage = gifts;
-        q.adsRemainingImage = stamps;
+        q.gifts.giftImage = gifts;
+        q.gifts.adsRemainingImage = stamps;
 
         var sign = card.Box("ChancesSign", 0, -405, 560, 250);
         sign.Panel(Palette.Card, 30).BlocksPointer = false;
         c.TableText(sign.Box("DropTitle", 0, -80, 520, 60), t => t.dropRatesEN, 40, bold: true);
-        q.dropInfoText = sign.Box("DropRates", 0, 30, 520, 150).Text("", 34, bold: true);
+        q.gifts.dropInfoText = sign.Box("DropRates", 0, 30, 520, 150).Text("", 34, bold: true);
 
         var button = card.Box("AdStoreButton", 0, 510, 860, 190);
         button.Panel(Palette.Accent, 60);
-        q.adStoreButton = button.Clickable(q.StoreADbutton);
-        q.adButtonText = button.Box("Line", 0, 0, 800, 170).Text("", 38, bold: true, Palette.Card);
+        q.gifts.adStoreButton = button.Clickable(q.gifts.StoreADbutton);
+        q.gifts.adButtonText = button.Box("Line", 0, 0, 800, 170).Text("", 38, bold: true, Palette.Card);
     }
 
     private static SceneObject Glow(SceneObject card, string name, Rgba colour)
@@ -68,22 +68,22 @@ internal static class StoreRoom
     public static void BuildReveal(MainSceneContext c)
     {
         var q = c.Controller;
-        var (reveal, card) = Popup.Build(c.Root, "TensionObject", new Vector2(900, 980), 900, q.SkipTension, closeButton: false);
-        card.Clickable(q.SkipTension);
+        var (reveal, card) = Popup.Build(c.Root, "TensionObject", new Vector2(900, 980), 900, q.gifts.SkipTension, closeButton: false);
+        card.Clickable(q.gifts.SkipTension);
         var burst = card.Box("Burst", 0, -120, 640, 640);
         burst.Decoration(Pictures.RevealBurst);
         var hop = card.Box("Hop", 0, -100, 400, 367);
         var figure = hop.Box("Figure", 0, 0, 400, 367);
         figure.Decoration(Pictures.Quib);
-        q.tensionSkinImage = figure.Box("Prize", 0, 0, 400, 367).Decoration(null);
-        q.skinName = card.Box("PrizeName", 0, 320, 840, 90).Text("", 56, bold: true);
-        q.skinName.OutlineWidth = 5;
+        q.gifts.tensionSkinImage = figure.Box("Prize", 0, 0, 400, 367).Decoration(null);
+        q.gifts.skinName = card.Box("PrizeName", 0, 320, 840, 90).Text("", 56, bold: true);
+        q.gifts.skinName.OutlineWidth = 5;
 
         var spin = burst.AddComponent<Animator>();
         spin.Clip = new Breathe(0.06f, 0.8f);
         var bob = hop.AddComponent<Animator>();
         bob.Clip = new Bounce(24f, 1.2f);
-        q.tensionAnimators = [spin, bob];
-        q.tensionObject = reveal;
+        q.gifts.tensionAnimators = [spin, bob];
+        q.gifts.tensionObject = reveal;
     }
 }
