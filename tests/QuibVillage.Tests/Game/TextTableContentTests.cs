@@ -29,7 +29,7 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_80_texts_in_each_language_and_none_is_empty()
+    public void Each_language_holds_every_text_and_none_is_empty()
     {
         Assert.Equal(88, LanguageScript.TextCount);
         foreach (var table in new[] { Table, Polish })
