@@ -62,6 +62,10 @@ public static class MainSceneBuilder
         gifts.rainbow = rainbow;
         gifts.clotheScript = clothes;
         controller.gifts = gifts;
+        var settings = controllerObject.AddComponent<SettingsPanelRoom>();
+        settings.languageScript = text;
+        settings.dialogueScript = dialogue;
+        controller.settings = settings;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

@@ -76,7 +76,7 @@ public sealed partial class QuibClick
 
     private void FirstRun()
     {
-        ApplyVolumes(StartScript.FirstStartVolume, StartScript.FirstStartVolume);
+        settings.ApplyVolumes(StartScript.FirstStartVolume, StartScript.FirstStartVolume);
         Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
         Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
         Store.SetFloat(AutomaticTime, FreshAutomaticTime);
@@ -85,7 +85,7 @@ public sealed partial class QuibClick
         ShowAutomaticSending();
         rainbow.FullRunReady();
         townLvl = Store.GetInt(TownLvl);
-        settingsPopUp.SetActive(false);
+        settings.settingsPopUp.SetActive(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;

@@ -95,7 +95,4 @@ public sealed partial class QuibClick
             Store.SetInt(key, 0);
         wardrobe.ForgetWon();
     }
-
-    /// <summary>The reset pop-up's cancel: it closes, and nothing changes.</summary>
-    public void NoReset() => resetPopUp.SetActive(false);
 }

@@ -14,14 +14,15 @@ public sealed partial class QuibClick
         HearRainbow();
         wardrobe.Dressing += SendVillagersHome;
         gifts.CycleStarted += CloseStoreIfOpen;
+        settings.Closed += CloseInteriorSettings;
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         languageScript.Use(Languages.SavedTable(Store));
-        ApplySavedVolumes();
+        settings.ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
-        ShowSettingsWords();
+        settings.ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
 

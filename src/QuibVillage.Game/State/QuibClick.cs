@@ -49,6 +49,7 @@ public sealed partial class QuibClick : Behaviour
     public Clothe clotheScript = null!;
     public WardrobeRoom wardrobe = null!;
     public GiftStoreRoom gifts = null!;
+    public SettingsPanelRoom settings = null!;
     public SceneObject[] buildings = [];
     /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
     public SceneObject[] buildingPop = [];

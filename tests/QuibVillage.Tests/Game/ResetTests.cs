@@ -1,5 +1,6 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -36,9 +37,9 @@ public class ResetTests
     private static void ResetThroughTheCards(VillageHost v, string button)
     {
         v.Controller.InsideButton(QuibClick.InteriorSettings);
-        v.Host.Press(v.Controller.settingsPopUp.Find("Reset")!);
-        Assert.True(v.Controller.resetPopUp.ActiveSelf);
-        v.Host.Press(v.Controller.resetPopUp.Find(button)!.Find("Button")!);
+        v.Host.Press(v.Controller.settings.settingsPopUp.Find("Reset")!);
+        Assert.True(v.Controller.settings.resetPopUp.ActiveSelf);
+        v.Host.Press(v.Controller.settings.resetPopUp.Find(button)!.Find("Button")!);
         Assert.True(v.Controller.resetConfirmation.Owner.ActiveSelf);
         v.Host.Press(v.Controller.resetConfirmation.yesButton);
     }
@@ -235,7 +236,7 @@ public class ResetTests
         Assert.True(card.Owner.ActiveSelf);
         Assert.Equal(v.Host.Copies.Kept[0].Copy.Location, card.folderText.Text);
         Assert.False(card.yesButton.ActiveSelf);
-        Assert.False(v.Controller.resetPopUp.ActiveSelf);
+        Assert.False(v.Controller.settings.resetPopUp.ActiveSelf);
     }
 
     [Theory]
@@ -266,13 +267,13 @@ public class ResetTests
         var before = Snapshot(v);
         var q = v.Controller;
         q.InsideButton(QuibClick.InteriorSettings);
-        q.SettingButtons(QuibClick.ResetEntry);
-        v.Host.Press(q.resetPopUp.Find("Total")!.Find("Button")!);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Host.Press(q.settings.resetPopUp.Find("Total")!.Find("Button")!);
 
         v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
         Assert.False(q.resetConfirmation.Owner.ActiveSelf);
-        v.Host.Press(q.resetPopUp.Find("NoReset")!);
-        Assert.False(q.resetPopUp.ActiveSelf);
+        v.Host.Press(q.settings.resetPopUp.Find("NoReset")!);
+        Assert.False(q.settings.resetPopUp.ActiveSelf);
 
         Assert.Empty(v.Host.Copies.Kept);
         Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
@@ -297,15 +298,15 @@ public class ResetTests
     {
         var v = WellUnderWay();
         var q = v.Controller;
-        q.SettingButtons(QuibClick.ResetEntry);
-        var village = q.resetPopUp.Find("Village")!;
-        var total = q.resetPopUp.Find("Total")!;
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        var village = q.settings.resetPopUp.Find("Village")!;
+        var total = q.settings.resetPopUp.Find("Total")!;
 
-        Assert.Same(village, q.resetDescriptionText[0].Owner.Parent);
-        Assert.Same(total, q.resetDescriptionText[1].Owner.Parent);
+        Assert.Same(village, q.settings.resetDescriptionText[0].Owner.Parent);
+        Assert.Same(total, q.settings.resetDescriptionText[1].Owner.Parent);
         Assert.EndsWith("Stays: achievements, the wardrobe, the lifetime totals, the day counter and your settings.",
-            q.resetDescriptionText[0].Text);
-        Assert.EndsWith("Stays: the language, the volumes, the help tips and the time of day.", q.resetDescriptionText[1].Text);
+            q.settings.resetDescriptionText[0].Text);
+        Assert.EndsWith("Stays: the language, the volumes, the help tips and the time of day.", q.settings.resetDescriptionText[1].Text);
     }
 
     [Theory]
@@ -317,12 +318,12 @@ public class ResetTests
     {
         var v = VillageHost.Playing((Language, language), (AllTimeCookies, 10));
         var q = v.Controller;
-        q.SettingButtons(QuibClick.ResetEntry);
-        v.Host.Press(q.resetPopUp.Find(button)!.Find("Button")!);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Host.Press(q.settings.resetPopUp.Find(button)!.Find("Button")!);
 
         var stays = q.resetConfirmation.staysText.Text;
         Assert.StartsWith(q.languageScript.resetStaysEN, stays);
-        Assert.EndsWith(" " + stays, q.resetDescriptionText[description].Text);
+        Assert.EndsWith(" " + stays, q.settings.resetDescriptionText[description].Text);
     }
 
     public static TheoryData<string> Resets => new() { "Village", "Total" };

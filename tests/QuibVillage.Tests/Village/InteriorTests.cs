@@ -221,7 +221,7 @@ public class InteriorTests
         v.Host.Press(v.Host.Find("SettingsButton"));
 
         Assert.True(q.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
-        Assert.True(q.settingsPopUp.ActiveSelf);
+        Assert.True(q.settings.settingsPopUp.ActiveSelf);
         Assert.False(q.bottomObject.ActiveSelf);
         Assert.Equal(1, q.audioSource[SoundEntries.SettingsClick].PlayCount);
     }
