@@ -66,6 +66,13 @@ public static class MainSceneBuilder
         settings.languageScript = text;
         settings.dialogueScript = dialogue;
         controller.settings = settings;
+        var sending = controllerObject.AddComponent<SendingRoom>();
+        sending.languageScript = text;
+        sending.rainbow = rainbow;
+        sending.wardrobe = wardrobe;
+        sending.snacks = controller.snacks;
+        sending.snacksText = controller.Snacks;
+        controller.sending = sending;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

@@ -30,30 +30,13 @@ public sealed partial class QuibClick
         ShowSnacks(snacks.InHand);
 
         StartClouds();
-        automaticTime = Store.GetFloat(AutomaticTime);
-        if (Store.GetInt(Automatic) == 1)
-        {
-            automatic = true;
-            StartAutomaticSending();
-        }
-        ShowAutomaticSending();
+        sending.ReadSaved();
         ShowGuard();
 
         ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
 
         wardrobe.ReadSaved();
-
-        // A fresh game walks at the village-reset speeds rather than standing still at 0.
-        quibSpeedBefore = Store.GetInt(QuibSpeedBefore);
-        quibSpeedAfter = Store.GetInt(QuibSpeedAfter);
-        if (quibMouthAmmount < 1)
-        {
-            quibMouthAmmount = 1;
-            Store.SetInt(QuibMouthAmmount, 1);
-        }
-        quibfullAmmount = Store.GetInt(QuibfullAmmount);
-        if (quibSpawner.ChildCount == 0) Store.SetInt(QuibAmmount, quibfullAmmount);
 
         UpgradeColor();
         BuildingTextureCheak(0);
@@ -65,13 +48,7 @@ public sealed partial class QuibClick
         wardrobe.ClothesWearer();
         VillageRefresher();
 
-        if (Store.GetInt(AllTimeCookies) == 0)
-        {
-            Store.SetInt(QuibfullAmmount, FreshQuibs);
-            Store.SetInt(QuibAmmount, FreshQuibs);
-            quibAmmount = FreshQuibs;
-            quibfullAmmount = FreshQuibs;
-        }
+        if (Store.GetInt(AllTimeCookies) == 0) sending.FreshPool();
 
         gifts.CloseReveal();
     }

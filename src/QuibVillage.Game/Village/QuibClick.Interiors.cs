@@ -104,7 +104,7 @@ public sealed partial class QuibClick
             wantedItemImage.Color = Rgba.Clear;
         }
         audioSource[SoundEntries.MilitaryOpening].Play();
-        ShowAutomaticSending();
+        sending.ShowAutomaticSending();
     }
 
     private void OpenLibrary()

@@ -91,20 +91,20 @@ public class ResetTests
     {
         var v = WellUnderWay();
         Assert.Equal(1, v.Gatherers);
-        int snacksPerTripBefore = v.Controller.quibMouthAmmount;
+        int snacksPerTripBefore = v.Controller.sending.quibMouthAmmount;
 
         ResetThroughTheCards(v, "Village");
         v.RunFor(30f); // long past the trip of the Quib that was out
 
         var q = v.Controller;
         Assert.Equal(0, v.Gatherers);
-        Assert.Equal(5, q.quibAmmount);
+        Assert.Equal(5, q.sending.quibAmmount);
         Assert.Equal(0, v.Store.GetInt(CookieCounter)); // its snacks never arrive
         Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
         Assert.All(q.upgradeStats, u => Assert.Equal((0, 0), (u.tier, u.level)));
-        Assert.False(q.automatic);
+        Assert.False(q.sending.automatic);
         Assert.True(snacksPerTripBefore > 1);
-        Assert.Equal(1, q.quibMouthAmmount);
+        Assert.Equal(1, q.sending.quibMouthAmmount);
         Assert.Equal(q.achievements.achievmentsOwnCount, v.Store.GetInt(AchievmentCount));
         Assert.True(q.achievements.achievmentsOwnCount > 0);
     }
@@ -179,7 +179,7 @@ public class ResetTests
         v.Step();
         Assert.True(v.Dialogue.introDialogue);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
-        Assert.Equal(5, v.Controller.quibfullAmmount);
+        Assert.Equal(5, v.Controller.sending.quibfullAmmount);
         Assert.All(v.Controller.buildings, b => Assert.False(b.ActiveSelf));
     }
 
@@ -290,7 +290,7 @@ public class ResetTests
         v.SettleReturn();
 
         Assert.False(v.Controller.rainbow.rainbowMode);
-        Assert.Equal(1, v.Controller.quibMouthAmmount);
+        Assert.Equal(1, v.Controller.sending.quibMouthAmmount);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ internal static class SoundSources
         player.choose = () => q.rainbow.rainbowMode ? SoundBank.RainbowTune : q.dayTimeScript.day ? SoundBank.DayTune : SoundBank.NightTune;
         q.audioSource = sources;
         q.settings.audioSource = sources;
+        q.sending.audioSource = sources;
         q.wardrobe.arrowSound = sources[SoundEntries.Arrow];
         q.gifts.revealSound = sources[SoundEntries.GiftReveal];
     }
