@@ -64,13 +64,16 @@ public static class ChronicleChart
         return new ChartFigures(best, onToday, onYesterday);
     }
 
-    /// <summary>The top of the chart's scale: the largest bar rounded up to 1, 2 or 5 times a power of ten.</summary>
+    /// <summary>
+    /// The top of the chart's scale: the largest bar rounded up to 1, 2 or 5 times a power of ten, and never odd (1
+    /// or 5), since the scale's middle line is labelled with half of it in whole snacks.
+    /// </summary>
     public static long ScaleTop(IEnumerable<ChartSlot> slots)
     {
-        long largest = Math.Max(1, slots.Max(slot => slot.Snacks));
+        long largest = slots.Max(slot => slot.Snacks);
         for (long power = 1; ; power *= 10)
             foreach (long step in (long[])[1, 2, 5])
-                if (step * power >= largest || power > long.MaxValue / 100) return step * power;
+                if ((step * power % 2 == 0 && step * power >= largest) || power > long.MaxValue / 100) return step * power;
     }
 
     /// <summary>The start, in UTC seconds, of the player's local day that holds <paramref name="now"/>.</summary>

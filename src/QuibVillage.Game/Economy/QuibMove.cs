@@ -37,6 +37,10 @@ public sealed class QuibMove : Behaviour
     public bool trail;
     /// <summary>The place on screen (x) left of which a gatherer on its way back is behind the home's front.</summary>
     public float homeDoorX = float.NegativeInfinity;
+    // The puffs in sight, oldest first, each with the time it goes; gone ones wait out of the tree for the next
+    // puff, so a walk copies only the few it ever shows at once.
+    private List<(SceneObject Puff, double Gone)> puffsShown = null!;
+    private List<SceneObject> sparePuffs = null!;
 
     /// <summary>
     /// The trip time for a walking speed: 15 s, shortened by 0.6 % per step for every started fifth of the
@@ -76,11 +80,14 @@ public sealed class QuibMove : Behaviour
             if (clotheScript.Picture(clothesRarity, clothesChoiceNumber) is { } outfit) clotheImage.Sprite = outfit;
         }
         trail = true;
+        puffsShown = new List<(SceneObject, double)>(2);
+        sparePuffs = new List<SceneObject>(2);
         ScheduleRepeating(static (QuibMove m) => m.Trails(), trailTime, trailTime);
     }
 
     public override void Update()
     {
+        HideGonePuffs();
         float dt = Time.DeltaTime;
         if (rt.AnchoredPosition.X < TurningPoint && !back)
             Owner.MoveAlongOwnAxes(new Vector3(quibSpeedBefore * dt, 0f, 0f));
@@ -99,13 +106,30 @@ public sealed class QuibMove : Behaviour
     public void Trails()
     {
         if (!trail) return;
-        var puff = Owner.Scene.Copy(trailPrefab, Vector3.Zero, Vector3.Zero);
-        puff.SetParent(Owner, keepPlaceOnScreen: false);
-        puff.Destroy(TrailLifetime);
+        SceneObject puff;
+        if (sparePuffs.Count > 0)
+        {
+            puff = sparePuffs[^1];
+            sparePuffs.RemoveAt(sparePuffs.Count - 1);
+        }
+        else puff = Owner.Scene.Copy(trailPrefab, Vector3.Zero, Vector3.Zero);
+        puffsShown.Add((puff, Time.Now + TrailLifetime));
         puff.Get<Image>().Color = thisImage.Color;
-        puff.SetParent(Owner.Parent, keepPlaceOnScreen: true);
+        puff.SetParent(Owner.Parent, keepPlaceOnScreen: false);
         puff.WorldPosition = Owner.WorldPosition + TrailOffset;
         puff.SetAsFirstSibling();
+    }
+
+    private void HideGonePuffs()
+    {
+        double now = Time.Now;
+        while (puffsShown.Count > 0 && puffsShown[0].Gone <= now)
+        {
+            var puff = puffsShown[0].Puff;
+            puffsShown.RemoveAt(0);
+            puff.SetParent(null, keepPlaceOnScreen: false);
+            sparePuffs.Add(puff);
+        }
     }
 
     /// <summary>Home: the snacks per trip in force now are credited, and the Quib rejoins the pool.</summary>
@@ -113,6 +137,7 @@ public sealed class QuibMove : Behaviour
     {
         snacks.CreditTrip(Store.GetInt(QuibMouthAmmount));
         Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
+        foreach (var (puff, _) in puffsShown) puff.Destroy();
         Owner.Destroy();
     }
 }

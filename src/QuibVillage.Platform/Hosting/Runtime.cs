@@ -147,21 +147,21 @@ public sealed class Runtime
             fixedAccumulator -= FixedStep;
             Clock.DeltaTime = FixedStep;
             for (int i = 0; i < behaviours.Count; i++)
-                if (behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.FixedUpdate());
+                if (behaviours[i].HasFixedStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.FixedUpdate());
         }
         Clock.DeltaTime = deltaTime;
 
         for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.Update());
+            if (behaviours[i].HasFrameStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.Update());
 
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
         for (int i = 0; i < behaviours.Count; i++)
-            if (!behaviours[i].Owner.IsDestroyed)
+            if (!behaviours[i].Owner.IsDestroyed && behaviours[i].SchedulesDue(now))
                 Run(behaviours[i], (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
         SchedulePass = 0;
         for (int i = 0; i < behaviours.Count; i++)
-            if (!behaviours[i].Owner.IsDestroyed) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
+            if (!behaviours[i].Owner.IsDestroyed && behaviours[i].SequencesRunning) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
 
         RunDelayedDestroys(now);
     }

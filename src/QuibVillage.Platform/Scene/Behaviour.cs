@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
@@ -12,11 +15,25 @@ namespace QuibVillage.Platform.Scene;
 /// application's focus and quit notices. Frame and fixed steps run only while the object is active in the
 /// hierarchy; scheduled operations and timed sequences run regardless, and end when the object is destroyed.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class Behaviour : Component
 {
+    private static readonly ConcurrentDictionary<Type, (bool Frame, bool Fixed)> StepsByType = new();
+
     // Taken from the runtime's spares at the first schedule and given back at destruction.
     private ScheduleList? schedules;
     private SequenceList sequences = new();
+
+    protected Behaviour()
+    {
+        var steps = StepsByType.GetOrAdd(GetType(), static t => (Overrides(t, nameof(Update)), Overrides(t, nameof(FixedUpdate))));
+        HasFrameStep = steps.Frame;
+        HasFixedStep = steps.Fixed;
+    }
+
+    /// <summary>Whether this kind of behaviour has a frame step of its own; the runtime calls only those.</summary>
+    internal bool HasFrameStep { get; }
+    internal bool HasFixedStep { get; }
 
     internal bool Started { get; set; }
     /// <summary>The runtime has taken the behaviour in (at the start of a frame); only then does it hear notices.</summary>
@@ -80,6 +97,8 @@ public abstract class Behaviour : Component
     public void StopSequences() => sequences.StopAll();
     public int SequenceCount => sequences.Count;
 
+    internal bool SchedulesDue(double now) => schedules != null && schedules.AnyDue(now);
+    internal bool SequencesRunning => sequences.AnyRunning;
     internal void RunSchedules(double now, long pass) => schedules?.Run(this, now, pass);
     internal void BeginStartedSequences() => sequences.BeginStarted();
     internal void RunSequences(double now) => sequences.Run(now);
@@ -95,6 +114,10 @@ public abstract class Behaviour : Component
         }
         sequences.StopAll();
     }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Behaviour keeps the public methods of every class derived from it.")]
+    private static bool Overrides(Type type, string step) =>
+        type.GetMethod(step, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)!.DeclaringType != typeof(Behaviour);
 
     internal override void OnCopied()
     {

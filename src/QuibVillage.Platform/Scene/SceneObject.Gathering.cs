@@ -36,6 +36,9 @@ public sealed partial class SceneObject
         return list;
     }
 
+    // A subtree known to hold no behaviour (a trail puff, a heart) changes no list where it comes, goes or moves.
+    private bool MayHoldBehaviours => behavioursStale || gatheredBehaviours is { Count: > 0 };
+
     private void BehavioursChanged()
     {
         for (var o = this; o != null && !o.behavioursStale; o = o.Parent) o.behavioursStale = true;

@@ -128,7 +128,7 @@ public sealed partial class SceneObject
             if (ReferenceEquals(list[index], this)) return;
             list.Remove(this);
             list.Insert(index, this);
-            Parent.ChildListChanged();
+            Parent.ChildListChanged(this);
         }
     }
 
@@ -206,19 +206,19 @@ public sealed partial class SceneObject
     private void AddToChildren(SceneObject child)
     {
         children.Add(child);
-        ChildListChanged();
+        ChildListChanged(child);
     }
 
     private void RemoveFromChildren(SceneObject child)
     {
         children.Remove(child);
-        ChildListChanged();
+        ChildListChanged(child);
     }
 
-    private void ChildListChanged()
+    private void ChildListChanged(SceneObject child)
     {
         childListVersion++;
-        BehavioursChanged();
+        if (child.MayHoldBehaviours) BehavioursChanged();
     }
 
     /// <summary>A deep copy of this object, its components and subtree, not attached to anything.</summary>

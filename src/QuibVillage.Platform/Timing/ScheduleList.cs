@@ -22,6 +22,9 @@ public sealed class ScheduleList
 
     private readonly List<Entry> entries = new();
     private int generation;
+    // The earliest due time of an operation still to run, so a pass with nothing due ends at once; a villager
+    // holds a schedule for each frame since its last step, and most frames none of them is due.
+    private double firstDue = double.PositiveInfinity;
 
     public int Count => entries.Count;
 
@@ -36,7 +39,8 @@ public sealed class ScheduleList
     /// Adds an operation of the owner's type (the owner checks that). It takes the owner as its argument rather
     /// than capturing it, so a static lambda schedules without allocating.
     /// </summary>
-    public void Add<T>(Action<T> operation, double due, float interval, long addedInPass) where T : Behaviour =>
+    public void Add<T>(Action<T> operation, double due, float interval, long addedInPass) where T : Behaviour
+    {
         entries.Add(new Entry
         {
             Operation = operation,
@@ -45,21 +49,34 @@ public sealed class ScheduleList
             Interval = interval,
             AddedInPass = addedInPass,
         });
+        firstDue = Math.Min(firstDue, due);
+    }
 
     public void Clear()
     {
         entries.Clear();
         generation++;
+        firstDue = double.PositiveInfinity;
     }
+
+    /// <summary>Whether an operation may be due by then (a pass before it would run nothing).</summary>
+    internal bool AnyDue(double now) => !(firstDue > now);
 
     internal void Run(Behaviour owner, double now, long pass)
     {
+        if (!AnyDue(now)) return;
         int gen = generation;
         bool anyDone = false;
+        double nextDue = double.PositiveInfinity;
         for (int i = 0; i < entries.Count; i++)
         {
             var e = entries[i];
-            if (e.Done || e.Due > now || e.AddedInPass == pass) continue;
+            if (e.Done) continue;
+            if (e.Due > now || e.AddedInPass == pass)
+            {
+                nextDue = Math.Min(nextDue, e.Due);
+                continue;
+            }
             if (e.Interval > 0f)
                 e.Due += e.Interval * (Math.Floor((now - e.Due) / e.Interval) + 1);
             else
@@ -68,9 +85,11 @@ public sealed class ScheduleList
                 anyDone = true;
             }
             entries[i] = e;
+            if (!e.Done) nextDue = Math.Min(nextDue, e.Due);
             e.Call(e.Operation, owner);
             if (gen != generation) return;
         }
+        firstDue = nextDue;
         if (anyDone) entries.RemoveAll(static e => e.Done);
     }
 

@@ -19,6 +19,7 @@ public sealed class SequenceList
     private int generation;
 
     public int Count => running.Count + starting.Count;
+    internal bool AnyRunning => running.Count > 0;
 
     public void Start(IEnumerator<float> steps) => starting.Add(steps);
 

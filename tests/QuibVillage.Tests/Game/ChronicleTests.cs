@@ -212,4 +212,19 @@ public sealed class ChronicleTests
         Assert.Equal("10 Jun", card.timeLabels[^1].Text);
         Assert.Equal("Best hour: 57", card.bestText.Text);
     }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(3, 10)]
+    [InlineData(5, 10)]
+    [InlineData(11, 20)]
+    [InlineData(150, 200)]
+    [InlineData(501, 1000)]
+    public void The_scale_tops_the_largest_bar_with_a_whole_middle_line(long largest, long top)
+    {
+        ChartSlot[] slots = [new(0, largest, 0, false, []), new(3600, 0, 0, false, [])];
+
+        Assert.Equal(top, ChronicleChart.ScaleTop(slots));
+    }
 }

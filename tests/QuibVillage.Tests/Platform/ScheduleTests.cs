@@ -37,6 +37,19 @@ public sealed class ScheduleTests
         Assert.False(probe.IsScheduled(Probe.Pinging));
     }
 
+    [Fact]
+    public void Operations_run_in_the_order_of_their_times_whatever_the_order_they_were_added_in()
+    {
+        var (probe, host) = OneProbe();
+        probe.Schedule(Probe.Pinging, 0.5f);
+        probe.Schedule(Probe.Ponging, 0.25f);
+        probe.ScheduleRepeating(Probe.Ponging, 0.375f, 0.5f);
+
+        host.Step(14, Frame);
+
+        Assert.Equal(new[] { "4:p.pong", "6:p.pong", "8:p.ping", "14:p.pong" }, Timed(probe));
+    }
+
     [Theory]
     [InlineData(1.125f, 1.25)]
     [InlineData(1f, 1.25)]  // a hitch ending exactly on a due time runs it in that frame
