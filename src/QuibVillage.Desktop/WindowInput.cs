@@ -63,7 +63,7 @@ public sealed class WindowInput
         KeyboardKey.Down => GameKey.Down,
         >= KeyboardKey.One and <= KeyboardKey.Six => GameKey.Digit1 + (key - KeyboardKey.One),
         >= KeyboardKey.Kp1 and <= KeyboardKey.Kp6 => GameKey.Digit1 + (key - KeyboardKey.Kp1),
-        KeyboardKey.B => GameKey.B,
+        KeyboardKey.B => ShiftHeld() ? GameKey.ShiftB : GameKey.B,
         KeyboardKey.F1 => GameKey.Help,
         _ => null,
     };

@@ -19,7 +19,7 @@ public sealed partial class QuibClick
         bool firstPurchase = level == 0 && tier == 0;
 
         audioSource[SoundEntries.Purchase].Play();
-        if (level == BuildingCode.MaxLevel || firstPurchase)
+        if (record.NextPurchaseTellsStory)
         {
             upgrades[n].SetActive(false);
             upgrades[n].SetActive(true);

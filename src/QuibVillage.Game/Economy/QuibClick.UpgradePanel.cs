@@ -10,6 +10,7 @@ public sealed partial class QuibClick
 
     // What the buy button last said was missing, so the label is written (and formatted) only on a change.
     private int shownMissing = -1;
+    private int shownSeveral = -1;
 
     public void UpgradeHouse() => UpgradeAfterClick(BuildingIndex.House);
     public void UpgradeSchool() => UpgradeAfterClick(BuildingIndex.Gym);
@@ -52,6 +53,7 @@ public sealed partial class QuibClick
         if (fullyBuilt)
         {
             descriptionText[1].Text = languageScript.noMoreUpgradesEN;
+            ShowBuySeveral(0);
             return;
         }
         int missing = clicks >= price ? 0 : Saturating.Add(price, -Math.Max(clicks, 0));
@@ -62,6 +64,17 @@ public sealed partial class QuibClick
             shownMissing = missing;
             snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + Snacks(missing) + TimeToGo(missing);
         }
+        ShowBuySeveral(missing == 0 ? LevelsAffordable() : 0);
+    }
+
+    /// <summary>Says how many levels a long press buys, and nothing when that is no more than a click buys.</summary>
+    private void ShowBuySeveral(int levels)
+    {
+        if (levels < 2) levels = 0;
+        if (levels == shownSeveral) return;
+        shownSeveral = levels;
+        var t = languageScript;
+        buySeveralText.Text = levels == 0 ? "" : t.buySeveralEN + " " + Decimal(levels) + " " + Ui.CountForm.Pick(levels, t.levelsCountedEN);
     }
 
     /// <summary>Sets <see cref="price"/> to the next level's price of a building; other numbers leave it alone.</summary>

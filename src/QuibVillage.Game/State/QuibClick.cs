@@ -84,6 +84,8 @@ public sealed partial class QuibClick : Behaviour
     /// <summary>On the buy button: the arrow while the next level is affordable, else how many snacks it still needs.</summary>
     public SceneObject buyArrow = null!;
     public Label snacksMissingText = null!;
+    /// <summary>Under the buy button: how many levels a long press or Shift+B buys, when that is more than one.</summary>
+    public Label buySeveralText = null!;
     public SceneObject[] upgrades = [];
     public SceneObject storelightOutside = null!;
 

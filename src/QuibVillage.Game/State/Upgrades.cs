@@ -17,6 +17,9 @@ public sealed class Upgrades
     /// <summary>At tier 8 level 9 a building has nothing left to buy.</summary>
     public bool FullyBuilt => tier >= BuildingCode.MaxTier && level >= BuildingCode.MaxLevel;
 
+    /// <summary>The next purchase tells a story: the building's first, and each that raises its tier.</summary>
+    public bool NextPurchaseTellsStory => level == BuildingCode.MaxLevel || LevelsBought == 0;
+
     /// <summary>Levels bought so far.</summary>
     public int LevelsBought => level + BuildingCode.LevelsPerTier * tier;
 }

@@ -38,6 +38,8 @@ public sealed partial class LanguageScript
         Text(nameof(priceEN), static t => ref t.priceEN),
         Text(nameof(noMoreUpgradesEN), static t => ref t.noMoreUpgradesEN),
         Text(nameof(snacksMissingEN), static t => ref t.snacksMissingEN),
+        Text(nameof(buySeveralEN), static t => ref t.buySeveralEN),
+        List(nameof(levelsCountedEN), static t => ref t.levelsCountedEN, 3),
         Text(nameof(upgradesIndicatorEN), static t => ref t.upgradesIndicatorEN),
         Text(nameof(quibSnaxEN), static t => ref t.quibSnaxEN),
         List(nameof(quibSnaxCountedEN), static t => ref t.quibSnaxCountedEN, 3),

@@ -24,6 +24,10 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string noMoreUpgradesEN = "";
     /// <summary>On the dimmed buy button, before the number of snacks the next level still needs.</summary>
     public string snacksMissingEN = "";
+    /// <summary>Under the buy button, before the number of levels a long press or Shift+B buys.</summary>
+    public string buySeveralEN = "";
+    /// <summary>The level word after a count, in the forms of <see cref="CountForm"/>: one, few, many.</summary>
+    public string[] levelsCountedEN = [];
     public string upgradesIndicatorEN = "";
     public string quibSnaxEN = "";
     /// <summary>The snack word after a count, in the forms of <see cref="CountForm"/>: one, few, many.</summary>

@@ -1,8 +1,8 @@
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
-using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
 
@@ -57,9 +57,30 @@ public sealed partial class QuibClick
     /// </summary>
     public bool BuyWithKey()
     {
-        if (!quibUpgradePop.ActiveInHierarchy || upgradeStats[mainUpgradeNumber].FullyBuilt) return false;
-        if (clicks < price) return false;
+        if (LevelsAffordable() == 0) return false;
         BuyButton();
         return true;
     }
+
+    /// <summary>
+    /// Shift+B or a long press on the buy button: buys, one purchase after another, the levels that
+    /// <see cref="LevelsAffordable"/> counts. Returns how many it bought.
+    /// </summary>
+    public int BuySeveral()
+    {
+        int count = LevelsAffordable();
+        for (int i = 0; i < count; i++)
+        {
+            PriceCounter(mainUpgradeNumber);
+            BuyButton();
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Levels of the open panel's building that the snacks in hand buy in a row now; none while the panel is closed.
+    /// </summary>
+    private int LevelsAffordable() => quibUpgradePop.ActiveInHierarchy
+        ? BulkBuying.Count(mainUpgradeNumber, upgradeStats[mainUpgradeNumber], clicks)
+        : 0;
 }

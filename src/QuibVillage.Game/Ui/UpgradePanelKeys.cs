@@ -6,7 +6,7 @@ namespace QuibVillage.Game.Ui;
 
 /// <summary>
 /// The upgrade panel's keys, heard before its pop-up's own: B, Enter with no other control in the focus ring, or Space
-/// on the buy button buys through the guarded purchase; 1 to 6 show another building in the open panel.
+/// on the buy button buys through the guarded purchase, Shift+B as many levels as the snacks cover; 1 to 6 show another building in the open panel.
 /// </summary>
 public sealed class UpgradePanelKeys : Behaviour
 {
@@ -19,6 +19,9 @@ public sealed class UpgradePanelKeys : Behaviour
         {
             case GameKey.B:
                 controller.BuyWithKey();
+                return true;
+            case GameKey.ShiftB:
+                controller.BuySeveral();
                 return true;
             case GameKey.Enter when popup.Focused() is not { } focused || focused.Owner == controller.buyButton:
             case GameKey.Space when popup.Focused() is { } ringed && ringed.Owner == controller.buyButton:

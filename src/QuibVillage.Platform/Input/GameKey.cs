@@ -20,6 +20,8 @@ public enum GameKey
     Digit5,
     Digit6,
     B,
+    /// <summary>Shift+B: as many as the snacks cover.</summary>
+    ShiftB,
     /// <summary>F1 or ?: the card of every key.</summary>
     Help,
 }

@@ -6,13 +6,15 @@ using QuibVillage.Platform.Widgets;
 namespace QuibVillage.Platform.Input;
 
 /// <summary>
-/// The mouse or a finger on the canvas. A button is clicked when released over the button it was pressed on;
-/// a slider follows the pointer while held. Images, buttons and sliders stop the pointer; labels let it through.
+/// The mouse or a finger on the canvas. A button is clicked when released over the button it was pressed on, or
+/// long-pressed when it has a long press and was held down long enough; a slider follows the pointer while held.
+/// Images, buttons and sliders stop the pointer; labels let it through.
 /// </summary>
 public sealed class Pointer
 {
     private readonly Runtime runtime;
     private Button? pressedButton;
+    private double pressedAt;
     private Slider? draggedSlider;
 
     public Pointer(Runtime runtime) => this.runtime = runtime;
@@ -26,7 +28,7 @@ public sealed class Pointer
             if (o.GetComponent<Slider>() is { } slider) { draggedSlider = slider; Drag(at); return; }
             if (o.GetComponent<Button>() is { } button)
             {
-                if (button.Interactable) { pressedButton = button; button.Pressed = true; }
+                if (button.Interactable) { pressedButton = button; button.Pressed = true; pressedAt = runtime.Clock.Now; }
                 return;
             }
         }
@@ -43,7 +45,7 @@ public sealed class Pointer
         Release();
         if (button == null || button.Owner.IsDestroyed) return;
         for (var o = HitTest(at); o != null; o = o.Parent)
-            if (ReferenceEquals(o, button.Owner)) { button.Click(); return; }
+            if (ReferenceEquals(o, button.Owner)) { button.Release(runtime.Clock.Now - pressedAt); return; }
     }
 
     /// <summary>A press and release at one point.</summary>

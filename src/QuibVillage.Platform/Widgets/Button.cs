@@ -15,6 +15,12 @@ public sealed class Button : Component
     /// <summary>True while the pointer holds it down (the renderer squashes it a little).</summary>
     public bool Pressed { get; set; }
 
+    /// <summary>How long the pointer must hold the button down for its release to be a long press.</summary>
+    public const double LongPressSeconds = 0.5;
+
+    /// <summary>What a long press does instead of a click; with none, a long press is a click like any other.</summary>
+    public Action? LongPress { get; set; }
+
     public void Bind(Action handler) => handlers.Add(handler);
 
     /// <summary>Presses the button as a player would: nothing happens unless it can be pressed.</summary>
@@ -22,6 +28,15 @@ public sealed class Button : Component
     {
         if (!Interactable || !Owner.ActiveInHierarchy) return false;
         foreach (var h in handlers.ToArray()) h();
+        return true;
+    }
+
+    /// <summary>A release after the button was held down for the given seconds.</summary>
+    public bool Release(double heldSeconds)
+    {
+        if (LongPress == null || heldSeconds < LongPressSeconds) return Click();
+        if (!Interactable || !Owner.ActiveInHierarchy) return false;
+        LongPress();
         return true;
     }
 

@@ -15,7 +15,7 @@ public partial class TextTableContentTests
         { "achievmentsTitle", 100 }, { "achievmentsDescription", 100 },
         { "shopperWelcome", 5 }, { "shopperOpenedScrolled", 6 }, { "shopperOpenedScrolled2", 6 },
         { "dialogues", 62 }, { "rainbowWatch", 2 }, { "resetDescription", 2 }, { "awayCard", 11 },
-        { "quibSnaxCounted", 3 }, { "helpSwitch", 2 },
+        { "quibSnaxCounted", 3 }, { "levelsCounted", 3 }, { "helpSwitch", 2 },
         { "settingsPanel", 8 }, { "resetConfirm", 12 }, { "resetKept", 9 }, { "listJoin", 3 }, { "aboutPage", 6 }, { "newAchievments", 3 },
         { "placesCard", 6 }, { "keyCard", 19 },
     };
@@ -29,9 +29,9 @@ public partial class TextTableContentTests
     }
 
     [Fact]
-    public void There_are_80_texts_in_each_language_and_none_is_empty()
+    public void Each_language_holds_every_text_and_none_is_empty()
     {
-        Assert.Equal(86, LanguageScript.TextCount);
+        Assert.Equal(88, LanguageScript.TextCount);
         foreach (var table in new[] { Table, Polish })
             foreach (var (name, _, texts) in table.Texts())
                 // A joiner may be a lone space (Polish puts nothing but a space between a count and its word).

@@ -57,10 +57,12 @@ internal static class UpgradePanel
         var buy = card.Box("BuyButton", 0, 300, 620, 140);
         buy.Panel(Palette.Success, 70);
         buy.Clickable(q.BuyButton);
+        buy.Get<Button>().LongPress = () => q.BuySeveral();
         q.buyArrow = buy.Box("Arrow", 0, 0, 110, 110);
         q.buyArrow.Decoration(Pictures.AffordableMark);
         q.snacksMissingText = buy.Box("Missing", 0, 0, 580, 120).Text("", 40, bold: true, Palette.Text); // dark, to read on the dimmed green
         q.buyButton = buy;
+        q.buySeveralText = card.Box("BuySeveral", 0, 420, 900, 56).Text("", 30, color: Palette.SecondaryText);
         q.quibUpgradePop = pop;
         var keys = pop.AddComponent<UpgradePanelKeys>();
         keys.controller = q;
