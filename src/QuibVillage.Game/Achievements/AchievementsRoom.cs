@@ -33,6 +33,9 @@ public sealed class AchievementsRoom : Behaviour
     public SceneObject notificationPop = null!;
     public Image notificationImage = null!;
     public Label notificationText = null!;
+    /// <summary>The notice's "New achievement!" line, which speaks of one: a notice counting several leaves it out.</summary>
+    public SceneObject notificationHeading = null!;
+    private float titleBelowHeading;
     public SceneObject achievmentsPopUp = null!;
     /// <summary>The village's night lights; a scene without them has nothing to hide.</summary>
     public SceneObject? lightSources;
@@ -56,6 +59,7 @@ public sealed class AchievementsRoom : Behaviour
         RestoreEarnedAchievements();
         achievName = (string[])languageScript.achievmentsTitleEN.Clone();
         descriptions = (string[])languageScript.achievmentsDescriptionEN.Clone();
+        titleBelowHeading = notificationText.Owner.AnchoredPosition.Y;
     }
 
     /// <summary>Derives the earned achievements from the counters, saves their number, and announces a change.</summary>
@@ -89,6 +93,9 @@ public sealed class AchievementsRoom : Behaviour
         notificationText.Text = fresh == 1 ? achievName[notificationAchievID]
             : fresh.ToString(CultureInfo.InvariantCulture) + CountForm.Pick(fresh, languageScript.newAchievmentsEN);
         notificationText.Color = icon.Color;
+        // A count stands alone, in the middle of the notice, under no heading in the singular.
+        notificationHeading.SetActive(fresh == 1);
+        notificationText.Owner.AnchoredPosition = notificationText.Owner.AnchoredPosition with { Y = fresh == 1 ? titleBelowHeading : 0f };
         Schedule(NotificationHide, NotificationSeconds);
     }
 

@@ -128,6 +128,28 @@ public class AchievementTrackingTests
     }
 
     [Fact]
+    public void A_notice_counting_several_drops_the_singular_heading_and_the_next_single_one_brings_it_back()
+    {
+        var v = VillageHost.Playing((AchievmentCount, 0));
+        var a = v.Controller.achievements;
+        var title = a.notificationText.Owner;
+        float underHeading = title.AnchoredPosition.Y;
+
+        v.Store.SetInt(CookieClicks, 10);
+        v.Step();
+        Assert.False(a.notificationHeading.ActiveSelf);
+        Assert.Equal(0f, title.AnchoredPosition.Y); // alone in the middle of the notice
+
+        v.Store.SetInt(CookieClicks, 50);
+        v.Step();
+        Assert.Equal(v.Text.achievmentsTitleEN[50], a.notificationText.Text);
+        Assert.True(a.notificationHeading.ActiveSelf);
+        Assert.Equal(underHeading, title.AnchoredPosition.Y);
+        Assert.True(underHeading - title.Size.Y / 2 >= a.notificationHeading.AnchoredPosition.Y + a.notificationHeading.Size.Y / 2,
+            "the title sits below its heading");
+    }
+
+    [Fact]
     public void A_second_award_shows_at_once_and_the_first_hide_still_ends_it_three_seconds_after_the_first()
     {
         var v = VillageHost.Playing();

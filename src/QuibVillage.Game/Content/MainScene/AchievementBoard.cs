@@ -80,7 +80,8 @@ internal static class AchievementBoard
         // Switched off and on for every new one, so each comes in with the pop-ups' own fade and rise.
         Popup.RiseOnOpen(window, toast);
         q.notificationImage = toast.Box("Icon", -370, 0, 120, 120).Decoration(null);
-        c.TableText(toast.Box("Heading", 60, -32, 700, 44), t => t.newAchievmentEN, 28, color: Palette.SecondaryText, align: TextAlign.Left);
+        q.notificationHeading = toast.Box("Heading", 60, -32, 700, 44);
+        c.TableText(q.notificationHeading, t => t.newAchievmentEN, 28, color: Palette.SecondaryText, align: TextAlign.Left);
         q.notificationText = toast.Box("Title", 60, 22, 700, 64).Text("", 40, bold: true, align: TextAlign.Left);
         q.notificationPop = window;
     }
