@@ -1,5 +1,6 @@
 using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Ads;
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
@@ -24,7 +25,7 @@ public static class SoakChecks
     [
         (MusicVolume, 0f, 1f),
         (SfxVolume, 0f, 1f),
-        (AutomaticTime, 0.1f, QuibClick.FreshAutomaticTime),
+        (AutomaticTime, 0.1f, SendingRoom.FreshAutomaticTime),
         (LongestSession, 0f, 366 * 86400f),
     ];
 

@@ -1,5 +1,4 @@
 using QuibVillage.Game.Ads;
-using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
 
@@ -10,11 +9,7 @@ public sealed partial class QuibClick
     /// <summary>A run doubles the snacks per trip and its end halves them back; what a run or a gift cost is chronicled.</summary>
     private void HearRainbow()
     {
-        rainbow.RunSwitched += on =>
-        {
-            quibMouthAmmount = on ? quibMouthAmmount * 2 : quibMouthAmmount / 2;
-            Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
-        };
+        rainbow.RunSwitched += sending.DoubleSnacksPerTrip;
         rainbow.GiftEarned += gifts.StoreADbuttonAfterAD;
         rainbow.PaidFor += kind => ChronicleMark(kind);
     }

@@ -21,15 +21,15 @@ public sealed class VillageChronicle(SavedChronicle rows)
     /// <summary>The chapter the village is in now: the number of village resets the chronicle has seen.</summary>
     public int Chapter => rows.Latest?.Chapter ?? 0;
 
-    public void TripSnacks(long now, long snacks) => Change(now, row => row with { TripSnacks = row.TripSnacks + snacks });
+    public void TripSnacks(long now, long snacks) => Change(now, snacks, static (row, s) => row with { TripSnacks = row.TripSnacks + s });
 
-    public void FactorySnacks(long now, long snacks) => Change(now, row => row with { FactorySnacks = row.FactorySnacks + snacks });
+    public void FactorySnacks(long now, long snacks) => Change(now, snacks, static (row, s) => row with { FactorySnacks = row.FactorySnacks + s });
 
-    public void Taps(long now, long taps) => Change(now, row => row with { Taps = row.Taps + taps });
+    public void Taps(long now, long taps) => Change(now, taps, static (row, t) => row with { Taps = row.Taps + t });
 
-    public void QuibSent(long now) => Change(now, row => row with { QuibsSent = row.QuibsSent + 1 });
+    public void QuibSent(long now) => Change(now, 1L, static (row, n) => row with { QuibsSent = row.QuibsSent + n });
 
-    public void Mark(long now, ChronicleEvent happened) => Change(now, row => row with { Events = ChronicleEvent.Append(row.Events, happened) });
+    public void Mark(long now, ChronicleEvent happened) => Change(now, happened, static (row, e) => row with { Events = ChronicleEvent.Append(row.Events, e) });
 
     /// <summary>Counts a frame's time as played; the row changes once a whole second has gathered.</summary>
     public void Played(long now, double seconds)
@@ -38,11 +38,8 @@ public sealed class VillageChronicle(SavedChronicle rows)
         if (playedCarry < 1) return;
         long whole = (long)playedCarry;
         playedCarry -= whole;
-        AddPlayed(now, whole);
+        Change(now, whole, static (row, w) => row with { SecondsPlayed = row.SecondsPlayed + w });
     }
-
-    // Apart from Played, so the closure is made only when a second has gathered, not on every frame.
-    private void AddPlayed(long now, long whole) => Change(now, row => row with { SecondsPlayed = row.SecondsPlayed + whole });
 
     /// <summary>
     /// The time between <paramref name="left"/> and <paramref name="back"/>, shared out over the hours it covered; what
@@ -57,7 +54,7 @@ public sealed class VillageChronicle(SavedChronicle rows)
                 ? Math.Min(mergedBefore, ChronicleRow.DayOf(from) + ChronicleRow.Day)
                 : ChronicleRow.HourOf(from) + ChronicleRow.Hour);
             long seconds = to - from;
-            Change(from, row => row with { SecondsAway = row.SecondsAway + seconds });
+            Change(from, seconds, static (row, s) => row with { SecondsAway = row.SecondsAway + s });
             from = to;
         }
     }
@@ -66,7 +63,7 @@ public sealed class VillageChronicle(SavedChronicle rows)
     public void NewChapter(long now)
     {
         int next = Chapter + 1;
-        Change(now, row => row with { Chapter = next, Events = ChronicleEvent.Append(row.Events, new(ChronicleEvent.Reset, 0)) });
+        Change(now, next, static (row, chapter) => row with { Chapter = chapter, Events = ChronicleEvent.Append(row.Events, new(ChronicleEvent.Reset, 0)) });
     }
 
     /// <summary>Everything is erased, and the chronicle with it.</summary>
@@ -76,13 +73,15 @@ public sealed class VillageChronicle(SavedChronicle rows)
         mergedBefore = long.MinValue;
     }
 
-    private void Change(long now, Func<ChronicleRow, ChronicleRow> change)
+    // The change takes its argument apart from the lambda and a row is a value, so a change allocates nothing:
+    // the played time changes the row once a second in every frame's step.
+    private void Change<T>(long now, T argument, Func<ChronicleRow, T, ChronicleRow> change)
     {
         long hour = ChronicleRow.HourOf(now);
         var row = rows.At(hour) ?? RowBefore(hour) ?? (hour < mergedBefore
             ? ChronicleRow.Empty(ChronicleRow.DayOf(hour), ChronicleRow.Day, Chapter)
             : ChronicleRow.Empty(hour, ChronicleRow.Hour, Chapter));
-        rows.Put(change(row));
+        rows.Put(change(row, argument));
         MergeOldHours(now);
     }
 

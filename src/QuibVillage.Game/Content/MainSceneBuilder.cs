@@ -62,6 +62,17 @@ public static class MainSceneBuilder
         gifts.rainbow = rainbow;
         gifts.clotheScript = clothes;
         controller.gifts = gifts;
+        var settings = controllerObject.AddComponent<SettingsPanelRoom>();
+        settings.languageScript = text;
+        settings.dialogueScript = dialogue;
+        controller.settings = settings;
+        var sending = controllerObject.AddComponent<SendingRoom>();
+        sending.languageScript = text;
+        sending.rainbow = rainbow;
+        sending.wardrobe = wardrobe;
+        sending.snacks = controller.snacks;
+        sending.snacksText = controller.Snacks;
+        controller.sending = sending;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

@@ -1,15 +1,11 @@
 using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Content.Sounds;
-using QuibVillage.Game.Economy;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const float MilitaryFactor = 0.968f;
-    private const float GymFactor = 0.0125f;
-
     /// <summary>Pays for the next level of the building in the panel and applies what that building does.</summary>
     public void BuyButton()
     {
@@ -54,27 +50,16 @@ public sealed partial class QuibClick
         switch (building)
         {
             case BuildingIndex.House when level % 3 == 0:
-                Store.SetInt(QuibfullAmmount, Saturating.Add(Store.GetInt(QuibfullAmmount), 1));
-                Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
-                quibAmmount = Store.GetInt(QuibAmmount);
+                sending.AddQuib();
                 break;
             case BuildingIndex.Gym:
-                quibSpeedBefore += GymStep(quibSpeedBefore);
-                quibSpeedAfter += GymStep(quibSpeedAfter);
-                Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
-                Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
+                sending.WalkFaster();
                 break;
             case BuildingIndex.Military:
-                // Toggling twice leaves automatic sending as it was, now at the new interval.
-                AutomatButton();
-                Store.SetFloat(AutomaticTime, automaticTime * MilitaryFactor);
-                automaticTime = Store.GetFloat(AutomaticTime);
-                AutomatButton();
-                ShowAutomaticSending();
+                sending.SendSooner(AutomatButton);
                 break;
             case BuildingIndex.Library:
-                Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbow.rainbowMode ? 2 : 1));
-                quibMouthAmmount = Store.GetInt(QuibMouthAmmount);
+                sending.MoreSnacksPerTrip();
                 break;
             case BuildingIndex.Store:
                 storelightOutside.SetActive(tier > 1);
@@ -85,6 +70,4 @@ public sealed partial class QuibClick
                 break;
         }
     }
-
-    private static int GymStep(int speed) => (int)MathF.Round(speed * GymFactor + GymFactor, MidpointRounding.ToEven);
 }

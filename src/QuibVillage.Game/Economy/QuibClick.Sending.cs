@@ -1,32 +1,24 @@
-using System.Globalization;
-using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Economy;
-using QuibVillage.Game.Ui;
-using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const float FlashSeconds = 1f;
     /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
     public const string AwakeParameter = "Awake";
 
+    /// <summary>Sending and the gatherers, a room of its own.</summary>
+    public SendingRoom sending = null!;
     /// <summary>The snacks in hand, changed only through their operations.</summary>
     public Snacks snacks = null!;
-    // Set when snacks arrive, so the frame step shows the flash.
-    private bool snacksArrived;
 
     private void HearSnacks()
     {
         pace = new RecentPace(Time.Now);
-        snacks.Arrived += amount =>
-        {
-            snacksArrived = true;
-            pace.Add(Time.Now, amount);
-        };
+        snacks.Arrived += amount => pace.Add(Time.Now, amount);
         snacks.Changed += ShowSnacks;
+        sending.QuibSent += () => Chronicle.QuibSent(RealNow());
     }
 
     /// <summary>The counter on show follows a change at once; the affordable marks follow in the next frame step, once the change's operation (a purchase raising a level) is complete.</summary>
@@ -37,56 +29,19 @@ public sealed partial class QuibClick
         affordableMarksStale = true;
     }
 
-    /// <summary>A tap on the clicker: the tap sound at a random pitch, and one more tap counted.</summary>
-    public void OnClickCounter()
-    {
-        var tap = audioSource[SoundEntries.Tap];
-        tap.Pitch = Random.Range(0.5f, 1.8f);
-        tap.Play();
-        Store.SetInt(CookieClicks, Saturating.Add(Store.GetInt(CookieClicks), 1));
-    }
-
-    /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
-    public void OnClick()
-    {
-        Store.SetInt(ClothesRarity, wardrobe.clothesRarity);
-        if (quibAmmount == 0) return;
-
-        var heart = Scene().Copy(quibHeart, Vector3.Zero, Vector3.Zero);
-        heart.SetParent(clicker.Owner, keepPlaceOnScreen: false);
-
-        var template = rainbow.rainbowMode ? quibPrefab[Random.Range(1, quibPrefab.Length)] : quibPrefab[0];
-        var start = new Vector3(quibSpawner.WorldPosition.X, 0f, 0f);
-        var gatherer = Scene().Copy(template, start, Vector3.Zero);
-        gatherer.SetParent(quibSpawner, keepPlaceOnScreen: false);
-
-        quibAmmount--;
-        Store.SetInt(QuibAmmount, quibAmmount);
-        Chronicle.QuibSent(RealNow());
-    }
-
-    private void StartAutomaticSending() => ScheduleRepeating(static (QuibClick q) => q.OnClick(), automaticTime, automaticTime);
-
-    /// <summary>Switches automatic sending; switching it off cancels every scheduled operation of the controller.</summary>
+    /// <summary>
+    /// Switches automatic sending; switching it off cancels every scheduled operation of the controller too, and
+    /// the clouds start their beat again.
+    /// </summary>
     public void AutomatButton()
     {
-        automatic = !automatic;
-        if (!automatic)
+        sending.AutomatButton();
+        if (!sending.automatic)
         {
-            audioSource[SoundEntries.AutomaticOff].Play();
-            automatButtonImage.Sprite = automatButtonSprites[1];
             CancelSchedules();
             StartClouds();
-            Store.SetInt(Automatic, 0);
         }
-        else
-        {
-            audioSource[SoundEntries.AutomaticOn].Play();
-            automatButtonImage.Sprite = automatButtonSprites[0];
-            StartAutomaticSending();
-            Store.SetInt(Automatic, 1);
-        }
-        if (automatic && InteriorOpen(BuildingIndex.Military))
+        if (sending.automatic && InteriorOpen(BuildingIndex.Military))
         {
             var wakes = audioSource[SoundEntries.GuardWakes];
             wakes.Pitch = 0.5f;
@@ -98,29 +53,7 @@ public sealed partial class QuibClick
     /// <summary>The guard is awake exactly while automatic sending runs: at his desk and by the guardhouse alike.</summary>
     private void ShowGuard()
     {
-        policeBoyAnimator.SetBool(AwakeParameter, automatic);
-        if (policeSleeper.ActiveSelf == automatic) policeSleeper.SetActive(!automatic);
+        policeBoyAnimator.SetBool(AwakeParameter, sending.automatic);
+        if (policeSleeper.ActiveSelf == sending.automatic) policeSleeper.SetActive(!sending.automatic);
     }
-
-    /// <summary>Shows the automatic switch as it stands and the interval it sends at.</summary>
-    private void ShowAutomaticSending()
-    {
-        automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
-        var t = languageScript;
-        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.decimalPointEN, StringComparison.Ordinal)
-            + " " + WaitText.Word(WaitText.Unit.Seconds, t);
-    }
-
-    /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>
-    public void CookieArriverAnim()
-    {
-        var t = languageScript;
-        cookieArriverText.Text = "+ " + Snacks(quibMouthAmmount) + t.snaxArrivalEN
-            + Ui.CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN);
-        var flash = Scene().Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
-        flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);
-        flash.Destroy(FlashSeconds);
-    }
-
-    private Platform.Scene.GameScene Scene() => Owner.Scene;
 }

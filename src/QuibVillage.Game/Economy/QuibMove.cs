@@ -37,9 +37,9 @@ public sealed class QuibMove : Behaviour
     public bool trail;
     /// <summary>The place on screen (x) left of which a gatherer on its way back is behind the home's front.</summary>
     public float homeDoorX = float.NegativeInfinity;
-    // The puffs in sight, oldest first, each with the time it goes; gone ones wait out of the tree for the next
-    // puff, so a walk copies only the few it ever shows at once.
-    private List<(SceneObject Puff, double Gone)> puffsShown = null!;
+    // The puffs in sight, oldest first; gone ones wait out of the tree for the next puff, so a walk copies only
+    // the few it ever shows at once.
+    private List<SceneObject> puffsShown = null!;
     private List<SceneObject> sparePuffs = null!;
 
     /// <summary>
@@ -80,14 +80,13 @@ public sealed class QuibMove : Behaviour
             if (clotheScript.Picture(clothesRarity, clothesChoiceNumber) is { } outfit) clotheImage.Sprite = outfit;
         }
         trail = true;
-        puffsShown = new List<(SceneObject, double)>(2);
+        puffsShown = new List<SceneObject>(2);
         sparePuffs = new List<SceneObject>(2);
         ScheduleRepeating(static (QuibMove m) => m.Trails(), trailTime, trailTime);
     }
 
     public override void Update()
     {
-        HideGonePuffs();
         float dt = Time.DeltaTime;
         if (rt.AnchoredPosition.X < TurningPoint && !back)
             Owner.MoveAlongOwnAxes(new Vector3(quibSpeedBefore * dt, 0f, 0f));
@@ -113,23 +112,22 @@ public sealed class QuibMove : Behaviour
             sparePuffs.RemoveAt(sparePuffs.Count - 1);
         }
         else puff = Owner.Scene.Copy(trailPrefab, Vector3.Zero, Vector3.Zero);
-        puffsShown.Add((puff, Time.Now + TrailLifetime));
+        puffsShown.Add(puff);
+        Schedule(static (QuibMove m) => m.HideOldestPuff(), TrailLifetime);
         puff.Get<Image>().Color = thisImage.Color;
         puff.SetParent(Owner.Parent, keepPlaceOnScreen: false);
         puff.WorldPosition = Owner.WorldPosition + TrailOffset;
         puff.SetAsFirstSibling();
     }
 
-    private void HideGonePuffs()
+    // Every puff lives as long, so the one whose time is up is always the oldest.
+    private void HideOldestPuff()
     {
-        double now = Time.Now;
-        while (puffsShown.Count > 0 && puffsShown[0].Gone <= now)
-        {
-            var puff = puffsShown[0].Puff;
-            puffsShown.RemoveAt(0);
-            puff.SetParent(null, keepPlaceOnScreen: false);
-            sparePuffs.Add(puff);
-        }
+        var puff = puffsShown[0];
+        puffsShown.RemoveAt(0);
+        if (puff.IsDestroyed) return; // taken with the road's other objects, as a reset does
+        puff.SetParent(null, keepPlaceOnScreen: false);
+        sparePuffs.Add(puff);
     }
 
     /// <summary>Home: the snacks per trip in force now are credited, and the Quib rejoins the pool.</summary>
@@ -137,7 +135,7 @@ public sealed class QuibMove : Behaviour
     {
         snacks.CreditTrip(Store.GetInt(QuibMouthAmmount));
         Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
-        foreach (var (puff, _) in puffsShown) puff.Destroy();
+        foreach (var puff in puffsShown) puff.Destroy();
         Owner.Destroy();
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using QuibVillage.Game.Economy;
 using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -7,9 +5,8 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    // What the frame step last wrote into its labels, so it writes (and formats) only on a change.
+    // Set by a change of the snacks, so the frame step refreshes the affordable marks once the change's operation is complete.
     private bool affordableMarksStale;
-    private int shownMouth = int.MinValue;
 
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
     public override void Update()
@@ -19,15 +16,13 @@ public sealed partial class QuibClick
         if (notFirstTime == 0) FirstRun();
         BallKeeper();
 
-        if (quibSpawner.ChildCount == 0 && quibAmmount != quibfullAmmount)
-            Store.SetInt(QuibAmmount, quibfullAmmount);
+        sending.GatherIdlePool();
         if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
         Achievments();
 
         gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
-        int storedMouth = Store.GetInt(QuibMouthAmmount);
-        if (quibMouthAmmount != storedMouth) quibMouthAmmount = storedMouth;
+        sending.ReadSnacksPerTrip();
         if (affordableMarksStale)
         {
             affordableMarksStale = false;
@@ -38,31 +33,7 @@ public sealed partial class QuibClick
         KeepLibraryStatsInStep();
         if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
 
-        int home = Store.GetInt(QuibAmmount);
-        // In 64 bits: near the largest pool the sum of those out and those home must not wrap.
-        if ((long)quibSpawner.ChildCount + home < quibfullAmmount) Store.SetInt(QuibAmmount, home + 1);
-
-        // One flash a frame, however many arrivals it heard.
-        if (snacksArrived)
-        {
-            snacksArrived = false;
-            CookieArriverAnim();
-        }
-        int storedFull = Store.GetInt(QuibfullAmmount);
-        if (quibfullAmmount != storedFull) quibfullAmmount = storedFull;
-        int storedHome = Store.GetInt(QuibAmmount);
-        if (quibAmmount != storedHome) quibAmmount = storedHome;
-
-        if (shownMouth != quibMouthAmmount)
-        {
-            shownMouth = quibMouthAmmount;
-            var t = languageScript;
-            speedText.Text = quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " "
-                + Ui.CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN) + t.perQuibEN;
-        }
-        bool anyoneHome = quibAmmount != 0;
-        clicker.Interactable = anyoneHome;
-        sleepy.SetActive(!anyoneHome);
+        sending.KeepPoolInStep();
         KeepChronicle();
         RefreshLastSeen();
     }
@@ -76,16 +47,12 @@ public sealed partial class QuibClick
 
     private void FirstRun()
     {
-        ApplyVolumes(StartScript.FirstStartVolume, StartScript.FirstStartVolume);
-        Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
-        Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
-        Store.SetFloat(AutomaticTime, FreshAutomaticTime);
+        settings.ApplyVolumes(StartScript.FirstStartVolume, StartScript.FirstStartVolume);
+        sending.FirstRun();
         gifts.ClearTimer();
-        automaticTime = FreshAutomaticTime;
-        ShowAutomaticSending();
         rainbow.FullRunReady();
         townLvl = Store.GetInt(TownLvl);
-        settingsPopUp.SetActive(false);
+        settings.settingsPopUp.SetActive(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
@@ -95,18 +62,12 @@ public sealed partial class QuibClick
     {
         int perTrip = SnacksPerTrip(upgradeStats[BuildingIndex.Library]);
         if (rainbow.CountDown())
-            SetSnacksPerTrip(2 * perTrip);
+            sending.SetSnacksPerTrip(2 * perTrip);
         else if (!rainbow.rainbowMode)
-            SetSnacksPerTrip(perTrip);
+            sending.SetSnacksPerTrip(perTrip);
     }
 
     /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
     internal static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
 
-    private void SetSnacksPerTrip(int value)
-    {
-        if (quibMouthAmmount == value) return;
-        quibMouthAmmount = value;
-        Store.SetInt(QuibMouthAmmount, value);
-    }
 }

@@ -24,7 +24,7 @@ public sealed partial class QuibClick
         if (rainbow.rainbowMode)
         {
             rainbow.OweTimeLeft();
-            Store.SetInt(QuibMouthAmmount, quibMouthAmmount / 2);
+            sending.SaveSnacksPerTripWithoutRun();
         }
         Store.Save();
     }

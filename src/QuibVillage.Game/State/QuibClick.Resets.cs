@@ -14,8 +14,7 @@ public sealed partial class QuibClick
     {
         ResetButton();
         Chronicle.NewChapter(RealNow());
-        Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
-        quibAmmount = quibfullAmmount;
+        sending.AddResetBonus();
         bottomObject.SetActive(false);
         Store.Save(); // the village as it starts over reaches the disk now, not at the next autosave
     }
@@ -28,11 +27,8 @@ public sealed partial class QuibClick
         // By the real clock the village starts again with no time away.
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
         SendVillagersHome();
-        // The gatherers on their way go too, and their snacks with them.
-        for (int i = quibSpawner.ChildCount - 1; i >= 0; i--) quibSpawner.GetChild(i).Destroy();
-        Store.SetInt(Automatic, 0);
+        sending.ResetSending();
         townLvl = 1;
-        automatic = false;
         ShowGuard();
         Store.SetInt(TownLvl, 1);
         Store.SetInt(KnowledgeLvl, 0);
@@ -41,18 +37,9 @@ public sealed partial class QuibClick
         currentOfflineIncome = 0;
         // The marker for the next measurement of the time away: it adds no income for the time before the reset.
         Store.SetInt(LastOfflineIncome, -1);
-        Store.SetFloat(AutomaticTime, FreshAutomaticTime);
         Store.SetInt(RainbowLeft, 0);
         CancelSchedules();
-        Store.SetInt(QuibMouthAmmount, 1);
-        quibMouthAmmount = 1;
         snacks.Empty();
-        Store.SetInt(QuibAmmount, FreshQuibs);
-        Store.SetInt(QuibfullAmmount, FreshQuibs);
-        quibSpeedBefore = FreshSpeedBefore;
-        quibSpeedAfter = FreshSpeedAfter;
-        Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
-        Store.SetInt(QuibSpeedAfter, quibSpeedAfter);
         Store.SetString(BuildingSeed, "");
         for (int b = 0; b < upgradeStats.Length; b++)
         {
@@ -95,7 +82,4 @@ public sealed partial class QuibClick
             Store.SetInt(key, 0);
         wardrobe.ForgetWon();
     }
-
-    /// <summary>The reset pop-up's cancel: it closes, and nothing changes.</summary>
-    public void NoReset() => resetPopUp.SetActive(false);
 }

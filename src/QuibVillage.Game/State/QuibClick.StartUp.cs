@@ -14,14 +14,15 @@ public sealed partial class QuibClick
         HearRainbow();
         wardrobe.Dressing += SendVillagersHome;
         gifts.CycleStarted += CloseStoreIfOpen;
+        settings.Closed += CloseInteriorSettings;
         patchProtector = Store.GetInt(PatchProtector);
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         languageScript.Use(Languages.SavedTable(Store));
-        ApplySavedVolumes();
+        settings.ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
-        ShowSettingsWords();
+        settings.ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
         upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
 
@@ -29,30 +30,13 @@ public sealed partial class QuibClick
         ShowSnacks(snacks.InHand);
 
         StartClouds();
-        automaticTime = Store.GetFloat(AutomaticTime);
-        if (Store.GetInt(Automatic) == 1)
-        {
-            automatic = true;
-            StartAutomaticSending();
-        }
-        ShowAutomaticSending();
+        sending.ReadSaved();
         ShowGuard();
 
         ReadBuildings();
         storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
 
         wardrobe.ReadSaved();
-
-        // A fresh game walks at the village-reset speeds rather than standing still at 0.
-        quibSpeedBefore = Store.GetInt(QuibSpeedBefore);
-        quibSpeedAfter = Store.GetInt(QuibSpeedAfter);
-        if (quibMouthAmmount < 1)
-        {
-            quibMouthAmmount = 1;
-            Store.SetInt(QuibMouthAmmount, 1);
-        }
-        quibfullAmmount = Store.GetInt(QuibfullAmmount);
-        if (quibSpawner.ChildCount == 0) Store.SetInt(QuibAmmount, quibfullAmmount);
 
         UpgradeColor();
         BuildingTextureCheak(0);
@@ -64,13 +48,7 @@ public sealed partial class QuibClick
         wardrobe.ClothesWearer();
         VillageRefresher();
 
-        if (Store.GetInt(AllTimeCookies) == 0)
-        {
-            Store.SetInt(QuibfullAmmount, FreshQuibs);
-            Store.SetInt(QuibAmmount, FreshQuibs);
-            quibAmmount = FreshQuibs;
-            quibfullAmmount = FreshQuibs;
-        }
+        if (Store.GetInt(AllTimeCookies) == 0) sending.FreshPool();
 
         gifts.CloseReveal();
     }

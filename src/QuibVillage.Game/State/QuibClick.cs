@@ -14,24 +14,11 @@ namespace QuibVillage.Game.State;
 /// </summary>
 public sealed partial class QuibClick : Behaviour
 {
-    /// <summary>Walking speeds of a fresh game, the same a village reset starts from.</summary>
-    public const int FreshSpeedBefore = 220;
-    public const int FreshSpeedAfter = 135;
-    public const int FreshQuibs = 5;
-    public const float FreshAutomaticTime = 3f;
-
     // Game state, in memory.
     public int currentOfflineIncome;
-    public int quibSpeedBefore;
-    public int quibSpeedAfter;
     public int mainUpgradeNumber;
     /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
     public int clicks { get; private set; }
-    public bool automatic;
-    public float automaticTime;
-    public int quibMouthAmmount;
-    public int quibAmmount;
-    public int quibfullAmmount;
     public int price;
     public string buildingSeed = "";
     public int townLvl = 1;
@@ -49,26 +36,15 @@ public sealed partial class QuibClick : Behaviour
     public Clothe clotheScript = null!;
     public WardrobeRoom wardrobe = null!;
     public GiftStoreRoom gifts = null!;
+    public SettingsPanelRoom settings = null!;
     public SceneObject[] buildings = [];
     /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
     public SceneObject[] buildingPop = [];
+    /// <summary>The gatherers' road, which the sending room sends out on.</summary>
     public SceneObject quibSpawner = null!;
     public SoundSource[] audioSource = [];
     public Label scoreText = null!;
-    public Label speedText = null!;
     public Label incomeText = null!;
-    public Label automaticText = null!;
-    public Button clicker = null!;
-    public SceneObject sleepy = null!;
-
-    // Sending.
-    public SceneObject quibHeart = null!;
-    public SceneObject[] quibPrefab = [];
-    public Image automatButtonImage = null!;
-    public Sprite[] automatButtonSprites = [];
-    public SceneObject cookieArriver = null!;
-    public Label cookieArriverText = null!;
-    public SceneObject cookieArriverSpawner = null!;
 
     // Upgrade panel.
     public SceneObject quibUpgradePop = null!;

@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.MainScene.Interiors;
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.SavedState;
 
@@ -59,8 +60,8 @@ public static class SaveKeys
     public static readonly IntKey QuibAmmount = new("quibAmmount", Min: 0);
     public static readonly IntKey QuibfullAmmount = new("quibfullAmmount", Min: 0);
     public static readonly IntKey QuibMouthAmmount = new("quibMouthAmmount");
-    public static readonly IntKey QuibSpeedBefore = new("quibSpeedBefore", Default: QuibClick.FreshSpeedBefore);
-    public static readonly IntKey QuibSpeedAfter = new("quibSpeedAfter", Default: QuibClick.FreshSpeedAfter);
+    public static readonly IntKey QuibSpeedBefore = new("quibSpeedBefore", Default: SendingRoom.FreshSpeedBefore);
+    public static readonly IntKey QuibSpeedAfter = new("quibSpeedAfter", Default: SendingRoom.FreshSpeedAfter);
     // Owed rainbow time is never more than the longest run; far below 0 it would wrap into an endless one.
     public static readonly IntKey RainbowLeft = new("rainbowLeft", Min: 0, Max: Ads.RainbowRoom.LongestRainbow);
     public static readonly IntKey ResetTokensFull = new("resetTokensFull");
@@ -74,7 +75,7 @@ public static class SaveKeys
 
     // floats
     // Military purchases shorten it from 3 s by 3.2 % each; 90 of them stay above 0.1 s.
-    public static readonly FloatKey AutomaticTime = new("automaticTime", Default: QuibClick.FreshAutomaticTime, Min: 0.1f, Max: QuibClick.FreshAutomaticTime);
+    public static readonly FloatKey AutomaticTime = new("automaticTime", Default: SendingRoom.FreshAutomaticTime, Min: 0.1f, Max: SendingRoom.FreshAutomaticTime);
     public static readonly FloatKey LongestSession = new("longestSession", Min: 0f, Max: LongestBelievedSession);
     public static readonly FloatKey MusicVolume = new("musicVolume", Default: StartScript.FirstStartVolume, Min: 0f, Max: 1f);
     public static readonly FloatKey SfxVolume = new("sfxVolume", Default: StartScript.FirstStartVolume, Min: 0f, Max: 1f);

@@ -27,7 +27,7 @@ public sealed partial class QuibClick
             case GameKey.Previous or GameKey.Left or GameKey.Up:
                 return FocusRing.Move(Runtime, Owner.Scene.Root, -1, IsPopup);
             case GameKey.Space or GameKey.Enter:
-                (FocusRing.Focused(Runtime, Owner.Scene.Root, IsPopup) ?? clicker).Click();
+                (FocusRing.Focused(Runtime, Owner.Scene.Root, IsPopup) ?? sending.clicker).Click();
                 return true;
             case >= GameKey.Digit1 and <= GameKey.Digit6:
                 upgrades[key - GameKey.Digit1].Get<Button>().Click();

@@ -12,7 +12,7 @@ public sealed partial class QuibClick
     private string TimeToGo(long missing) =>
         pace.SecondsFor(missing, Time.Now) is { } seconds ? string.Format(System.Globalization.CultureInfo.InvariantCulture, languageScript.aboutTimeEN, AboutText.Of(seconds, languageScript)) : "";
 
-    private string Snacks(long value) => NumberText.Format(value, NumberText.Saved(Store), languageScript);
+    internal string Snacks(long value) => NumberText.Format(value, NumberText.Saved(Store), languageScript);
 
     private void ShowScore() => NumberText.Show(scoreText, clicks, NumberText.Saved(Store), languageScript);
 

@@ -100,8 +100,7 @@ public sealed class ResetConfirmation : Behaviour
             return;
         }
         controller.SmallReset();
-        controller.resetPopUp.SetActive(false);
-        controller.settingsPopUp.SetActive(false);
+        controller.settings.CloseAfterReset();
         // What went and what stayed has happened; the card now only says so, and where the old save is.
         titleText.Text = languageScript.resetConfirmEN[DoneTitle];
         goesText.Text = "";

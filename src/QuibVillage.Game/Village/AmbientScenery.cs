@@ -17,6 +17,9 @@ public sealed class AmbientScenery : Behaviour
     public SceneObject quibBallsSpawner = null!;
     public SceneObject quibBall = null!;
     public Sprite[] quibBallsSprite = [];
+    // The Quibs and those at home the row was last painted for, so a frame that changes neither paints nothing;
+    // -1 after a ball comes or goes.
+    private int paintedFull = -1, paintedHome;
 
     /// <summary>Releases one cloud of random height and size into one of the two village layers, or the interior's sky.</summary>
     public void CloudScript(bool interiorSkyOpen)
@@ -37,10 +40,13 @@ public sealed class AmbientScenery : Behaviour
         int balls = row.ChildCount;
         if (balls == full)
         {
+            if (full == paintedFull && home == paintedHome) return;
+            (paintedFull, paintedHome) = (full, home);
             for (int i = 0; i < home && i < balls; i++) BallPicture(i, quibBallsSprite[0]);
             for (int i = 0; i < full - home; i++) BallPicture(full - 1 - i, quibBallsSprite[1]);
             return;
         }
+        paintedFull = -1;
         if (balls < full)
         {
             var ball = Owner.Scene.Copy(quibBall, row.WorldPosition, Vector3.Zero);

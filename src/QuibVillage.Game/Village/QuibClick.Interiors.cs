@@ -46,8 +46,19 @@ public sealed partial class QuibClick
         if (build == InteriorSettings)
         {
             audioSource[SoundEntries.SettingsClick].Play();
-            settingsPopUp.SetActive(true);
+            settings.settingsPopUp.SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// The settings panel closed: the interior list's settings entry, which brought it, closes with it, and by
+    /// night the village's lights that opening it put out come back, or a look at the settings would leave it dark.
+    /// </summary>
+    private void CloseInteriorSettings()
+    {
+        if (!InteriorOpen(InteriorSettings)) return;
+        buildingPop[InteriorSettings].SetActive(false);
+        if (!dayTimeScript.day) lightSources?.SetActive(true);
     }
 
     /// <summary>Whether an entry of the interior list is open; a scene built without the list has none open.</summary>
@@ -93,7 +104,7 @@ public sealed partial class QuibClick
             wantedItemImage.Color = Rgba.Clear;
         }
         audioSource[SoundEntries.MilitaryOpening].Play();
-        ShowAutomaticSending();
+        sending.ShowAutomaticSending();
     }
 
     private void OpenLibrary()

@@ -16,5 +16,5 @@ public sealed partial class QuibClick
 
     public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorSky));
 
-    public void BallKeeper() => scenery.BallKeeper(quibfullAmmount, quibAmmount);
+    public void BallKeeper() => scenery.BallKeeper(sending.quibfullAmmount, sending.quibAmmount);
 }

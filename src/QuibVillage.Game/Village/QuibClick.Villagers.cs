@@ -23,14 +23,14 @@ public sealed partial class QuibClick
     /// <summary>One idle villager per Quib at home, up to 99: new ones stand at a random place in one of two rows.</summary>
     private void KeepVillagers()
     {
-        if (villagerSpawner is not { } crowd || crowd.ChildCount == quibAmmount) return;
-        while (crowd.ChildCount < quibAmmount && crowd.ChildCount < MostVillagers)
+        if (villagerSpawner is not { } crowd || crowd.ChildCount == sending.quibAmmount) return;
+        while (crowd.ChildCount < sending.quibAmmount && crowd.ChildCount < MostVillagers)
         {
             float x = Random.Range(VillagerLeft, VillagerRight);
             float y = Random.Range(0, 2) == 0 ? BackRow : 0f;
             var villager = Owner.Scene.Copy(freeQuibPrefab, new Vector3(x, y, 0f), Vector3.Zero);
             villager.SetParent(crowd, keepPlaceOnScreen: false);
         }
-        if (crowd.ChildCount > quibAmmount || crowd.ChildCount > MostVillagers + 1) crowd.GetChild(0).Destroy();
+        if (crowd.ChildCount > sending.quibAmmount || crowd.ChildCount > MostVillagers + 1) crowd.GetChild(0).Destroy();
     }
 }

@@ -35,6 +35,10 @@ public sealed class Runtime
     private readonly IReadOnlyDictionary<string, Action<GameScene>> sceneBuilders;
     // The behaviours of the scene in tree order, gathered again only when the tree has changed.
     private List<Behaviour> behaviours = new();
+    // Those of them whose kind has a frame step or a fixed step of its own, in the same order.
+    private readonly List<Behaviour> frameSteppers = new(), fixedSteppers = new();
+    // Those not started yet (most of them inactive), in the same order: the start-up step looks at these alone.
+    private readonly List<Behaviour> unstarted = new();
     private GameScene? gatheredScene;
     private bool joinPending;
     private bool inFrame;
@@ -74,6 +78,9 @@ public sealed class Runtime
     internal long SchedulePass { get; private set; }
 
     internal SpareScheduleLists SpareSchedules { get; } = new();
+
+    /// <summary>A sequence was started since the last frame began, so the next one looks for sequences to begin.</summary>
+    internal bool SequencesStarted { get; set; }
 
     /// <summary>When set, an exception thrown by game code is reported here and the frame goes on.</summary>
     public Action<Exception>? ErrorHandler { get; set; }
@@ -128,40 +135,47 @@ public sealed class Runtime
     // The list stands still for the whole frame: behaviours added meanwhile wait for the next gathering.
     private void RunSteps(float deltaTime)
     {
-        for (int i = 0; i < behaviours.Count; i++) behaviours[i].BeginStartedSequences();
+        if (SequencesStarted)
+        {
+            SequencesStarted = false;
+            for (int i = 0; i < behaviours.Count; i++) behaviours[i].BeginStartedSequences();
+        }
 
         if (joinPending) Join();
-        for (int i = 0; i < behaviours.Count; i++)
+        bool anyStarted = false;
+        for (int i = 0; i < unstarted.Count; i++)
         {
-            var b = behaviours[i];
+            var b = unstarted[i];
             if (!b.Started && IsActive(b))
             {
                 b.Started = true;
+                anyStarted = true;
                 Run(b, static x => x.Start());
             }
         }
+        if (anyStarted) unstarted.RemoveAll(static b => b.Started);
 
         fixedAccumulator = Math.Min(fixedAccumulator + deltaTime, MaxCatchUp);
         while (fixedAccumulator >= FixedStep)
         {
             fixedAccumulator -= FixedStep;
             Clock.DeltaTime = FixedStep;
-            for (int i = 0; i < behaviours.Count; i++)
-                if (behaviours[i].HasFixedStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.FixedUpdate());
+            for (int i = 0; i < fixedSteppers.Count; i++)
+                if (fixedSteppers[i].Started && IsActive(fixedSteppers[i])) Run(fixedSteppers[i], static x => x.FixedUpdate());
         }
         Clock.DeltaTime = deltaTime;
 
-        for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i].HasFrameStep && behaviours[i].Started && IsActive(behaviours[i])) Run(behaviours[i], static x => x.Update());
+        for (int i = 0; i < frameSteppers.Count; i++)
+            if (frameSteppers[i].Started && IsActive(frameSteppers[i])) Run(frameSteppers[i], static x => x.Update());
 
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
         for (int i = 0; i < behaviours.Count; i++)
-            if (!behaviours[i].Owner.IsDestroyed && behaviours[i].SchedulesDue(now))
+            if (behaviours[i].SchedulesDue(now) && !behaviours[i].Owner.IsDestroyed)
                 Run(behaviours[i], (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
         SchedulePass = 0;
         for (int i = 0; i < behaviours.Count; i++)
-            if (!behaviours[i].Owner.IsDestroyed && behaviours[i].SequencesRunning) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
+            if (behaviours[i].SequencesRunning && !behaviours[i].Owner.IsDestroyed) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
 
         RunDelayedDestroys(now);
     }
@@ -245,6 +259,15 @@ public sealed class Runtime
         if (inFrame || scene == null) return;
         if (ReferenceEquals(scene, gatheredScene) && !scene.Root.BehavioursStale) return;
         behaviours = scene.Root.GatherBehaviours();
+        frameSteppers.Clear();
+        fixedSteppers.Clear();
+        unstarted.Clear();
+        foreach (var b in behaviours)
+        {
+            if (!b.Started) unstarted.Add(b);
+            if (b.HasFrameStep) frameSteppers.Add(b);
+            if (b.HasFixedStep) fixedSteppers.Add(b);
+        }
         gatheredScene = scene;
         joinPending = true;
     }

@@ -5,7 +5,7 @@ namespace QuibVillage.Platform.SavedState;
 /// of 2000 at <see cref="Start"/>, with what happened in it. <see cref="Events"/> is a short space-separated list of
 /// codes, <see cref="Chapter"/> counts the village resets before it.
 /// </summary>
-public sealed record ChronicleRow(long Start, int Span, long TripSnacks, long FactorySnacks, long Taps, long QuibsSent,
+public readonly record struct ChronicleRow(long Start, int Span, long TripSnacks, long FactorySnacks, long Taps, long QuibsSent,
     long SecondsPlayed, long SecondsAway, string Events, int Chapter)
 {
     public const int Hour = 3600;

@@ -93,7 +93,11 @@ public abstract class Behaviour : Component
 
     private ScheduleList Schedules() => schedules ??= Runtime.SpareSchedules.Take();
 
-    public void StartSequence(IEnumerator<float> steps) => sequences.Start(steps);
+    public void StartSequence(IEnumerator<float> steps)
+    {
+        sequences.Start(steps);
+        Runtime.SequencesStarted = true;
+    }
     public void StopSequences() => sequences.StopAll();
     public int SequenceCount => sequences.Count;
 

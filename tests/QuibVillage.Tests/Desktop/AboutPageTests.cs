@@ -57,7 +57,7 @@ public class AboutPageTests
     public void The_about_page_speaks_the_game_s_language(int language, string code, string title, string saveLabel)
     {
         var v = VillageHost.Playing((Language, language));
-        v.Controller.SettingButtons(QuibClick.AboutEntry);
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.AboutEntry);
 
         var words = v.Host.Links.AboutWords!;
         var html = new AboutPage(Path.GetTempPath()).Html(words);

@@ -1,4 +1,5 @@
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
@@ -53,8 +54,8 @@ public class CardFitTests
     public void The_reset_card_fits_its_question(string button)
     {
         var v = VillageHost.Playing((AllTimeCookies, 10));
-        v.Controller.SettingButtons(QuibClick.ResetEntry);
-        v.Host.Press(v.Controller.resetPopUp.Find(button)!.Find("Button")!);
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Host.Press(v.Controller.settings.resetPopUp.Find(button)!.Find("Button")!);
 
         FitsWhatItSays(v.Controller.resetConfirmation.titleText.Owner.Parent!);
     }
@@ -64,8 +65,8 @@ public class CardFitTests
     {
         var v = VillageHost.Playing((AllTimeCookies, 10));
         var card = v.Controller.resetConfirmation;
-        v.Controller.SettingButtons(QuibClick.ResetEntry);
-        v.Host.Press(v.Controller.resetPopUp.Find("Village")!.Find("Button")!);
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Host.Press(v.Controller.settings.resetPopUp.Find("Village")!.Find("Button")!);
         float asking = card.titleText.Owner.Parent!.Size.Y;
 
         v.Host.Press(card.yesButton);

@@ -73,7 +73,7 @@ public sealed class ChronicleTests
         var hour = Assert.Single(v.Store.Chronicle.Rows);
         Assert.Equal(Real(new DateTime(2026, 6, 1, 8, 0, 0)), hour.Start);
         Assert.Equal((3L, 3L, 500L), (hour.Taps, hour.QuibsSent, hour.FactorySnacks));
-        Assert.Equal(3L * q.quibMouthAmmount, hour.TripSnacks);
+        Assert.Equal(3L * q.sending.quibMouthAmmount, hour.TripSnacks);
         Assert.Equal([new ChronicleEvent(ChronicleEvent.TierRise, 1)], ChronicleEvent.Parse(hour.Events));
     }
 

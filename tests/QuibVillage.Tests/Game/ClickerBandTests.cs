@@ -53,7 +53,7 @@ public class ClickerBandTests
     }
 
     private static IEnumerable<SceneObject> Hearts(VillageHost v) =>
-        v.Controller.clicker.Owner.Children.Where(c => c.Name == "Heart" && c.ActiveInHierarchy && !c.IsDestroyed);
+        v.Controller.sending.clicker.Owner.Children.Where(c => c.Name == "Heart" && c.ActiveInHierarchy && !c.IsDestroyed);
 
     private static float Top(SceneObject o) => Corners(o).Min(p => p.Y);
 

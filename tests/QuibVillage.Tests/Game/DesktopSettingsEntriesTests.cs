@@ -13,7 +13,7 @@ public class DesktopSettingsEntriesTests
         var v = VillageHost.Playing([(Language, language), .. save]);
         TapOn(v, v.Host.Find("SettingsButton")); // the gear on the top bar
         v.RunFor(0.5f);
-        Assert.True(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.True(v.Controller.settings.settingsPopUp.ActiveSelf);
         return v;
     }
 
@@ -27,7 +27,7 @@ public class DesktopSettingsEntriesTests
     public void The_folder_entry_shows_where_the_save_and_the_logs_are_and_opens_either_folder()
     {
         var v = OpenSettings(0);
-        TapOn(v, v.Controller.settingsPopUp.Find("SaveFolder")!);
+        TapOn(v, v.Controller.settings.settingsPopUp.Find("SaveFolder")!);
         v.RunFor(0.5f);
         var card = v.Controller.placesCard.window;
 
@@ -50,7 +50,7 @@ public class DesktopSettingsEntriesTests
     {
         var v = OpenSettings(1);
         v.Host.Links.NoOpener = true;
-        if (entry == "About") TapOn(v, v.Controller.settingsPopUp.Find("About")!);
+        if (entry == "About") TapOn(v, v.Controller.settings.settingsPopUp.Find("About")!);
         else
         {
             v.Controller.OpenPlaces();
@@ -87,7 +87,7 @@ public class DesktopSettingsEntriesTests
     public void The_motion_entry_switches_reduced_motion_and_says_how_it_stands_however_it_was_switched(int language, string off, string on)
     {
         var v = OpenSettings(language);
-        var entry = v.Controller.settingsPopUp.Find("ReducedMotion")!;
+        var entry = v.Controller.settings.settingsPopUp.Find("ReducedMotion")!;
         string Said() => entry.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text;
         v.Step();
         Assert.Equal(off, Said());
@@ -108,7 +108,7 @@ public class DesktopSettingsEntriesTests
     public void The_background_entry_goes_round_light_full_speed_and_paused_and_saves_each(int language, string light, string full, string paused)
     {
         var v = OpenSettings(language);
-        var entry = v.Controller.settingsPopUp.Find("BackgroundMode")!;
+        var entry = v.Controller.settings.settingsPopUp.Find("BackgroundMode")!;
         string Said() => entry.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text;
         var seen = new List<(string, int)>();
         for (int i = 0; i < 4; i++)
@@ -127,8 +127,8 @@ public class DesktopSettingsEntriesTests
         var v = OpenSettings(0, (BackgroundMode, 7));
         v.Step();
         Assert.Equal("When in the background: light",
-            v.Controller.settingsPopUp.Find("BackgroundMode")!.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text);
-        TapOn(v, v.Controller.settingsPopUp.Find("BackgroundMode")!);
+            v.Controller.settings.settingsPopUp.Find("BackgroundMode")!.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text);
+        TapOn(v, v.Controller.settings.settingsPopUp.Find("BackgroundMode")!);
         Assert.Equal(BackgroundFullSpeed, v.Store.GetInt(BackgroundMode));
     }
 }

@@ -16,7 +16,7 @@ public class GatheringTests
         Assert.Equal(1, v.Store.GetInt(CookieClicks));
         Assert.Equal(4, v.Store.GetInt(QuibAmmount));
         Assert.Equal(1, v.Gatherers);
-        Assert.Single(v.Controller.clicker.Owner.Children, o => o.GetComponent<QuibHearter>() != null);
+        Assert.Single(v.Controller.sending.clicker.Owner.Children, o => o.GetComponent<QuibHearter>() != null);
 
         v.RunFor(QuibMove.TripTime(220) - 0.1f);
         Assert.Equal(100, v.Store.GetInt(CookieCounter));
@@ -24,7 +24,7 @@ public class GatheringTests
         Assert.Equal(0, v.Gatherers);
         Assert.Equal(101, v.Store.GetInt(CookieCounter)); // the library holds snacks per trip at 1
         Assert.Equal(101, v.Controller.clicks);
-        Assert.Equal(5, v.Controller.quibAmmount);
+        Assert.Equal(5, v.Controller.sending.quibAmmount);
         Assert.Equal("101", v.Controller.scoreText.Text);
     }
 
@@ -44,15 +44,15 @@ public class GatheringTests
     {
         var v = VillageHost.Playing((BuildingSeed, "000000140000"), (CookieCounter, 100));
         v.Step();
-        Assert.Equal(15, v.Controller.quibMouthAmmount);
+        Assert.Equal(15, v.Controller.sending.quibMouthAmmount);
         v.TapClicker();
         v.RunFor(15.05f);
 
-        var flash = Assert.Single(v.Controller.cookieArriverSpawner.Children);
+        var flash = Assert.Single(v.Controller.sending.cookieArriverSpawner.Children);
         Assert.Equal("+ 15 Quib snacks", flash.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
         Assert.Equal(115, v.Controller.clicks);
         v.RunFor(1.05f);
-        Assert.Empty(v.Controller.cookieArriverSpawner.Children);
+        Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
     }
 
     [Fact]
@@ -86,8 +86,8 @@ public class GatheringTests
         var quib = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null);
         float start = quib.AnchoredPosition.X;
         v.RunFor(1f);
-        Assert.InRange(quib.AnchoredPosition.X - start, QuibClick.FreshSpeedBefore * 0.95f, QuibClick.FreshSpeedBefore * 1.05f);
-        Assert.Equal(QuibClick.FreshSpeedAfter, quib.Get<QuibMove>().quibSpeedAfter);
+        Assert.InRange(quib.AnchoredPosition.X - start, SendingRoom.FreshSpeedBefore * 0.95f, SendingRoom.FreshSpeedBefore * 1.05f);
+        Assert.Equal(SendingRoom.FreshSpeedAfter, quib.Get<QuibMove>().quibSpeedAfter);
     }
 
     [Fact]
@@ -124,18 +124,18 @@ public class GatheringTests
         var v = VillageHost.Playing((QuibfullAmmount, 1), (ClothesRarity, 2));
         v.TapClicker();
         v.Step();
-        Assert.False(v.Controller.clicker.Interactable);
-        Assert.True(v.Controller.sleepy.ActiveSelf);
-        Assert.False(v.Host.Press(v.Controller.clicker.Owner));
+        Assert.False(v.Controller.sending.clicker.Interactable);
+        Assert.True(v.Controller.sending.sleepy.ActiveSelf);
+        Assert.False(v.Host.Press(v.Controller.sending.clicker.Owner));
 
         v.Store.SetInt(ClothesRarity, 0);
-        v.Controller.OnClick();
+        v.Controller.sending.OnClick();
         Assert.Equal(2, v.Store.GetInt(ClothesRarity));
         Assert.Equal(1, v.Gatherers);
 
         v.RunFor(15.1f);
-        Assert.True(v.Controller.clicker.Interactable);
-        Assert.False(v.Controller.sleepy.ActiveSelf);
+        Assert.True(v.Controller.sending.clicker.Interactable);
+        Assert.False(v.Controller.sending.sleepy.ActiveSelf);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public class GatheringTests
         var v = VillageHost.Playing((QuibfullAmmount, 600), (QuibAmmount, 600));
         v.Step();
         v.Controller.rainbow.rainbowMode = true;
-        for (int i = 0; i < 600; i++) v.Controller.OnClick();
+        for (int i = 0; i < 600; i++) v.Controller.sending.OnClick();
 
         var looks = v.Spawner.Children.Where(o => o.GetComponent<QuibMove>() != null).GroupBy(o => o.Name).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(Enumerable.Range(1, 6).Select(i => $"RainbowQuib{i}").Order(), looks.Keys.Order());
@@ -171,7 +171,7 @@ public class GatheringTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, 20), (Automatic, 1));
 
-        Assert.Equal(QuibClick.FreshAutomaticTime, v.Controller.automaticTime);
+        Assert.Equal(SendingRoom.FreshAutomaticTime, v.Controller.sending.automaticTime);
         v.RunFor(2.9f);
         Assert.Equal(0, v.Gatherers);
         v.RunFor(0.2f);
@@ -182,10 +182,10 @@ public class GatheringTests
     public void Automatic_sending_sends_every_interval_and_switching_it_off_cancels_every_schedule()
     {
         var v = VillageHost.Playing((QuibfullAmmount, 20));
-        v.Controller.automaticTime = 3f;
+        v.Controller.sending.automaticTime = 3f;
         v.Controller.AutomatButton();
         Assert.Equal(1, v.Store.GetInt(Automatic));
-        Assert.Same(v.Controller.automatButtonSprites[0], v.Controller.automatButtonImage.Sprite);
+        Assert.Same(v.Controller.sending.automatButtonSprites[0], v.Controller.sending.automatButtonImage.Sprite);
         v.RunFor(2.95f);
         Assert.Equal(0, v.Gatherers);
         v.RunFor(6.1f);

@@ -114,10 +114,10 @@ public class KeyRingTests
         int clicks = v.Store.GetInt(CookieClicks);
         v.Host.Key(GameKey.Enter);
         v.Step();
-        Assert.True(v.Controller.settingsPopUp.ActiveSelf); // the gear was pressed, not the clicker
+        Assert.True(v.Controller.settings.settingsPopUp.ActiveSelf); // the gear was pressed, not the clicker
         Assert.Equal(clicks, v.Store.GetInt(CookieClicks));
         v.Host.Key(GameKey.Next);
-        Assert.True(v.Host.Runtime.SelectedControl!.IsInSubtreeOf(v.Controller.settingsPopUp)); // now the card's ring
+        Assert.True(v.Host.Runtime.SelectedControl!.IsInSubtreeOf(v.Controller.settings.settingsPopUp)); // now the card's ring
     }
 
     [Theory]

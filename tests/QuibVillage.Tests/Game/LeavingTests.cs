@@ -31,13 +31,13 @@ public class LeavingTests
     {
         var v = VillageHost.Playing((PatchProtector, 1));
         var q = v.Controller;
-        (q.rainbow.rainbowMode, q.rainbow.rainbowTime, q.quibMouthAmmount) = (true, left, perTrip);
+        (q.rainbow.rainbowMode, q.rainbow.rainbowTime, q.sending.quibMouthAmmount) = (true, left, perTrip);
 
         v.Host.Quit();
 
         Assert.Equal(storedLeft, v.Store.GetInt(RainbowLeft));
         Assert.Equal(storedPerTrip, v.Store.GetInt(QuibMouthAmmount));
-        Assert.Equal((true, left, perTrip), (q.rainbow.rainbowMode, q.rainbow.rainbowTime, q.quibMouthAmmount));
+        Assert.Equal((true, left, perTrip), (q.rainbow.rainbowMode, q.rainbow.rainbowTime, q.sending.quibMouthAmmount));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public class MuteWhenAwayTests
     {
         var v = VillageHost.Playing((Language, language), (MusicVolume, 0.4f), (SfxVolume, 0.6f));
         v.Controller.InsideButton(QuibClick.InteriorSettings);
-        var entry = v.Controller.settingsPopUp.Find("MuteWhenAway")!;
+        var entry = v.Controller.settings.settingsPopUp.Find("MuteWhenAway")!;
         string Said() => entry.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text;
         v.Step();
         Assert.Equal(on, Said());

@@ -53,7 +53,7 @@ public class NumberStyleEntryTests
         static string Seen(string text) => text.Replace('\u00a0', ' ');
         var v = VillageHost.Playing((Language, language), (CookieCounter, 1234567));
         v.Controller.InsideButton(QuibClick.InteriorSettings);
-        var entry = v.Controller.settingsPopUp.Find("NumberStyle")!;
+        var entry = v.Controller.settings.settingsPopUp.Find("NumberStyle")!;
         string Said() => Seen(entry.Find("Label")!.Get<Label>().Text);
         v.Step();
         Assert.Equal(grouped, Seen(v.Controller.scoreText.Text));

@@ -43,7 +43,7 @@ public sealed class OldSaveTests
         var q = host.Scene.Find("QuibClick")!.Get<QuibClick>();
 
         Assert.Equal(16952, q.clicks);
-        Assert.Equal(7, q.quibfullAmmount);
+        Assert.Equal(7, q.sending.quibfullAmmount);
         Assert.Equal(2, q.townLvl);
         Assert.Equal([(0, 5), (0, 1), (0, 1), (0, 1), (0, 2), (0, 2)], q.upgradeStats.Select(u => (u.tier, u.level)));
         Assert.Equal(3, q.wardrobe.clothesChoice);
@@ -51,8 +51,8 @@ public sealed class OldSaveTests
         Assert.Equal(Words.Polish.tierEN, q.languageScript.tierEN);
         Assert.All(q.infoTipsObjects, tip => Assert.False(tip.ActiveSelf));
         Assert.False(q.dayTimeScript.day); // "timeOption" 2: always night
-        Assert.True(q.automatic);
-        Assert.Equal(0.1f, q.automaticTime);
+        Assert.True(q.sending.automatic);
+        Assert.Equal(0.1f, q.sending.automaticTime);
     }
 
     [Fact]

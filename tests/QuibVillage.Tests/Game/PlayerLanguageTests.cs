@@ -52,7 +52,7 @@ public class PlayerLanguageTests
     {
         var v = VillageHost.Playing((BuildingSeed, code), (Language, language));
 
-        Assert.Equal(line, v.Controller.speedText.Text);
+        Assert.Equal(line, v.Controller.sending.speedText.Text);
     }
 
     [Theory]
@@ -66,9 +66,9 @@ public class PlayerLanguageTests
     {
         var v = VillageHost.Playing((BuildingSeed, code), (Language, language));
 
-        v.Controller.CookieArriverAnim();
+        v.Controller.sending.CookieArriverAnim();
 
-        var copy = Assert.Single(v.Controller.cookieArriverSpawner.Children);
+        var copy = Assert.Single(v.Controller.sending.cookieArriverSpawner.Children);
         Assert.Equal(flash, copy.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
     }
 

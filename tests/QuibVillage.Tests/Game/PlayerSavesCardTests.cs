@@ -82,7 +82,7 @@ public class PlayerSavesCardTests
         Assert.Equal(2, v.Host.Copies.DailyCopies.Count);
 
         v.Controller.InsideButton(QuibClick.InteriorSettings);
-        v.Host.Press(v.Controller.settingsPopUp.Find("Saves")!);
+        v.Host.Press(v.Controller.settings.settingsPopUp.Find("Saves")!);
         var saves = v.Controller.savesCard;
         Assert.True(saves.window.ActiveSelf);
         Assert.Equal(newestRow, saves.copyTexts[0].Text);

@@ -37,7 +37,7 @@ public class PurchaseTests
         v.Buy(0);
 
         Assert.Equal(adds ? 6 : 5, v.Store.GetInt(QuibfullAmmount));
-        Assert.Equal(adds ? 6 : 5, v.Controller.quibfullAmmount);
+        Assert.Equal(adds ? 6 : 5, v.Controller.sending.quibfullAmmount);
     }
 
     [Fact]
@@ -73,9 +73,9 @@ public class PurchaseTests
         if (automaticOn) q.AutomatButton();
         v.Buy(2);
 
-        Assert.Equal(3f * 0.968f, q.automaticTime);
-        Assert.Equal("2.90 " + v.Text.secondsMoreEN, q.automaticText.Text);
-        Assert.Equal(automaticOn, q.automatic);
+        Assert.Equal(3f * 0.968f, q.sending.automaticTime);
+        Assert.Equal("2.90 " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Equal(automaticOn, q.sending.automatic);
         Assert.Equal(automaticOn ? 1 : 0, v.Store.GetInt(Automatic));
         int before = v.Gatherers;
         v.RunFor(3f * 0.968f + 0.05f);
@@ -114,14 +114,14 @@ public class PurchaseTests
         var v = VillageHost.Playing((CookieCounter, 100));
         v.Buy(0);
         Assert.Equal(85, v.Controller.clicks);
-        Assert.Empty(v.Controller.cookieArriverSpawner.Children);
+        Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
 
         v.Controller.UpgradeAfterClick(0);
         v.Step();
         v.Host.Press(v.Controller.buyButton);
         v.Controller.snacks.CreditTrip(1); // a gatherer comes home in the same frame
         v.Step();
-        Assert.Single(v.Controller.cookieArriverSpawner.Children);
+        Assert.Single(v.Controller.sending.cookieArriverSpawner.Children);
     }
 
     [Fact]
@@ -132,6 +132,6 @@ public class PurchaseTests
         v.Step();
 
         Assert.Equal(0, v.Controller.clicks);
-        Assert.Empty(v.Controller.cookieArriverSpawner.Children);
+        Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
     }
 }

@@ -84,7 +84,7 @@ public class ReducedMotionTests
     [Fact]
     public void A_gatherer_walks_its_road_without_its_bob()
     {
-        var v = Still((QuibSpeedBefore, QuibClick.FreshSpeedBefore), (QuibSpeedAfter, QuibClick.FreshSpeedAfter));
+        var v = Still((QuibSpeedBefore, SendingRoom.FreshSpeedBefore), (QuibSpeedAfter, SendingRoom.FreshSpeedAfter));
         v.TapClicker();
         v.Step();
         var gatherer = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null);

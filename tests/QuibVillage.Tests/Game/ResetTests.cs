@@ -1,5 +1,6 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -36,9 +37,9 @@ public class ResetTests
     private static void ResetThroughTheCards(VillageHost v, string button)
     {
         v.Controller.InsideButton(QuibClick.InteriorSettings);
-        v.Host.Press(v.Controller.settingsPopUp.Find("Reset")!);
-        Assert.True(v.Controller.resetPopUp.ActiveSelf);
-        v.Host.Press(v.Controller.resetPopUp.Find(button)!.Find("Button")!);
+        v.Host.Press(v.Controller.settings.settingsPopUp.Find("Reset")!);
+        Assert.True(v.Controller.settings.resetPopUp.ActiveSelf);
+        v.Host.Press(v.Controller.settings.resetPopUp.Find(button)!.Find("Button")!);
         Assert.True(v.Controller.resetConfirmation.Owner.ActiveSelf);
         v.Host.Press(v.Controller.resetConfirmation.yesButton);
     }
@@ -90,20 +91,20 @@ public class ResetTests
     {
         var v = WellUnderWay();
         Assert.Equal(1, v.Gatherers);
-        int snacksPerTripBefore = v.Controller.quibMouthAmmount;
+        int snacksPerTripBefore = v.Controller.sending.quibMouthAmmount;
 
         ResetThroughTheCards(v, "Village");
         v.RunFor(30f); // long past the trip of the Quib that was out
 
         var q = v.Controller;
         Assert.Equal(0, v.Gatherers);
-        Assert.Equal(5, q.quibAmmount);
+        Assert.Equal(5, q.sending.quibAmmount);
         Assert.Equal(0, v.Store.GetInt(CookieCounter)); // its snacks never arrive
         Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
         Assert.All(q.upgradeStats, u => Assert.Equal((0, 0), (u.tier, u.level)));
-        Assert.False(q.automatic);
+        Assert.False(q.sending.automatic);
         Assert.True(snacksPerTripBefore > 1);
-        Assert.Equal(1, q.quibMouthAmmount);
+        Assert.Equal(1, q.sending.quibMouthAmmount);
         Assert.Equal(q.achievements.achievmentsOwnCount, v.Store.GetInt(AchievmentCount));
         Assert.True(q.achievements.achievmentsOwnCount > 0);
     }
@@ -178,7 +179,7 @@ public class ResetTests
         v.Step();
         Assert.True(v.Dialogue.introDialogue);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
-        Assert.Equal(5, v.Controller.quibfullAmmount);
+        Assert.Equal(5, v.Controller.sending.quibfullAmmount);
         Assert.All(v.Controller.buildings, b => Assert.False(b.ActiveSelf));
     }
 
@@ -235,7 +236,7 @@ public class ResetTests
         Assert.True(card.Owner.ActiveSelf);
         Assert.Equal(v.Host.Copies.Kept[0].Copy.Location, card.folderText.Text);
         Assert.False(card.yesButton.ActiveSelf);
-        Assert.False(v.Controller.resetPopUp.ActiveSelf);
+        Assert.False(v.Controller.settings.resetPopUp.ActiveSelf);
     }
 
     [Theory]
@@ -266,13 +267,13 @@ public class ResetTests
         var before = Snapshot(v);
         var q = v.Controller;
         q.InsideButton(QuibClick.InteriorSettings);
-        q.SettingButtons(QuibClick.ResetEntry);
-        v.Host.Press(q.resetPopUp.Find("Total")!.Find("Button")!);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Host.Press(q.settings.resetPopUp.Find("Total")!.Find("Button")!);
 
         v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
         Assert.False(q.resetConfirmation.Owner.ActiveSelf);
-        v.Host.Press(q.resetPopUp.Find("NoReset")!);
-        Assert.False(q.resetPopUp.ActiveSelf);
+        v.Host.Press(q.settings.resetPopUp.Find("NoReset")!);
+        Assert.False(q.settings.resetPopUp.ActiveSelf);
 
         Assert.Empty(v.Host.Copies.Kept);
         Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
@@ -289,7 +290,7 @@ public class ResetTests
         v.SettleReturn();
 
         Assert.False(v.Controller.rainbow.rainbowMode);
-        Assert.Equal(1, v.Controller.quibMouthAmmount);
+        Assert.Equal(1, v.Controller.sending.quibMouthAmmount);
     }
 
     [Fact]
@@ -297,15 +298,15 @@ public class ResetTests
     {
         var v = WellUnderWay();
         var q = v.Controller;
-        q.SettingButtons(QuibClick.ResetEntry);
-        var village = q.resetPopUp.Find("Village")!;
-        var total = q.resetPopUp.Find("Total")!;
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        var village = q.settings.resetPopUp.Find("Village")!;
+        var total = q.settings.resetPopUp.Find("Total")!;
 
-        Assert.Same(village, q.resetDescriptionText[0].Owner.Parent);
-        Assert.Same(total, q.resetDescriptionText[1].Owner.Parent);
+        Assert.Same(village, q.settings.resetDescriptionText[0].Owner.Parent);
+        Assert.Same(total, q.settings.resetDescriptionText[1].Owner.Parent);
         Assert.EndsWith("Stays: achievements, the wardrobe, the lifetime totals, the day counter and your settings.",
-            q.resetDescriptionText[0].Text);
-        Assert.EndsWith("Stays: the language, the volumes, the help tips and the time of day.", q.resetDescriptionText[1].Text);
+            q.settings.resetDescriptionText[0].Text);
+        Assert.EndsWith("Stays: the language, the volumes, the help tips and the time of day.", q.settings.resetDescriptionText[1].Text);
     }
 
     [Theory]
@@ -317,12 +318,12 @@ public class ResetTests
     {
         var v = VillageHost.Playing((Language, language), (AllTimeCookies, 10));
         var q = v.Controller;
-        q.SettingButtons(QuibClick.ResetEntry);
-        v.Host.Press(q.resetPopUp.Find(button)!.Find("Button")!);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Host.Press(q.settings.resetPopUp.Find(button)!.Find("Button")!);
 
         var stays = q.resetConfirmation.staysText.Text;
         Assert.StartsWith(q.languageScript.resetStaysEN, stays);
-        Assert.EndsWith(" " + stays, q.resetDescriptionText[description].Text);
+        Assert.EndsWith(" " + stays, q.settings.resetDescriptionText[description].Text);
     }
 
     public static TheoryData<string> Resets => new() { "Village", "Total" };

@@ -78,7 +78,7 @@ public class SceneColourAndSoundTests
     {
         var v = VillageHost.Playing((MusicVolume, 0.7f));
 
-        v.Controller.SFXSlider(effects);
+        v.Controller.settings.SFXSlider(effects);
 
         var sources = Everything(v.Host.Scene.Root).SelectMany(o => o.Components.OfType<SoundSource>()).ToList();
         var music = v.Controller.audioSource[SoundEntries.Music];

@@ -17,7 +17,7 @@ public class SettingsTests
         var v = VillageHost.Playing(save);
         v.Host.Tap(Gear, TopBar);
         v.RunFor(0.5f); // past the opening
-        Assert.True(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.True(v.Controller.settings.settingsPopUp.ActiveSelf);
         return v;
     }
 
@@ -37,13 +37,13 @@ public class SettingsTests
         var v = OpenSettings();
         int clicks = ClickCount(v);
 
-        v.Controller.SettingButtons(choice);
+        v.Controller.settings.SettingButtons(choice);
 
         Assert.Equal(clicks + 1, ClickCount(v));
         Assert.Equal(link == null ? [] : new[] { link }, v.Host.Links.Opened);
-        Assert.Equal(opens == "SoundSettings", v.Controller.soundSettings.ActiveSelf);
-        Assert.Equal(opens == "ResetPopUp", v.Controller.resetPopUp.ActiveSelf);
-        Assert.True(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.Equal(opens == "SoundSettings", v.Controller.settings.soundSettings.ActiveSelf);
+        Assert.Equal(opens == "ResetPopUp", v.Controller.settings.resetPopUp.ActiveSelf);
+        Assert.True(v.Controller.settings.settingsPopUp.ActiveSelf);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public class SettingsTests
 
         v.Host.Tap(Gear, TopBar); // on the upgrade panel's veil
 
-        Assert.False(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
         Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
     }
 
@@ -65,7 +65,7 @@ public class SettingsTests
         var v = OpenSettings();
 
         Assert.False(MakerLinks.HasMail);
-        Assert.Null(v.Controller.settingsPopUp.Find("Mail"));
+        Assert.Null(v.Controller.settings.settingsPopUp.Find("Mail"));
     }
 
     [Fact]
@@ -73,9 +73,9 @@ public class SettingsTests
     {
         var v = OpenSettings();
 
-        v.Host.Press(v.Controller.settingsPopUp.Find("Tutorial")!);
+        v.Host.Press(v.Controller.settings.settingsPopUp.Find("Tutorial")!);
 
-        Assert.False(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
         var d = v.Dialogue;
         Assert.True(d.dialogWindow.ActiveSelf);
         Assert.Equal(DialogueScript.TutorialId, d.dialogID);
@@ -88,27 +88,27 @@ public class SettingsTests
     public void Closing_the_settings_closes_the_sound_panel_too_and_gives_the_reset_entry_its_words_back()
     {
         var v = OpenSettings();
-        v.Controller.SettingButtons(QuibClick.SoundEntry);
-        v.Controller.resetText.Text = "something else";
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.SoundEntry);
+        v.Controller.settings.resetText.Text = "something else";
 
         v.Host.Runtime.Back(); // Esc: the topmost, the sound panel
-        Assert.False(v.Controller.soundSettings.ActiveSelf);
-        Assert.True(v.Controller.settingsPopUp.ActiveSelf);
-        v.Controller.SettingButtons(QuibClick.SoundEntry);
-        v.Controller.NoSettings();
+        Assert.False(v.Controller.settings.soundSettings.ActiveSelf);
+        Assert.True(v.Controller.settings.settingsPopUp.ActiveSelf);
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.SoundEntry);
+        v.Controller.settings.NoSettings();
 
-        Assert.False(v.Controller.settingsPopUp.ActiveSelf);
-        Assert.False(v.Controller.soundSettings.ActiveSelf);
-        Assert.Equal(v.Text.settingOption2EN, v.Controller.resetText.Text);
+        Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
+        Assert.False(v.Controller.settings.soundSettings.ActiveSelf);
+        Assert.Equal(v.Text.settingOption2EN, v.Controller.settings.resetText.Text);
     }
 
     [Fact]
     public void Dragging_the_effects_slider_to_the_left_end_silences_every_sound_but_the_music_and_saves_zero()
     {
         var v = OpenSettings((MusicVolume, 0.8f), (SfxVolume, 0.6f));
-        v.Controller.SettingButtons(QuibClick.SoundEntry);
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.SoundEntry);
         v.RunFor(0.5f);
-        var slider = v.Controller.soundSliders[1].Owner;
+        var slider = v.Controller.settings.soundSliders[1].Owner;
         var at = Vector2.Transform(Vector2.Zero, slider.WorldMatrix);
 
         v.Host.Pointer.Down(at);
@@ -127,8 +127,8 @@ public class SettingsTests
     public void Arrow_keys_choose_a_slider_and_move_it_in_twentieths_to_either_end()
     {
         var v = OpenSettings((MusicVolume, 0.5f), (SfxVolume, 0.33f));
-        v.Controller.SettingButtons(QuibClick.SoundEntry);
-        var sliders = v.Controller.soundSliders;
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.SoundEntry);
+        var sliders = v.Controller.settings.soundSliders;
         Assert.Same(sliders[0].Owner, v.Host.Runtime.SelectedControl); // music first
 
         v.Host.Key(GameKey.Right);
@@ -149,9 +149,9 @@ public class SettingsTests
     public void After_Tab_takes_the_ring_to_the_close_button_up_brings_it_back_to_the_slider_chosen_last()
     {
         var v = OpenSettings((SfxVolume, 0.5f));
-        v.Controller.SettingButtons(QuibClick.SoundEntry);
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.SoundEntry);
         v.Host.Key(GameKey.Down);
-        var effects = v.Controller.soundSliders[1].Owner;
+        var effects = v.Controller.settings.soundSliders[1].Owner;
 
         v.Host.Key(GameKey.Next);
         Assert.NotSame(effects, v.Host.Runtime.SelectedControl);
@@ -175,7 +175,7 @@ public class SettingsTests
         v.RunFor(0.5f);
         v.Host.Runtime.Back();
 
-        Assert.False(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
         Assert.False(v.Controller.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
         Assert.True(lights.ActiveSelf);
     }
@@ -184,9 +184,9 @@ public class SettingsTests
     public void Arrow_keys_move_no_slider_while_the_sound_panel_is_closed()
     {
         var v = OpenSettings((SfxVolume, 0.4f));
-        v.Controller.SettingButtons(QuibClick.SoundEntry);
+        v.Controller.settings.SettingButtons(SettingsPanelRoom.SoundEntry);
         v.Host.Key(GameKey.Down);
-        v.Controller.NoSounds();
+        v.Controller.settings.NoSounds();
 
         v.Host.Key(GameKey.Left);
         Assert.Equal(0.4f, v.Store.GetFloat(SfxVolume));
@@ -202,8 +202,8 @@ public class SettingsTests
 
         Assert.Equal(music, q.audioSource[SoundEntries.Music].Volume);
         Assert.All(q.audioSource.Skip(1), s => Assert.Equal(effects, s.Volume));
-        Assert.Equal(music, q.soundSliders[0].Value);
-        Assert.Equal(effects, q.soundSliders[1].Value);
+        Assert.Equal(music, q.settings.soundSliders[0].Value);
+        Assert.Equal(effects, q.settings.soundSliders[1].Value);
     }
 
     [Fact]
@@ -214,9 +214,9 @@ public class SettingsTests
 
         Assert.Equal(0.5f, v.Store.GetFloat(MusicVolume));
         Assert.Equal(0.5f, v.Store.GetFloat(SfxVolume));
-        Assert.Equal(0.5f, v.Controller.soundSliders[1].Value);
+        Assert.Equal(0.5f, v.Controller.settings.soundSliders[1].Value);
         Assert.Equal(0.5f, v.Controller.audioSource[SoundEntries.Tap].Volume);
-        Assert.False(v.Controller.settingsPopUp.ActiveSelf);
+        Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
     }
 
     [Fact]
@@ -232,11 +232,11 @@ public class SettingsTests
     public void With_the_music_alone_in_the_sound_list_the_effects_slider_changes_nothing_and_saves_nothing()
     {
         var v = VillageHost.Playing((MusicVolume, 0.4f), (SfxVolume, 0.7f));
-        var q = v.Controller;
-        var music = q.audioSource[SoundEntries.Music];
-        q.audioSource = [music];
+        var settings = v.Controller.settings;
+        var music = settings.audioSource[SoundEntries.Music];
+        settings.audioSource = [music];
 
-        q.SFXSlider(0f);
+        settings.SFXSlider(0f);
 
         Assert.Equal(0.7f, v.Store.GetFloat(SfxVolume));
         Assert.Equal(0.4f, music.Volume);

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using static QuibVillage.Game.State.SaveKeys;
@@ -21,7 +22,7 @@ public class StartUpTests
         Assert.Equal("1" + new string('0', q.wardrobe.epicClothesImages.Count), v.Store.GetString(ClothesSeed3));
         Assert.True(q.wardrobe.clothesOwn[0] && q.wardrobe.clothesOwn2[0] && q.wardrobe.clothesOwn3[0]);
         Assert.DoesNotContain(true, q.wardrobe.clothesOwn.Skip(1));
-        Assert.Equal((QuibClick.FreshSpeedBefore, QuibClick.FreshSpeedAfter), (v.Store.GetInt(QuibSpeedBefore), v.Store.GetInt(QuibSpeedAfter)));
+        Assert.Equal((SendingRoom.FreshSpeedBefore, SendingRoom.FreshSpeedAfter), (v.Store.GetInt(QuibSpeedBefore), v.Store.GetInt(QuibSpeedAfter)));
         Assert.Equal(3f, v.Store.GetFloat(AutomaticTime));
         Assert.Equal(1, v.Store.GetInt(FirstTime));
         Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
@@ -51,10 +52,10 @@ public class StartUpTests
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((QuibfullAmmount, 12), (QuibSpeedBefore, 300), (QuibSpeedAfter, 0))));
         v.Step();
 
-        Assert.Equal(12, v.Controller.quibfullAmmount);
+        Assert.Equal(12, v.Controller.sending.quibfullAmmount);
         Assert.Equal(12, v.Store.GetInt(QuibAmmount));
-        Assert.Equal(300, v.Controller.quibSpeedBefore);
-        Assert.Equal(0, v.Controller.quibSpeedAfter);
+        Assert.Equal(300, v.Controller.sending.quibSpeedBefore);
+        Assert.Equal(0, v.Controller.sending.quibSpeedAfter);
         Assert.False(v.Dialogue.dialogWindow.ActiveSelf);
     }
 
@@ -95,8 +96,8 @@ public class StartUpTests
         v.Step();
         var q = v.Controller;
 
-        Assert.Same(q.automatButtonSprites[automatic == 1 ? 0 : 1], q.automatButtonImage.Sprite);
-        Assert.Equal(shown + " " + v.Text.secondsMoreEN, q.automaticText.Text);
+        Assert.Same(q.sending.automatButtonSprites[automatic == 1 ? 0 : 1], q.sending.automatButtonImage.Sprite);
+        Assert.Equal(shown + " " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
     }
 
     [Fact]
@@ -106,10 +107,10 @@ public class StartUpTests
         var q = v.Controller;
 
         q.InsideButton(BuildingIndex.Military);
-        v.Host.Press(q.automatButtonImage.Owner);
+        v.Host.Press(q.sending.automatButtonImage.Owner);
 
         Assert.Equal(0, v.Store.GetInt(Automatic));
-        Assert.Same(q.automatButtonSprites[1], q.automatButtonImage.Sprite);
+        Assert.Same(q.sending.automatButtonSprites[1], q.sending.automatButtonImage.Sprite);
     }
 
     [Theory]

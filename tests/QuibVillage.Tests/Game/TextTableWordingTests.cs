@@ -52,7 +52,7 @@ public class TextTableWordingTests
         v.Buy(2);
 
         Assert.Equal(18, v.Dialogue.dialogID);
-        string interval = v.Controller.automaticText.Text.Split(' ')[0];
+        string interval = v.Controller.sending.automaticText.Text.Split(' ')[0];
         Assert.Equal(language == 1 ? "2,90" : "2.90", interval);
         var text = v.Dialogue.dialogues;
         foreach (int id in new[] { 18, 58 })

@@ -133,8 +133,8 @@ public class UpgradePanelTests
     public void Snacks_per_trip_follow_the_library_and_double_in_rainbow_mode(string code, int perTrip, string line)
     {
         var v = VillageHost.Playing((BuildingSeed, code));
-        Assert.Equal(perTrip, v.Controller.quibMouthAmmount);
-        Assert.Equal(line, v.Controller.speedText.Text);
+        Assert.Equal(perTrip, v.Controller.sending.quibMouthAmmount);
+        Assert.Equal(line, v.Controller.sending.speedText.Text);
 
         v.Controller.rainbow.rainbowMode = true;
         v.Controller.rainbow.rainbowTime = 30f;
@@ -144,7 +144,7 @@ public class UpgradePanelTests
         v.Controller.rainbow.rainbowTime = 0.9f; // the countdown stops with a second or less left, still doubled
         v.Step();
         Assert.Equal(0.9f, v.Controller.rainbow.rainbowTime);
-        Assert.Equal(2 * perTrip, v.Controller.quibMouthAmmount);
+        Assert.Equal(2 * perTrip, v.Controller.sending.quibMouthAmmount);
     }
 
     [Theory]

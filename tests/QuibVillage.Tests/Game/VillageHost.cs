@@ -63,7 +63,7 @@ internal sealed class VillageHost
     public void Step(int frames = 1) => Host.Step(frames);
     public void RunFor(float seconds) => Host.RunFor(seconds);
 
-    public void TapClicker() => Host.Press(Controller.clicker.Owner);
+    public void TapClicker() => Host.Press(Controller.sending.clicker.Owner);
 
     /// <summary>Opens the panel for a building and buys one level, then lets a frame pass.</summary>
     public void Buy(int building)

@@ -60,7 +60,7 @@ public class WardrobeTests
         var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 3)));
         var q = v.Controller;
         var outfit = q.wardrobe.mainquibClothes;
-        var quib = q.clicker.Owner;
+        var quib = q.sending.clicker.Owner;
         // Worn on the Quib's own frame, so it squashes, bobs and is pressed with it.
         Assert.True(outfit.Owner.IsInSubtreeOf(quib));
         Assert.Equal((quib.Size, System.Numerics.Vector3.Zero), (outfit.Owner.Size, outfit.Owner.LocalPosition));
@@ -125,12 +125,12 @@ public class WardrobeTests
         var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 4)), (ClothesChoice2, 4));
         var q = v.Controller;
         var crowd = q.villagerSpawner!;
-        v.RunUntil(() => crowd.ChildCount == q.quibAmmount && q.quibAmmount > 0, 30);
+        v.RunUntil(() => crowd.ChildCount == q.sending.quibAmmount && q.sending.quibAmmount > 0, 30);
         var before = crowd.Children.ToList();
 
         q.wardrobe.ClothesRarityButtons(1);
         Assert.All(before, villager => Assert.True(villager.IsDestroyed));
-        v.RunUntil(() => crowd.ChildCount == q.quibAmmount, 30);
+        v.RunUntil(() => crowd.ChildCount == q.sending.quibAmmount, 30);
         v.Step(); // a villager dresses at its own start-up, on its first frame
         Assert.All(crowd.Children, villager =>
             Assert.Same(Pictures.RareVillagers[4], villager.Find("Body")!.Get<Image>().Sprite));

@@ -73,8 +73,8 @@ public class InteriorTests
             Assert.Same(Pictures.WantedPosterList[tier - 1], q.wantedPosterImage.Sprite);
             Assert.Same(Pictures.WantedItemList[tier - 1], q.wantedItemImage.Sprite);
         }
-        Assert.Equal("2.50 " + v.Text.secondsMoreEN, q.automaticText.Text);
-        Assert.Same(q.automatButtonSprites[0], q.automatButtonImage.Sprite);
+        Assert.Equal("2.50 " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Same(q.sending.automatButtonSprites[0], q.sending.automatButtonImage.Sprite);
     }
 
     [Theory]
@@ -221,7 +221,7 @@ public class InteriorTests
         v.Host.Press(v.Host.Find("SettingsButton"));
 
         Assert.True(q.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
-        Assert.True(q.settingsPopUp.ActiveSelf);
+        Assert.True(q.settings.settingsPopUp.ActiveSelf);
         Assert.False(q.bottomObject.ActiveSelf);
         Assert.Equal(1, q.audioSource[SoundEntries.SettingsClick].PlayCount);
     }
@@ -234,12 +234,12 @@ public class InteriorTests
         var wakes = q.audioSource[SoundEntries.GuardWakes];
 
         q.InsideButton(BuildingIndex.Military);
-        v.Host.Press(q.automatButtonImage.Owner);
+        v.Host.Press(q.sending.automatButtonImage.Owner);
         Assert.True(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
         Assert.Equal(1, wakes.PlayCount);
         Assert.Equal(0.5f, wakes.LastPlayedPitch);
 
-        v.Host.Press(q.automatButtonImage.Owner);
+        v.Host.Press(q.sending.automatButtonImage.Owner);
         Assert.False(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
         Assert.Equal(1, wakes.PlayCount);
     }
@@ -268,7 +268,7 @@ public class InteriorTests
         }
         if (story.StartsWith("village reset", StringComparison.Ordinal)) q.SmallReset();
 
-        Assert.Equal(sending, q.automatic);
+        Assert.Equal(sending, q.sending.automatic);
         Assert.Equal(sending, q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
         Assert.Equal(!sending, q.policeSleeper.ActiveSelf);
     }

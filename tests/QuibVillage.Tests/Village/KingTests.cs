@@ -61,7 +61,7 @@ public class KingTests
         Assert.Empty(v.Spawner.Children);
         Assert.Equal(10, v.Store.GetInt(QuibfullAmmount));
         Assert.Equal(10, v.Store.GetInt(QuibAmmount));
-        Assert.Equal(10, v.Controller.quibAmmount);
+        Assert.Equal(10, v.Controller.sending.quibAmmount);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class KingTests
         for (int i = 0; i < 60; i++)
         {
             v.TapClicker();
-            var heart = v.Controller.clicker.Owner.Children.Last(o => o.GetComponent<QuibHearter>() != null);
+            var heart = v.Controller.sending.clicker.Owner.Children.Last(o => o.GetComponent<QuibHearter>() != null);
             var before = heart.LocalPosition;
             v.Step(2);
             var after = heart.LocalPosition;

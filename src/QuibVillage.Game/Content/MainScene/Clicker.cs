@@ -23,19 +23,19 @@ internal static class Clicker
         var clickerObject = figure.Box("Clicker", 0, 0, 330, 300);
         clickerObject.Picture(Pictures.Quib);
         var clicker = clickerObject.AddComponent<Platform.Widgets.Button>();
-        clicker.Bind(q.OnClickCounter);
-        clicker.Bind(q.OnClick);
-        q.clicker = clicker;
+        clicker.Bind(q.sending.OnClickCounter);
+        clicker.Bind(q.sending.OnClick);
+        q.sending.clicker = clicker;
         // Clear until the wardrobe dresses it: a layer without a picture would draw as a plain box over the Quib.
         q.wardrobe.mainquibClothes = clickerObject.Box("Outfit", 0, 0, 330, 300).Decoration(null, Platform.Widgets.Rgba.Clear);
-        q.sleepy = figure.Box("Sleepy", 0, 0, 330, 300).Inactive();
-        q.sleepy.Decoration(Pictures.QuibSleeping);
+        q.sending.sleepy = figure.Box("Sleepy", 0, 0, 330, 300).Inactive();
+        q.sending.sleepy.Decoration(Pictures.QuibSleeping);
 
         var heart = c.Scene.CreateTemplate("Heart");
         heart.Size = new(64, 57);
         heart.Decoration(Pictures.Heart);
         heart.AddComponent<QuibHearter>().lowestY = UpgradeRow.BandTop - heart.Size.Y / 2f;
-        q.quibHeart = heart;
+        q.sending.quibHeart = heart;
         return figure;
     }
 }

@@ -55,6 +55,7 @@ internal static class NightLights
         time.moonlit = [.. q.buildingImage, .. q.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
             gatherersHome];
         q.dayTimeScript = time;
+        q.settings.dayTimeScript = time;
     }
 
     private static void Windows(MainSceneContext c, SceneObject parent, SceneObject storeSide)

@@ -40,6 +40,7 @@ internal static class Road
         var q = c.Controller;
         q.quibSpawner = c.Root.Box("QuibSpawner", SpawnerX, RoadY, 0, 0);
         q.quibSpawner.LocalScale = new Vector3(RoadScale, RoadScale, 1f);
+        q.sending.quibSpawner = q.quibSpawner;
         var trail = c.Scene.CreateTemplate("Trail");
         trail.Size = new(44, 44);
         trail.Decoration(Pictures.TrailPuff);
@@ -47,7 +48,7 @@ internal static class Road
         var templates = new SceneObject[Tints.Length];
         for (int look = 0; look < templates.Length; look++)
             templates[look] = Gatherer(c, look, trail);
-        q.quibPrefab = templates;
+        q.sending.quibPrefab = templates;
 
         var home = c.Root.Box("GatherersHome", 130, RoadY - 95, 260, 225).Decoration(Pictures.GatherersHome);
         BallRow(c);

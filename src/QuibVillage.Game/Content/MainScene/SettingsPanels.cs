@@ -43,19 +43,19 @@ internal static class SettingsPanels
         // is as tall as its entries.
         int rows = MakerLinks.HasMail ? 11 : 10; // the entries below
         float height = EntryTop + EntryStep * (rows - 1) + EntryBottom, top = -height / 2f;
-        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.NoSettings);
+        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.settings.NoSettings);
         c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
         int row = 0;
         float Next() => top + EntryTop + EntryStep * row++;
         // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
         Label[] labels =
         [
-            Entry(c, card, "Sound", Next(), () => q.SettingButtons(QuibClick.SoundEntry)),
-            Entry(c, card, "Reset", Next(), () => q.SettingButtons(QuibClick.ResetEntry)),
-            Entry(c, card, "Tutorial", Next(), () => q.SettingButtons(QuibClick.TutorialEntry)),
+            Entry(c, card, "Sound", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.SoundEntry)),
+            Entry(c, card, "Reset", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.ResetEntry)),
+            Entry(c, card, "Tutorial", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.TutorialEntry)),
         ];
-        Entry(c, card, "About", Next(), () => q.SettingButtons(QuibClick.AboutEntry), t => t.settingsPanelEN[About]);
-        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.SettingButtons(QuibClick.MailEntry), t => t.settingsPanelEN[Mail]);
+        Entry(c, card, "About", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.AboutEntry), t => t.settingsPanelEN[About]);
+        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settingsPanelEN[Mail]);
         Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
         Entry(c, card, "Saves", Next(), q.OpenSaves, t => t.playerSavesEN[SavesCard.Title]);
         var motionLabel = Entry(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
@@ -74,9 +74,9 @@ internal static class SettingsPanels
         var numbers = numbersLabel.Owner.Parent!.AddComponent<NumberStyleEntry>();
         numbers.languageScript = c.Text;
         numbers.label = numbersLabel;
-        q.settingsText = labels;
-        q.resetText = labels[1];
-        q.settingsPopUp = pop;
+        q.settings.settingsText = labels;
+        q.settings.resetText = labels[1];
+        q.settings.settingsPopUp = pop;
     }
 
     // From the card's top to its first entry's middle (the title's band), from one entry to the next, and from
@@ -86,16 +86,16 @@ internal static class SettingsPanels
     private static void BuildSound(MainSceneContext c)
     {
         var q = c.Controller;
-        var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 580), 960, q.NoSounds);
+        var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 580), 960, q.settings.NoSounds);
         c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settingOption1EN, 56, bold: true);
         var sliders = new Slider[2];
-        sliders[QuibClick.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settingsPanelEN[Music]);
-        sliders[QuibClick.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settingsPanelEN[Effects]);
-        sliders[QuibClick.MusicSliderIndex].Bind(q.MusicSlider);
-        sliders[QuibClick.EffectsSliderIndex].Bind(q.SFXSlider);
+        sliders[SettingsPanelRoom.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settingsPanelEN[Music]);
+        sliders[SettingsPanelRoom.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settingsPanelEN[Effects]);
+        sliders[SettingsPanelRoom.MusicSliderIndex].Bind(q.settings.MusicSlider);
+        sliders[SettingsPanelRoom.EffectsSliderIndex].Bind(q.settings.SFXSlider);
         pop.AddComponent<SoundPanel>().sliders = sliders;
-        q.soundSliders = sliders;
-        q.soundSettings = pop;
+        q.settings.soundSliders = sliders;
+        q.settings.soundSettings = pop;
     }
 
     private static Slider SliderRow(MainSceneContext c, SceneObject card, string name, float y, Func<LanguageScript, string> words)
@@ -111,16 +111,16 @@ internal static class SettingsPanels
     private static void BuildResets(MainSceneContext c)
     {
         var q = c.Controller;
-        var (pop, card) = Popup.Build(c.Root, "ResetPopUp", new Vector2(940, 1240), 960, q.NoReset);
+        var (pop, card) = Popup.Build(c.Root, "ResetPopUp", new Vector2(940, 1240), 960, q.settings.NoReset);
         c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settingOption2EN, 56, bold: true);
         var descriptions = new Label[2];
         descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settingsPanelEN[VillageReset], Palette.Success,
             () => q.resetConfirmation.AskVillage());
         descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settingsPanelEN[TotalReset], Palette.Accent,
             () => q.resetConfirmation.AskTotal());
-        Entry(c, card, "NoReset", 500, q.NoReset, t => t.settingsPanelEN[Cancel]);
-        q.resetDescriptionText = descriptions;
-        q.resetPopUp = pop;
+        Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settingsPanelEN[Cancel]);
+        q.settings.resetDescriptionText = descriptions;
+        q.settings.resetPopUp = pop;
     }
 
     private static Label ResetChoice(MainSceneContext c, SceneObject card, string name, float y,

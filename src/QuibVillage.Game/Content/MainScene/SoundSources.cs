@@ -24,6 +24,8 @@ internal static class SoundSources
         // A rainbow run has its own tune; otherwise the gentler one plays by night.
         player.choose = () => q.rainbow.rainbowMode ? SoundBank.RainbowTune : q.dayTimeScript.day ? SoundBank.DayTune : SoundBank.NightTune;
         q.audioSource = sources;
+        q.settings.audioSource = sources;
+        q.sending.audioSource = sources;
         q.wardrobe.arrowSound = sources[SoundEntries.Arrow];
         q.gifts.revealSound = sources[SoundEntries.GiftReveal];
     }

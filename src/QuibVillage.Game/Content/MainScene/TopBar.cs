@@ -26,22 +26,22 @@ internal static class TopBar
         var score = bar.Box("Score", -60, -22, 600, 100).Text("0", 84, bold: true, align: TextAlign.Left);
         score.TabularDigits = true;
         q.scoreText = score;
-        q.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Left);
-        q.rainbow.speedText = q.speedText;
+        q.sending.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Left);
+        q.rainbow.speedText = q.sending.speedText;
         q.rainbow.speedTextCalm = Palette.SecondaryText;
         RainbowLooks.BuildDoubleMark(c, bar);
         q.dayText = bar.Box("Day", 330, 50, 320, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Right);
         BuildMutedMark(c, bar);
 
         // The flash is placed at its spawner's own numbers inside the spawner, so it appears twice as far out.
-        q.cookieArriverSpawner = c.Root.Box("CookieArriverSpawner", 270, 160, 0, 0);
+        q.sending.cookieArriverSpawner = c.Root.Box("CookieArriverSpawner", 270, 160, 0, 0);
         var flash = c.Scene.CreateTemplate("CookieArriver");
         flash.Size = new(420, 90);
         var content = flash.Box("Content", 0, 0, 420, 90);
         content.Panel(Palette.Success, 45).BlocksPointer = false;
-        q.cookieArriverText = content.Box("Text", 0, 0, 400, 90).Text("", 40, bold: true, Palette.Card);
+        q.sending.cookieArriverText = content.Box("Text", 0, 0, 400, 90).Text("", 40, bold: true, Palette.Card);
         flash.AddComponent<Animator>().Clip = new RiseAndFade(FlashSeconds, 130f);
-        q.cookieArriver = flash;
+        q.sending.cookieArriver = flash;
         return bar;
     }
 

@@ -53,13 +53,13 @@ public class RainbowModeTests
         var q = v.Controller;
         v.Step();
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
-        var calm = q.speedText.Color;
+        var calm = q.sending.speedText.Color;
         q.rainbow.rainbowTime = 20f;
 
         v.PressRainbow();
 
         Assert.Equal(10, v.Store.GetInt(QuibMouthAmmount));
-        Assert.Equal(Rgba.FromFloats(1f, 0f, 0f), q.speedText.Color);
+        Assert.Equal(Rgba.FromFloats(1f, 0f, 0f), q.sending.speedText.Color);
         Assert.True(q.rainbow.rainbowBG.ActiveSelf);
         Assert.True(q.rainbow.textAnimator.GetBool(RainbowRoom.RainbowParameter));
         Assert.False(q.rainbow.rainbowButt.Interactable);
@@ -73,7 +73,7 @@ public class RainbowModeTests
 
         Assert.False(q.rainbow.rainbowMode);
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
-        Assert.Equal(calm, q.speedText.Color);
+        Assert.Equal(calm, q.sending.speedText.Color);
         Assert.False(q.rainbow.rainbowBG.ActiveSelf);
         Assert.False(q.rainbow.textAnimator.GetBool(RainbowRoom.RainbowParameter));
         Assert.True(q.rainbow.rainbowButt.Interactable);
@@ -151,7 +151,7 @@ public class RainbowModeTests
         Assert.False(q.rainbow.rainbowMode);
         Assert.False(q.rainbow.rainbowBG.ActiveSelf);
         Assert.False(q.rainbow.textAnimator.GetBool(RainbowRoom.RainbowParameter));
-        Assert.NotEqual(Rgba.FromFloats(1f, 0f, 0f), q.speedText.Color);
+        Assert.NotEqual(Rgba.FromFloats(1f, 0f, 0f), q.sending.speedText.Color);
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
     }
 

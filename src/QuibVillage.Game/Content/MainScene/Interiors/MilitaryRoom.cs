@@ -34,9 +34,9 @@ internal static class MilitaryRoom
         var panel = card.Box("AutomaticPanel", 0, 480, 820, 200);
         panel.Panel(Palette.Card.WithAlpha(240), 50);
         var toggle = panel.Box("AutoButton", -280, 0, 170, 170);
-        q.automatButtonImage = toggle.Picture(Pictures.AutoOffIcon);
+        q.sending.automatButtonImage = toggle.Picture(Pictures.AutoOffIcon);
         toggle.Clickable(q.AutomatButton);
-        q.automatButtonSprites = [Pictures.AutoOnIcon, Pictures.AutoOffIcon];
-        q.automaticText = panel.Box("Interval", 90, 0, 520, 100).Text("", 50, bold: true);
+        q.sending.automatButtonSprites = [Pictures.AutoOnIcon, Pictures.AutoOffIcon];
+        q.sending.automaticText = panel.Box("Interval", 90, 0, 520, 100).Text("", 50, bold: true);
     }
 }

@@ -1,15 +1,30 @@
 using QuibVillage.Game.Content.Sounds;
-using QuibVillage.Game.Ui;
+using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
+using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
-namespace QuibVillage.Game.State;
+namespace QuibVillage.Game.Ui;
 
-public sealed partial class QuibClick
+/// <summary>
+/// The settings panel and what its entries open: the sound panel with its two sliders and the saved volumes,
+/// the reset pop-up with both resets' descriptions, the web page, the mail and the tutorial. The resets
+/// themselves reach every room, so the controller runs them.
+/// </summary>
+public sealed class SettingsPanelRoom : Behaviour
 {
     public const int MusicSliderIndex = 0, EffectsSliderIndex = 1;
 
+    /// <summary>The codes of the settings panel's entries, as its buttons pass them to <see cref="SettingButtons"/>.</summary>
+    public const int AboutEntry = 0, SoundEntry = 2, ResetEntry = 3, MailEntry = 4, TutorialEntry = 6;
+
+    public LanguageScript languageScript = null!;
+    public DialogueScript dialogueScript = null!;
+    /// <summary>The day and night, whose bed lullaby is an effect too; built after the panels.</summary>
+    public Daytime dayTimeScript = null!;
+    public SoundSource[] audioSource = [];
     public SceneObject settingsPopUp = null!;
     public SceneObject soundSettings = null!;
     public SceneObject resetPopUp = null!;
@@ -19,8 +34,8 @@ public sealed partial class QuibClick
     public Label[] resetDescriptionText = [];
     public Slider[] soundSliders = [];
 
-    /// <summary>The codes of the settings panel's entries, as its buttons pass them to <see cref="SettingButtons"/>.</summary>
-    public const int AboutEntry = 0, SoundEntry = 2, ResetEntry = 3, MailEntry = 4, TutorialEntry = 6;
+    /// <summary>The panel closed; the interior list's settings entry, which brought it, closes with it.</summary>
+    public event Action? Closed;
 
     /// <summary>The panel's entries: the web page, sound, resets, mail and the tutorial; every choice clicks.</summary>
     public void SettingButtons(int choice)
@@ -54,16 +69,20 @@ public sealed partial class QuibClick
         audioSource[SoundEntries.SettingsClick].Play();
         settingsPopUp.SetActive(false);
         soundSettings.SetActive(false);
-        // The interior list's settings entry, which brought the panel, closes with it, and by night the
-        // village's lights that opening it put out come back, or a look at the settings would leave it dark.
-        if (InteriorSettings < buildingPop.Length && buildingPop[InteriorSettings].ActiveSelf)
-        {
-            buildingPop[InteriorSettings].SetActive(false);
-            if (!dayTimeScript.day) lightSources?.SetActive(true);
-        }
+        Closed?.Invoke();
     }
 
     public void NoSounds() => soundSettings.SetActive(false);
+
+    /// <summary>The reset pop-up's cancel: it closes, and nothing changes.</summary>
+    public void NoReset() => resetPopUp.SetActive(false);
+
+    /// <summary>A village reset is done: the pop-up and the panel behind it close.</summary>
+    public void CloseAfterReset()
+    {
+        resetPopUp.SetActive(false);
+        settingsPopUp.SetActive(false);
+    }
 
     public void MusicSlider(float musicVolume)
     {
@@ -88,7 +107,7 @@ public sealed partial class QuibClick
     /// Sounds at the given volumes, then the sliders at the saved ones. A save from before the volumes were
     /// kept has none: it plays at the menu's first volume rather than in silence.
     /// </summary>
-    private void ApplyVolumes(float effects, float music)
+    public void ApplyVolumes(float effects, float music)
     {
         SFXSlider(effects);
         MusicSlider(music);
@@ -96,10 +115,11 @@ public sealed partial class QuibClick
         soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume);
     }
 
-    private void ApplySavedVolumes() => ApplyVolumes(
+    public void ApplySavedVolumes() => ApplyVolumes(
         Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
 
-    private void ShowSettingsWords()
+    /// <summary>The entries' and the resets' words in the language the controller's start-up has chosen.</summary>
+    public void ShowSettingsWords()
     {
         string[] options = [languageScript.settingOption1EN, languageScript.settingOption2EN, languageScript.settingOption3EN];
         for (int i = 0; i < settingsText.Length && i < options.Length; i++) settingsText[i].Text = options[i];
