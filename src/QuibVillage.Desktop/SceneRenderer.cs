@@ -140,9 +140,26 @@ public sealed class SceneRenderer
     private void RecordSelectionRing(SceneObject o, Vector2 min, Matrix3x2 world)
     {
         const float gap = 10f;
-        var ring = new Rectangle(min.X - gap, min.Y - gap, o.Size.X + 2 * gap, o.Size.Y + 2 * gap);
+        const float glow = 14f;
+        var ring = Inside(new Rectangle(min.X - gap, min.Y - gap, o.Size.X + 2 * gap, o.Size.Y + 2 * gap), glow, world, list.Visible);
         float radius = Math.Max((o.GetComponent<Image>()?.CornerRadius ?? 0f) + gap, 24f);
-        shapes.Outline(list, ring, radius, 14f, world, PremultipliedColor.From(Accent, 0.25f));
+        shapes.Outline(list, ring, radius, glow, world, PremultipliedColor.From(Accent, 0.25f));
         shapes.Outline(list, ring, radius, 6f, world, PremultipliedColor.From(Accent, 0.85f));
+    }
+
+    /// <summary>
+    /// The ring, in the object's own units, pulled in where it and its <paramref name="outside"/> would pass the
+    /// window's edge (a building standing at the edge), so all of it shows. A turned object keeps its ring as it is.
+    /// </summary>
+    public static Rectangle Inside(Rectangle ring, float outside, Matrix3x2 world, Vector4 window)
+    {
+        if (world.M12 != 0f || world.M21 != 0f || !float.IsFinite(window.X) || !Matrix3x2.Invert(world, out var toLocal)) return ring;
+        var a = Vector2.Transform(new Vector2(window.X, window.Y), toLocal);
+        var b = Vector2.Transform(new Vector2(window.Z, window.W), toLocal);
+        var low = Vector2.Min(a, b) + new Vector2(outside);
+        var high = Vector2.Max(a, b) - new Vector2(outside);
+        float left = Math.Max(ring.X, low.X), top = Math.Max(ring.Y, low.Y);
+        float right = Math.Min(ring.X + ring.Width, high.X), bottom = Math.Min(ring.Y + ring.Height, high.Y);
+        return right > left && bottom > top ? new Rectangle(left, top, right - left, bottom - top) : ring;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
@@ -226,6 +227,7 @@ public sealed class RainbowRoom : Behaviour
         if (shown == shownCountdown && minutes == shownInMinutes) return;
         shownCountdown = shown;
         shownInMinutes = minutes;
-        rainbowWatchText.Text = WaitText.Count(shown, minutes ? WaitText.Unit.Minutes : WaitText.Unit.Seconds, languageScript);
+        rainbowWatchText.Text = string.Format(CultureInfo.InvariantCulture, languageScript.rainbowLeftEN,
+            WaitText.Count(shown, minutes ? WaitText.Unit.Minutes : WaitText.Unit.Seconds, languageScript));
     }
 }

@@ -38,6 +38,8 @@ public sealed class AwayCard : Behaviour
         durationText.Text = Duration(clockWentBack ? report.ClockWentBackSeconds : report.Seconds);
         factoryText.Text = words[report.FactoryBuilt ? Waiting : BuildFactory];
         incomeRow.SetActive(report.FactoryBuilt);
+        // A built factory with nothing waiting has nothing to tell: "waiting: 0" and no button would only puzzle.
+        factoryBox.SetActive(!report.FactoryBuilt || report.IncomeWaiting > 0);
         incomeText.Text = NumberText.Format(report.IncomeWaiting, NumberText.Saved(Store), languageScript);
         collectText.Text = languageScript.collectEN;
         collectButton.SetActive(report.IncomeWaiting > 0);

@@ -78,7 +78,7 @@ public sealed class ChronicleCard : Behaviour
         Switch(daysButton, Span == ChartSpan.Days);
         axisTitle.Text = words[Span == ChartSpan.Hours ? PerHour : PerDay];
         for (int i = 0; i < scaleLabels.Length; i++)
-            scaleLabels[i].Text = Grouped(top * (scaleLabels.Length - 1 - i) / (scaleLabels.Length - 1));
+            scaleLabels[i].Text = Count(top * (scaleLabels.Length - 1 - i) / (scaleLabels.Length - 1));
         for (int i = 0; i < timeLabels.Length; i++)
         {
             int slot = (slots.Length - 1) * i / (timeLabels.Length - 1);
@@ -86,9 +86,9 @@ public sealed class ChronicleCard : Behaviour
             timeLabels[i].Text = TimeLabel(slots[slot].Start + offset, last: slot == slots.Length - 1);
         }
         var figures = ChronicleChart.Figures(rows, now, offset);
-        bestText.Text = words[BestHour] + Grouped(figures.BestHour);
-        daysText.Text = words[Today] + Grouped(figures.Today) + "   " + words[Yesterday] + Grouped(figures.Yesterday);
-        totalText.Text = words[Total] + Grouped(controller.GatheredInAll);
+        bestText.Text = words[BestHour] + Count(figures.BestHour);
+        daysText.Text = words[Today] + Count(figures.Today) + "   " + words[Yesterday] + Count(figures.Yesterday);
+        totalText.Text = words[Total] + Count(controller.GatheredInAll);
     }
 
     private void DrawSlot(int i, ChartSlot slot, long top, float slotWidth)
@@ -142,7 +142,6 @@ public sealed class ChronicleCard : Behaviour
         return day.Day.ToString(CultureInfo.InvariantCulture) + " " + languageScript.monthsShortEN[day.Month - 1];
     }
 
-    /// <summary>A whole number with the language's digit grouping: 1,234,567 or 1 234 567.</summary>
-    public string Grouped(long value) =>
-        value.ToString("#,0", CultureInfo.InvariantCulture).Replace(",", languageScript.chronicleEN[DigitGroup], StringComparison.Ordinal);
+    /// <summary>A count of snacks in the number style the player chose.</summary>
+    private string Count(long value) => NumberText.Format(value, NumberText.Saved(Store), languageScript);
 }

@@ -76,9 +76,9 @@ public sealed class ImportCard : Behaviour
             ReplacementState.Reading => words[SavesCard.Reading],
             ReplacementState.Refused => words[SavesCard.Refused] + "\n" + offered.Problem,
             ReplacementState.Replacing or ReplacementState.Imported => words[SavesCard.Replacing],
-            _ => SaveLines.Holds(languageScript, offered.Summary!),
+            _ => SaveLines.Holds(languageScript, NumberText.Saved(Store), offered.Summary!),
         };
-        replacesText.Text = state == ReplacementState.Offered ? SaveLines.Replaces(languageScript, Runtime.Store) : "";
+        replacesText.Text = state == ReplacementState.Offered ? SaveLines.Replaces(languageScript, NumberText.Saved(Store), Runtime.Store) : "";
         yesButton.SetActive(state == ReplacementState.Offered);
         yesText.Text = words[SavesCard.Yes];
         noText.Text = words[state == ReplacementState.Refused ? SavesCard.Ok : SavesCard.No];

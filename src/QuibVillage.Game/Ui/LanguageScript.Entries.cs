@@ -100,6 +100,7 @@ public sealed partial class LanguageScript
         List(nameof(playerSavesEN), static t => ref t.playerSavesEN, SavesCard.Words),
         List(nameof(numberStyleEN), static t => ref t.numberStyleEN, NumberText.Words),
         Text(nameof(aboutTimeEN), static t => ref t.aboutTimeEN),
+        Text(nameof(rainbowLeftEN), static t => ref t.rainbowLeftEN),
         List(nameof(keyCardEN), static t => ref t.keyCardEN, 19),
         Text(nameof(soundMutedEN), static t => ref t.soundMutedEN),
         List(nameof(resetConfirmEN), static t => ref t.resetConfirmEN, 12),

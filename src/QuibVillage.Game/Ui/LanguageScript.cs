@@ -107,6 +107,8 @@ public sealed partial class LanguageScript : QuibVillage.Platform.Scene.Componen
     public string[] numberStyleEN = [];
     /// <summary>How long the snacks still missing take at the recent pace, around a wait: " (about {0})".</summary>
     public string aboutTimeEN = "";
+    /// <summary>The gym's countdown of a run, around what is left of it: "Rainbow: {0} left".</summary>
+    public string rainbowLeftEN = "";
     /// <summary>The card F1 shows: its title, then each key and what it does.</summary>
     public string[] keyCardEN = [];
     /// <summary>On the top bar while the sound is off.</summary>

@@ -16,26 +16,27 @@ public static class SaveLines
     }
 
     /// <summary>A daily copy's row: its day, snacks and village level.</summary>
-    public static string CopyRow(LanguageScript text, SaveSummary copy)
+    /// <param name="style">The number style the player chose, which the snacks are written in.</param>
+    public static string CopyRow(LanguageScript text, int style, SaveSummary copy)
     {
         var words = text.playerSavesEN;
         var values = AsStarted(copy);
-        return Format(words[SavesCard.CopyRow], Day(words, copy.Written, SavesCard.DayFormat), Number(Snacks(values)),
+        return Format(words[SavesCard.CopyRow], Day(words, copy.Written, SavesCard.DayFormat), SnackCount(text, style, values),
             Number(values.GetInt(SaveKeys.TownLvl)));
     }
 
     /// <summary>What a file offered as the save holds.</summary>
-    public static string Holds(LanguageScript text, SaveSummary offered)
+    public static string Holds(LanguageScript text, int style, SaveSummary offered)
     {
         var words = text.playerSavesEN;
         var values = AsStarted(offered);
-        return Format(words[SavesCard.Holds], Number(Snacks(values)), Number(Buildings(values)),
+        return Format(words[SavesCard.Holds], SnackCount(text, style, values), Number(Buildings(values)),
             Number(values.GetInt(SaveKeys.TownLvl)), Day(words, offered.Written, SavesCard.DateTimeFormat));
     }
 
     /// <summary>What the village played now would give up.</summary>
-    public static string Replaces(LanguageScript text, ISavedState current) =>
-        Format(text.playerSavesEN[SavesCard.Replaces], Number(Snacks(current)), Number(Buildings(current)));
+    public static string Replaces(LanguageScript text, int style, ISavedState current) =>
+        Format(text.playerSavesEN[SavesCard.Replaces], SnackCount(text, style, current), Number(Buildings(current)));
 
     // The values as a start would read them, so a hand-edited file shows what the village would be.
     private static SavedStateCache AsStarted(SaveSummary save)
@@ -46,6 +47,8 @@ public static class SaveLines
     }
 
     private static string Day(string[] words, DateTime when, int format) => when.ToString(words[format], CultureInfo.InvariantCulture);
+
+    private static string SnackCount(LanguageScript text, int style, ISavedState save) => NumberText.Format(Snacks(save), style, text);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -75,7 +75,7 @@ public sealed class SavesCard : Behaviour
         {
             bool has = i < shown.Count;
             copyTexts[i].Owner.Parent!.SetActive(has);
-            if (has) copyTexts[i].Text = SaveLines.CopyRow(languageScript, shown[i]);
+            if (has) copyTexts[i].Text = SaveLines.CopyRow(languageScript, NumberText.Saved(Store), shown[i]);
         }
         exportText.Text = words[ExportEntry];
         exportShown = export?.State ?? SaveCopyState.Pending;

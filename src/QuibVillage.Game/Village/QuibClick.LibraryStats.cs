@@ -31,7 +31,7 @@ public sealed partial class QuibClick
         var t = languageScript;
         Line(0, t.leaderBoard1EN + Decimal(townLvl));
         Line(1, t.leaderBoard2EN + Snacks(gathered));
-        Line(2, t.leaderBoard3EN + Decimal(now.Item3));
+        Line(2, t.leaderBoard3EN + Snacks(now.Item3));
         Line(3, t.leaderBoard4EN + Snacks(away));
         Line(4, t.leaderBoard5EN + WaitText.Count(longest, unit, t));
     }

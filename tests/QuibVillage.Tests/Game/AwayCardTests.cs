@@ -93,6 +93,19 @@ public class AwayCardTests
     }
 
     [Theory]
+    [InlineData(true, 120, true)]
+    [InlineData(true, 0, false)]  // built, but nothing waits: no "waiting: 0" without a button
+    [InlineData(false, 0, true)]  // the hint to build one
+    public void The_factory_band_shows_only_with_something_to_say(bool built, int waiting, bool shown)
+    {
+        var v = Returning(3600);
+        var card = Card(v);
+        card.Show(new AwayReport(3600, waiting, built, 0f, false, false, false, 0f, 0));
+        Assert.Equal(shown, card.factoryBox.ActiveSelf);
+        Assert.Equal(waiting > 0, card.collectButton.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(1000, 600, "Rainbow time goes on: 6 min 40 sec")]
     [InlineData(1000, 1200, "Your rainbow time ran out while you were away.")]
     [InlineData(0, 1200, "")]

@@ -28,7 +28,7 @@ public class PlayerSavesCardTests
         Assert.True(QuibClick.OfferDropped(v.Host.Runtime, Dropped));
         var card = v.Controller.importCard;
         Assert.True(card.window.ActiveSelf);
-        Assert.Equal("It holds 9000 snacks, 2 of 6 buildings and village level 3; saved 2026-03-14 12:00.", card.holdsText.Text);
+        Assert.Equal("It holds 9,000 snacks, 2 of 6 buildings and village level 3; saved 2026-03-14 12:00.", card.holdsText.Text);
         Assert.Contains("(15 snacks, 1 of 6 buildings)", card.replacesText.Text);
 
         v.Host.Press(card.yesButton);

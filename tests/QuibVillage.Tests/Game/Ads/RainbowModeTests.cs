@@ -100,11 +100,11 @@ public class RainbowModeTests
     }
 
     [Theory]
-    [InlineData(125f, "3 min")]
-    [InlineData(61f, "2 min")]
-    [InlineData(60.5f, "2 min")]
-    [InlineData(59.5f, "60 sec")]
-    [InlineData(1.5f, "2 sec")]
+    [InlineData(125f, "Rainbow: 3 min left")]
+    [InlineData(61f, "Rainbow: 2 min left")]
+    [InlineData(60.5f, "Rainbow: 2 min left")]
+    [InlineData(59.5f, "Rainbow: 60 sec left")]
+    [InlineData(1.5f, "Rainbow: 2 sec left")]
     public void The_countdown_shows_minutes_above_a_minute_and_seconds_below_rounded_up(float left, string shown)
     {
         var v = Village(At("2026-03-14 12:00:00"));
