@@ -52,7 +52,7 @@ internal static class NightLights
         time.kingImage = sky.Castle;
         time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
         time.moonlight = Moonlight;
-        time.moonlit = [.. q.buildingImage, .. q.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
+        time.moonlit = [.. q.sites.buildingImage, .. q.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
             gatherersHome];
         q.dayTimeScript = time;
         q.settings.dayTimeScript = time;
@@ -64,9 +64,9 @@ internal static class NightLights
         var lights = parent.AddComponent<WindowLights>();
         lights.storeSide = storeSide;
         lights.buildings = q.buildings;
-        lights.buildingImages = q.buildingImage;
-        lights.dustName = q.dustPrefab.Name;
-        lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(q.BuildingSprites).ToArray();
+        lights.buildingImages = q.sites.buildingImage;
+        lights.dustName = q.sites.dustPrefab.Name;
+        lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(q.sites.BuildingSprites).ToArray();
         lights.lights = Enumerable.Range(0, BuildingIndex.Count)
             .Select(b => Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.BuildingLights(b, t)).ToArray()).ToArray();
         lights.windows = q.buildings.Select((b, i) =>
