@@ -46,6 +46,7 @@ public static class MainSceneBuilder
         controller.achievements = achievements;
         controller.scenery = controllerObject.AddComponent<AmbientScenery>();
         controller.sites = controllerObject.AddComponent<BuildingSites>();
+        controller.townLooks = controllerObject.AddComponent<TownLooks>();
         controller.snacks = new Snacks(scene.Runtime.Store);
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;

@@ -32,7 +32,7 @@ internal static class NightLights
         var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
         var storeSide = sources.Box("StoreSide", 0, 0, 0, 0);
         Windows(c, lanterns.Box("Windows", 0, 0, 0, 0), storeSide);
-        q.lanternslightsObjects = Lanterns.BuildLights(lanterns);
+        q.townLooks.lanternslightsObjects = Lanterns.BuildLights(lanterns);
         var (storeX, storeY, _) = VillagePlots.Plots[BuildingIndex.Store];
         var shop = storeSide.Box("StoreNightLight", storeX, storeY + 60, 440, 360).Inactive();
         shop.Decoration(Pictures.WarmHalo, StoreGlow);
@@ -52,7 +52,7 @@ internal static class NightLights
         time.kingImage = sky.Castle;
         time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
         time.moonlight = Moonlight;
-        time.moonlit = [.. q.sites.buildingImage, .. q.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
+        time.moonlit = [.. q.sites.buildingImage, .. q.townLooks.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
             gatherersHome];
         q.dayTimeScript = time;
         q.settings.dayTimeScript = time;
