@@ -94,6 +94,12 @@ public sealed class VillageChronicle(SavedChronicle rows)
         long before = ChronicleRow.DayOf(now) - (long)HourlyDays * ChronicleRow.Day;
         if (before <= mergedBefore) return;
         mergedBefore = before;
+        MergeHoursBefore(before);
+    }
+
+    // Apart from the check above: the lambdas' captured boundary would be allocated on every call, merging or not.
+    private void MergeHoursBefore(long before)
+    {
         var old = rows.Rows.TakeWhile(row => row.Start < before).Where(row => row.Span == ChronicleRow.Hour).ToList();
         foreach (var day in old.GroupBy(row => row.DayStart))
         {
