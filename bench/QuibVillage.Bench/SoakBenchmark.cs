@@ -160,7 +160,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         private void Returned()
         {
             returns++;
-            paidAway += q.offlineTime;
+            paidAway += q.away.offlineTime;
             if (q.awayCard.Owner.ActiveSelf) q.awayCard.Collect();
             else q.IncomeButton();
         }
@@ -237,7 +237,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
             output.WriteLine($"returns, restarts:            {returns}, {restarts} (one through an export and an import)");
             output.WriteLine($"time away paid / truly away:  {paidAway / 3600.0:F1} h / {trueAway / 3600.0:F1} h");
             output.WriteLine($"rainbow runs, gifts, kings:   {rainbowRuns}, {giftsOpened}, {kingCalls}");
-            output.WriteLine($"day counter at the end:       {q?.daysCounter}");
+            output.WriteLine($"day counter at the end:       {q?.away.daysCounter}");
             output.WriteLine($"managed heap by day (MiB):    {string.Join(", ", memoryByDay.Select(m => m.ToString("F2")))} (after a full collection, each day's end)");
             if (memoryByDay.Count > 1)
                 output.WriteLine($"growth after the first day:   {memoryByDay[^1] - memoryByDay[0]:F2} MiB (most on any day: {memoryByDay.Max():F1} MiB)");

@@ -45,12 +45,12 @@ public static class SoakChecks
             if (store.GetFloat(key.Name, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
         if (store.GetFloat(ShopTime) is var shop && (shop < 0f || shop > q.gifts.shopTime)) faults.Add($"{ShopTime} = {shop}, outside 0 to {q.gifts.shopTime}");
         if (store.GetInt(QuibAmmount) > store.GetInt(QuibfullAmmount)) faults.Add("more Quibs at home than in all");
-        if (q.daysCounter < 1 || q.offlineTime < 0 || q.currentOfflineIncome < 0)
-            faults.Add($"day {q.daysCounter}, time away {q.offlineTime}, income waiting {q.currentOfflineIncome}");
+        if (q.away.daysCounter < 1 || q.away.offlineTime < 0 || q.currentOfflineIncome < 0)
+            faults.Add($"day {q.away.daysCounter}, time away {q.away.offlineTime}, income waiting {q.currentOfflineIncome}");
 
         var earned = new bool[q.achievements.achievmentsOwn.Count];
         AchievementRules.Award(earned, new AchievementCounters(store.GetInt(CookieClicks), store.GetInt(AllTimeCookies),
-            store.GetInt(OfflineAllTimeIncome), q.longestSession, q.daysCounter, q.townLvl, q.upgradeStats));
+            store.GetInt(OfflineAllTimeIncome), q.longestSession, q.away.daysCounter, q.townLvl, q.upgradeStats));
         if (!earned.SequenceEqual(q.achievements.achievmentsOwn)) faults.Add("the earned achievements do not follow the counters");
         if (store.GetInt(AchievmentCount) != q.achievements.achievmentsOwn.Count(own => own)) faults.Add("the saved achievement count is not the earned count");
         return faults;

@@ -13,5 +13,5 @@ public sealed partial class QuibClick
     /// <summary>The frame step's achievement checks, on the counters as they stand this frame.</summary>
     public void Achievments() => achievements.Achievments(new AchievementCounters(
         Store.GetInt(CookieClicks), Store.GetInt(AllTimeCookies), Store.GetInt(OfflineAllTimeIncome),
-        longestSession, daysCounter, townLvl, upgradeStats));
+        longestSession, away.daysCounter, townLvl, upgradeStats));
 }

@@ -20,8 +20,8 @@ public sealed partial class QuibClick
     /// </summary>
     private void KeepChronicle()
     {
-        long now = RealNow();
-        if (present) Chronicle.Played(now, Time.DeltaTime);
+        long now = away.RealNow();
+        if (away.present) Chronicle.Played(now, Time.DeltaTime);
         if (Grown(AllTimeCookies, ref seenTrips) is > 0 and var trips) Chronicle.TripSnacks(now, trips);
         if (Grown(OfflineAllTimeIncome, ref seenFactory) is > 0 and var factory) Chronicle.FactorySnacks(now, factory);
         if (Grown(CookieClicks, ref seenTaps) is > 0 and var taps) Chronicle.Taps(now, taps);
@@ -42,7 +42,7 @@ public sealed partial class QuibClick
     public void OpenChronicle() => chronicleCard.Open();
 
     /// <summary>Now by the real clock, for the chronicle's chart.</summary>
-    public long ChronicleNow => RealNow();
+    public long ChronicleNow => away.RealNow();
 
     /// <summary>How many seconds the player's clock stands ahead of UTC, so the chart's hours and days are the player's own.</summary>
     public long LocalOffset => (long)Math.Round((Time.LocalNow - Time.UtcNow).TotalSeconds);
@@ -52,8 +52,8 @@ public sealed partial class QuibClick
 
     private void ChronicleAway()
     {
-        if (SavedRealTime(LastTimeSeenUtc) is { } left) Chronicle.Away(left, RealNow());
+        if (Store.GetRealTime(LastTimeSeenUtc) is { } left) Chronicle.Away(left, away.RealNow());
     }
 
-    private void ChronicleMark(char kind, int value = 0) => Chronicle.Mark(RealNow(), new ChronicleEvent(kind, value));
+    private void ChronicleMark(char kind, int value = 0) => Chronicle.Mark(away.RealNow(), new ChronicleEvent(kind, value));
 }

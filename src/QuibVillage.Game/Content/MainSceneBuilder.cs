@@ -46,9 +46,12 @@ public static class MainSceneBuilder
         controller.achievements = achievements;
         controller.scenery = controllerObject.AddComponent<AmbientScenery>();
         controller.snacks = new Snacks(scene.Runtime.Store);
+        var away = controllerObject.AddComponent<AwayRoom>();
+        away.languageScript = text;
+        controller.away = away;
         var rainbow = controllerObject.AddComponent<RainbowRoom>();
         rainbow.languageScript = text;
-        rainbow.realNow = controller.RealNow;
+        rainbow.realNow = away.RealNow;
         rainbow.rainbowTimeOG = RainbowSeconds;
         rainbow.rainbowFreeRefreshTime = FreeRainbowEverySeconds;
         controller.rainbow = rainbow;

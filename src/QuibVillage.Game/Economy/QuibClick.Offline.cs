@@ -6,9 +6,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>What a negative absence by the year-less stamps counts as: the clock went back, or a new year began.</summary>
-    public const int UnknownAbsence = 43200;
-
     /// <summary>
     /// Measures the time away (at start-up and on every return) and applies it: days of play, owed rainbow time,
     /// the gift store's timer, and the factory's share of what automatic sending would have gathered.
@@ -17,23 +14,18 @@ public sealed partial class QuibClick
     {
         rainbow.LoadingAds();
         // The real clock never shows less than the latest leaving the save kept.
-        if (SavedRealTime(LastTimeSeenUtc) is { } left) realClock.HaveSeen(left, Time.Now);
+        away.HaveSeenLeaving();
         ReadBuildings();
         gifts.ReadTimer();
-        CountDaysOfPlay();
+        away.CountDaysOfPlay();
         int owedRainbow = Store.GetInt(RainbowLeft);
 
-        currentTime = TimeStamp.Of(Time.LocalNow);
-        int clockWentBack = MeasureAbsence();
+        int clockWentBack = away.MeasureAbsence();
         ChronicleAway();
         // A clock a few seconds back (a network time step) is not worth a word.
         if (clockWentBack < AwayCard.ShortestAbsence) clockWentBack = 0;
-        if (patchProtector == 0)
-        {
-            // Until the next start-up of the village, no measurement counts any absence.
-            offlineTime = 0;
-            Store.SetInt(PatchProtector, 1);
-        }
+        away.CountNothingOnFirstRun();
+        int offlineTime = away.offlineTime;
         int gathered = EstimateGathering();
 
         bool rainbowGoesOn = owedRainbow - offlineTime >= 1 && rainbow.rainbowTimeOG > owedRainbow;
@@ -53,7 +45,7 @@ public sealed partial class QuibClick
         AddFactoryShare(Saturating.Add(rainbowBonus, gathered));
         ShowPendingIncome();
 
-        present = true;
+        away.Arrived();
 
         // A village on its first run (fresh, or erased by the total reset) has no absence to tell of.
         if (notFirstTime != 0 && (offlineTime >= AwayCard.ShortestAbsence || clockWentBack > 0))
@@ -68,7 +60,7 @@ public sealed partial class QuibClick
 
     private int EstimateGathering()
     {
-        calcScript.fulltime = offlineTime;
+        calcScript.fulltime = away.offlineTime;
         calcScript.Calculate();
         if (calcScript.final < 0) calcScript.final = 0;
         return calcScript.final;
@@ -87,15 +79,6 @@ public sealed partial class QuibClick
             currentOfflineIncome = Saturating.Add(currentOfflineIncome, share);
         }
         if ((factory.tier == 0 && factory.level == 0) || currentOfflineIncome < -1) currentOfflineIncome = 0;
-    }
-
-    private void CountDaysOfPlay()
-    {
-        var today = RealLocalNow();
-        currentDay = today.DayOfYear;
-        if (Store.GetInt(FirstDay) == 0) Store.SetInt(FirstDay, currentDay);
-        daysCounter = DaysOfPlay.Count(today, Store.GetInt(FirstDay));
-        dayText.Text = languageScript.dayEN + ": " + Decimal(daysCounter);
     }
 
     /// <summary>The six records anew from the saved building code; every building bought stands in the village.</summary>

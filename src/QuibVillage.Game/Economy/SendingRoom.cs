@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.Sounds;
-using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Audio;

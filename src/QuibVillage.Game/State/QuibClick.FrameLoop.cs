@@ -35,7 +35,7 @@ public sealed partial class QuibClick
 
         sending.KeepPoolInStep();
         KeepChronicle();
-        RefreshLastSeen();
+        away.RefreshLastSeen();
     }
 
     public override void FixedUpdate()

@@ -18,8 +18,7 @@ public sealed partial class QuibClick
     {
         Store.SetFloat(LongestSession, longestSession);
         gifts.SaveTimer();
-        RecordLastSeen();
-        present = false;
+        away.Leave();
         Store.SetInt(LastOfflineIncome, currentOfflineIncome);
         if (rainbow.rainbowMode)
         {

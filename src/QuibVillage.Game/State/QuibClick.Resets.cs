@@ -13,7 +13,7 @@ public sealed partial class QuibClick
     public void SmallReset()
     {
         ResetButton();
-        Chronicle.NewChapter(RealNow());
+        Chronicle.NewChapter(away.RealNow());
         sending.AddResetBonus();
         bottomObject.SetActive(false);
         Store.Save(); // the village as it starts over reaches the disk now, not at the next autosave
@@ -25,7 +25,7 @@ public sealed partial class QuibClick
         achievements.NoMoreNotification();
         Store.SetInt(LastTimeSeen, 60);
         // By the real clock the village starts again with no time away.
-        Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
+        Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(away.RealNow()));
         SendVillagersHome();
         sending.ResetSending();
         townLvl = 1;
@@ -73,7 +73,7 @@ public sealed partial class QuibClick
         Store.SetFloat(LongestSession, 0f);
         Store.SetInt(Stamples, 0);
         Store.SetInt(FirstDay, 0);
-        daysCounter = 0;
+        away.daysCounter = 0;
         Store.SetInt(AchievmentCount, 0);
         achievements.ForgetEarned();
         foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,

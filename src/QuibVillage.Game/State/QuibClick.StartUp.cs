@@ -15,7 +15,7 @@ public sealed partial class QuibClick
         wardrobe.Dressing += SendVillagersHome;
         gifts.CycleStarted += CloseStoreIfOpen;
         settings.Closed += CloseInteriorSettings;
-        patchProtector = Store.GetInt(PatchProtector);
+        away.ReadSaved();
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         languageScript.Use(Languages.SavedTable(Store));

@@ -24,7 +24,6 @@ public sealed partial class QuibClick : Behaviour
     public int townLvl = 1;
     public float longestSession;
     public int notFirstTime;
-    public int patchProtector;
     public Upgrades[] upgradeStats = new Upgrades[BuildingIndex.Count];
 
     // Scene references, set by the scene builder.
@@ -67,9 +66,7 @@ public sealed partial class QuibClick : Behaviour
 
     // Away and back.
     public Calculator calcScript = null!;
-    public int currentTime, offlineTime;
-    public int currentDay, daysCounter;
-    public Label dayText = null!;
+    public AwayRoom away = null!;
     public Image cookieWall = null!;
     public Sprite[] cookieWallSprites = [];
     public Image bucketImage = null!;

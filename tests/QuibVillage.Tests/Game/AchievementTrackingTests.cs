@@ -63,7 +63,7 @@ public class AchievementTrackingTests
     public void Days_of_play_earn_their_steps(int days, int[] earned)
     {
         var v = VillageHost.Playing();
-        v.Controller.daysCounter = days;
+        v.Controller.away.daysCounter = days;
         v.Step();
         Assert.Equal(earned, Earned(v));
     }

@@ -87,7 +87,7 @@ public class LeavingTests
         v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(secondsAway);
         v.Host.GainFocus();
 
-        Assert.Equal(measured, v.Controller.offlineTime);
-        Assert.Equal(TimeStamp.Of(v.Host.Clock.LocalNow), v.Controller.currentTime);
+        Assert.Equal(measured, v.Controller.away.offlineTime);
+        Assert.Equal(TimeStamp.Of(v.Host.Clock.LocalNow), v.Controller.away.currentTime);
     }
 }

@@ -42,26 +42,26 @@ public class OfflineIncomeTests
     }
 
     [Theory]
-    [InlineData(-1, QuibClick.UnknownAbsence)]  // left "later" than now: the clock went back, or a new year began
+    [InlineData(-1, AwayRoom.UnknownAbsence)]  // left "later" than now: the clock went back, or a new year began
     [InlineData(0, 0)]
     [InlineData(86400, 86400)]
     public void A_negative_absence_counts_as_half_a_day(int secondsAway, int measured)
     {
         var v = Returning(secondsAway);
-        Assert.Equal(measured, v.Controller.offlineTime);
+        Assert.Equal(measured, v.Controller.away.offlineTime);
     }
 
     [Fact]
     public void Until_the_village_starts_again_after_the_first_measurement_no_absence_counts()
     {
         var v = VillageHost.Playing((LastTimeSeen, TimeStamp.Of(HeadlessHost.StartsAt) - 5000), (BuildingSeed, "000000000031"));
-        Assert.Equal(0, v.Controller.offlineTime);
+        Assert.Equal(0, v.Controller.away.offlineTime);
         Assert.Equal(1, v.Store.GetInt(PatchProtector));
 
         v.Host.LoseFocus();
         v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(5000);
         v.Host.GainFocus();
-        Assert.Equal(0, v.Controller.offlineTime);
+        Assert.Equal(0, v.Controller.away.offlineTime);
         Assert.Equal(0, v.Controller.currentOfflineIncome);
     }
 
@@ -101,8 +101,8 @@ public class OfflineIncomeTests
         var v = new VillageHost(save, now: new DateTime(year, month, day, 9, 0, 0)).Started();
 
         Assert.Equal(savedFirstDay, v.Store.GetInt(FirstDay));
-        Assert.Equal(counted, v.Controller.daysCounter);
-        Assert.Equal(v.Text.dayEN + ": " + counted, v.Controller.dayText.Text);
+        Assert.Equal(counted, v.Controller.away.daysCounter);
+        Assert.Equal(v.Text.dayEN + ": " + counted, v.Controller.away.dayText.Text);
     }
 
     [Fact]

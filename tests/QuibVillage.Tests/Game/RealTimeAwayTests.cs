@@ -31,8 +31,8 @@ public class RealTimeAwayTests
         { "2027-01-03 12:00:00", "2026-12-31 12:00:00", true, 0, "back 72 h" },       // the clock set back across New Year
         { "2026-03-14 12:01:00", "2026-03-14 12:00:00", true, 0, "back 1 min" },      // a minute back
         { "2026-03-14 12:00:30", "2026-03-14 12:00:00", true, 0, null! },             // a time step of seconds passes unsaid
-        { "2026-12-31 23:30:00", "2027-01-01 00:30:00", false, QuibClick.UnknownAbsence, "12 h" }, // a save from before
-        { "2026-03-14 12:01:00", "2026-03-14 12:00:00", false, QuibClick.UnknownAbsence, "12 h" },
+        { "2026-12-31 23:30:00", "2027-01-01 00:30:00", false, AwayRoom.UnknownAbsence, "12 h" }, // a save from before
+        { "2026-03-14 12:01:00", "2026-03-14 12:00:00", false, AwayRoom.UnknownAbsence, "12 h" },
     };
 
     [Theory]
@@ -44,7 +44,7 @@ public class RealTimeAwayTests
         var q = v.Controller;
         var card = q.awayCard;
 
-        Assert.Equal(away, q.offlineTime);
+        Assert.Equal(away, q.away.offlineTime);
         Assert.Equal(said != null, card.Owner.ActiveSelf);
         if (said == null) return;
         bool wentBack = said.StartsWith("back ");
@@ -68,7 +68,7 @@ public class RealTimeAwayTests
     public void The_day_counter_does_not_follow_a_clock_set_back_across_new_year(bool realKeys, int day)
     {
         var v = Returning("2027-01-03 12:00:00", "2026-12-31 12:00:00", realKeys, (FirstDay, 1));
-        Assert.Equal(day, v.Controller.daysCounter);
+        Assert.Equal(day, v.Controller.away.daysCounter);
     }
 
     [Fact]
@@ -82,11 +82,11 @@ public class RealTimeAwayTests
             v.Host.LoseFocus();
             clock.LocalNow = clock.LocalNow.AddSeconds(seconds + clockMoves);
             v.Host.GainFocus();
-            paid += v.Controller.offlineTime;
+            paid += v.Controller.away.offlineTime;
         }
 
         Away(600, clockMoves: -3600);      // ten minutes away while the clock is set back an hour
-        Assert.Equal(0, v.Controller.offlineTime);
+        Assert.Equal(0, v.Controller.away.offlineTime);
         v.Host.Step(20, 60f);              // twenty minutes of play on the clock that is behind
         Away(600, clockMoves: +3600);      // ten minutes more away, and the clock is put right
         v.Host.Step(10, 60f);
@@ -106,7 +106,7 @@ public class RealTimeAwayTests
 
         // Killed here; started again ten minutes later from what the store held.
         var restarted = new VillageHost(VillageHost.Copy(v.Store), now: now.AddMinutes(10)).Started();
-        Assert.InRange(restarted.Controller.offlineTime, 600, 601);
+        Assert.InRange(restarted.Controller.away.offlineTime, 600, 601);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public class RealTimeAwayTests
         v.RunFor(30f); // a sponsor break plays while the game is away
         Assert.Equal(left, v.Store.GetInt(LastTimeSeenUtc));
         v.Host.GainFocus();
-        Assert.InRange(v.Controller.offlineTime, 30, 31);
+        Assert.InRange(v.Controller.away.offlineTime, 30, 31);
     }
 
     public static TheoryData<int, int, bool> FreeRainbows => new()

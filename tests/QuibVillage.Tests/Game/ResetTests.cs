@@ -135,7 +135,7 @@ public class ResetTests
             v.Host.Runtime.LoadSceneNow(GameScenes.Main);
             v.Step();
         }
-        else Assert.Equal(0, v.Controller.offlineTime);
+        else Assert.Equal(0, v.Controller.away.offlineTime);
         Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
     }
 

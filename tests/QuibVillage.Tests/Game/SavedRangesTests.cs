@@ -43,7 +43,7 @@ public class SavedRangesTests
         var v = VillageHost.Playing(VillageHost.LeftAgo(600, (RainbowLeft, int.MinValue), (FirstDay, 400)));
 
         Assert.False(v.Controller.rainbow.rainbowMode);
-        Assert.InRange(v.Controller.daysCounter, 1, 366);
+        Assert.InRange(v.Controller.away.daysCounter, 1, 366);
     }
 
     [Fact]

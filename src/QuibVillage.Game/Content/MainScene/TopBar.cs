@@ -30,7 +30,7 @@ internal static class TopBar
         q.rainbow.speedText = q.sending.speedText;
         q.rainbow.speedTextCalm = Palette.SecondaryText;
         RainbowLooks.BuildDoubleMark(c, bar);
-        q.dayText = bar.Box("Day", 330, 50, 320, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Right);
+        q.away.dayText = bar.Box("Day", 330, 50, 320, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Right);
         BuildMutedMark(c, bar);
 
         // The flash is placed at its spawner's own numbers inside the spawner, so it appears twice as far out.

@@ -1,0 +1,110 @@
+using System.Globalization;
+using QuibVillage.Game.Economy;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.Scene;
+using QuibVillage.Platform.Widgets;
+using static QuibVillage.Game.State.SaveKeys;
+
+namespace QuibVillage.Game.State;
+
+/// <summary>
+/// Away and back: the real clock, the moments the player was last seen, the measured time away and the days of
+/// play. What the time away pays (the factory, the rainbow run owed, the gift store) the controller shares out.
+/// </summary>
+public sealed class AwayRoom : Behaviour
+{
+    /// <summary>What a negative absence by the year-less stamps counts as: the clock went back, or a new year began.</summary>
+    public const int UnknownAbsence = 43200;
+    /// <summary>How often the last-seen times are refreshed during play, so a crash pays no played time as time away.</summary>
+    private const float LastSeenRefreshSeconds = 1f;
+
+    public LanguageScript languageScript = null!;
+    public Label dayText = null!;
+
+    private readonly RealClock realClock = new();
+    private double lastSeenRefreshAt;
+    private int patchProtector;
+
+    /// <summary>Between a measurement of the time away and the next leaving: the player is here.</summary>
+    public bool present { get; private set; }
+    /// <summary>The year-less stamp of the last measurement.</summary>
+    public int currentTime { get; private set; }
+    /// <summary>The time away the last measurement found, in seconds.</summary>
+    public int offlineTime { get; private set; }
+    public int currentDay { get; private set; }
+    public int daysCounter { get; internal set; }
+
+    /// <summary>Whether the first measurement has run, as the save says at the village's start-up.</summary>
+    public void ReadSaved() => patchProtector = Store.GetInt(PatchProtector);
+
+    public long RealNow() => realClock.Now(Time.UtcNow, Time.Now);
+
+    /// <summary>The local date and time by the real clock: the computer's, moved on by as much as its clock is behind.</summary>
+    private DateTime RealLocalNow() => Time.LocalNow.AddSeconds(RealNow() - RealClock.SecondsOf(Time.UtcNow));
+
+    /// <summary>The real clock never shows less than the latest leaving the save kept.</summary>
+    public void HaveSeenLeaving()
+    {
+        if (Store.GetRealTime(LastTimeSeenUtc) is { } left) realClock.HaveSeen(left, Time.Now);
+    }
+
+    public void CountDaysOfPlay()
+    {
+        var today = RealLocalNow();
+        currentDay = today.DayOfYear;
+        if (Store.GetInt(FirstDay) == 0) Store.SetInt(FirstDay, currentDay);
+        daysCounter = DaysOfPlay.Count(today, Store.GetInt(FirstDay));
+        dayText.Text = languageScript.dayEN + ": " + daysCounter.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Sets <see cref="offlineTime"/> to the time away and returns how many seconds the computer's clock stands
+    /// before the leaving (0 unless it was set back). By the real clock when the save holds it: a clock set back
+    /// then counts as no time away, and New Year as any night. Otherwise by the year-less stamps, a negative gap
+    /// counting as half a day.
+    /// </summary>
+    public int MeasureAbsence()
+    {
+        currentTime = TimeStamp.Of(Time.LocalNow);
+        if (Store.GetRealTime(LastTimeSeenUtc) is not { } left)
+        {
+            offlineTime = currentTime - Store.GetInt(LastTimeSeen);
+            if (offlineTime < 0) offlineTime = UnknownAbsence;
+            return 0;
+        }
+        offlineTime = Saturating.Narrow(RealNow() - left);
+        return Saturating.Narrow(Math.Max(0L, left - RealClock.SecondsOf(Time.UtcNow)));
+    }
+
+    /// <summary>Until the next start-up of the village after its first, no measurement counts any absence.</summary>
+    public void CountNothingOnFirstRun()
+    {
+        if (patchProtector != 0) return;
+        offlineTime = 0;
+        Store.SetInt(PatchProtector, 1);
+    }
+
+    /// <summary>The time away is measured and paid: the player is here.</summary>
+    public void Arrived() => present = true;
+
+    /// <summary>The player leaves: the moment is kept.</summary>
+    public void Leave()
+    {
+        RecordLastSeen();
+        present = false;
+    }
+
+    /// <summary>The moment the player was last here, by the year-less stamp and by the real clock.</summary>
+    public void RecordLastSeen()
+    {
+        Store.SetInt(LastTimeSeen, TimeStamp.Of(Time.LocalNow));
+        Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(RealNow()));
+    }
+
+    public void RefreshLastSeen()
+    {
+        if (!present || Time.Now < lastSeenRefreshAt) return;
+        lastSeenRefreshAt = Time.Now + LastSeenRefreshSeconds;
+        RecordLastSeen();
+    }
+}
