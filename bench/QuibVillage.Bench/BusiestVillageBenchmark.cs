@@ -29,8 +29,8 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         var host = VillageRun.Open(store);
         var q = host.Scene.Find("QuibClick")!.Get<QuibClick>();
         host.Step(2);
-        foreach (var lantern in q.lanternsObjects) lantern.SetActive(true);
-        foreach (var light in q.lanternslightsObjects) light.SetActive(true);
+        foreach (var lantern in q.townLooks.lanternsObjects) lantern.SetActive(true);
+        foreach (var light in q.townLooks.lanternslightsObjects) light.SetActive(true);
         long frame = 0;
         void Busy()
         {

@@ -62,8 +62,11 @@ public sealed class TextLayout
             if (c == '\r') continue;
             Grow(count + 1);
             byte kind = c == '\n' ? Newline : c is ' ' or '\t' ? Space : Letter;
-            // A no-break space is as wide as a space, and a line never breaks at it.
-            int glyph = kind == Newline ? -1 : metrics.GlyphIndex(kind == Space || c == NoBreakSpace ? ' ' : c);
+            // A no-break space is as wide as a space, and a line never breaks at it; nor after a word of one
+            // letter, which Polish never leaves at a line's end ("wyjdź z / gry").
+            bool joins = c == NoBreakSpace || (kind == Space && AfterLoneLetter());
+            if (joins) kind = Letter;
+            int glyph = kind == Newline ? -1 : metrics.GlyphIndex(kind == Space || joins ? ' ' : c);
             float advance = glyph < 0 ? 0f : metrics.Advance(glyph);
             float inset = 0f;
             if (tabularDigits && Rune.IsDigit(rune) && c < 128)
@@ -78,6 +81,9 @@ public sealed class TextLayout
             count++;
         }
     }
+
+    private bool AfterLoneLetter() =>
+        count >= 1 && kinds[count - 1] == Letter && glyphs[count - 1] >= 0 && (count == 1 || kinds[count - 2] != Letter);
 
     /// <summary>Greedy word wrap in units of the font size; a word wider than a line is broken by letters.</summary>
     private void Wrap(float lineWidth)

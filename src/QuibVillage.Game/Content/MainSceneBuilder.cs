@@ -45,6 +45,8 @@ public static class MainSceneBuilder
         achievements.languageScript = text;
         controller.achievements = achievements;
         controller.scenery = controllerObject.AddComponent<AmbientScenery>();
+        controller.sites = controllerObject.AddComponent<BuildingSites>();
+        controller.townLooks = controllerObject.AddComponent<TownLooks>();
         controller.snacks = new Snacks(scene.Runtime.Store);
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;

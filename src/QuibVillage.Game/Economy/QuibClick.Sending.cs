@@ -38,7 +38,7 @@ public sealed partial class QuibClick
         sending.AutomatButton();
         if (!sending.automatic)
         {
-            CancelSchedules();
+            CancelSchedulesAndStoreWork();
             StartClouds();
         }
         if (sending.automatic && InteriorOpen(BuildingIndex.Military))

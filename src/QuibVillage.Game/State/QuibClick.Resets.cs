@@ -38,7 +38,7 @@ public sealed partial class QuibClick
         // The marker for the next measurement of the time away: it adds no income for the time before the reset.
         Store.SetInt(LastOfflineIncome, -1);
         Store.SetInt(RainbowLeft, 0);
-        CancelSchedules();
+        CancelSchedulesAndStoreWork();
         snacks.Empty();
         Store.SetString(BuildingSeed, "");
         for (int b = 0; b < upgradeStats.Length; b++)

@@ -15,8 +15,10 @@ public sealed class AwayCard : Behaviour
     /// <summary>Shorter absences pass without a card.</summary>
     public const int ShortestAbsence = 60;
 
-    private const int Title = 0, AwayFor = 1, Waiting = 2, BuildFactory = 3, RainbowGoesOn = 4, RainbowRanOut = 5, Hint = 6,
+    private const int Title = 0, AwayFor = 1, Waiting = 2, BuildFactory = 3, RainbowGoesOn = 4, RainbowRanOut = 5,
         GiftsWaiting = 7, NewGiftsIn = 8, ClockTitle = 9, ClockWentBackBy = 10;
+    /// <summary>Where "Click anywhere to continue" stands among the card's words; other cards a click ends say it too.</summary>
+    public const int Hint = 6;
 
     public LanguageScript languageScript = null!;
     public QuibClick controller = null!;

@@ -1,74 +1,24 @@
-using System.Numerics;
-using QuibVillage.Game.Content.Sounds;
-using QuibVillage.Platform.Scene;
-using QuibVillage.Platform.Widgets;
+using QuibVillage.Game.Village;
 
 namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const float WorkerOffset = 30f;
-    private const float BuildersSeconds = 4.5f;
-    private const float StoreWorkSeconds = 10f;
-
-    public bool workOnProgress;
-    public Image[] buildingImage = [];
-    public Sprite[] houseSprites = [], gymSprites = [], militarySprites = [], librarySprites = [], storeSprites = [], factorySprites = [];
-    public SceneObject dustPrefab = null!;
-    public SceneObject quibWorkerPrefab = null!;
+    public BuildingSites sites = null!;
 
     /// <summary>Shows every building at its tier; with 1, builders come to each building whose picture changes.</summary>
-    public void BuildingTextureCheak(int buildingEffects)
+    public void BuildingTextureCheak(int buildingEffects) => sites.BuildingTextureCheak(upgradeStats, buildingEffects);
+
+    /// <summary>Builders come to a building.</summary>
+    public void BuilderQuibSpawner(int buildingID) => sites.BuilderQuibSpawner(buildingID);
+
+    /// <summary>
+    /// Cancels the controller's scheduled operations and, with them, the store's pending light, which then waits
+    /// for the next store purchase.
+    /// </summary>
+    private void CancelSchedulesAndStoreWork()
     {
-        for (int i = 0; i < buildingImage.Length && i < upgradeStats.Length; i++)
-        {
-            var looks = BuildingSprites(i);
-            int tier = Math.Clamp(upgradeStats[i].tier, 0, looks.Length - 1);
-            var picture = looks[tier];
-            if (ReferenceEquals(buildingImage[i].Sprite, picture)) continue;
-            if (buildingEffects == 1) BuilderQuibSpawner(i);
-            buildingImage[i].Sprite = picture;
-        }
+        CancelSchedules();
+        sites.CancelSchedules();
     }
-
-    /// <summary>The building site: a dust cloud and two workers facing each other for a few seconds.</summary>
-    public void BuilderQuibSpawner(int buildingID)
-    {
-        workOnProgress = true;
-        var dust = Owner.Scene.Copy(dustPrefab, Vector3.Zero, Vector3.Zero);
-        audioSource[SoundEntries.Building].Play();
-        var right = Owner.Scene.Copy(quibWorkerPrefab, new Vector3(WorkerOffset, 0f, 0f), Vector3.Zero);
-        var left = Owner.Scene.Copy(quibWorkerPrefab, new Vector3(-WorkerOffset, 0f, 0f), Vector3.Zero);
-        left.LocalEulerAngles += new Vector3(0f, 180f, 0f);
-
-        var site = buildings[buildingID];
-        foreach (var copy in (ReadOnlySpan<SceneObject>)[dust, right, left])
-        {
-            copy.SetParent(site, keepPlaceOnScreen: false);
-            copy.Destroy(BuildersSeconds);
-        }
-        if (buildingID == BuildingIndex.Store)
-        {
-            storelightOutside.SetActive(false);
-            Schedule(static (QuibClick q) => q.StoreLightsOn(), StoreWorkSeconds);
-        }
-    }
-
-    /// <summary>The work at the store is done: its outside light comes back on.</summary>
-    public void StoreLightsOn()
-    {
-        workOnProgress = false;
-        storelightOutside.SetActive(true);
-    }
-
-    /// <summary>The building's looks, tier 0 to 8.</summary>
-    internal Sprite[] BuildingSprites(int building) => building switch
-    {
-        BuildingIndex.House => houseSprites,
-        BuildingIndex.Gym => gymSprites,
-        BuildingIndex.Military => militarySprites,
-        BuildingIndex.Library => librarySprites,
-        BuildingIndex.Store => storeSprites,
-        _ => factorySprites,
-    };
 }

@@ -84,7 +84,7 @@ public sealed partial class QuibClick
     private void OpenGym()
     {
         audioSource[SoundEntries.GymOpening].Play();
-        insideGymImage.Sprite = gymSprites[upgradeStats[BuildingIndex.Gym].tier];
+        insideGymImage.Sprite = sites.gymSprites[upgradeStats[BuildingIndex.Gym].tier];
         rainbow.ShowGym();
     }
 

@@ -13,14 +13,9 @@ public sealed partial class QuibClick
 {
     /// <summary>The highest town level; the library offers no rise past it.</summary>
     public const int LastTownLevel = 5;
-    private const int LanternsPerLevel = 8;
 
     public int villageUpgradeCost;
-    public SceneObject[] lanternsObjects = [];
-    public SceneObject[] lanternslightsObjects = [];
-    public Sprite[] decorationSprites = [];
-    public Image snowBackground = null!;
-    public Image snowRoads = null!;
+    public TownLooks townLooks = null!;
     /// <summary>The town-level line of the library's interior.</summary>
     public Label upgradecityText = null!;
     /// <summary>The bar under an open room, with its information button.</summary>
@@ -52,50 +47,5 @@ public sealed partial class QuibClick
     }
 
     /// <summary>Ground, roads and lanterns of the current town level.</summary>
-    public void VillageRefresher()
-    {
-        if (townLvl == 1)
-        {
-            LanternsOff();
-            snowBackground.Sprite = decorationSprites[0];
-            snowRoads.Sprite = decorationSprites[4];
-        }
-        if (townLvl < 2) return;
-        for (int j = 0; j < LanternsPerLevel; j++)
-            if (j < lanternsObjects.Length)
-            {
-                lanternsObjects[j].SetActive(true);
-                lanternslightsObjects[j].SetActive(true);
-            }
-        snowBackground.Sprite = decorationSprites[0];
-        if (townLvl < 3) return;
-
-        snowRoads.Sprite = decorationSprites[3];
-        snowBackground.Sprite = decorationSprites[1];
-        LanternsOff();
-        for (int j = 0; j < LanternsPerLevel; j++)
-        {
-            lanternslightsObjects[LanternsPerLevel + j].SetActive(true);
-            lanternslightsObjects[2 * LanternsPerLevel + j].SetActive(true);
-            lanternsObjects[LanternsPerLevel + j].SetActive(true);
-        }
-        if (townLvl < 4) return;
-
-        LanternsOff();
-        for (int j = 3 * LanternsPerLevel; j < 4 * LanternsPerLevel; j++)
-        {
-            lanternsObjects[j].SetActive(true);
-            lanternslightsObjects[j].SetActive(true);
-        }
-        if (townLvl >= LastTownLevel) snowRoads.Sprite = decorationSprites[2];
-    }
-
-    private void LanternsOff()
-    {
-        for (int j = 0; j < lanternslightsObjects.Length; j++)
-        {
-            lanternslightsObjects[j].SetActive(false);
-            if (j < lanternsObjects.Length) lanternsObjects[j].SetActive(false);
-        }
-    }
+    public void VillageRefresher() => townLooks.VillageRefresher(townLvl);
 }

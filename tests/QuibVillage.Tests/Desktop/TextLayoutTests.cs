@@ -42,6 +42,7 @@ public class TextLayoutTests
     [InlineData("abcdefgh", 30f, "abc|def|gh")]
     [InlineData("go    far", 30f, "go|far")]
     [InlineData("ab\u00a0cd ef", 50f, "ab cd|ef")] // a no-break space is drawn as a space and never broken at
+    [InlineData("wyjdź z gry", 70f, "wyjdź|z gry")] // a word of one letter goes on to the next line with the word after it
     public void Text_wraps_at_spaces_and_newlines_and_breaks_overlong_words(string text, float width, string expected)
     {
         // At size 20 every letter is 10 units wide.

@@ -24,4 +24,23 @@ public class DialogueLayoutTests
         v.Step();
         Assert.Equal(resting, card.WorldPosition.Y);
     }
+    [Fact]
+    public void The_tutorial_lines_about_the_building_buttons_stand_above_their_row_and_the_others_rest_at_the_foot()
+    {
+        var v = VillageHost.Playing();
+        var d = v.Dialogue;
+        d.StartTutorial();
+        var card = d.dialogWindow.Find("Card")!;
+        var row = v.Host.Find("UpgradeRow");
+        var above = new List<int>();
+        for (int line = 1; line <= 8; line++)
+        {
+            v.RunUntil(() => d.dialogueIsFinished, 1000); // typed out
+            v.RunFor(0.5f); // and past the opening
+            Assert.Equal(line, d.numberOfLine);
+            if (card.WorldPosition.Y + card.Size.Y / 2 <= row.WorldPosition.Y - row.Size.Y / 2) above.Add(line);
+            d.NextDialogOption();
+        }
+        Assert.Equal([5, 7], above); // "Six buttons, six buildings" and the panel a button opens
+    }
 }

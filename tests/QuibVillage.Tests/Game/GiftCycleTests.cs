@@ -1,6 +1,7 @@
 using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
+using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 using static QuibVillage.Tests.Game.GiftStoreVisit;
 
@@ -33,6 +34,18 @@ public class GiftCycleTests
 
         s.V.Step();
         Assert.Equal(s.V.Text.storeOpenInEN + "3 " + s.V.Text.hoursMoreEN, q.gifts.adButtonText.Text);
+    }
+
+    [Theory]
+    [InlineData(0, "Click anywhere to continue")]
+    [InlineData(1, "Kliknij gdziekolwiek, aby grać dalej")]
+    public void The_reveal_says_that_a_click_goes_on(int language, string said)
+    {
+        var v = VillageHost.Playing((Language, language));
+        var reveal = v.Controller.gifts.tensionObject;
+        reveal.SetActive(true);
+        v.Step();
+        Assert.Equal(said, reveal.Find("Hint")!.Get<Label>().Text);
     }
 
     [Fact]

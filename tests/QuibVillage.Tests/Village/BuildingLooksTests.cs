@@ -18,10 +18,10 @@ public class BuildingLooksTests
     public void Start_up_shows_each_building_at_its_tier_without_builders(string code, int building, int tier)
     {
         var v = VillageHost.Playing((BuildingSeed, code));
-        Assert.Same(Pictures.Building(building, tier), v.Controller.buildingImage[building].Sprite);
-        Assert.Same(Pictures.Building(1, 0), v.Controller.buildingImage[1].Sprite); // unbuilt shows tier 0
+        Assert.Same(Pictures.Building(building, tier), v.Controller.sites.buildingImage[building].Sprite);
+        Assert.Same(Pictures.Building(1, 0), v.Controller.sites.buildingImage[1].Sprite); // unbuilt shows tier 0
         for (int b = 0; b < 6; b++) Assert.Empty(Builders(v, b));
-        Assert.False(v.Controller.workOnProgress);
+        Assert.False(v.Controller.sites.workOnProgress);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public class BuildingLooksTests
         var workers = site.Where(o => o.Name == "Worker").ToArray();
         Assert.Equal([30f, -30f], workers.Select(w => w.LocalPosition.X));
         Assert.Equal([0f, 180f], workers.Select(w => w.LocalEulerAngles.Y));
-        Assert.True(v.Controller.workOnProgress);
+        Assert.True(v.Controller.sites.workOnProgress);
 
         v.RunFor(4.6f);
         Assert.Empty(Builders(v, 0));
@@ -43,9 +43,9 @@ public class BuildingLooksTests
             v.Buy(0);
             Assert.Empty(Builders(v, 0));
         }
-        Assert.Same(Pictures.Building(0, 0), v.Controller.buildingImage[0].Sprite);
+        Assert.Same(Pictures.Building(0, 0), v.Controller.sites.buildingImage[0].Sprite);
         v.Buy(0); // level 9 to tier 1
-        Assert.Same(Pictures.Building(0, 1), v.Controller.buildingImage[0].Sprite);
+        Assert.Same(Pictures.Building(0, 1), v.Controller.sites.buildingImage[0].Sprite);
         Assert.Equal(3, Builders(v, 0).Length);
         for (int b = 1; b < 6; b++) Assert.Empty(Builders(v, b));
     }
@@ -56,16 +56,16 @@ public class BuildingLooksTests
         var v = VillageHost.Playing((CookieCounter, 1_000_000), (BuildingSeed, "000000002900"));
         Assert.True(v.Controller.storelightOutside.ActiveSelf); // lit from tier 2
         v.Buy(4); // tier 2 level 9 to tier 3: dark for the builders
-        Assert.Same(Pictures.Building(4, 3), v.Controller.buildingImage[4].Sprite);
+        Assert.Same(Pictures.Building(4, 3), v.Controller.sites.buildingImage[4].Sprite);
         Assert.False(v.Controller.storelightOutside.ActiveSelf);
-        Assert.True(v.Controller.workOnProgress);
+        Assert.True(v.Controller.sites.workOnProgress);
 
         v.RunFor(9.8f);
         Assert.False(v.Controller.storelightOutside.ActiveSelf);
-        Assert.True(v.Controller.workOnProgress);
+        Assert.True(v.Controller.sites.workOnProgress);
         v.RunFor(0.3f);
         Assert.True(v.Controller.storelightOutside.ActiveSelf);
-        Assert.False(v.Controller.workOnProgress);
+        Assert.False(v.Controller.sites.workOnProgress);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class BuildingLooksTests
         var v = VillageHost.Playing((CookieCounter, 1_000_000));
         v.Buy(1);
         v.RunFor(20f);
-        Assert.True(v.Controller.workOnProgress);
+        Assert.True(v.Controller.sites.workOnProgress);
         Assert.Empty(Builders(v, 1));
     }
 

@@ -152,7 +152,7 @@ public class DayAndNightTests
 
         var controller = host.Scene.Find("QuibClick")!.Get<QuibVillage.Game.State.QuibClick>();
         var time = Time(host);
-        Assert.Contains(controller.buildingImage[0], time.moonlit);
+        Assert.Contains(controller.sites.buildingImage[0], time.moonlit);
         Assert.All(time.moonlit, image => Assert.Equal(time.moonlight, image.Color));
         Assert.NotEqual(QuibVillage.Platform.Widgets.Rgba.White, time.moonlight);
         time.TimeButtonDay();

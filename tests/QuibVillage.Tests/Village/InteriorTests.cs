@@ -154,7 +154,7 @@ public class InteriorTests
 
         q.InsideButton(BuildingIndex.Gym);
 
-        Assert.Same(q.gymSprites[tier], q.insideGymImage.Sprite);
+        Assert.Same(q.sites.gymSprites[tier], q.insideGymImage.Sprite);
         Assert.True(q.rainbow.krellhookText.ActiveSelf);
         Assert.Equal(Words.Polish.krellHookTextEN, q.rainbow.krellhookTexttext.Text);
         Assert.Equal(Words.Polish.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);

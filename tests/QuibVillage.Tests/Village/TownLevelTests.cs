@@ -30,10 +30,10 @@ public class TownLevelTests
     {
         var v = VillageHost.Playing((TownLvl, level));
         var q = v.Controller;
-        Assert.Equal(ground, q.snowBackground.Sprite!.Name);
-        Assert.Equal(roads, q.snowRoads.Sprite!.Name);
-        Assert.Equal(lanterns, Active(q.lanternsObjects));
-        Assert.Equal(lights, Active(q.lanternslightsObjects));
+        Assert.Equal(ground, q.townLooks.snowBackground.Sprite!.Name);
+        Assert.Equal(roads, q.townLooks.snowRoads.Sprite!.Name);
+        Assert.Equal(lanterns, Active(q.townLooks.lanternsObjects));
+        Assert.Equal(lights, Active(q.townLooks.lanternslightsObjects));
     }
 
     [Theory]
@@ -56,19 +56,19 @@ public class TownLevelTests
     {
         var v = VillageHost.Playing((TownLvl, 1));
         var q = v.Controller;
-        q.snowRoads.Sprite = Pictures.RoadPaved; // whatever was shown before stays at level 2
+        q.townLooks.snowRoads.Sprite = Pictures.RoadPaved; // whatever was shown before stays at level 2
         q.UpgradeCityButton();
-        Assert.Same(Pictures.RoadPaved, q.snowRoads.Sprite);
+        Assert.Same(Pictures.RoadPaved, q.townLooks.snowRoads.Sprite);
         Assert.Equal(2, v.Store.GetInt(TownLvl));
 
         q.UpgradeCityButton();
-        Assert.Equal(Run(8, 23), Active(q.lanternslightsObjects));
+        Assert.Equal(Run(8, 23), Active(q.townLooks.lanternslightsObjects));
         q.UpgradeCityButton();
-        Assert.Equal(Run(24, 31), Active(q.lanternsObjects));
-        Assert.Equal(Run(24, 31), Active(q.lanternslightsObjects));
-        Assert.Same(Pictures.RoadCobbled, q.snowRoads.Sprite);
+        Assert.Equal(Run(24, 31), Active(q.townLooks.lanternsObjects));
+        Assert.Equal(Run(24, 31), Active(q.townLooks.lanternslightsObjects));
+        Assert.Same(Pictures.RoadCobbled, q.townLooks.snowRoads.Sprite);
         q.UpgradeCityButton();
-        Assert.Same(Pictures.RoadPaved, q.snowRoads.Sprite);
+        Assert.Same(Pictures.RoadPaved, q.townLooks.snowRoads.Sprite);
         Assert.Equal(5, v.Store.GetInt(TownLvl));
     }
 
@@ -109,7 +109,7 @@ public class TownLevelTests
         var q = v.Controller;
         q.townLvl = -1;
         q.VillageRefresher();
-        Assert.Same(Pictures.VillageGroundFestive, q.snowBackground.Sprite);
-        Assert.Equal(Run(8, 15), Active(q.lanternsObjects));
+        Assert.Same(Pictures.VillageGroundFestive, q.townLooks.snowBackground.Sprite);
+        Assert.Equal(Run(8, 15), Active(q.townLooks.lanternsObjects));
     }
 }

@@ -29,6 +29,8 @@ internal static class DialogueWindow
         var clearance = window.AddComponent<DialogueClearance>();
         clearance.upgradePanel = c.Controller.quibUpgradePop;
         clearance.raise = RestingY - (UpgradePanel.CardTop - Height / 2f - Gap);
+        clearance.dialogue = d;
+        clearance.rowRaise = RestingY - (UpgradeRow.BandTop - Height / 2f - Gap);
         card.Clickable(d.NextDialogOption);
         card.Box("PortraitBack", -405, 0, 210, 210).Panel(Palette.SnowShade, 105).BlocksPointer = false;
         d.dialogImage = card.Box("Portrait", -405, 0, 200, 200).Decoration(null);

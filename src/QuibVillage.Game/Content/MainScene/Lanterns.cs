@@ -39,7 +39,7 @@ internal static class Lanterns
             if (place < BackRowPlaces) post.SiblingIndex = BackRowBuildings;
             posts[j] = post;
         }
-        c.Controller.lanternsObjects = posts;
+        c.Controller.townLooks.lanternsObjects = posts;
     }
 
     /// <summary>The lights, under the given night-lights parent.</summary>

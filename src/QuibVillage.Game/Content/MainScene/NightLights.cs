@@ -32,7 +32,7 @@ internal static class NightLights
         var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
         var storeSide = sources.Box("StoreSide", 0, 0, 0, 0);
         Windows(c, lanterns.Box("Windows", 0, 0, 0, 0), storeSide);
-        q.lanternslightsObjects = Lanterns.BuildLights(lanterns);
+        q.townLooks.lanternslightsObjects = Lanterns.BuildLights(lanterns);
         var (storeX, storeY, _) = VillagePlots.Plots[BuildingIndex.Store];
         var shop = storeSide.Box("StoreNightLight", storeX, storeY + 60, 440, 360).Inactive();
         shop.Decoration(Pictures.WarmHalo, StoreGlow);
@@ -52,7 +52,7 @@ internal static class NightLights
         time.kingImage = sky.Castle;
         time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
         time.moonlight = Moonlight;
-        time.moonlit = [.. q.buildingImage, .. q.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
+        time.moonlit = [.. q.sites.buildingImage, .. q.townLooks.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
             gatherersHome];
         q.dayTimeScript = time;
         q.settings.dayTimeScript = time;
@@ -64,9 +64,9 @@ internal static class NightLights
         var lights = parent.AddComponent<WindowLights>();
         lights.storeSide = storeSide;
         lights.buildings = q.buildings;
-        lights.buildingImages = q.buildingImage;
-        lights.dustName = q.dustPrefab.Name;
-        lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(q.BuildingSprites).ToArray();
+        lights.buildingImages = q.sites.buildingImage;
+        lights.dustName = q.sites.dustPrefab.Name;
+        lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(q.sites.BuildingSprites).ToArray();
         lights.lights = Enumerable.Range(0, BuildingIndex.Count)
             .Select(b => Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.BuildingLights(b, t)).ToArray()).ToArray();
         lights.windows = q.buildings.Select((b, i) =>

@@ -32,9 +32,9 @@ internal static class Scenery
 
         var ground = root.Box("Ground", 540, 910, 1080, 640).Picture(Pictures.VillageGround);
         var roads = root.Box("Roads", 540, 910, 1080, 640).Decoration(Pictures.RoadTrodden);
-        q.snowBackground = ground;
-        q.snowRoads = roads;
-        q.decorationSprites = [Pictures.VillageGround, Pictures.VillageGroundFestive, Pictures.RoadPaved, Pictures.RoadCobbled, Pictures.RoadTrodden];
+        q.townLooks.snowBackground = ground;
+        q.townLooks.snowRoads = roads;
+        q.townLooks.decorationSprites = [Pictures.VillageGround, Pictures.VillageGroundFestive, Pictures.RoadPaved, Pictures.RoadCobbled, Pictures.RoadTrodden];
         root.Box("RoadBand", 540, 1300, 1080, 170).Picture(Pictures.Road).PreserveAspect = false;
         var snow = root.Box("Snow", 540, 1650, 1080, 540);
         snow.Panel(Palette.Snow, 0);

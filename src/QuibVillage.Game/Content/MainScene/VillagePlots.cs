@@ -36,21 +36,24 @@ internal static class VillagePlots
             buildings[i] = building;
         }
         q.buildings = buildings;
-        q.buildingImage = images;
-        q.houseSprites = Looks(BuildingIndex.House);
-        q.gymSprites = Looks(BuildingIndex.Gym);
-        q.militarySprites = Looks(BuildingIndex.Military);
-        q.librarySprites = Looks(BuildingIndex.Library);
-        q.storeSprites = Looks(BuildingIndex.Store);
-        q.factorySprites = Looks(BuildingIndex.Factory);
-        q.dustPrefab = Dust(c.Scene);
-        q.quibWorkerPrefab = Worker(c.Scene);
+        var sites = q.sites;
+        sites.buildings = buildings;
+        sites.buildingImage = images;
+        sites.houseSprites = Looks(BuildingIndex.House);
+        sites.gymSprites = Looks(BuildingIndex.Gym);
+        sites.militarySprites = Looks(BuildingIndex.Military);
+        sites.librarySprites = Looks(BuildingIndex.Library);
+        sites.storeSprites = Looks(BuildingIndex.Store);
+        sites.factorySprites = Looks(BuildingIndex.Factory);
+        sites.dustPrefab = Dust(c.Scene);
+        sites.quibWorkerPrefab = Worker(c.Scene);
 
         // A lantern by the shop's door in its own soft halo: a warm point by day, not a wash over the shop.
         var light = buildings[BuildingIndex.Store].Box("StoreLight", 102, 84, 54, 122).Inactive();
         light.Box("Halo", 0, -36, 150, 150).Decoration(Pictures.WarmHalo);
         light.Box("Lantern", 0, 0, 54, 122).Decoration(Pictures.Lantern);
         c.Controller.storelightOutside = light;
+        sites.storelightOutside = light;
         return village;
     }
 

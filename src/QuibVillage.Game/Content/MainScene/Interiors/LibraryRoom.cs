@@ -27,8 +27,8 @@ internal static class LibraryRoom
         var follow = plan.AddComponent<VillagePlan>();
         follow.ground = plan.Box("Map", 0, 0, 520, 320).Decoration(Pictures.VillageGround);
         follow.roads = plan.Box("Roads", 0, 0, 520, 320).Decoration(Pictures.RoadTrodden);
-        follow.villageGround = q.snowBackground;
-        follow.villageRoads = q.snowRoads;
+        follow.villageGround = q.townLooks.snowBackground;
+        follow.villageRoads = q.townLooks.snowRoads;
         follow.daytime = q.dayTimeScript;
         follow.nightSnow = Palette.NightSnow;
 

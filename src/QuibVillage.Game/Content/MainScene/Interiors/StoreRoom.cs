@@ -2,6 +2,7 @@ using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -78,6 +79,7 @@ internal static class StoreRoom
         q.gifts.tensionSkinImage = figure.Box("Prize", 0, 0, 400, 367).Decoration(null);
         q.gifts.skinName = card.Box("PrizeName", 0, 320, 840, 90).Text("", 56, bold: true);
         q.gifts.skinName.OutlineWidth = 5;
+        c.TableText(card.Box("Hint", 0, 420, 820, 50), t => t.awayCardEN[AwayCard.Hint], 28, color: Palette.SecondaryText);
 
         var spin = burst.AddComponent<Animator>();
         spin.Clip = new Breathe(0.06f, 0.8f);
