@@ -58,25 +58,23 @@ internal static class SettingsPanels
         if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settingsPanelEN[Mail]);
         Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
         Entry(c, card, "Saves", Next(), q.OpenSaves, t => t.playerSavesEN[SavesCard.Title]);
-        var motionLabel = Entry(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
-        var entry = motionLabel.Owner.Parent!.AddComponent<ReducedMotionEntry>();
-        entry.languageScript = c.Text;
-        entry.label = motionLabel;
-        var backgroundLabel = Entry(c, card, "BackgroundMode", Next(), q.BackgroundModeButton);
-        var background = backgroundLabel.Owner.Parent!.AddComponent<BackgroundModeEntry>();
-        background.languageScript = c.Text;
-        background.label = backgroundLabel;
-        var muteLabel = Entry(c, card, "MuteWhenAway", Next(), q.MuteWhenAwayButton);
-        var mute = muteLabel.Owner.Parent!.AddComponent<MuteWhenAwayEntry>();
-        mute.languageScript = c.Text;
-        mute.label = muteLabel;
-        var numbersLabel = Entry(c, card, "NumberStyle", Next(), q.NumberStyleButton);
-        var numbers = numbersLabel.Owner.Parent!.AddComponent<NumberStyleEntry>();
-        numbers.languageScript = c.Text;
-        numbers.label = numbersLabel;
+        WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
+        WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", Next(), q.BackgroundModeButton);
+        WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", Next(), q.MuteWhenAwayButton);
+        WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", Next(), q.NumberStyleButton);
         q.settings.settingsText = labels;
         q.settings.resetText = labels[1];
         q.settings.settingsPopUp = pop;
+    }
+
+    /// <summary>An entry whose words say the choice in force, kept so by <typeparamref name="T"/>.</summary>
+    private static void WordsEntry<T>(MainSceneContext c, SceneObject card, string name, float y, Action press)
+        where T : SettingsWordsEntry, new()
+    {
+        var label = Entry(c, card, name, y, press);
+        var entry = label.Owner.Parent!.AddComponent<T>();
+        entry.languageScript = c.Text;
+        entry.label = label;
     }
 
     // From the card's top to its first entry's middle (the title's band), from one entry to the next, and from
