@@ -18,7 +18,7 @@ namespace QuibVillage.Game.Ui;
 public sealed class ChronicleCard : Behaviour
 {
     public const int Title = 0, HoursSwitch = 1, DaysSwitch = 2, PerHour = 3, PerDay = 4, BestHour = 5, Today = 6, Yesterday = 7,
-        Total = 8, Now = 9, AwayLegend = 10, DigitGroup = 11, WordCount = 12;
+        Total = 8, Now = 9, AwayLegend = 10, WordCount = 11;
 
     public const float PlotWidth = 800f, PlotHeight = 460f, IconSide = 30f;
     public const int MostIconsPerSlot = 2;
