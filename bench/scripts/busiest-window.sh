@@ -5,10 +5,7 @@
 set -euo pipefail
 seconds=${1:-20}; quads=${2:-850}
 here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
-if [ -z "${QV_IN_XVFB:-}" ]; then
-    exec env QV_IN_XVFB=1 xvfb-run -a -s "-screen 0 1280x1100x24" bash "$0" "$@"
-fi
-dotnet build -c Release -v q -nologo "$root/src/QuibVillage.Desktop" >/dev/null
+source "$here/in-xvfb.sh"
 dotnet build -c Release -v q -nologo "$root/bench/QuibVillage.BareWindow" >/dev/null
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
 game="$root/src/QuibVillage.Desktop/bin/Release/net10.0/quib-village"
