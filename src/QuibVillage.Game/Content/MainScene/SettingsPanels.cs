@@ -44,7 +44,7 @@ internal static class SettingsPanels
         int rows = MakerLinks.HasMail ? 11 : 10; // the entries below
         float height = EntryTop + EntryStep * (rows - 1) + EntryBottom, top = -height / 2f;
         var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.settings.NoSettings);
-        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settings.settingsPanelEN[Title], 56, bold: true);
         int row = 0;
         float Next() => top + EntryTop + EntryStep * row++;
         // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
@@ -54,10 +54,10 @@ internal static class SettingsPanels
             Entry(c, card, "Reset", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.ResetEntry)),
             Entry(c, card, "Tutorial", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.TutorialEntry)),
         ];
-        Entry(c, card, "About", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.AboutEntry), t => t.settingsPanelEN[About]);
-        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settingsPanelEN[Mail]);
-        Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
-        Entry(c, card, "Saves", Next(), q.OpenSaves, t => t.playerSavesEN[SavesCard.Title]);
+        Entry(c, card, "About", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.AboutEntry), t => t.settings.settingsPanelEN[About]);
+        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settings.settingsPanelEN[Mail]);
+        Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.settings.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
+        Entry(c, card, "Saves", Next(), q.OpenSaves, t => t.saves.playerSavesEN[SavesCard.Title]);
         WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
         WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", Next(), q.BackgroundModeButton);
         WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", Next(), q.MuteWhenAwayButton);
@@ -85,10 +85,10 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 580), 960, q.settings.NoSounds);
-        c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settingOption1EN, 56, bold: true);
+        c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settings.settingOption1EN, 56, bold: true);
         var sliders = new Slider[2];
-        sliders[SettingsPanelRoom.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settingsPanelEN[Music]);
-        sliders[SettingsPanelRoom.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settingsPanelEN[Effects]);
+        sliders[SettingsPanelRoom.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settings.settingsPanelEN[Music]);
+        sliders[SettingsPanelRoom.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settings.settingsPanelEN[Effects]);
         sliders[SettingsPanelRoom.MusicSliderIndex].Bind(q.settings.MusicSlider);
         sliders[SettingsPanelRoom.EffectsSliderIndex].Bind(q.settings.SFXSlider);
         pop.AddComponent<SoundPanel>().sliders = sliders;
@@ -110,13 +110,13 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         var (pop, card) = Popup.Build(c.Root, "ResetPopUp", new Vector2(940, 1240), 960, q.settings.NoReset);
-        c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settingOption2EN, 56, bold: true);
+        c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settings.settingOption2EN, 56, bold: true);
         var descriptions = new Label[2];
-        descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settingsPanelEN[VillageReset], Palette.Success,
+        descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settings.settingsPanelEN[VillageReset], Palette.Success,
             () => q.resetConfirmation.AskVillage());
-        descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settingsPanelEN[TotalReset], Palette.Accent,
+        descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settings.settingsPanelEN[TotalReset], Palette.Accent,
             () => q.resetConfirmation.AskTotal());
-        Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settingsPanelEN[Cancel]);
+        Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settings.settingsPanelEN[Cancel]);
         q.settings.resetDescriptionText = descriptions;
         q.settings.resetPopUp = pop;
     }
