@@ -45,4 +45,16 @@ public class SaveReasonTests
         if (fault != "something the game does not know") Assert.DoesNotContain(english, inPolish);
         Assert.Contains(inPolish, Words.Polish.saves.Say(SaveMessage.Failing(reason)));
     }
+
+    [Fact]
+    public void The_english_card_says_every_reason_as_the_terminal_and_the_log_do()
+    {
+        foreach (var kind in Enum.GetValues<SaveReasonKind>())
+        {
+            var reason = kind == SaveReasonKind.SaveNotWrittenFirst
+                ? new SaveReason(kind, Cause: new(SaveReasonKind.LockedBy, "sqlite3 (PID 4242)"))
+                : new SaveReason(kind, "unable to open database file");
+            Assert.Equal(SaveMessages.Why(reason), Words.English.saves.Say(reason));
+        }
+    }
 }
