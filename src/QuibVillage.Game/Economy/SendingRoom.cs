@@ -240,7 +240,7 @@ public sealed class SendingRoom : Behaviour
     {
         automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
         var t = languageScript;
-        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.decimalPointEN, StringComparison.Ordinal)
+        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.village.decimalPointEN, StringComparison.Ordinal)
             + " " + WaitText.Word(WaitText.Unit.Seconds, t);
     }
 
@@ -346,15 +346,15 @@ public sealed class SendingRoom : Behaviour
     {
         var t = languageScript;
         speedText.Text = quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " "
-            + CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN) + t.perQuibEN;
+            + CountForm.Pick(quibMouthAmmount, t.village.quibSnaxCountedEN) + t.village.perQuibEN;
     }
 
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>
     public void CookieArriverAnim()
     {
         var t = languageScript;
-        cookieArriverText.Text = "+ " + snacksText(quibMouthAmmount) + t.snaxArrivalEN
-            + CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN);
+        cookieArriverText.Text = "+ " + snacksText(quibMouthAmmount) + t.village.snaxArrivalEN
+            + CountForm.Pick(quibMouthAmmount, t.village.quibSnaxCountedEN);
         var flash = Owner.Scene.Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
         flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);
         flash.Destroy(FlashSeconds);
