@@ -78,6 +78,12 @@ public static class MainSceneBuilder
         sending.snacks = controller.snacks;
         sending.snacksText = controller.Snacks;
         controller.sending = sending;
+        var upgradePanel = controllerObject.AddComponent<UpgradePanelRoom>();
+        upgradePanel.languageScript = text;
+        upgradePanel.dialogueScript = dialogue;
+        upgradePanel.snacks = controller.snacks;
+        upgradePanel.snacksText = controller.Snacks;
+        controller.upgradePanel = upgradePanel;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

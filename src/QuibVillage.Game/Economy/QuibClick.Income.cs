@@ -28,7 +28,7 @@ public sealed partial class QuibClick
         AddToStored(OfflineWorldIncome, currentOfflineIncome);
         currentOfflineIncome = 0;
         incomeText.Text = "0";
-        PriceAvailableChecker();
+        upgradePanel.PriceAvailableChecker();
         Store.Save(); // the collected income reaches the disk now, not at the next autosave
     }
 

@@ -82,11 +82,5 @@ public sealed partial class QuibClick
     }
 
     /// <summary>The six records anew from the saved building code; every building bought stands in the village.</summary>
-    private void ReadBuildings()
-    {
-        buildingSeed = Store.GetString(BuildingSeed);
-        upgradeStats = BuildingCode.Parse(buildingSeed, out var standing);
-        for (int i = 0; i < standing.Length && i < buildings.Length; i++)
-            if (standing[i]) buildings[i].SetActive(true);
-    }
+    private void ReadBuildings() => sites.Stand(upgradePanel.ReadBuildings());
 }

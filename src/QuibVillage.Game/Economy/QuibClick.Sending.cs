@@ -15,8 +15,7 @@ public sealed partial class QuibClick
 
     private void HearSnacks()
     {
-        pace = new RecentPace(Time.Now);
-        snacks.Arrived += amount => pace.Add(Time.Now, amount);
+        upgradePanel.HearSnacks();
         snacks.Changed += ShowSnacks;
         sending.QuibSent += () => Chronicle.QuibSent(away.RealNow());
     }
@@ -26,7 +25,6 @@ public sealed partial class QuibClick
     {
         clicks = inHand;
         ShowScore();
-        affordableMarksStale = true;
     }
 
     /// <summary>

@@ -5,9 +5,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    // Set by a change of the snacks, so the frame step refreshes the affordable marks once the change's operation is complete.
-    private bool affordableMarksStale;
-
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
     public override void Update()
     {
@@ -23,15 +20,11 @@ public sealed partial class QuibClick
         gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
         sending.ReadSnacksPerTrip();
-        if (affordableMarksStale)
-        {
-            affordableMarksStale = false;
-            PriceAvailableChecker();
-        }
+        upgradePanel.KeepAffordableMarksInStep();
         UpdateSnacksPerTrip();
         gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
         KeepLibraryStatsInStep();
-        if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
+        upgradePanel.KeepBuyButtonInStep();
 
         sending.KeepPoolInStep();
         KeepChronicle();
@@ -42,7 +35,7 @@ public sealed partial class QuibClick
     {
         KeepVillagers();
         wardrobe.WearChangedChoice();
-        if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
+        sites.KeepStoreLightDark(upgradeStats[BuildingIndex.Store].tier);
     }
 
     private void FirstRun()

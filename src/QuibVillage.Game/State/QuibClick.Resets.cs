@@ -40,14 +40,8 @@ public sealed partial class QuibClick
         Store.SetInt(RainbowLeft, 0);
         CancelSchedulesAndStoreWork();
         snacks.Empty();
-        Store.SetString(BuildingSeed, "");
-        for (int b = 0; b < upgradeStats.Length; b++)
-        {
-            upgradeStats[b].tier = 0;
-            upgradeStats[b].level = 0;
-        }
-        foreach (var building in buildings) building.SetActive(false);
-        UpgradeColor();
+        upgradePanel.ForgetBuildings();
+        sites.ClearSites();
         gifts.StoreReset();
         // With nothing ever gathered there is nothing to rebuild, and a total reset has cleared that total first.
         if (Store.GetInt(AllTimeCookies) != 0) Start();

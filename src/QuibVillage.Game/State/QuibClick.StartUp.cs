@@ -11,6 +11,7 @@ public sealed partial class QuibClick
     public override void Start()
     {
         HearSnacks();
+        HearPurchases();
         HearRainbow();
         wardrobe.Dressing += SendVillagersHome;
         gifts.CycleStarted += CloseStoreIfOpen;
@@ -24,7 +25,7 @@ public sealed partial class QuibClick
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
-        upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+        upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);
         ShowSnacks(snacks.InHand);
@@ -34,11 +35,11 @@ public sealed partial class QuibClick
         ShowGuard();
 
         ReadBuildings();
-        storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
+        sites.ShowStoreLight(upgradeStats[BuildingIndex.Store].tier);
 
         wardrobe.ReadSaved();
 
-        UpgradeColor();
+        upgradePanel.UpgradeColor();
         BuildingTextureCheak(0);
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
         incomeText.Text = Snacks(currentOfflineIncome);

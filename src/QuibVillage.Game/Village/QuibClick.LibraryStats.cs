@@ -29,7 +29,7 @@ public sealed partial class QuibClick
         shownLibraryStats = now;
 
         var t = languageScript;
-        Line(0, t.leaderBoard1EN + Decimal(townLvl));
+        Line(0, t.leaderBoard1EN + townLvl.ToString(CultureInfo.InvariantCulture));
         Line(1, t.leaderBoard2EN + Snacks(gathered));
         Line(2, t.leaderBoard3EN + Snacks(now.Item3));
         Line(3, t.leaderBoard4EN + Snacks(away));

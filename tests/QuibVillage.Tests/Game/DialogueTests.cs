@@ -201,14 +201,14 @@ public class DialogueTests
     {
         var v = new VillageHost();
         v.Step();
-        v.Controller.UpgradeAfterClick(0);
+        v.Controller.upgradePanel.UpgradeAfterClick(0);
 
         Assert.True(v.Host.Runtime.Back());
         Assert.False(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.False(v.Dialogue.introDialogue);
-        Assert.True(v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.True(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
-        Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.False(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
         Assert.False(v.Controller.quitCard.ActiveSelf);
     }
 }

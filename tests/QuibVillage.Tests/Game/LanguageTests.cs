@@ -41,7 +41,7 @@ public class LanguageTests
         var words = polish ? Words.Polish : Words.English;
 
         Assert.Equal(words.dialoguesEN, v.Dialogue.dialogues);
-        Assert.Equal(words.upgradesIndicatorEN, v.Controller.upgradesIndicator.Text);
+        Assert.Equal(words.upgradesIndicatorEN, v.Controller.upgradePanel.upgradesIndicator.Text);
         Assert.Equal(words.upgradeNameEN[0], v.Host.Find("Upgrade0").GetChild(1).Get<QuibVillage.Platform.Widgets.Label>().Text);
     }
 }

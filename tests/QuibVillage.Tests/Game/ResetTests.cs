@@ -100,7 +100,7 @@ public class ResetTests
         Assert.Equal(0, v.Gatherers);
         Assert.Equal(5, q.sending.quibAmmount);
         Assert.Equal(0, v.Store.GetInt(CookieCounter)); // its snacks never arrive
-        Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(q.sites.buildings, b => Assert.False(b.ActiveSelf));
         Assert.All(q.upgradeStats, u => Assert.Equal((0, 0), (u.tier, u.level)));
         Assert.False(q.sending.automatic);
         Assert.True(snacksPerTripBefore > 1);
@@ -180,7 +180,7 @@ public class ResetTests
         Assert.True(v.Dialogue.introDialogue);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.Equal(5, v.Controller.sending.quibfullAmmount);
-        Assert.All(v.Controller.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(v.Controller.sites.buildings, b => Assert.False(b.ActiveSelf));
     }
 
     [Theory]

@@ -50,13 +50,13 @@ public class SettingsTests
     public void The_settings_gear_lies_beneath_the_popups_so_a_press_there_reaches_the_open_one()
     {
         var v = VillageHost.Playing((CookieCounter, 10));
-        v.Controller.UpgradeAfterClick(1);
+        v.Controller.upgradePanel.UpgradeAfterClick(1);
         v.RunFor(0.5f);
 
         v.Host.Tap(Gear, TopBar); // on the upgrade panel's veil
 
         Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
-        Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.False(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
     }
 
     [Fact]

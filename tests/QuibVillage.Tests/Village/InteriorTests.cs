@@ -25,7 +25,7 @@ public class InteriorTests
     {
         var v = Village();
         var q = v.Controller;
-        var at = q.buildings[building].WorldPosition;
+        var at = q.sites.buildings[building].WorldPosition;
 
         v.Host.Tap(at.X, at.Y);
 

@@ -63,13 +63,13 @@ internal static class NightLights
         var q = c.Controller;
         var lights = parent.AddComponent<WindowLights>();
         lights.storeSide = storeSide;
-        lights.buildings = q.buildings;
+        lights.buildings = q.sites.buildings;
         lights.buildingImages = q.sites.buildingImage;
         lights.dustName = q.sites.dustPrefab.Name;
         lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(q.sites.BuildingSprites).ToArray();
         lights.lights = Enumerable.Range(0, BuildingIndex.Count)
             .Select(b => Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.BuildingLights(b, t)).ToArray()).ToArray();
-        lights.windows = q.buildings.Select((b, i) =>
+        lights.windows = q.sites.buildings.Select((b, i) =>
             parent.Box($"Windows{i}", b.LocalPosition.X, b.LocalPosition.Y, b.Size.X, b.Size.Y).Inactive().Decoration(null)).ToArray();
     }
 }

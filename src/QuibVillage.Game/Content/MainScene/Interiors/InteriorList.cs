@@ -28,11 +28,11 @@ internal static class InteriorList
         for (int b = 0; b < BuildingIndex.Count; b++)
         {
             int building = b;
-            q.buildings[b].Clickable(() => q.InsideButton(building));
+            q.sites.buildings[b].Clickable(() => q.InsideButton(building));
         }
         castle.Clickable(() => q.InsideButton(QuibClick.InteriorSky));
 
-        var guard = q.buildings[BuildingIndex.Military].Box("PoliceSleeper", -128, 112, 120, 110);
+        var guard = q.sites.buildings[BuildingIndex.Military].Box("PoliceSleeper", -128, 112, 120, 110);
         guard.Decoration(Pictures.GuardAsleep);
         q.policeSleeper = guard;
 
