@@ -2,6 +2,7 @@ using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -12,7 +13,7 @@ public static class SoakChecks
 {
     private static readonly (IntKey Key, int Min, int Max)[] IntRanges =
     [
-        (TownLvl, 1, QuibClick.LastTownLevel),
+        (TownLvl, 1, TownLooks.LastTownLevel),
         (FirstDay, 1, 366),
         (RainbowLeft, 0, RainbowRoom.LongestRainbow),
         (Stamples, 0, 3),

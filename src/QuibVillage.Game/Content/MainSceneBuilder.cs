@@ -46,7 +46,10 @@ public static class MainSceneBuilder
         controller.achievements = achievements;
         controller.scenery = controllerObject.AddComponent<AmbientScenery>();
         controller.sites = controllerObject.AddComponent<BuildingSites>();
-        controller.townLooks = controllerObject.AddComponent<TownLooks>();
+        var town = controllerObject.AddComponent<TownLooks>();
+        town.languageScript = text;
+        controller.townLooks = town;
+        controller.interiors = controllerObject.AddComponent<InteriorsRoom>();
         controller.snacks = new Snacks(scene.Runtime.Store);
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;

@@ -5,9 +5,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
-    public const string AwakeParameter = "Awake";
-
     /// <summary>Sending and the gatherers, a room of its own.</summary>
     public SendingRoom sending = null!;
     /// <summary>The snacks in hand, changed only through their operations.</summary>
@@ -48,10 +45,5 @@ public sealed partial class QuibClick
         ShowGuard();
     }
 
-    /// <summary>The guard is awake exactly while automatic sending runs: at his desk and by the guardhouse alike.</summary>
-    private void ShowGuard()
-    {
-        policeBoyAnimator.SetBool(AwakeParameter, sending.automatic);
-        if (policeSleeper.ActiveSelf == sending.automatic) policeSleeper.SetActive(!sending.automatic);
-    }
+    private void ShowGuard() => interiors.ShowGuard(sending.automatic);
 }

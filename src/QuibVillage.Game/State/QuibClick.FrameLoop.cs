@@ -9,7 +9,7 @@ public sealed partial class QuibClick
     public override void Update()
     {
         rainbow.DropOverlongRun();
-        if (townLvl == 0) townLvl = 1;
+        townLooks.KeepLevelValid();
         if (notFirstTime == 0) FirstRun();
         BallKeeper();
 
@@ -44,7 +44,7 @@ public sealed partial class QuibClick
         sending.FirstRun();
         gifts.ClearTimer();
         rainbow.FullRunReady();
-        townLvl = Store.GetInt(TownLvl);
+        townLooks.ReadSaved();
         settings.settingsPopUp.SetActive(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);

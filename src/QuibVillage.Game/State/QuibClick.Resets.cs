@@ -15,7 +15,7 @@ public sealed partial class QuibClick
         ResetButton();
         Chronicle.NewChapter(away.RealNow());
         sending.AddResetBonus();
-        bottomObject.SetActive(false);
+        interiors.HideBottomBar();
         Store.Save(); // the village as it starts over reaches the disk now, not at the next autosave
     }
 
@@ -28,9 +28,8 @@ public sealed partial class QuibClick
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(away.RealNow()));
         SendVillagersHome();
         sending.ResetSending();
-        townLvl = 1;
+        townLooks.ResetLevel();
         ShowGuard();
-        Store.SetInt(TownLvl, 1);
         Store.SetInt(KnowledgeLvl, 0);
         Store.SetInt(OfflineWorldIncome, 0);
         Store.SetInt(WorldCookies, 0);

@@ -14,8 +14,8 @@ public sealed partial class QuibClick
         HearPurchases();
         HearRainbow();
         wardrobe.Dressing += SendVillagersHome;
-        gifts.CycleStarted += CloseStoreIfOpen;
-        settings.Closed += CloseInteriorSettings;
+        gifts.CycleStarted += interiors.CloseStoreIfOpen;
+        settings.Closed += interiors.CloseInteriorSettings;
         away.ReadSaved();
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
@@ -45,7 +45,7 @@ public sealed partial class QuibClick
         incomeText.Text = Snacks(currentOfflineIncome);
         LoadTimeAndOffline();
         gifts.StoreCheckReset();
-        townLvl = Store.GetInt(TownLvl);
+        townLooks.ReadSaved();
         wardrobe.ClothesWearer();
         VillageRefresher();
 

@@ -1,6 +1,7 @@
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
@@ -18,7 +19,6 @@ public sealed partial class QuibClick : Behaviour
     public int currentOfflineIncome;
     /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
     public int clicks { get; private set; }
-    public int townLvl = 1;
     public float longestSession;
     public int notFirstTime;
 
@@ -31,11 +31,10 @@ public sealed partial class QuibClick : Behaviour
     public WardrobeRoom wardrobe = null!;
     public GiftStoreRoom gifts = null!;
     public SettingsPanelRoom settings = null!;
-    /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
-    public SceneObject[] buildingPop = [];
     /// <summary>The gatherers' road, which the sending room sends out on.</summary>
     public SceneObject quibSpawner = null!;
     public SoundSource[] audioSource = [];
+    public Daytime dayTimeScript = null!;
     public Label scoreText = null!;
     public Label incomeText = null!;
 

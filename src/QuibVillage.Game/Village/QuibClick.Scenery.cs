@@ -14,7 +14,7 @@ public sealed partial class QuibClick
     // the clouds' beat too.
     private void StartClouds() => ScheduleRepeating(Clouds, 0f, CloudInterval);
 
-    public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorSky));
+    public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorsRoom.InteriorSky));
 
     public void BallKeeper() => scenery.BallKeeper(sending.quibfullAmmount, sending.quibAmmount);
 }

@@ -195,7 +195,7 @@ public sealed class ChronicleTests
         v.Controller.InsideButton(BuildingIndex.Library);
         v.Step();
 
-        v.Host.Press(v.Controller.buildingPop[BuildingIndex.Library].Find("ChronicleButton")!);
+        v.Host.Press(v.Controller.interiors.buildingPop[BuildingIndex.Library].Find("ChronicleButton")!);
         v.Step();
 
         var card = v.Controller.chronicleCard;

@@ -181,15 +181,15 @@ public class DialogueTests
     {
         var (v, d) = Window(Enumerable.Range(0, 62).Select(i => $"\"script {i}\"$0").ToArray());
         var q = v.Controller;
-        q.buildingPop = Enumerable.Range(0, 6).Select(i => v.Host.Scene.Create($"Pop{i}")).ToArray();
-        foreach (var pop in q.buildingPop) pop.SetActive(false);
-        q.buildingPop[1].SetActive(true);
-        q.buildingPop[4].SetActive(true);
+        q.interiors.buildingPop = Enumerable.Range(0, 6).Select(i => v.Host.Scene.Create($"Pop{i}")).ToArray();
+        foreach (var pop in q.interiors.buildingPop) pop.SetActive(false);
+        q.interiors.buildingPop[1].SetActive(true);
+        q.interiors.buildingPop[4].SetActive(true);
         q.InfoButton();
         Assert.Equal(DialogueScript.FirstInformationId + 4, d.dialogID);
 
         Type(v);
-        foreach (var pop in q.buildingPop) pop.SetActive(false);
+        foreach (var pop in q.interiors.buildingPop) pop.SetActive(false);
         q.InfoButton();
         Type(v);
         Assert.Equal(DialogueScript.FirstInformationId + 4, d.dialogID);

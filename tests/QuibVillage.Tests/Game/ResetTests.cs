@@ -1,5 +1,6 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
@@ -36,7 +37,7 @@ public class ResetTests
     /// <summary>Through the settings, the reset pop-up and the card that asks once more, as a player does.</summary>
     private static void ResetThroughTheCards(VillageHost v, string button)
     {
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         v.Host.Press(v.Controller.settings.settingsPopUp.Find("Reset")!);
         Assert.True(v.Controller.settings.resetPopUp.ActiveSelf);
         v.Host.Press(v.Controller.settings.resetPopUp.Find(button)!.Find("Button")!);
@@ -266,7 +267,7 @@ public class ResetTests
         var v = WellUnderWay();
         var before = Snapshot(v);
         var q = v.Controller;
-        q.InsideButton(QuibClick.InteriorSettings);
+        q.InsideButton(InteriorsRoom.InteriorSettings);
         q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
         v.Host.Press(q.settings.resetPopUp.Find("Total")!.Find("Button")!);
 

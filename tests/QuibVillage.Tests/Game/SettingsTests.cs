@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
@@ -168,7 +169,7 @@ public class SettingsTests
     public void By_night_closing_the_settings_gives_the_village_its_lights_back()
     {
         var v = VillageHost.Playing((TimeOption, 2));
-        var lights = v.Controller.lightSources!;
+        var lights = v.Controller.interiors.lightSources!;
         Assert.True(lights.ActiveSelf);
 
         v.Host.Tap(Gear, TopBar);
@@ -176,7 +177,7 @@ public class SettingsTests
         v.Host.Runtime.Back();
 
         Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
-        Assert.False(v.Controller.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
+        Assert.False(v.Controller.interiors.buildingPop[InteriorsRoom.InteriorSettings].ActiveSelf);
         Assert.True(lights.ActiveSelf);
     }
 

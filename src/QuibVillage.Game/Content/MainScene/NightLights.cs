@@ -37,7 +37,7 @@ internal static class NightLights
         var shop = storeSide.Box("StoreNightLight", storeX, storeY + 60, 440, 360).Inactive();
         shop.Decoration(Pictures.WarmHalo, StoreGlow);
         shop.Get<Image>().PreserveAspect = false;
-        q.lightSources = sources;
+        q.interiors.lightSources = sources;
         q.achievements.lightSources = sources;
 
         var time = root.Box("Daytime", 0, 0, 0, 0).AddComponent<Daytime>();
@@ -55,6 +55,7 @@ internal static class NightLights
         time.moonlit = [.. q.sites.buildingImage, .. q.townLooks.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
             gatherersHome];
         q.dayTimeScript = time;
+        q.interiors.dayTimeScript = time;
         q.settings.dayTimeScript = time;
     }
 
