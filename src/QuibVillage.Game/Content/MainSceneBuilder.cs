@@ -40,7 +40,6 @@ public static class MainSceneBuilder
         controller.languageScript = text;
         controller.dialogueScript = dialogue;
         controller.clotheScript = clothes;
-        controller.calcScript = calculator;
         var achievements = controllerObject.AddComponent<AchievementsRoom>();
         achievements.languageScript = text;
         controller.achievements = achievements;
@@ -87,6 +86,11 @@ public static class MainSceneBuilder
         upgradePanel.snacks = controller.snacks;
         upgradePanel.snacksText = controller.Snacks;
         controller.upgradePanel = upgradePanel;
+        var income = controllerObject.AddComponent<IncomeRoom>();
+        income.snacks = controller.snacks;
+        income.snacksText = controller.Snacks;
+        income.calcScript = calculator;
+        controller.income = income;
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);

@@ -43,7 +43,7 @@ public sealed partial class QuibClick
                 gifts.StoreCheckReset();
                 break;
             case BuildingIndex.Factory:
-                incomeText.Text = Snacks(currentOfflineIncome);
+                income.ShowIncome();
                 break;
         }
         if (level == 0 && tier == 0)

@@ -33,9 +33,7 @@ public sealed partial class QuibClick
         Store.SetInt(KnowledgeLvl, 0);
         Store.SetInt(OfflineWorldIncome, 0);
         Store.SetInt(WorldCookies, 0);
-        currentOfflineIncome = 0;
-        // The marker for the next measurement of the time away: it adds no income for the time before the reset.
-        Store.SetInt(LastOfflineIncome, -1);
+        income.ResetIncome();
         Store.SetInt(RainbowLeft, 0);
         CancelSchedulesAndStoreWork();
         snacks.Empty();

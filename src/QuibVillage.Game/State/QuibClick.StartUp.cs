@@ -41,8 +41,7 @@ public sealed partial class QuibClick
 
         upgradePanel.UpgradeColor();
         BuildingTextureCheak(0);
-        currentOfflineIncome = Store.GetInt(LastOfflineIncome);
-        incomeText.Text = Snacks(currentOfflineIncome);
+        income.ReadSaved();
         LoadTimeAndOffline();
         gifts.StoreCheckReset();
         townLooks.ReadSaved();

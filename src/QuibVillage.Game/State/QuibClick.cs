@@ -16,7 +16,6 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick : Behaviour
 {
     // Game state, in memory.
-    public int currentOfflineIncome;
     /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
     public int clicks { get; private set; }
     public float longestSession;
@@ -36,15 +35,8 @@ public sealed partial class QuibClick : Behaviour
     public SoundSource[] audioSource = [];
     public Daytime dayTimeScript = null!;
     public Label scoreText = null!;
-    public Label incomeText = null!;
 
     // Away and back.
-    public Calculator calcScript = null!;
     public AwayRoom away = null!;
-    public Image cookieWall = null!;
-    public Sprite[] cookieWallSprites = [];
-    public Image bucketImage = null!;
-    public Sprite[] bucketSprites = [];
-    public Animator bucketAnimator = null!;
     public AwayCard awayCard = null!;
 }

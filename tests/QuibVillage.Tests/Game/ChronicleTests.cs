@@ -65,7 +65,7 @@ public sealed class ChronicleTests
 
         for (int i = 0; i < 3; i++) v.TapClicker();
         v.RunUntil(() => v.Gatherers == 0, 60 * 40);
-        q.currentOfflineIncome = 500;
+        q.income.currentOfflineIncome = 500;
         q.IncomeButton();
         for (int i = 0; i < 10; i++) v.Buy(BuildingIndex.House);
         v.Step();

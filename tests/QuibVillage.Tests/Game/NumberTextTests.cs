@@ -1,6 +1,6 @@
 using QuibVillage.Game.State;
-using QuibVillage.Game.Village;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 

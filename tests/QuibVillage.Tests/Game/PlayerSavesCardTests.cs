@@ -1,7 +1,7 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
-using QuibVillage.Game.Village;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 

@@ -1,7 +1,7 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
-using QuibVillage.Game.Village;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -117,7 +117,7 @@ public class ResetTests
         ResetThroughTheCards(v, "Village");
         v.Step(2);
 
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
         Assert.True(v.Store.GetInt(LastOfflineIncome) <= 0);
     }
 

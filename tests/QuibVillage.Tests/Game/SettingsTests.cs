@@ -1,8 +1,8 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.State;
-using QuibVillage.Game.Village;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
 using static QuibVillage.Game.State.SaveKeys;

@@ -135,14 +135,14 @@ public class InteriorTests
     {
         var v = Village((LastOfflineIncome, income));
         var q = v.Controller;
-        q.bucketImage.Sprite = q.bucketSprites[1];
+        q.income.bucketImage.Sprite = q.income.bucketSprites[1];
 
         q.InsideButton(BuildingIndex.Factory);
 
-        Assert.Equal(income.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), q.incomeText.Text); // in digit groups
-        Assert.Same(q.bucketSprites[0], q.bucketImage.Sprite);
-        Assert.Equal(stage < 0 ? Rgba.Clear : Rgba.White, q.cookieWall.Color);
-        if (stage >= 0) Assert.Same(q.cookieWallSprites[stage], q.cookieWall.Sprite);
+        Assert.Equal(income.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), q.income.incomeText.Text); // in digit groups
+        Assert.Same(q.income.bucketSprites[0], q.income.bucketImage.Sprite);
+        Assert.Equal(stage < 0 ? Rgba.Clear : Rgba.White, q.income.cookieWall.Color);
+        if (stage >= 0) Assert.Same(q.income.cookieWallSprites[stage], q.income.cookieWall.Sprite);
     }
 
     [Theory]

@@ -1,8 +1,8 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
-using QuibVillage.Game.Village;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
