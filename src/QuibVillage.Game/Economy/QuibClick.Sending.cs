@@ -15,9 +15,10 @@ public sealed partial class QuibClick
         upgradePanel.HearSnacks();
         snacks.Changed += ShowSnacks;
         sending.QuibSent += () => Chronicle.QuibSent(away.RealNow());
+        sending.PoolCounted += () => ballsStale = villagersStale = true;
     }
 
-    /// <summary>The counter on show follows a change at once; the affordable marks follow in the next frame step, once the change's operation (a purchase raising a level) is complete.</summary>
+    /// <summary>The counter on show follows a change at once; the upgrade panel's room hears the change for its affordable marks.</summary>
     private void ShowSnacks(int inHand)
     {
         clicks = inHand;

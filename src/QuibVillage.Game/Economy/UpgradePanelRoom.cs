@@ -79,7 +79,7 @@ public sealed class UpgradePanelRoom : Behaviour
         snacks.Changed += _ => affordableMarksStale = true;
     }
 
-    public void ShowWords() => upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+    public void ShowWords() => upgradesIndicator.Text = languageScript.upgrades.upgradesIndicatorEN;
 
     /// <summary>The six records anew from the saved building code; returns which buildings stand.</summary>
     public bool[] ReadBuildings()
@@ -113,19 +113,19 @@ public sealed class UpgradePanelRoom : Behaviour
     {
         var record = records[upgradeNumber];
         var text = languageScript;
-        tierText.Text = text.tierEN + ": " + Decimal(record.tier);
-        levelText.Text = text.levelEN + Decimal(record.level);
+        tierText.Text = text.upgrades.tierEN + ": " + Decimal(record.tier);
+        levelText.Text = text.upgrades.levelEN + Decimal(record.level);
         tierText.Color = upgradeImages[upgradeNumber].Color;
         levelBarImage.Color = tierText.Color;
         tierTextOutline.Text = tierText.Text;
         for (int i = 0; i < LevelMarks && i < levelObjects.Length; i++) levelObjects[i].SetActive(record.level >= i);
         quibUpgradePop.SetActive(true);
-        descriptionText[0].Text = text.upgradeNameEN[upgradeNumber];
+        descriptionText[0].Text = text.upgrades.upgradeNameEN[upgradeNumber];
         descriptionText[0].Color = TierColors.BuildingName(upgradeNumber);
         descriptionText[1].Text = TierDescriptions(upgradeNumber)[record.tier];
         PriceCounter(upgradeNumber);
-        descriptionText[2].Text = text.upgradeDescriptionShortEN[upgradeNumber];
-        priceText.Text = text.priceEN + ": " + snacksText(price);
+        descriptionText[2].Text = text.upgrades.upgradeDescriptionShortEN[upgradeNumber];
+        priceText.Text = text.upgrades.priceEN + ": " + snacksText(price);
         mainUpgradeNumber = upgradeNumber;
         KeepBuyButtonInStep();
     }
@@ -144,7 +144,7 @@ public sealed class UpgradePanelRoom : Behaviour
         priceText.Owner.SetActive(!fullyBuilt);
         if (fullyBuilt)
         {
-            descriptionText[1].Text = languageScript.noMoreUpgradesEN;
+            descriptionText[1].Text = languageScript.upgrades.noMoreUpgradesEN;
             ShowBuySeveral(0);
             return;
         }
@@ -155,14 +155,14 @@ public sealed class UpgradePanelRoom : Behaviour
         if (missing != shownMissing)
         {
             shownMissing = missing;
-            snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + snacksText(missing) + TimeToGo(missing);
+            snacksMissingText.Text = missing == 0 ? "" : languageScript.upgrades.snacksMissingEN + " " + snacksText(missing) + TimeToGo(missing);
         }
         ShowBuySeveral(missing == 0 ? LevelsAffordable() : 0);
     }
 
     /// <summary>" (about 3 min)" at the recent pace, or nothing while there is none.</summary>
     private string TimeToGo(long missing) =>
-        pace.SecondsFor(missing, Time.Now) is { } seconds ? string.Format(CultureInfo.InvariantCulture, languageScript.aboutTimeEN, AboutText.Of(seconds, languageScript)) : "";
+        pace.SecondsFor(missing, Time.Now) is { } seconds ? string.Format(CultureInfo.InvariantCulture, languageScript.upgrades.aboutTimeEN, AboutText.Of(seconds, languageScript)) : "";
 
     /// <summary>Says how many levels a long press buys, and nothing when that is no more than a click buys.</summary>
     private void ShowBuySeveral(int levels)
@@ -171,7 +171,7 @@ public sealed class UpgradePanelRoom : Behaviour
         if (levels == shownSeveral) return;
         shownSeveral = levels;
         var t = languageScript;
-        buySeveralText.Text = levels == 0 ? "" : t.buySeveralEN + " " + Decimal(levels) + " " + CountForm.Pick(levels, t.levelsCountedEN);
+        buySeveralText.Text = levels == 0 ? "" : t.upgrades.buySeveralEN + " " + Decimal(levels) + " " + CountForm.Pick(levels, t.upgrades.levelsCountedEN);
     }
 
     /// <summary>Sets <see cref="price"/> to the next level's price of a building; other numbers leave it alone.</summary>
@@ -282,12 +282,12 @@ public sealed class UpgradePanelRoom : Behaviour
 
     private string[] TierDescriptions(int building) => building switch
     {
-        BuildingIndex.House => languageScript.houseDescriptionEN,
-        BuildingIndex.Gym => languageScript.gymDescriptionEN,
-        BuildingIndex.Military => languageScript.militaryDescriptionEN,
-        BuildingIndex.Library => languageScript.libraryDescriptionEN,
-        BuildingIndex.Store => languageScript.storeDescriptionEN,
-        _ => languageScript.factoryDescriptionEN,
+        BuildingIndex.House => languageScript.upgrades.houseDescriptionEN,
+        BuildingIndex.Gym => languageScript.upgrades.gymDescriptionEN,
+        BuildingIndex.Military => languageScript.upgrades.militaryDescriptionEN,
+        BuildingIndex.Library => languageScript.upgrades.libraryDescriptionEN,
+        BuildingIndex.Store => languageScript.upgrades.storeDescriptionEN,
+        _ => languageScript.upgrades.factoryDescriptionEN,
     };
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);

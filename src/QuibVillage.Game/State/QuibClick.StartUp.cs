@@ -24,7 +24,7 @@ public sealed partial class QuibClick
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
-        sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
+        sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
         upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);

@@ -65,11 +65,11 @@ public sealed class TownLooks : Behaviour
         long need = (long)townLvl * villageUpgradeCost;
         bool enough = points >= need;
         string line = enough
-            ? languageScript.getNextLevelEN
-            : (need - points).ToString(CultureInfo.InvariantCulture) + " " + languageScript.townLvlAchievLeftEN;
+            ? languageScript.achievements.getNextLevelEN
+            : (need - points).ToString(CultureInfo.InvariantCulture) + " " + languageScript.achievements.townLvlAchievLeftEN;
         if (townLvl >= LastTownLevel)
         {
-            line = languageScript.townLvlMaxLvlEN;
+            line = languageScript.achievements.townLvlMaxLvlEN;
             enough = false;
         }
         upgradecityText.Text = line;
@@ -80,10 +80,10 @@ public sealed class TownLooks : Behaviour
     public static string TownLevelLine(LanguageScript t, int level, int costPerLevel, int points)
     {
         long needed = (long)costPerLevel * level;
-        string line = t.currentVillageLevelEN + level.ToString(CultureInfo.InvariantCulture);
+        string line = t.achievements.currentVillageLevelEN + level.ToString(CultureInfo.InvariantCulture);
         return points < needed
-            ? line + "\n" + (needed - points).ToString(CultureInfo.InvariantCulture) + t.villagePointsLeftEN
-            : line + t.villageCostEN + costPerLevel.ToString(CultureInfo.InvariantCulture) + t.villageCostPointsEN;
+            ? line + "\n" + (needed - points).ToString(CultureInfo.InvariantCulture) + t.achievements.villagePointsLeftEN
+            : line + t.achievements.villageCostEN + costPerLevel.ToString(CultureInfo.InvariantCulture) + t.achievements.villageCostPointsEN;
     }
 
     /// <summary>Ground, roads and lanterns of the town level.</summary>

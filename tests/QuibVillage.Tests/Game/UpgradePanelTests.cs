@@ -16,19 +16,19 @@ public class UpgradePanelTests
         v.Step();
 
         Assert.True(q.upgradePanel.quibUpgradePop.ActiveSelf);
-        Assert.Equal(v.Text.tierEN + ": 0", q.upgradePanel.tierText.Text);
+        Assert.Equal(v.Text.upgrades.tierEN + ": 0", q.upgradePanel.tierText.Text);
         Assert.Equal(q.upgradePanel.tierText.Text, q.upgradePanel.tierTextOutline.Text);
         Assert.Equal("Level: 0", q.upgradePanel.levelText.Text);
         Assert.Equal([true, false, false, false, false, false, false, false, false, false], q.upgradePanel.levelObjects.Select(m => m.ActiveSelf));
-        Assert.Equal(v.Text.priceEN + ": 200", q.upgradePanel.priceText.Text);
-        Assert.Equal(v.Text.upgradeNameEN[2], q.upgradePanel.descriptionText[0].Text);
+        Assert.Equal(v.Text.upgrades.priceEN + ": 200", q.upgradePanel.priceText.Text);
+        Assert.Equal(v.Text.upgrades.upgradeNameEN[2], q.upgradePanel.descriptionText[0].Text);
         Assert.Equal(TierColors.BuildingName(BuildingIndex.Military), q.upgradePanel.descriptionText[0].Color);
-        Assert.Equal(v.Text.militaryDescriptionEN[0], q.upgradePanel.descriptionText[1].Text);
+        Assert.Equal(v.Text.upgrades.militaryDescriptionEN[0], q.upgradePanel.descriptionText[1].Text);
         Assert.Equal(TierColors.ByTier[0], q.upgradePanel.tierText.Color);
         Assert.Equal(q.upgradePanel.tierText.Color, q.upgradePanel.levelBarImage.Color);
         Assert.True(q.upgradePanel.buyButton.ActiveSelf);
         Assert.False(q.upgradePanel.buyButton.Get<Button>().Interactable);
-        Assert.Equal(v.Text.snacksMissingEN + " 190", q.upgradePanel.snacksMissingText.Text);
+        Assert.Equal(v.Text.upgrades.snacksMissingEN + " 190", q.upgradePanel.snacksMissingText.Text);
         Assert.Equal(2, q.upgradePanel.mainUpgradeNumber);
 
         v.Host.Runtime.Back();
@@ -72,7 +72,7 @@ public class UpgradePanelTests
         Assert.False(q.upgradePanel.priceText.Owner.ActiveInHierarchy);
         Assert.False(q.upgradePanel.priceAvailableObject[0].ActiveSelf);
         Assert.True(q.upgradePanel.priceAvailableObject[1].ActiveSelf);
-        Assert.Equal(v.Text.noMoreUpgradesEN, q.upgradePanel.descriptionText[1].Text);
+        Assert.Equal(v.Text.upgrades.noMoreUpgradesEN, q.upgradePanel.descriptionText[1].Text);
     }
 
     [Fact]
@@ -86,9 +86,9 @@ public class UpgradePanelTests
         v.Step();
 
         Assert.True(q.upgradePanel.priceText.Owner.ActiveInHierarchy);
-        Assert.Equal(v.Text.priceEN + ": 60", q.upgradePanel.priceText.Text);
+        Assert.Equal(v.Text.upgrades.priceEN + ": 60", q.upgradePanel.priceText.Text);
         Assert.True(q.upgradePanel.buyButton.ActiveSelf);
-        Assert.Equal(v.Text.gymDescriptionEN[0], q.upgradePanel.descriptionText[1].Text);
+        Assert.Equal(v.Text.upgrades.gymDescriptionEN[0], q.upgradePanel.descriptionText[1].Text);
     }
 
     [Theory]
