@@ -1,5 +1,6 @@
 using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Ads;
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Content.MainScene;
 using QuibVillage.Game.Content.MainScene.Interiors;
 using QuibVillage.Game.Economy;
@@ -53,6 +54,9 @@ public static class MainSceneBuilder
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;
         controller.away = away;
+        var chronicle = controllerObject.AddComponent<ChronicleRoom>();
+        chronicle.away = away;
+        controller.chronicle = chronicle;
         var rainbow = controllerObject.AddComponent<RainbowRoom>();
         rainbow.languageScript = text;
         rainbow.realNow = away.RealNow;

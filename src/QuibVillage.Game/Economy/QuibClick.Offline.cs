@@ -21,7 +21,7 @@ public sealed partial class QuibClick
         int owedRainbow = Store.GetInt(RainbowLeft);
 
         int clockWentBack = away.MeasureAbsence();
-        ChronicleAway();
+        chronicle.ChronicleAway();
         // A clock a few seconds back (a network time step) is not worth a word.
         if (clockWentBack < AwayCard.ShortestAbsence) clockWentBack = 0;
         away.CountNothingOnFirstRun();

@@ -14,7 +14,7 @@ public sealed partial class QuibClick
     {
         upgradePanel.HearSnacks();
         snacks.Changed += ShowSnacks;
-        sending.QuibSent += () => Chronicle.QuibSent(away.RealNow());
+        sending.QuibSent += chronicle.QuibSent;
         sending.PoolCounted += () => ballsStale = villagersStale = true;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class QuibClick
         upgradePanel.KeepBuyButtonInStep();
 
         sending.KeepPoolInStep();
-        KeepChronicle();
+        chronicle.KeepChronicle();
         away.RefreshLastSeen();
     }
 

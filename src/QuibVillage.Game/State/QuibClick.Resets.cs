@@ -13,7 +13,7 @@ public sealed partial class QuibClick
     public void SmallReset()
     {
         ResetButton();
-        Chronicle.NewChapter(away.RealNow());
+        chronicle.NewChapter();
         sending.AddResetBonus();
         interiors.HideBottomBar();
         Store.Save(); // the village as it starts over reaches the disk now, not at the next autosave
@@ -49,7 +49,7 @@ public sealed partial class QuibClick
     {
         TotalReset();
         ResetButton();
-        Chronicle.Erase();
+        chronicle.Chronicle.Erase();
         Store.Save();
         Runtime.LoadScene(GameScenes.Menu);
     }
