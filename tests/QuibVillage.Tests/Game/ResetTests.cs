@@ -1,6 +1,7 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -36,7 +37,7 @@ public class ResetTests
     /// <summary>Through the settings, the reset pop-up and the card that asks once more, as a player does.</summary>
     private static void ResetThroughTheCards(VillageHost v, string button)
     {
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         v.Host.Press(v.Controller.settings.settingsPopUp.Find("Reset")!);
         Assert.True(v.Controller.settings.resetPopUp.ActiveSelf);
         v.Host.Press(v.Controller.settings.resetPopUp.Find(button)!.Find("Button")!);
@@ -100,7 +101,7 @@ public class ResetTests
         Assert.Equal(0, v.Gatherers);
         Assert.Equal(5, q.sending.quibAmmount);
         Assert.Equal(0, v.Store.GetInt(CookieCounter)); // its snacks never arrive
-        Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(q.sites.buildings, b => Assert.False(b.ActiveSelf));
         Assert.All(q.upgradeStats, u => Assert.Equal((0, 0), (u.tier, u.level)));
         Assert.False(q.sending.automatic);
         Assert.True(snacksPerTripBefore > 1);
@@ -116,7 +117,7 @@ public class ResetTests
         ResetThroughTheCards(v, "Village");
         v.Step(2);
 
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
         Assert.True(v.Store.GetInt(LastOfflineIncome) <= 0);
     }
 
@@ -180,7 +181,7 @@ public class ResetTests
         Assert.True(v.Dialogue.introDialogue);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.Equal(5, v.Controller.sending.quibfullAmmount);
-        Assert.All(v.Controller.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(v.Controller.sites.buildings, b => Assert.False(b.ActiveSelf));
     }
 
     [Theory]
@@ -269,7 +270,7 @@ public class ResetTests
         var v = WellUnderWay();
         var before = Snapshot(v);
         var q = v.Controller;
-        q.InsideButton(QuibClick.InteriorSettings);
+        q.InsideButton(InteriorsRoom.InteriorSettings);
         q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
         v.Host.Press(q.settings.resetPopUp.Find("Total")!.Find("Button")!);
 
