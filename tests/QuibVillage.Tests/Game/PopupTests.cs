@@ -145,6 +145,19 @@ public class PopupTests
         Assert.Empty(covered);
     }
 
+    [Fact]
+    public void Every_part_of_a_card_lies_within_the_card()
+    {
+        var v = VillageHost.Playing((CookieCounter, 10));
+        var outside = from card in Descendants(v.Host.Scene.Root)
+                      where card.Name == "Card"
+                      from part in card.Children
+                      where !Contains(card, part)
+                      select $"{card.Parent!.Name}/{part.Name}";
+
+        Assert.Empty(outside);
+    }
+
     private static IEnumerable<SceneObject> Descendants(SceneObject o) =>
         o.Children.SelectMany(c => Descendants(c).Prepend(c));
 
@@ -153,6 +166,13 @@ public class PopupTests
         var (aMin, aMax) = Bounds(a);
         var (bMin, bMax) = Bounds(b);
         return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
+
+    private static bool Contains(SceneObject outer, SceneObject inner)
+    {
+        var (outerMin, outerMax) = Bounds(outer);
+        var (innerMin, innerMax) = Bounds(inner);
+        return innerMin.X >= outerMin.X && innerMax.X <= outerMax.X && innerMin.Y >= outerMin.Y && innerMax.Y <= outerMax.Y;
     }
 
     private static (Vector2 Min, Vector2 Max) Bounds(SceneObject o)
