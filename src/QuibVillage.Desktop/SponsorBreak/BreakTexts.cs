@@ -7,7 +7,7 @@ public sealed record BreakTexts(string Title, string Sponsor, string RewardIn, s
 {
     public static BreakTexts Of(LanguageScript table)
     {
-        var w = table.sponsorBreakEN;
+        var w = table.rainbow.sponsorBreakEN;
         return new(w[0], w[1], w[2], w[3], w[4], w[5]);
     }
 }

@@ -76,6 +76,7 @@ public static class MainSceneBuilder
         sending.rainbow = rainbow;
         sending.wardrobe = wardrobe;
         sending.snacks = controller.snacks;
+        sending.pool = new QuibPool(scene.Runtime.Store);
         sending.snacksText = controller.Snacks;
         controller.sending = sending;
         dialogue.languageScript = text;

@@ -19,6 +19,7 @@ public sealed partial class QuibClick
         snacks.Arrived += amount => pace.Add(Time.Now, amount);
         snacks.Changed += ShowSnacks;
         sending.QuibSent += () => Chronicle.QuibSent(away.RealNow());
+        sending.PoolCounted += () => ballsStale = villagersStale = true;
     }
 
     /// <summary>The counter on show follows a change at once; the affordable marks follow in the next frame step, once the change's operation (a purchase raising a level) is complete.</summary>

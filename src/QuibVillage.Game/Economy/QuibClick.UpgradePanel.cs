@@ -24,19 +24,19 @@ public sealed partial class QuibClick
     {
         var record = upgradeStats[upgradeNumber];
         var text = languageScript;
-        tierText.Text = text.tierEN + ": " + Decimal(record.tier);
-        levelText.Text = text.levelEN + Decimal(record.level);
+        tierText.Text = text.upgrades.tierEN + ": " + Decimal(record.tier);
+        levelText.Text = text.upgrades.levelEN + Decimal(record.level);
         tierText.Color = upgradeImages[upgradeNumber].Color;
         levelBarImage.Color = tierText.Color;
         tierTextOutline.Text = tierText.Text;
         for (int i = 0; i < LevelMarks && i < levelObjects.Length; i++) levelObjects[i].SetActive(record.level >= i);
         quibUpgradePop.SetActive(true);
-        descriptionText[0].Text = text.upgradeNameEN[upgradeNumber];
+        descriptionText[0].Text = text.upgrades.upgradeNameEN[upgradeNumber];
         descriptionText[0].Color = TierColors.BuildingName(upgradeNumber);
         descriptionText[1].Text = TierDescriptions(upgradeNumber)[record.tier];
         PriceCounter(upgradeNumber);
-        descriptionText[2].Text = text.upgradeDescriptionShortEN[upgradeNumber];
-        priceText.Text = text.priceEN + ": " + Snacks(price);
+        descriptionText[2].Text = text.upgrades.upgradeDescriptionShortEN[upgradeNumber];
+        priceText.Text = text.upgrades.priceEN + ": " + Snacks(price);
         mainUpgradeNumber = upgradeNumber;
         KeepBuyButtonInStep();
     }
@@ -52,7 +52,7 @@ public sealed partial class QuibClick
         priceText.Owner.SetActive(!fullyBuilt);
         if (fullyBuilt)
         {
-            descriptionText[1].Text = languageScript.noMoreUpgradesEN;
+            descriptionText[1].Text = languageScript.upgrades.noMoreUpgradesEN;
             ShowBuySeveral(0);
             return;
         }
@@ -62,7 +62,7 @@ public sealed partial class QuibClick
         if (missing != shownMissing)
         {
             shownMissing = missing;
-            snacksMissingText.Text = missing == 0 ? "" : languageScript.snacksMissingEN + " " + Snacks(missing) + TimeToGo(missing);
+            snacksMissingText.Text = missing == 0 ? "" : languageScript.upgrades.snacksMissingEN + " " + Snacks(missing) + TimeToGo(missing);
         }
         ShowBuySeveral(missing == 0 ? LevelsAffordable() : 0);
     }
@@ -74,7 +74,7 @@ public sealed partial class QuibClick
         if (levels == shownSeveral) return;
         shownSeveral = levels;
         var t = languageScript;
-        buySeveralText.Text = levels == 0 ? "" : t.buySeveralEN + " " + Decimal(levels) + " " + Ui.CountForm.Pick(levels, t.levelsCountedEN);
+        buySeveralText.Text = levels == 0 ? "" : t.upgrades.buySeveralEN + " " + Decimal(levels) + " " + Ui.CountForm.Pick(levels, t.upgrades.levelsCountedEN);
     }
 
     /// <summary>Sets <see cref="price"/> to the next level's price of a building; other numbers leave it alone.</summary>
@@ -115,12 +115,12 @@ public sealed partial class QuibClick
 
     private string[] TierDescriptions(int building) => building switch
     {
-        BuildingIndex.House => languageScript.houseDescriptionEN,
-        BuildingIndex.Gym => languageScript.gymDescriptionEN,
-        BuildingIndex.Military => languageScript.militaryDescriptionEN,
-        BuildingIndex.Library => languageScript.libraryDescriptionEN,
-        BuildingIndex.Store => languageScript.storeDescriptionEN,
-        _ => languageScript.factoryDescriptionEN,
+        BuildingIndex.House => languageScript.upgrades.houseDescriptionEN,
+        BuildingIndex.Gym => languageScript.upgrades.gymDescriptionEN,
+        BuildingIndex.Military => languageScript.upgrades.militaryDescriptionEN,
+        BuildingIndex.Library => languageScript.upgrades.libraryDescriptionEN,
+        BuildingIndex.Store => languageScript.upgrades.storeDescriptionEN,
+        _ => languageScript.upgrades.factoryDescriptionEN,
     };
 
     private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);

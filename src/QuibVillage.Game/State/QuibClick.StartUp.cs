@@ -23,8 +23,8 @@ public sealed partial class QuibClick
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
-        sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
-        upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+        sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
+        upgradesIndicator.Text = languageScript.upgrades.upgradesIndicatorEN;
 
         longestSession = Store.GetFloat(LongestSession);
         ShowSnacks(snacks.InHand);

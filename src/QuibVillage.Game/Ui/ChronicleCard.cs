@@ -58,7 +58,7 @@ public sealed class ChronicleCard : Behaviour
 
     private void Draw()
     {
-        var words = languageScript.chronicleEN;
+        var words = languageScript.chronicle.chronicleEN;
         var rows = controller.Chronicle.Rows.Rows;
         long now = controller.ChronicleNow, offset = controller.LocalOffset;
         var slots = ChronicleChart.Slots(rows, now, offset, Span, controller.Chronicle.Chapter);
@@ -137,9 +137,9 @@ public sealed class ChronicleCard : Behaviour
     private string TimeLabel(long localSeconds, bool last)
     {
         if (Span == ChartSpan.Hours)
-            return last ? languageScript.chronicleEN[Now] : Epoch.AddSeconds(localSeconds).ToString("HH:00", CultureInfo.InvariantCulture);
+            return last ? languageScript.chronicle.chronicleEN[Now] : Epoch.AddSeconds(localSeconds).ToString("HH:00", CultureInfo.InvariantCulture);
         var day = Epoch.AddSeconds(localSeconds);
-        return day.Day.ToString(CultureInfo.InvariantCulture) + " " + languageScript.monthsShortEN[day.Month - 1];
+        return day.Day.ToString(CultureInfo.InvariantCulture) + " " + languageScript.chronicle.monthsShortEN[day.Month - 1];
     }
 
     /// <summary>A count of snacks in the number style the player chose.</summary>

@@ -66,7 +66,7 @@ public sealed class ImportCard : Behaviour
 
     private void Fill()
     {
-        var words = languageScript.playerSavesEN;
+        var words = languageScript.saves.playerSavesEN;
         var state = offered!.State;
         shownState = state;
         titleText.Text = words[restoring ? SavesCard.RestoreTitle : SavesCard.ImportTitle];

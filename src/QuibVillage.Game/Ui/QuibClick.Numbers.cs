@@ -10,7 +10,7 @@ public sealed partial class QuibClick
 
     /// <summary>" (about 3 min)" at the recent pace, or nothing while there is none.</summary>
     private string TimeToGo(long missing) =>
-        pace.SecondsFor(missing, Time.Now) is { } seconds ? string.Format(System.Globalization.CultureInfo.InvariantCulture, languageScript.aboutTimeEN, AboutText.Of(seconds, languageScript)) : "";
+        pace.SecondsFor(missing, Time.Now) is { } seconds ? string.Format(System.Globalization.CultureInfo.InvariantCulture, languageScript.upgrades.aboutTimeEN, AboutText.Of(seconds, languageScript)) : "";
 
     internal string Snacks(long value) => NumberText.Format(value, NumberText.Saved(Store), languageScript);
 

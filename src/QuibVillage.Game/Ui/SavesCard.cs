@@ -65,7 +65,7 @@ public sealed class SavesCard : Behaviour
 
     private void Fill()
     {
-        var words = languageScript.playerSavesEN;
+        var words = languageScript.saves.playerSavesEN;
         shown = Runtime.Copies.DailyCopies;
         titleText.Text = words[Title];
         headingText.Text = words[DailyHeading];

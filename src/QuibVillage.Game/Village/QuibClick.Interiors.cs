@@ -115,11 +115,11 @@ public sealed partial class QuibClick
         long need = (long)townLvl * villageUpgradeCost;
         bool enough = achievements.achievmentsOwnCount >= need;
         string line = enough
-            ? languageScript.getNextLevelEN
-            : (need - achievements.achievmentsOwnCount).ToString(CultureInfo.InvariantCulture) + " " + languageScript.townLvlAchievLeftEN;
+            ? languageScript.achievements.getNextLevelEN
+            : (need - achievements.achievmentsOwnCount).ToString(CultureInfo.InvariantCulture) + " " + languageScript.achievements.townLvlAchievLeftEN;
         if (townLvl >= LastTownLevel)
         {
-            line = languageScript.townLvlMaxLvlEN;
+            line = languageScript.achievements.townLvlMaxLvlEN;
             enough = false;
         }
         upgradecityText.Text = line;

@@ -16,5 +16,11 @@ public sealed partial class QuibClick
 
     public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorSky));
 
-    public void BallKeeper() => scenery.BallKeeper(sending.quibfullAmmount, sending.quibAmmount);
+    // Set when the pool's counts change: the row takes its turn each frame until it stands for them.
+    private bool ballsStale = true;
+
+    public void BallKeeper()
+    {
+        if (ballsStale) ballsStale = !scenery.BallKeeper(sending.quibfullAmmount, sending.quibAmmount);
+    }
 }

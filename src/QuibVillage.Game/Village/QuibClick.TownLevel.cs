@@ -40,10 +40,10 @@ public sealed partial class QuibClick
     public static string TownLevelLine(LanguageScript t, int level, int costPerLevel, int points)
     {
         long needed = (long)costPerLevel * level;
-        string line = t.currentVillageLevelEN + level.ToString(CultureInfo.InvariantCulture);
+        string line = t.achievements.currentVillageLevelEN + level.ToString(CultureInfo.InvariantCulture);
         return points < needed
-            ? line + "\n" + (needed - points).ToString(CultureInfo.InvariantCulture) + t.villagePointsLeftEN
-            : line + t.villageCostEN + costPerLevel.ToString(CultureInfo.InvariantCulture) + t.villageCostPointsEN;
+            ? line + "\n" + (needed - points).ToString(CultureInfo.InvariantCulture) + t.achievements.villagePointsLeftEN
+            : line + t.achievements.villageCostEN + costPerLevel.ToString(CultureInfo.InvariantCulture) + t.achievements.villageCostPointsEN;
     }
 
     /// <summary>Ground, roads and lanterns of the current town level.</summary>

@@ -71,9 +71,9 @@ public class AchievementListTests
         v.Host.Tap(OnScreen(entry12).X, OnScreen(entry12).Y);
         Assert.True(q.achievements.moreInfoPop.ActiveSelf);
         Assert.Equal(12, q.achievements.achievNumber);
-        Assert.Equal(v.Text.achievmentsTitleEN[12], q.achievements.moreInfoText.Text);
+        Assert.Equal(v.Text.achievements.achievmentsTitleEN[12], q.achievements.moreInfoText.Text);
         Assert.Equal(before, q.achievements.moreInfoText.Color);
-        Assert.Equal(v.Text.achievmentsDescriptionEN[12], q.achievements.moreInfoText2.Text);
+        Assert.Equal(v.Text.achievements.achievmentsDescriptionEN[12], q.achievements.moreInfoText2.Text);
         Assert.Same(Pictures.Badge(12), q.achievements.moreInfoImage.Sprite);
         Assert.Equal(0, q.achievements.achievmentImage[12].Color.A);
 

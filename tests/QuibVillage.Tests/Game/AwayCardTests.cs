@@ -42,7 +42,7 @@ public class AwayCardTests
     public void The_card_says_how_long_the_player_was_away(int secondsAway, string said)
     {
         var v = Returning(secondsAway);
-        Assert.Equal(v.Text.awayCardEN[1], Card(v).awayForText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[1], Card(v).awayForText.Text);
         Assert.Equal(said, Card(v).durationText.Text);
     }
 
@@ -87,7 +87,7 @@ public class AwayCardTests
     {
         var v = Returning(3600, (BuildingSeed, ""));
         var card = Card(v);
-        Assert.Equal(v.Text.awayCardEN[3], card.factoryText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[3], card.factoryText.Text);
         Assert.False(card.incomeRow.ActiveSelf);
         Assert.False(card.collectButton.ActiveSelf);
     }

@@ -202,7 +202,7 @@ public sealed class ChronicleTests
         Assert.True(card.Owner.ActiveInHierarchy);
         Assert.Equal(ChronicleChart.HourSlots, card.bars.Count(bar => bar.Owner.ActiveSelf));
         Assert.Equal(2, card.icons.Count(icon => icon.Owner.Parent!.ActiveSelf));
-        Assert.Equal(card.languageScript.chronicleEN[ChronicleCard.Now], card.timeLabels[^1].Text);
+        Assert.Equal(card.languageScript.chronicle.chronicleEN[ChronicleCard.Now], card.timeLabels[^1].Text);
 
         v.Host.Press(card.Owner.Find("Days")!);
         v.Step();

@@ -55,7 +55,7 @@ public class KeyboardTests
         v.Host.Key(key);
         Assert.True(q.quibUpgradePop.ActiveSelf);
         Assert.Equal(building, q.mainUpgradeNumber);
-        Assert.Equal(v.Text.upgradeNameEN[building], q.descriptionText[0].Text);
+        Assert.Equal(v.Text.upgrades.upgradeNameEN[building], q.descriptionText[0].Text);
 
         var other = key == GameKey.Digit6 ? GameKey.Digit1 : key + 1;
         v.Host.Key(other);

@@ -102,7 +102,7 @@ public class OfflineIncomeTests
 
         Assert.Equal(savedFirstDay, v.Store.GetInt(FirstDay));
         Assert.Equal(counted, v.Controller.away.daysCounter);
-        Assert.Equal(v.Text.dayEN + ": " + counted, v.Controller.away.dayText.Text);
+        Assert.Equal(v.Text.away.dayEN + ": " + counted, v.Controller.away.dayText.Text);
     }
 
     [Fact]

@@ -109,6 +109,6 @@ public class PlayerLanguageTests
         v.Step();
 
         Assert.False(q.buyButton.ActiveSelf);
-        Assert.Equal(language == 1 ? Words.Polish.noMoreUpgradesEN : v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+        Assert.Equal(language == 1 ? Words.Polish.upgrades.noMoreUpgradesEN : v.Text.upgrades.noMoreUpgradesEN, q.descriptionText[1].Text);
     }
 }

@@ -74,7 +74,7 @@ public class PurchaseTests
         v.Buy(2);
 
         Assert.Equal(3f * 0.968f, q.sending.automaticTime);
-        Assert.Equal("2.90 " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Equal("2.90 " + v.Text.village.secondsMoreEN, q.sending.automaticText.Text);
         Assert.Equal(automaticOn, q.sending.automatic);
         Assert.Equal(automaticOn ? 1 : 0, v.Store.GetInt(Automatic));
         int before = v.Gatherers;

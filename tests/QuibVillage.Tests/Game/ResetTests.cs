@@ -322,7 +322,7 @@ public class ResetTests
         v.Host.Press(q.settings.resetPopUp.Find(button)!.Find("Button")!);
 
         var stays = q.resetConfirmation.staysText.Text;
-        Assert.StartsWith(q.languageScript.resetStaysEN, stays);
+        Assert.StartsWith(q.languageScript.settings.resetStaysEN, stays);
         Assert.EndsWith(" " + stays, q.settings.resetDescriptionText[description].Text);
     }
 

@@ -99,7 +99,7 @@ public class SettingsTests
 
         Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
         Assert.False(v.Controller.settings.soundSettings.ActiveSelf);
-        Assert.Equal(v.Text.settingOption2EN, v.Controller.settings.resetText.Text);
+        Assert.Equal(v.Text.settings.settingOption2EN, v.Controller.settings.resetText.Text);
     }
 
     [Fact]

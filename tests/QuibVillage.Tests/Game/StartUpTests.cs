@@ -97,7 +97,7 @@ public class StartUpTests
         var q = v.Controller;
 
         Assert.Same(q.sending.automatButtonSprites[automatic == 1 ? 0 : 1], q.sending.automatButtonImage.Sprite);
-        Assert.Equal(shown + " " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Equal(shown + " " + v.Text.village.secondsMoreEN, q.sending.automaticText.Text);
     }
 
     [Fact]

@@ -16,19 +16,19 @@ public class UpgradePanelTests
         v.Step();
 
         Assert.True(q.quibUpgradePop.ActiveSelf);
-        Assert.Equal(v.Text.tierEN + ": 0", q.tierText.Text);
+        Assert.Equal(v.Text.upgrades.tierEN + ": 0", q.tierText.Text);
         Assert.Equal(q.tierText.Text, q.tierTextOutline.Text);
         Assert.Equal("Level: 0", q.levelText.Text);
         Assert.Equal([true, false, false, false, false, false, false, false, false, false], q.levelObjects.Select(m => m.ActiveSelf));
-        Assert.Equal(v.Text.priceEN + ": 200", q.priceText.Text);
-        Assert.Equal(v.Text.upgradeNameEN[2], q.descriptionText[0].Text);
+        Assert.Equal(v.Text.upgrades.priceEN + ": 200", q.priceText.Text);
+        Assert.Equal(v.Text.upgrades.upgradeNameEN[2], q.descriptionText[0].Text);
         Assert.Equal(TierColors.BuildingName(BuildingIndex.Military), q.descriptionText[0].Color);
-        Assert.Equal(v.Text.militaryDescriptionEN[0], q.descriptionText[1].Text);
+        Assert.Equal(v.Text.upgrades.militaryDescriptionEN[0], q.descriptionText[1].Text);
         Assert.Equal(TierColors.ByTier[0], q.tierText.Color);
         Assert.Equal(q.tierText.Color, q.levelBarImage.Color);
         Assert.True(q.buyButton.ActiveSelf);
         Assert.False(q.buyButton.Get<Button>().Interactable);
-        Assert.Equal(v.Text.snacksMissingEN + " 190", q.snacksMissingText.Text);
+        Assert.Equal(v.Text.upgrades.snacksMissingEN + " 190", q.snacksMissingText.Text);
         Assert.Equal(2, q.mainUpgradeNumber);
 
         v.Host.Runtime.Back();
@@ -72,7 +72,7 @@ public class UpgradePanelTests
         Assert.False(q.priceText.Owner.ActiveInHierarchy);
         Assert.False(q.priceAvailableObject[0].ActiveSelf);
         Assert.True(q.priceAvailableObject[1].ActiveSelf);
-        Assert.Equal(v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+        Assert.Equal(v.Text.upgrades.noMoreUpgradesEN, q.descriptionText[1].Text);
     }
 
     [Fact]
@@ -86,9 +86,9 @@ public class UpgradePanelTests
         v.Step();
 
         Assert.True(q.priceText.Owner.ActiveInHierarchy);
-        Assert.Equal(v.Text.priceEN + ": 60", q.priceText.Text);
+        Assert.Equal(v.Text.upgrades.priceEN + ": 60", q.priceText.Text);
         Assert.True(q.buyButton.ActiveSelf);
-        Assert.Equal(v.Text.gymDescriptionEN[0], q.descriptionText[1].Text);
+        Assert.Equal(v.Text.upgrades.gymDescriptionEN[0], q.descriptionText[1].Text);
     }
 
     [Theory]

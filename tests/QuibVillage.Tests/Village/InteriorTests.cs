@@ -73,7 +73,7 @@ public class InteriorTests
             Assert.Same(Pictures.WantedPosterList[tier - 1], q.wantedPosterImage.Sprite);
             Assert.Same(Pictures.WantedItemList[tier - 1], q.wantedItemImage.Sprite);
         }
-        Assert.Equal("2.50 " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Equal("2.50 " + v.Text.village.secondsMoreEN, q.sending.automaticText.Text);
         Assert.Same(q.sending.automatButtonSprites[0], q.sending.automatButtonImage.Sprite);
     }
 
@@ -93,9 +93,9 @@ public class InteriorTests
 
         string expected = line switch
         {
-            "top" => v.Text.townLvlMaxLvlEN,
-            "Get next level!" => v.Text.getNextLevelEN,
-            _ => line.Split(' ')[0] + " " + v.Text.townLvlAchievLeftEN,
+            "top" => v.Text.achievements.townLvlMaxLvlEN,
+            "Get next level!" => v.Text.achievements.getNextLevelEN,
+            _ => line.Split(' ')[0] + " " + v.Text.achievements.townLvlAchievLeftEN,
         };
         Assert.Equal(expected, q.upgradecityText.Text);
         Assert.Equal(allowed, q.upgradecityObject.Interactable);
@@ -113,11 +113,11 @@ public class InteriorTests
 
         var t = v.Text;
         Assert.Equal(
-            [t.leaderBoard1EN + "2", t.leaderBoard2EN + "1,234", t.leaderBoard3EN + "56", t.leaderBoard4EN + "34", t.leaderBoard5EN + "2 " + t.hoursMoreEN],
+            [t.achievements.leaderBoard1EN + "2", t.achievements.leaderBoard2EN + "1,234", t.achievements.leaderBoard3EN + "56", t.achievements.leaderBoard4EN + "34", t.achievements.leaderBoard5EN + "2 " + t.village.hoursMoreEN],
             q.statsLibraryText.Select(l => l.Text));
         v.TapClicker();
         v.Step();
-        Assert.Equal(t.leaderBoard3EN + "57", q.statsLibraryText[2].Text);
+        Assert.Equal(t.achievements.leaderBoard3EN + "57", q.statsLibraryText[2].Text);
     }
 
     [Theory]
@@ -156,8 +156,8 @@ public class InteriorTests
 
         Assert.Same(q.sites.gymSprites[tier], q.insideGymImage.Sprite);
         Assert.True(q.rainbow.krellhookText.ActiveSelf);
-        Assert.Equal(Words.Polish.krellHookTextEN, q.rainbow.krellhookTexttext.Text);
-        Assert.Equal(Words.Polish.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(Words.Polish.rainbow.krellHookTextEN, q.rainbow.krellhookTexttext.Text);
+        Assert.Equal(Words.Polish.rainbow.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public class InteriorTests
         q.InsideButton(BuildingIndex.Store);
 
         Assert.True(q.gifts.storeLightInside.ActiveSelf);
-        Assert.Contains(q.gifts.adButtonText.Text, v.Text.shopperWelcomeEN);
+        Assert.Contains(q.gifts.adButtonText.Text, v.Text.store.shopperWelcomeEN);
         q.NoButton();
         Assert.False(q.gifts.storeLightInside.ActiveSelf);
         q.dayTimeScript.TimeButtonDay();

@@ -46,14 +46,14 @@ internal static class SettingsPanels
             (card, y) => Entry(c, card, "Sound", y, () => q.settings.SettingButtons(SettingsPanelRoom.SoundEntry)),
             (card, y) => Entry(c, card, "Reset", y, () => q.settings.SettingButtons(SettingsPanelRoom.ResetEntry)),
             (card, y) => Entry(c, card, "Tutorial", y, () => q.settings.SettingButtons(SettingsPanelRoom.TutorialEntry)),
-            (card, y) => Entry(c, card, "About", y, () => q.settings.SettingButtons(SettingsPanelRoom.AboutEntry), t => t.settingsPanelEN[About]),
+            (card, y) => Entry(c, card, "About", y, () => q.settings.SettingButtons(SettingsPanelRoom.AboutEntry), t => t.settings.settingsPanelEN[About]),
         ];
         if (MakerLinks.HasMail)
-            entries.Add((card, y) => Entry(c, card, "Mail", y, () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settingsPanelEN[Mail]));
+            entries.Add((card, y) => Entry(c, card, "Mail", y, () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settings.settingsPanelEN[Mail]));
         entries.AddRange(
         [
-            (card, y) => Entry(c, card, "SaveFolder", y, q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]),
-            (card, y) => Entry(c, card, "Saves", y, q.OpenSaves, t => t.playerSavesEN[SavesCard.Title]),
+            (card, y) => Entry(c, card, "SaveFolder", y, q.OpenPlaces, t => t.settings.desktopHabitsEN[ReducedMotionEntry.SaveFolder]),
+            (card, y) => Entry(c, card, "Saves", y, q.OpenSaves, t => t.saves.playerSavesEN[SavesCard.Title]),
             (card, y) => WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", y, q.ReducedMotionButton),
             (card, y) => WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", y, q.BackgroundModeButton),
             (card, y) => WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", y, q.MuteWhenAwayButton),
@@ -62,7 +62,7 @@ internal static class SettingsPanels
 
         float height = EntryTop + EntryStep * (entries.Count - 1) + EntryBottom, top = -height / 2f;
         var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.settings.NoSettings);
-        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
+        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settings.settingsPanelEN[Title], 56, bold: true);
         var labels = entries.Select((build, row) => build(card, top + EntryTop + EntryStep * row)).ToArray();
         // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
         q.settings.settingsText = labels;
@@ -89,10 +89,10 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 580), 960, q.settings.NoSounds);
-        c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settingOption1EN, 56, bold: true);
+        c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settings.settingOption1EN, 56, bold: true);
         var sliders = new Slider[2];
-        sliders[SettingsPanelRoom.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settingsPanelEN[Music]);
-        sliders[SettingsPanelRoom.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settingsPanelEN[Effects]);
+        sliders[SettingsPanelRoom.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settings.settingsPanelEN[Music]);
+        sliders[SettingsPanelRoom.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settings.settingsPanelEN[Effects]);
         sliders[SettingsPanelRoom.MusicSliderIndex].Bind(q.settings.MusicSlider);
         sliders[SettingsPanelRoom.EffectsSliderIndex].Bind(q.settings.SFXSlider);
         pop.AddComponent<SoundPanel>().sliders = sliders;
@@ -114,13 +114,13 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         var (pop, card) = Popup.Build(c.Root, "ResetPopUp", new Vector2(940, 1240), 960, q.settings.NoReset);
-        c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settingOption2EN, 56, bold: true);
+        c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settings.settingOption2EN, 56, bold: true);
         var descriptions = new Label[2];
-        descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settingsPanelEN[VillageReset], Palette.Success,
+        descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settings.settingsPanelEN[VillageReset], Palette.Success,
             () => q.resetConfirmation.AskVillage());
-        descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settingsPanelEN[TotalReset], Palette.Accent,
+        descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settings.settingsPanelEN[TotalReset], Palette.Accent,
             () => q.resetConfirmation.AskTotal());
-        Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settingsPanelEN[Cancel]);
+        Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settings.settingsPanelEN[Cancel]);
         q.settings.resetDescriptionText = descriptions;
         q.settings.resetPopUp = pop;
     }

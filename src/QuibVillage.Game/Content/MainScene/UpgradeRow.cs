@@ -30,7 +30,7 @@ internal static class UpgradeRow
             button.Panel(Palette.Card, 32);
             button.Clickable(Opener(q, i));
             icons[i] = button.Box("Icon", 0, -26, 112, 112).Decoration(Pictures.UpgradeIcon(i));
-            c.TableText(button.Box("Name", 0, 62, 158, 56), t => t.upgradeNameEN[building], 26, bold: true);
+            c.TableText(button.Box("Name", 0, 62, 158, 56), t => t.upgrades.upgradeNameEN[building], 26, bold: true);
             marks[i] = button.Box("Affordable", 58, -72, 52, 52).Inactive();
             marks[i].Decoration(Pictures.AffordableMark);
             var numeral = button.Box("Tier", -56, -74, 46, 46);

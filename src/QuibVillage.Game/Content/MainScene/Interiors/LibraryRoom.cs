@@ -55,7 +55,7 @@ internal static class LibraryRoom
 
         var chronicle = card.Box("ChronicleButton", 0, 175, 420, 72);
         chronicle.Panel(Palette.Accent, 36);
-        c.TableText(chronicle.Box("Label", 0, 0, 400, 72), t => t.chronicleEN[ChronicleCard.Title], 38, bold: true, Palette.Card).OutlineWidth = 4;
+        c.TableText(chronicle.Box("Label", 0, 0, 400, 72), t => t.chronicle.chronicleEN[ChronicleCard.Title], 38, bold: true, Palette.Card).OutlineWidth = 4;
         chronicle.Clickable(q.OpenChronicle);
         ChroniclePanel.Build(c);
     }
