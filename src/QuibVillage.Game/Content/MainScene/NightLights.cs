@@ -8,10 +8,11 @@ namespace QuibVillage.Game.Content.MainScene;
 
 /// <summary>
 /// Day and night: the controller of the look, the night's blue shade over the ground (it turns the snow to the
-/// night's blue-grey) and, above everything in the village, the lit windows, the lanterns' lights and the store's
-/// night light. The shade lies under the buildings and the figures: the figures keep their own colours by night,
-/// lit by the lights near them, the buildings and posts take a paler moonlight, and the shade stays put with the
-/// ground, so it is drawn once into the still layer rather than over everything that moves in every frame.
+/// night's blue-grey) and, over the buildings and lantern posts, the lit windows, the lanterns' lights and the store's
+/// night light. The shade lies under the buildings and the figures, and the lights under the figures: the figures keep
+/// their own colours by night and pass in front of the lights, the buildings and posts take a paler moonlight, and the
+/// shade and the steady lights stay put with the ground, so they are drawn once into the still layer rather than over
+/// everything that moves in every frame.
 /// </summary>
 internal static class NightLights
 {
@@ -29,6 +30,7 @@ internal static class NightLights
         darkness.SiblingIndex = sky.Snow.SiblingIndex + 1;
 
         var sources = root.Box("LightSources", 0, 0, 0, 0);
+        sources.SiblingIndex = q.villagerSpawner!.SiblingIndex;
         var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
         var storeSide = sources.Box("StoreSide", 0, 0, 0, 0);
         Windows(c, lanterns.Box("Windows", 0, 0, 0, 0), storeSide);
