@@ -18,8 +18,8 @@ public sealed partial class QuibClick : Behaviour
     // Game state, in memory.
     /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
     public int clicks { get; private set; }
-    public float longestSession;
-    public int notFirstTime;
+    public float longestSession { get; internal set; }
+    public int notFirstTime { get; private set; }
 
     // Scene references, set by the scene builder.
     public SceneObject[] infoTipsObjects = [];
