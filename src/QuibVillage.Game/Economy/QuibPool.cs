@@ -40,6 +40,7 @@ public sealed class QuibPool(ISavedState store)
     /// <summary>A fresh pool: the given number owned, all at home.</summary>
     public void Fresh(int quibs) => Save(quibs, quibs);
 
+    /// <summary>The snacks per trip changed: a library level, a run's doubling or halving, a reset, the leaving during a run.</summary>
     public void SetPerTrip(int perTrip)
     {
         store.SetInt(QuibMouthAmmount, perTrip);

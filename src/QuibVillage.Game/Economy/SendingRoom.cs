@@ -315,7 +315,7 @@ public sealed class SendingRoom : Behaviour
         quibMouthAmmount = pool.PerTrip;
     }
 
-    /// <summary>The frame's part of sending: the pool in line with the road and the save, the flash, the labels, the clicker.</summary>
+    /// <summary>The frame's part of sending: the pool in line with the road and the save, the flash, the clicker.</summary>
     public void KeepPoolInStep()
     {
         // The road takes Quibs in without a word (the king's newcomers walking home), so it is counted every frame:

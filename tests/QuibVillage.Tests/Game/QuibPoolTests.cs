@@ -83,7 +83,7 @@ public class QuibPoolTests
 
         v.Host.LoseFocus();
         Assert.Equal((5, 10), (v.Store.GetInt(QuibMouthAmmount), q.sending.quibMouthAmmount));
-        v.Step(); // behind other windows the village goes on
+        v.Step(); // a frame while away, as when the village keeps running behind other windows
         Assert.Equal((perTripBehind, perTripBehind), (v.Store.GetInt(QuibMouthAmmount), q.sending.quibMouthAmmount));
 
         v.Host.GainFocus();
