@@ -63,14 +63,14 @@ public sealed class RainbowRoom : Behaviour
     public event Action<char>? PaidFor;
 
     /// <summary>Krellhook's notice in the scene's language, which the controller's start-up has chosen.</summary>
-    public override void Start() => krellhookTexttext.Text = languageScript.krellHookTextEN;
+    public override void Start() => krellhookTexttext.Text = languageScript.rainbow.krellHookTextEN;
 
     /// <summary>The rainbow button: free once per refresh interval, otherwise a video for a run.</summary>
     public void RainbowButton()
     {
         if (FreeRainbowSpent())
         {
-            if (!VideoReady) rainbowErrorText.Text = languageScript.notLoadedADEN;
+            if (!VideoReady) rainbowErrorText.Text = languageScript.rainbow.notLoadedADEN;
             Show(RainbowAd);
             return;
         }
@@ -145,7 +145,7 @@ public sealed class RainbowRoom : Behaviour
 
     /// <summary>The offer line by the free-use rule: entry 1 while the free run is ready, entry 0 while it is spent.</summary>
     public string RainbowOffer() =>
-        languageScript.rainbowWatchEN[FreeRainbowSpent() ? 0 : 1];
+        languageScript.rainbow.rainbowWatchEN[FreeRainbowSpent() ? 0 : 1];
 
     /// <summary>Starts loading a fresh video. A dropped video keeps its subscriptions, so a break still playing reports in.</summary>
     public void LoadingAds()
@@ -227,7 +227,7 @@ public sealed class RainbowRoom : Behaviour
         if (shown == shownCountdown && minutes == shownInMinutes) return;
         shownCountdown = shown;
         shownInMinutes = minutes;
-        rainbowWatchText.Text = string.Format(CultureInfo.InvariantCulture, languageScript.rainbowLeftEN,
+        rainbowWatchText.Text = string.Format(CultureInfo.InvariantCulture, languageScript.rainbow.rainbowLeftEN,
             WaitText.Count(shown, minutes ? WaitText.Unit.Minutes : WaitText.Unit.Seconds, languageScript));
     }
 }

@@ -54,7 +54,7 @@ public sealed class AwayRoom : Behaviour
         currentDay = today.DayOfYear;
         if (Store.GetInt(FirstDay) == 0) Store.SetInt(FirstDay, currentDay);
         daysCounter = DaysOfPlay.Count(today, Store.GetInt(FirstDay));
-        dayText.Text = languageScript.dayEN + ": " + daysCounter.ToString(CultureInfo.InvariantCulture);
+        dayText.Text = languageScript.away.dayEN + ": " + daysCounter.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>

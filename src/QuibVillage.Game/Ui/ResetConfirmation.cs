@@ -42,7 +42,7 @@ public sealed class ResetConfirmation : Behaviour
         if (copy != null) return;
         copy = Runtime.Copies.Keep(CopyLabel);
         yesButton.Get<Button>().Interactable = false;
-        whereText.Text = languageScript.resetConfirmEN[Keeping];
+        whereText.Text = languageScript.settings.resetConfirmEN[Keeping];
         folderText.Text = "";
         Update();
     }
@@ -66,8 +66,8 @@ public sealed class ResetConfirmation : Behaviour
                 break;
             case SaveCopyState.Failed when !finished:
                 finished = true;
-                whereText.Text = languageScript.resetConfirmEN[CopyFailed];
-                folderText.Text = copy.Problem ?? "";
+                whereText.Text = languageScript.settings.resetConfirmEN[CopyFailed];
+                folderText.Text = copy.Problem is { } why ? languageScript.saves.Say(why) : "";
                 ShowOnlyClose();
                 break;
         }
@@ -78,7 +78,7 @@ public sealed class ResetConfirmation : Behaviour
         this.total = total;
         copy = null;
         finished = false;
-        var words = languageScript.resetConfirmEN;
+        var words = languageScript.settings.resetConfirmEN;
         titleText.Text = words[total ? TotalTitle : VillageTitle];
         goesText.Text = words[total ? TotalGoes : VillageGoes];
         staysText.Text = ResetKeeps.Sentence(languageScript, total ? ResetKeeps.Total : ResetKeeps.Village);
@@ -102,10 +102,10 @@ public sealed class ResetConfirmation : Behaviour
         controller.SmallReset();
         controller.settings.CloseAfterReset();
         // What went and what stayed has happened; the card now only says so, and where the old save is.
-        titleText.Text = languageScript.resetConfirmEN[DoneTitle];
+        titleText.Text = languageScript.settings.resetConfirmEN[DoneTitle];
         goesText.Text = "";
         staysText.Text = "";
-        whereText.Text = languageScript.resetConfirmEN[Done];
+        whereText.Text = languageScript.settings.resetConfirmEN[Done];
         // The folder and the file on lines of their own, so a long path does not break inside the name.
         var location = copy!.Location;
         var folder = Path.GetDirectoryName(location);
@@ -116,7 +116,7 @@ public sealed class ResetConfirmation : Behaviour
     private void ShowOnlyClose()
     {
         yesButton.SetActive(false);
-        noText.Text = languageScript.resetConfirmEN[Ok];
+        noText.Text = languageScript.settings.resetConfirmEN[Ok];
         Fit();
     }
 

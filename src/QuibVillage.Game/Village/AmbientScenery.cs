@@ -33,18 +33,21 @@ public sealed class AmbientScenery : Behaviour
         cloud.Destroy(CloudDrift.Life); // gone as its fade-out ends
     }
 
-    /// <summary>One ball per Quib: those at home first, those on a trip last; the row grows or shrinks a ball per frame.</summary>
-    public void BallKeeper(int full, int home)
+    /// <summary>
+    /// One ball per Quib: those at home first, those on a trip last; the row grows or shrinks a ball per frame.
+    /// True once the row stands for these counts, so that further calls with them would change nothing.
+    /// </summary>
+    public bool BallKeeper(int full, int home)
     {
         var row = quibBallsSpawner;
         int balls = row.ChildCount;
         if (balls == full)
         {
-            if (full == paintedFull && home == paintedHome) return;
+            if (full == paintedFull && home == paintedHome) return true;
             (paintedFull, paintedHome) = (full, home);
             for (int i = 0; i < home && i < balls; i++) BallPicture(i, quibBallsSprite[0]);
             for (int i = 0; i < full - home; i++) BallPicture(full - 1 - i, quibBallsSprite[1]);
-            return;
+            return true;
         }
         paintedFull = -1;
         if (balls < full)
@@ -53,6 +56,7 @@ public sealed class AmbientScenery : Behaviour
             ball.SetParent(row, keepPlaceOnScreen: true);
         }
         if (full < row.ChildCount) row.GetChild(0).Destroy();
+        return false;
     }
 
     private void BallPicture(int index, Sprite picture)

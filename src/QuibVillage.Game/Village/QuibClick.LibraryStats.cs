@@ -29,11 +29,11 @@ public sealed partial class QuibClick
         shownLibraryStats = now;
 
         var t = languageScript;
-        Line(0, t.leaderBoard1EN + Decimal(townLvl));
-        Line(1, t.leaderBoard2EN + Snacks(gathered));
-        Line(2, t.leaderBoard3EN + Snacks(now.Item3));
-        Line(3, t.leaderBoard4EN + Snacks(away));
-        Line(4, t.leaderBoard5EN + WaitText.Count(longest, unit, t));
+        Line(0, t.achievements.leaderBoard1EN + townLvl.ToString(CultureInfo.InvariantCulture));
+        Line(1, t.achievements.leaderBoard2EN + Snacks(gathered));
+        Line(2, t.achievements.leaderBoard3EN + Snacks(now.Item3));
+        Line(3, t.achievements.leaderBoard4EN + Snacks(away));
+        Line(4, t.achievements.leaderBoard5EN + WaitText.Count(longest, unit, t));
     }
 
     private void Line(int index, string text)

@@ -14,7 +14,13 @@ public sealed partial class QuibClick
     // the clouds' beat too.
     private void StartClouds() => ScheduleRepeating(Clouds, 0f, CloudInterval);
 
-    public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorSky));
+    public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorsRoom.InteriorSky));
 
-    public void BallKeeper() => scenery.BallKeeper(sending.quibfullAmmount, sending.quibAmmount);
+    // Set when the pool's counts change: the row takes its turn each frame until it stands for them.
+    private bool ballsStale = true;
+
+    public void BallKeeper()
+    {
+        if (ballsStale) ballsStale = !scenery.BallKeeper(sending.quibfullAmmount, sending.quibAmmount);
+    }
 }

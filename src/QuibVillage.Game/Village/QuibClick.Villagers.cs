@@ -13,17 +13,30 @@ public sealed partial class QuibClick
     /// <summary>The idle villagers' parent; a scene without villagers has none to dress anew.</summary>
     public SceneObject? villagerSpawner;
 
+    // Set when the Quibs at home change or the villagers go home: the fixed steps keep the crowd until it stands.
+    private bool villagersStale = true;
+
     /// <summary>Every villager goes home; the next fixed steps bring them back in the worn outfit.</summary>
     private void SendVillagersHome()
     {
         if (villagerSpawner != null)
             for (int i = villagerSpawner.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
+        villagersStale = true;
     }
 
-    /// <summary>One idle villager per Quib at home, up to 99: new ones stand at a random place in one of two rows.</summary>
     private void KeepVillagers()
     {
-        if (villagerSpawner is not { } crowd || crowd.ChildCount == sending.quibAmmount) return;
+        if (villagersStale) villagersStale = KeepVillagerCount();
+    }
+
+    /// <summary>
+    /// One idle villager per Quib at home, up to 99: new ones stand at a random place in one of two rows. True when
+    /// it changed the crowd, so the next step looks again; a step that changed nothing would change nothing again.
+    /// </summary>
+    private bool KeepVillagerCount()
+    {
+        if (villagerSpawner is not { } crowd || crowd.ChildCount == sending.quibAmmount) return false;
+        int before = crowd.ChildCount;
         while (crowd.ChildCount < sending.quibAmmount && crowd.ChildCount < MostVillagers)
         {
             float x = Random.Range(VillagerLeft, VillagerRight);
@@ -31,6 +44,12 @@ public sealed partial class QuibClick
             var villager = Owner.Scene.Copy(freeQuibPrefab, new Vector3(x, y, 0f), Vector3.Zero);
             villager.SetParent(crowd, keepPlaceOnScreen: false);
         }
-        if (crowd.ChildCount > sending.quibAmmount || crowd.ChildCount > MostVillagers + 1) crowd.GetChild(0).Destroy();
+        bool added = crowd.ChildCount != before;
+        if (crowd.ChildCount > sending.quibAmmount || crowd.ChildCount > MostVillagers + 1)
+        {
+            crowd.GetChild(0).Destroy();
+            return true;
+        }
+        return added;
     }
 }

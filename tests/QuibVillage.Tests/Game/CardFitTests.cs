@@ -72,7 +72,7 @@ public class CardFitTests
         v.Host.Press(card.yesButton);
         v.Step(2);
 
-        Assert.Equal(v.Text.resetConfirmEN[11], card.titleText.Text);
+        Assert.Equal(v.Text.settings.resetConfirmEN[11], card.titleText.Text);
         Assert.Equal("", card.staysText.Text);
         FitsWhatItSays(card.titleText.Owner.Parent!);
         Assert.True(card.titleText.Owner.Parent!.Size.Y < asking);

@@ -48,7 +48,7 @@ public sealed class OldSaveTests
         Assert.Equal([(0, 5), (0, 1), (0, 1), (0, 1), (0, 2), (0, 2)], q.upgradeStats.Select(u => (u.tier, u.level)));
         Assert.Equal(3, q.wardrobe.clothesChoice);
         Assert.Same(q.clotheScript.Picture(0, 3), q.wardrobe.mainquibClothes.Sprite);
-        Assert.Equal(Words.Polish.tierEN, q.languageScript.tierEN);
+        Assert.Equal(Words.Polish.upgrades.tierEN, q.languageScript.upgrades.tierEN);
         Assert.All(q.infoTipsObjects, tip => Assert.False(tip.ActiveSelf));
         Assert.False(q.dayTimeScript.day); // "timeOption" 2: always night
         Assert.True(q.sending.automatic);

@@ -1,6 +1,7 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -50,9 +51,9 @@ public class PlayerSavesCardTests
         Assert.True(QuibClick.OfferDropped(v.Host.Runtime, "recipes.txt"));
         var card = v.Controller.importCard;
         Assert.Contains("recipes.txt", card.holdsText.Text);
-        Assert.StartsWith(v.Text.playerSavesEN[SavesCard.Refused], card.holdsText.Text);
+        Assert.StartsWith(v.Text.saves.playerSavesEN[SavesCard.Refused], card.holdsText.Text);
         Assert.False(card.yesButton.ActiveSelf);
-        Assert.Equal(v.Text.playerSavesEN[SavesCard.Ok], card.noText.Text);
+        Assert.Equal(v.Text.saves.playerSavesEN[SavesCard.Ok], card.noText.Text);
 
         v.Host.Press(card.noText.Owner.Parent!);
         v.Step();
@@ -81,7 +82,7 @@ public class PlayerSavesCardTests
         v.RunFor(61f); // the same day again: no second copy
         Assert.Equal(2, v.Host.Copies.DailyCopies.Count);
 
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         v.Host.Press(v.Controller.settings.settingsPopUp.Find("Saves")!);
         var saves = v.Controller.savesCard;
         Assert.True(saves.window.ActiveSelf);
@@ -98,7 +99,7 @@ public class PlayerSavesCardTests
         v.Host.Copies.Files[v.Host.Copies.DailyCopies[2].Path] = v.Host.Copies.DailyCopies[2].Values;
         v.Host.Press(saves.copyTexts[2].Owner.Parent!);
         var card = v.Controller.importCard;
-        Assert.Equal(v.Text.playerSavesEN[SavesCard.RestoreTitle], card.titleText.Text);
+        Assert.Equal(v.Text.saves.playerSavesEN[SavesCard.RestoreTitle], card.titleText.Text);
         v.Host.Press(card.yesButton);
         v.Step(2);
         Assert.Equal(25, v.Store.GetInt(CookieCounter));
@@ -114,7 +115,7 @@ public class PlayerSavesCardTests
         v.Host.Press(saves.exportButton);
         v.Step();
 
-        Assert.Equal(v.Text.playerSavesEN[SavesCard.Exported], saves.exportResultText.Text);
+        Assert.Equal(v.Text.saves.playerSavesEN[SavesCard.Exported], saves.exportResultText.Text);
         Assert.EndsWith(Path.GetFileName(Assert.Single(v.Host.Copies.Kept).Copy.Location), saves.exportPlaceText.Text);
     }
 }

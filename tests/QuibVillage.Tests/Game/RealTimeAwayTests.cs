@@ -48,10 +48,10 @@ public class RealTimeAwayTests
         Assert.Equal(said != null, card.Owner.ActiveSelf);
         if (said == null) return;
         bool wentBack = said.StartsWith("back ");
-        Assert.Equal(v.Text.awayCardEN[wentBack ? 9 : 0], card.titleText.Text);
-        Assert.Equal(v.Text.awayCardEN[wentBack ? 10 : 1], card.awayForText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[wentBack ? 9 : 0], card.titleText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[wentBack ? 10 : 1], card.awayForText.Text);
         Assert.Equal(wentBack ? said["back ".Length..] : said, card.durationText.Text);
-        if (away == 0) Assert.Equal(40, q.currentOfflineIncome);
+        if (away == 0) Assert.Equal(40, q.income.currentOfflineIncome);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class SceneryTests
         v.Step(10);
         var row = v.Controller.scenery.quibBallsSpawner;
         Assert.Equal(5, row.ChildCount);
-        v.Store.SetInt(QuibfullAmmount, 7);
+        v.Controller.sending.pool.Own(7);
         v.Step();
         Assert.Equal(5, row.ChildCount); // the frame step takes the new total over after the row's turn
         v.Step();
@@ -66,7 +66,7 @@ public class SceneryTests
         v.Step();
         Assert.Equal(7, row.ChildCount);
 
-        v.Store.SetInt(QuibfullAmmount, 4);
+        v.Controller.sending.pool.Own(4);
         v.Step(2);
         Assert.Equal(6, row.ChildCount);
         v.Step(3);
@@ -83,7 +83,7 @@ public class SceneryTests
         int inVillage = q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount;
 
         v.Host.Press(v.Host.Find("KingCastle"));
-        Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[InteriorsRoom.InteriorSky].ActiveSelf);
         v.RunFor(6f);
         Assert.Equal(2, interiorSky.ChildCount);
         Assert.Equal(inVillage, q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount);

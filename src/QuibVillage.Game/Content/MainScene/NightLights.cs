@@ -39,7 +39,7 @@ internal static class NightLights
         var shop = storeSide.Box("StoreNightLight", storeX, storeY + 60, 440, 360).Inactive();
         shop.Decoration(Pictures.WarmHalo, StoreGlow);
         shop.Get<Image>().PreserveAspect = false;
-        q.lightSources = sources;
+        q.interiors.lightSources = sources;
         q.achievements.lightSources = sources;
 
         var time = root.Box("Daytime", 0, 0, 0, 0).AddComponent<Daytime>();
@@ -57,6 +57,7 @@ internal static class NightLights
         time.moonlit = [.. q.sites.buildingImage, .. q.townLooks.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
             gatherersHome];
         q.dayTimeScript = time;
+        q.interiors.dayTimeScript = time;
         q.settings.dayTimeScript = time;
     }
 
@@ -65,13 +66,13 @@ internal static class NightLights
         var q = c.Controller;
         var lights = parent.AddComponent<WindowLights>();
         lights.storeSide = storeSide;
-        lights.buildings = q.buildings;
+        lights.buildings = q.sites.buildings;
         lights.buildingImages = q.sites.buildingImage;
         lights.dustName = q.sites.dustPrefab.Name;
         lights.looks = Enumerable.Range(0, BuildingIndex.Count).Select(q.sites.BuildingSprites).ToArray();
         lights.lights = Enumerable.Range(0, BuildingIndex.Count)
             .Select(b => Enumerable.Range(0, Pictures.TierCount).Select(t => Pictures.BuildingLights(b, t)).ToArray()).ToArray();
-        lights.windows = q.buildings.Select((b, i) =>
+        lights.windows = q.sites.buildings.Select((b, i) =>
             parent.Box($"Windows{i}", b.LocalPosition.X, b.LocalPosition.Y, b.Size.X, b.Size.Y).Inactive().Decoration(null)).ToArray();
     }
 }

@@ -86,6 +86,7 @@ internal static class Road
         move.yummyCookie = snack;
         move.clotheScript = c.Clothes;
         move.snacks = c.Controller.snacks;
+        move.pool = c.Controller.sending.pool;
         move.clotheImage = clothes;
         move.animAtor = quib.Get<Animator>();
         move.trailPrefab = trail;

@@ -29,6 +29,7 @@ internal static class Royals
         walk.quibKingSpeed = KingSpeed;
         walk.quibPrefab = Road.Newcomer(c);
         walk.road = c.Controller.quibSpawner;
+        walk.pool = c.Controller.sending.pool;
         var herald = king.Box("Herald", 260, -120, 250, 230);
         herald.Decoration(Pictures.Herald);
         herald.AddComponent<QuibHandler>();

@@ -49,7 +49,7 @@ internal static class TopBar
     private static void BuildMutedMark(MainSceneContext c, SceneObject bar)
     {
         var mark = bar.Box("Muted", 215, 50, 230, 44).Inactive();
-        c.TableText(mark, t => t.soundMutedEN, 26, bold: true, Palette.Accent);
+        c.TableText(mark, t => t.village.soundMutedEN, 26, bold: true, Palette.Accent);
         bar.AddComponent<MutedMark>().mark = mark;
     }
 }
