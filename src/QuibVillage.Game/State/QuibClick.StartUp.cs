@@ -7,7 +7,7 @@ public sealed partial class QuibClick
 {
     private const int TipObjects = 7;
 
-    /// <summary>Rebuilds the whole game from the saved state; runs once before the first frame.</summary>
+    /// <summary>Runs once before the first frame: the rooms are wired to hear each other, then the game is read from the save.</summary>
     public override void Start()
     {
         HearSnacks();
@@ -16,18 +16,28 @@ public sealed partial class QuibClick
         wardrobe.Dressing += SendVillagersHome;
         gifts.CycleStarted += interiors.CloseStoreIfOpen;
         settings.Closed += interiors.CloseInteriorSettings;
+        Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
+        ReadVillage();
+    }
+
+    /// <summary>
+    /// Rebuilds the whole game from the saved state, at start-up and after the village reset. It wires nothing:
+    /// a listener added here again would hear every tap, arrival and purchase once more after each reset.
+    /// </summary>
+    private void ReadVillage()
+    {
         away.ReadSaved();
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         languageScript.Use(Languages.SavedTable(Store));
         settings.ApplySavedVolumes();
-        Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
         upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);
+        upgradePanel.StartPace();
         ShowSnacks(snacks.InHand);
 
         StartClouds();
