@@ -23,6 +23,7 @@ public sealed class IncomeRoom : Behaviour
 
     public SoundSource[] audioSource = [];
     public Snacks snacks = null!;
+    public PlayTotals totals = null!;
     /// <summary>A count of snacks as the screen shows it, in the player's number style.</summary>
     public Func<long, string> snacksText = null!;
     /// <summary>What automatic sending would have gathered over an absence.</summary>
@@ -74,8 +75,7 @@ public sealed class IncomeRoom : Behaviour
         bucketImage.Sprite = bucketSprites[anything ? 1 : 0];
 
         snacks.CreditIncome(currentOfflineIncome);
-        AddToStored(OfflineAllTimeIncome, currentOfflineIncome);
-        AddToStored(OfflineWorldIncome, currentOfflineIncome);
+        totals.Collected(currentOfflineIncome);
         currentOfflineIncome = 0;
         incomeText.Text = "0";
     }
@@ -112,6 +112,4 @@ public sealed class IncomeRoom : Behaviour
         currentOfflineIncome = 0;
         Store.SetInt(LastOfflineIncome, -1);
     }
-
-    private void AddToStored(IntKey key, int amount) => Store.SetInt(key, Saturating.Add(Store.GetInt(key), amount));
 }
