@@ -7,8 +7,15 @@ public sealed partial class QuibClick
 {
     private const int TipObjects = 7;
 
-    /// <summary>Runs once before the first frame: the rooms are wired to hear each other, then the game is read from the save.</summary>
+    /// <summary>Hears the rooms and rebuilds the whole game from the saved state; runs once before the first frame.</summary>
     public override void Start()
+    {
+        HearRooms();
+        Rebuild();
+    }
+
+    // Once only: heard twice, every notice would be answered twice (a purchase's gift, a sponsor's gift, a chronicled send).
+    private void HearRooms()
     {
         HearSnacks();
         HearPurchases();
@@ -16,28 +23,24 @@ public sealed partial class QuibClick
         wardrobe.Dressing += SendVillagersHome;
         gifts.CycleStarted += interiors.CloseStoreIfOpen;
         settings.Closed += interiors.CloseInteriorSettings;
-        Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
-        ReadVillage();
     }
 
-    /// <summary>
-    /// Rebuilds the whole game from the saved state, at start-up and after the village reset. It wires nothing:
-    /// a listener added here again would hear every tap, arrival and purchase once more after each reset.
-    /// </summary>
-    private void ReadVillage()
+    /// <summary>The whole game from the saved state: at start-up, and again after the village reset.</summary>
+    private void Rebuild()
     {
+        upgradePanel.RestartPace();
         away.ReadSaved();
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         languageScript.Use(Languages.SavedTable(Store));
         settings.ApplySavedVolumes();
+        Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
         upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);
-        upgradePanel.StartPace();
         ShowSnacks(snacks.InHand);
 
         StartClouds();
