@@ -96,7 +96,6 @@ public static class MainSceneBuilder
         controller.upgradePanel = upgradePanel;
         var income = controllerObject.AddComponent<IncomeRoom>();
         income.snacks = controller.snacks;
-        income.totals = controller.totals;
         income.snacksText = controller.Snacks;
         income.calcScript = calculator;
         controller.income = income;

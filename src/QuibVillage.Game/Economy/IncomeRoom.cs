@@ -23,7 +23,6 @@ public sealed class IncomeRoom : Behaviour
 
     public SoundSource[] audioSource = [];
     public Snacks snacks = null!;
-    public PlayTotals totals = null!;
     /// <summary>A count of snacks as the screen shows it, in the player's number style.</summary>
     public Func<long, string> snacksText = null!;
     /// <summary>What automatic sending would have gathered over an absence.</summary>
@@ -75,7 +74,6 @@ public sealed class IncomeRoom : Behaviour
         bucketImage.Sprite = bucketSprites[anything ? 1 : 0];
 
         snacks.CreditIncome(currentOfflineIncome);
-        totals.Collected(currentOfflineIncome);
         currentOfflineIncome = 0;
         incomeText.Text = "0";
     }

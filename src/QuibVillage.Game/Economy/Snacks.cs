@@ -4,8 +4,9 @@ using static QuibVillage.Game.State.SaveKeys;
 namespace QuibVillage.Game.Economy;
 
 /// <summary>
-/// The snacks in hand ("cookieCounter"), changed only through these operations. Each says what happened, so the
-/// flash of an arrival hears that snacks came in instead of guessing it from how the counter moved.
+/// The snacks in hand ("cookieCounter"), changed only through these operations; what comes in is counted in the
+/// totals of play as well. Each says what happened, so the flash of an arrival hears that snacks came in instead
+/// of guessing it from how the counter moved.
 /// </summary>
 public sealed class Snacks(ISavedState store, PlayTotals totals)
 {
@@ -23,8 +24,12 @@ public sealed class Snacks(ISavedState store, PlayTotals totals)
         totals.Trip(perTrip);
     }
 
-    /// <summary>Income collected from the factory.</summary>
-    public void CreditIncome(int amount) => Credit(amount);
+    /// <summary>Income collected from the factory: it goes into the counter and into the totals of income.</summary>
+    public void CreditIncome(int amount)
+    {
+        Credit(amount);
+        totals.Collected(amount);
+    }
 
     public void Spend(int price) => Set(InHand - price);
 
