@@ -2,6 +2,7 @@ using QuibVillage.Game;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -278,6 +279,28 @@ public class ResetTests
         Assert.Empty(v.Host.Copies.Kept);
         Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
         Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
+    }
+
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void While_the_card_asks_the_cards_beneath_are_put_away_and_no_brings_them_back(string button)
+    {
+        var v = WellUnderWay();
+        var q = v.Controller;
+        q.InsideButton(QuibClick.InteriorSettings);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Step();
+        SceneObject[] beneath = [q.settings.settingsPopUp.Find("Card")!, q.settings.resetPopUp.Find("Card")!];
+
+        v.Host.Press(beneath[1].Find(button)!.Find("Button")!);
+        Assert.True(q.resetConfirmation.Owner.ActiveInHierarchy);
+        Assert.All(beneath, card => Assert.False(card.ActiveInHierarchy));
+
+        v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
+        Assert.All(beneath, card => Assert.True(card.ActiveInHierarchy));
+        v.Host.Press(beneath[1].Find("NoReset")!);
+        Assert.False(q.settings.resetPopUp.ActiveSelf);
     }
 
     [Fact]
