@@ -37,7 +37,7 @@ public sealed class BusiestVillageBenchmark : IBenchmark
             host.Step();
             frame++;
             if (frame % BuildersEvery == 0) q.BuilderQuibSpawner((int)(frame / BuildersEvery % 6));
-            if (frame % KingEvery == 0) q.townLvl++; // each rise brings the king
+            if (frame % KingEvery == 0) q.townLooks.townLvl++; // each rise brings the king
         }
 
         var kingPath = host.Scene.Find("KingPath")!;

@@ -117,7 +117,7 @@ public sealed class HostLoop : IDisposable
         current.Visible = new Vector4(0f, 0f, density.PixelWidth, density.PixelHeight);
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
-        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.Saved(save.State) == Languages.Polish);
+        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.SavedTable(save.State).saves);
     }
 
     /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>

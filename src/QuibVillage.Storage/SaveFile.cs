@@ -55,13 +55,13 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     public string? MovedAsidePath { get; }
 
     /// <summary>What the player should hear about the start: files kept aside, and where.</summary>
-    public IReadOnlyList<SaveText> StartMessages { get; }
+    public IReadOnlyList<SaveMessage> StartMessages { get; }
 
     /// <summary>Why the latest write failed, null once one succeeds; failed values are kept and retried.</summary>
     public Exception? LastError => writer.LastError;
 
-    /// <summary>The sentence to show while saving fails, or null while saving works. Cheap to ask every frame.</summary>
-    public SaveText? Problem => writer.Problem;
+    /// <summary>What to show while saving fails, or null while saving works. Cheap to ask every frame.</summary>
+    public SaveMessage? Problem => writer.Problem;
 
     /// <summary>
     /// Opens or creates the save in <paramref name="dataDirectory"/> and locks the directory for this game.
@@ -162,9 +162,9 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         Task.Run(() =>
         {
             try { replacement.MarkOffered(SaveTransfer.Peek(file)); }
-            catch (SaveTransferException e) { replacement.MarkRefused(e.Why); }
+            catch (SaveTransferException e) { replacement.MarkRefused(e.Reason); }
             // Whatever else went wrong is said on the card too, rather than leaving it reading for ever.
-            catch (Exception e) { replacement.MarkRefused(e.Message); }
+            catch (Exception e) { replacement.MarkRefused(new(SaveReasonKind.System, e.Message)); }
         });
         return replacement;
     }
@@ -184,7 +184,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     {
         var reason = writer.LastError is { } error
             ? SaveFaults.Reason(error, FilePath)
-            : SaveFaults.LockedReason(FilePath)?.English ?? $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds";
+            : SaveFaults.LockedReason(FilePath) ?? new(SaveReasonKind.System, $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds");
         return SaveMessages.NotSaved(writer.PendingCount, FilePath, reason);
     }
 

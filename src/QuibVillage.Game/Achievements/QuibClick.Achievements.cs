@@ -1,5 +1,4 @@
 using QuibVillage.Game.Achievements;
-using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
@@ -7,8 +6,6 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     public AchievementsRoom achievements = null!;
-    /// <summary>The village's night lights; a scene without them has nothing to hide.</summary>
-    public SceneObject? lightSources;
 
     /// <summary>The frame step's achievement checks, on the counters as they stand this frame.</summary>
     public void Achievments() => achievements.Achievments(new AchievementCounters(

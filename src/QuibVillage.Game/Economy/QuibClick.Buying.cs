@@ -1,48 +1,25 @@
 using QuibVillage.Game.Chronicle;
-using QuibVillage.Game.Content.Sounds;
-using static QuibVillage.Game.State.SaveKeys;
+using QuibVillage.Game.Economy;
 
 namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>Pays for the next level of the building in the panel and applies what that building does.</summary>
-    public void BuyButton()
+    /// <summary>The buildings' records, the upgrade row and panel, and buying, a room of its own.</summary>
+    public UpgradePanelRoom upgradePanel = null!;
+
+    /// <summary>The six buildings' tiers and levels, as the upgrade panel's room keeps them.</summary>
+    public IReadOnlyList<Upgrades> upgradeStats => upgradePanel.upgradeStats;
+
+    /// <summary>What a purchase does beyond its record: the building's gift to the other rooms, and the builders.</summary>
+    private void HearPurchases()
     {
-        int n = mainUpgradeNumber;
-        var record = upgradeStats[n];
-        int level = record.level, tier = record.tier;
-        bool firstPurchase = level == 0 && tier == 0;
-
-        audioSource[SoundEntries.Purchase].Play();
-        if (record.NextPurchaseTellsStory)
+        upgradePanel.Bought += ApplyBuildingEffect;
+        upgradePanel.TierRose += tier =>
         {
-            upgrades[n].SetActive(false);
-            upgrades[n].SetActive(true);
-            dialogueScript.Begin(Ui.DialogueScript.BuildingDialogue(n, firstPurchase ? 0 : tier + 1));
-        }
-        snacks.Spend(price);
-
-        ApplyBuildingEffect(n, level, tier);
-        if (firstPurchase)
-        {
-            buildings[n].SetActive(true);
-            BuilderQuibSpawner(n);
-        }
-
-        record.level++;
-        if (record.level == 10)
-        {
-            record.level = 0;
-            record.tier++;
-            ChronicleMark(ChronicleEvent.TierRise, record.tier);
+            ChronicleMark(ChronicleEvent.TierRise, tier);
             BuildingTextureCheak(1);
-        }
-        quibUpgradePop.SetActive(false);
-        buildingSeed = BuildingCode.Write(upgradeStats);
-        Store.SetString(BuildingSeed, buildingSeed);
-        UpgradeColor();
-        Store.Save(); // what was paid for reaches the disk now, not at the next autosave
+        };
     }
 
     private void ApplyBuildingEffect(int building, int level, int tier)
@@ -62,12 +39,17 @@ public sealed partial class QuibClick
                 sending.MoreSnacksPerTrip();
                 break;
             case BuildingIndex.Store:
-                storelightOutside.SetActive(tier > 1);
+                sites.ShowStoreLight(tier);
                 gifts.StoreCheckReset();
                 break;
             case BuildingIndex.Factory:
-                incomeText.Text = Snacks(currentOfflineIncome);
+                income.ShowIncome();
                 break;
+        }
+        if (level == 0 && tier == 0)
+        {
+            sites.Stand(building);
+            BuilderQuibSpawner(building);
         }
     }
 }

@@ -21,12 +21,12 @@ public sealed partial class QuibClick
         int owedRainbow = Store.GetInt(RainbowLeft);
 
         int clockWentBack = away.MeasureAbsence();
-        ChronicleAway();
+        chronicle.ChronicleAway();
         // A clock a few seconds back (a network time step) is not worth a word.
         if (clockWentBack < AwayCard.ShortestAbsence) clockWentBack = 0;
         away.CountNothingOnFirstRun();
         int offlineTime = away.offlineTime;
-        int gathered = EstimateGathering();
+        int gathered = income.EstimateGathering(offlineTime);
 
         bool rainbowGoesOn = owedRainbow - offlineTime >= 1 && rainbow.rainbowTimeOG > owedRainbow;
         int rainbowBonus;
@@ -42,7 +42,7 @@ public sealed partial class QuibClick
             rainbowBonus = 0;
         }
         gifts.PassAbsence(offlineTime);
-        AddFactoryShare(Saturating.Add(rainbowBonus, gathered));
+        income.AddFactoryShare(Saturating.Add(rainbowBonus, gathered), upgradeStats[BuildingIndex.Factory]);
         ShowPendingIncome();
 
         away.Arrived();
@@ -51,42 +51,13 @@ public sealed partial class QuibClick
         if (notFirstTime != 0 && (offlineTime >= AwayCard.ShortestAbsence || clockWentBack > 0))
         {
             var factory = upgradeStats[BuildingIndex.Factory];
-            awayCard.Show(new AwayReport(offlineTime, currentOfflineIncome, factory.tier > 0 || factory.level > 0,
+            awayCard.Show(new AwayReport(offlineTime, income.currentOfflineIncome, factory.tier > 0 || factory.level > 0,
                 rainbowGoesOn ? rainbow.rainbowTime : 0f, RainbowRanOut: !rainbowGoesOn && owedRainbow >= 1,
                 StoreBuilt: upgradeStats[BuildingIndex.Store].LevelsBought > 0, GiftsWaiting: gifts.GiftsWaitingAfterAbsence(), StoreSecondsLeft: gifts.shopTimeSaved,
                 ClockWentBackSeconds: clockWentBack));
         }
     }
 
-    private int EstimateGathering()
-    {
-        calcScript.fulltime = away.offlineTime;
-        calcScript.Calculate();
-        if (calcScript.final < 0) calcScript.final = 0;
-        return calcScript.final;
-    }
-
-    /// <summary>The factory pays (10 x tier + level) percent of the estimate, once the marker of a village reset is spent.</summary>
-    private void AddFactoryShare(int estimate)
-    {
-        var factory = upgradeStats[BuildingIndex.Factory];
-        if (currentOfflineIncome == -1)
-            currentOfflineIncome = 0;
-        else
-        {
-            float percent = factory.LevelsBought / 100f;
-            int share = Saturating.Truncate(percent * (float)estimate);
-            currentOfflineIncome = Saturating.Add(currentOfflineIncome, share);
-        }
-        if ((factory.tier == 0 && factory.level == 0) || currentOfflineIncome < -1) currentOfflineIncome = 0;
-    }
-
     /// <summary>The six records anew from the saved building code; every building bought stands in the village.</summary>
-    private void ReadBuildings()
-    {
-        buildingSeed = Store.GetString(BuildingSeed);
-        upgradeStats = BuildingCode.Parse(buildingSeed, out var standing);
-        for (int i = 0; i < standing.Length && i < buildings.Length; i++)
-            if (standing[i]) buildings[i].SetActive(true);
-    }
+    private void ReadBuildings() => sites.Stand(upgradePanel.ReadBuildings());
 }

@@ -5,9 +5,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
-    public const string AwakeParameter = "Awake";
-
     /// <summary>Sending and the gatherers, a room of its own.</summary>
     public SendingRoom sending = null!;
     /// <summary>The snacks in hand, changed only through their operations.</summary>
@@ -15,19 +12,17 @@ public sealed partial class QuibClick
 
     private void HearSnacks()
     {
-        pace = new RecentPace(Time.Now);
-        snacks.Arrived += amount => pace.Add(Time.Now, amount);
+        upgradePanel.HearSnacks();
         snacks.Changed += ShowSnacks;
-        sending.QuibSent += () => Chronicle.QuibSent(away.RealNow());
+        sending.QuibSent += chronicle.QuibSent;
         sending.PoolCounted += () => ballsStale = villagersStale = true;
     }
 
-    /// <summary>The counter on show follows a change at once; the affordable marks follow in the next frame step, once the change's operation (a purchase raising a level) is complete.</summary>
+    /// <summary>The counter on show follows a change at once; the upgrade panel's room hears the change for its affordable marks.</summary>
     private void ShowSnacks(int inHand)
     {
         clicks = inHand;
         ShowScore();
-        affordableMarksStale = true;
     }
 
     /// <summary>
@@ -51,10 +46,5 @@ public sealed partial class QuibClick
         ShowGuard();
     }
 
-    /// <summary>The guard is awake exactly while automatic sending runs: at his desk and by the guardhouse alike.</summary>
-    private void ShowGuard()
-    {
-        policeBoyAnimator.SetBool(AwakeParameter, sending.automatic);
-        if (policeSleeper.ActiveSelf == sending.automatic) policeSleeper.SetActive(!sending.automatic);
-    }
+    private void ShowGuard() => interiors.ShowGuard(sending.automatic);
 }

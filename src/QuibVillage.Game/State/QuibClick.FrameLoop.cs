@@ -5,14 +5,11 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    // Set by a change of the snacks, so the frame step refreshes the affordable marks once the change's operation is complete.
-    private bool affordableMarksStale;
-
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
     public override void Update()
     {
         rainbow.DropOverlongRun();
-        if (townLvl == 0) townLvl = 1;
+        townLooks.KeepLevelValid();
         if (notFirstTime == 0) FirstRun();
         BallKeeper();
 
@@ -23,18 +20,14 @@ public sealed partial class QuibClick
         gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
         sending.ReadSnacksPerTrip();
-        if (affordableMarksStale)
-        {
-            affordableMarksStale = false;
-            PriceAvailableChecker();
-        }
+        upgradePanel.KeepAffordableMarksInStep();
         UpdateSnacksPerTrip();
         gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
         KeepLibraryStatsInStep();
-        if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
+        upgradePanel.KeepBuyButtonInStep();
 
         sending.KeepPoolInStep();
-        KeepChronicle();
+        chronicle.KeepChronicle();
         away.RefreshLastSeen();
     }
 
@@ -42,7 +35,7 @@ public sealed partial class QuibClick
     {
         KeepVillagers();
         wardrobe.WearChangedChoice();
-        if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
+        sites.KeepStoreLightDark(upgradeStats[BuildingIndex.Store].tier);
     }
 
     private void FirstRun()
@@ -51,7 +44,7 @@ public sealed partial class QuibClick
         sending.FirstRun();
         gifts.ClearTimer();
         rainbow.FullRunReady();
-        townLvl = Store.GetInt(TownLvl);
+        townLooks.ReadSaved();
         settings.settingsPopUp.SetActive(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);

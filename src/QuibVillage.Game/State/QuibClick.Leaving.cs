@@ -19,7 +19,7 @@ public sealed partial class QuibClick
         Store.SetFloat(LongestSession, longestSession);
         gifts.SaveTimer();
         away.Leave();
-        Store.SetInt(LastOfflineIncome, currentOfflineIncome);
+        income.Leave();
         if (rainbow.rainbowMode)
         {
             rainbow.OweTimeLeft();

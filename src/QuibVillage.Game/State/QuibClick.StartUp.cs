@@ -11,10 +11,11 @@ public sealed partial class QuibClick
     public override void Start()
     {
         HearSnacks();
+        HearPurchases();
         HearRainbow();
         wardrobe.Dressing += SendVillagersHome;
-        gifts.CycleStarted += CloseStoreIfOpen;
-        settings.Closed += CloseInteriorSettings;
+        gifts.CycleStarted += interiors.CloseStoreIfOpen;
+        settings.Closed += interiors.CloseInteriorSettings;
         away.ReadSaved();
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
@@ -24,7 +25,7 @@ public sealed partial class QuibClick
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
         sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
-        upgradesIndicator.Text = languageScript.upgrades.upgradesIndicatorEN;
+        upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);
         ShowSnacks(snacks.InHand);
@@ -34,17 +35,16 @@ public sealed partial class QuibClick
         ShowGuard();
 
         ReadBuildings();
-        storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
+        sites.ShowStoreLight(upgradeStats[BuildingIndex.Store].tier);
 
         wardrobe.ReadSaved();
 
-        UpgradeColor();
+        upgradePanel.UpgradeColor();
         BuildingTextureCheak(0);
-        currentOfflineIncome = Store.GetInt(LastOfflineIncome);
-        incomeText.Text = Snacks(currentOfflineIncome);
+        income.ReadSaved();
         LoadTimeAndOffline();
         gifts.StoreCheckReset();
-        townLvl = Store.GetInt(TownLvl);
+        townLooks.ReadSaved();
         wardrobe.ClothesWearer();
         VillageRefresher();
 

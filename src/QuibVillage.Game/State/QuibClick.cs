@@ -1,6 +1,7 @@
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
@@ -15,62 +16,27 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick : Behaviour
 {
     // Game state, in memory.
-    public int currentOfflineIncome;
-    public int mainUpgradeNumber;
     /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
     public int clicks { get; private set; }
-    public int price;
-    public string buildingSeed = "";
-    public int townLvl = 1;
     public float longestSession;
     public int notFirstTime;
-    public Upgrades[] upgradeStats = new Upgrades[BuildingIndex.Count];
 
     // Scene references, set by the scene builder.
     public SceneObject[] infoTipsObjects = [];
     public LanguageScript languageScript = null!;
     public DialogueScript dialogueScript = null!;
     public Label sendQuibOnceText = null!;
-    public Label upgradesIndicator = null!;
     public Clothe clotheScript = null!;
     public WardrobeRoom wardrobe = null!;
     public GiftStoreRoom gifts = null!;
     public SettingsPanelRoom settings = null!;
-    public SceneObject[] buildings = [];
-    /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
-    public SceneObject[] buildingPop = [];
     /// <summary>The gatherers' road, which the sending room sends out on.</summary>
     public SceneObject quibSpawner = null!;
     public SoundSource[] audioSource = [];
+    public Daytime dayTimeScript = null!;
     public Label scoreText = null!;
-    public Label incomeText = null!;
-
-    // Upgrade panel.
-    public SceneObject quibUpgradePop = null!;
-    public Label tierText = null!, levelText = null!, priceText = null!, tierTextOutline = null!;
-    public Image levelBarImage = null!;
-    public SceneObject[] levelObjects = [];
-    public Label[] descriptionText = [];
-    public Image[] upgradeImages = [];
-    /// <summary>The tier as a numeral beside each icon, so the tier never rests on its colour alone.</summary>
-    public Label[] upgradeTierNumerals = [];
-    public SceneObject[] priceAvailableObject = [];
-    public SceneObject buyButton = null!;
-    /// <summary>On the buy button: the arrow while the next level is affordable, else how many snacks it still needs.</summary>
-    public SceneObject buyArrow = null!;
-    public Label snacksMissingText = null!;
-    /// <summary>Under the buy button: how many levels a long press or Shift+B buys, when that is more than one.</summary>
-    public Label buySeveralText = null!;
-    public SceneObject[] upgrades = [];
-    public SceneObject storelightOutside = null!;
 
     // Away and back.
-    public Calculator calcScript = null!;
     public AwayRoom away = null!;
-    public Image cookieWall = null!;
-    public Sprite[] cookieWallSprites = [];
-    public Image bucketImage = null!;
-    public Sprite[] bucketSprites = [];
-    public Animator bucketAnimator = null!;
     public AwayCard awayCard = null!;
 }

@@ -8,7 +8,7 @@ public sealed partial class QuibClick
     public void InfoButton()
     {
         for (int b = BuildingIndex.Count - 1; b >= 0; b--)
-            if (b < buildingPop.Length && buildingPop[b].ActiveSelf)
+            if (InteriorOpen(b))
             {
                 dialogueScript.Begin(DialogueScript.FirstInformationId + b);
                 return;

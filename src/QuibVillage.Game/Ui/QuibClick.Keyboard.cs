@@ -30,7 +30,7 @@ public sealed partial class QuibClick
                 (FocusRing.Focused(Runtime, Owner.Scene.Root, IsPopup) ?? sending.clicker).Click();
                 return true;
             case >= GameKey.Digit1 and <= GameKey.Digit6:
-                upgrades[key - GameKey.Digit1].Get<Button>().Click();
+                upgradePanel.upgrades[key - GameKey.Digit1].Get<Button>().Click();
                 return true;
             default:
                 return false;
@@ -49,38 +49,4 @@ public sealed partial class QuibClick
     public void QuitGame() => Runtime.RequestQuit();
 
     public void NoQuit() => quitCard.SetActive(false);
-
-    /// <summary>
-    /// The panel's buy key. Unlike the buy button, which is only shown when a purchase is possible, a key can be
-    /// pressed at any moment, even twice in one frame: so it buys only from an open panel, with a level left, when
-    /// the snacks in hand cover the price.
-    /// </summary>
-    public bool BuyWithKey()
-    {
-        if (LevelsAffordable() == 0) return false;
-        BuyButton();
-        return true;
-    }
-
-    /// <summary>
-    /// Shift+B or a long press on the buy button: buys, one purchase after another, the levels that
-    /// <see cref="LevelsAffordable"/> counts. Returns how many it bought.
-    /// </summary>
-    public int BuySeveral()
-    {
-        int count = LevelsAffordable();
-        for (int i = 0; i < count; i++)
-        {
-            PriceCounter(mainUpgradeNumber);
-            BuyButton();
-        }
-        return count;
-    }
-
-    /// <summary>
-    /// Levels of the open panel's building that the snacks in hand buy in a row now; none while the panel is closed.
-    /// </summary>
-    private int LevelsAffordable() => quibUpgradePop.ActiveInHierarchy
-        ? BulkBuying.Count(mainUpgradeNumber, upgradeStats[mainUpgradeNumber], clicks)
-        : 0;
 }

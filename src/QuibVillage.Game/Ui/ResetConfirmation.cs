@@ -73,7 +73,7 @@ public sealed class ResetConfirmation : Behaviour
             case SaveCopyState.Failed when !finished:
                 finished = true;
                 whereText.Text = languageScript.settings.resetConfirmEN[CopyFailed];
-                folderText.Text = copy.Problem ?? "";
+                folderText.Text = copy.Problem is { } why ? languageScript.saves.Say(why) : "";
                 ShowOnlyClose();
                 break;
         }

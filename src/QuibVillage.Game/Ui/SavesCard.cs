@@ -89,7 +89,7 @@ public sealed class SavesCard : Behaviour
         exportPlaceText.Text = export?.State switch
         {
             SaveCopyState.Kept => Path.GetDirectoryName(export.Location) + "\n" + Path.GetFileName(export.Location),
-            SaveCopyState.Failed => export.Problem ?? "",
+            SaveCopyState.Failed => export.Problem is { } why ? languageScript.saves.Say(why) : "",
             _ => "",
         };
         CardFit.Stack(titleText.Owner.Parent!, closeButton, Padding, Gap,

@@ -29,7 +29,7 @@ public sealed partial class QuibClick
         shownLibraryStats = now;
 
         var t = languageScript;
-        Line(0, t.achievements.leaderBoard1EN + Decimal(townLvl));
+        Line(0, t.achievements.leaderBoard1EN + townLvl.ToString(CultureInfo.InvariantCulture));
         Line(1, t.achievements.leaderBoard2EN + Snacks(gathered));
         Line(2, t.achievements.leaderBoard3EN + Snacks(now.Item3));
         Line(3, t.achievements.leaderBoard4EN + Snacks(away));

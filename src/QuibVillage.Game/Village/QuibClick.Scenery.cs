@@ -14,7 +14,7 @@ public sealed partial class QuibClick
     // the clouds' beat too.
     private void StartClouds() => ScheduleRepeating(Clouds, 0f, CloudInterval);
 
-    public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorSky));
+    public void CloudScript() => scenery.CloudScript(InteriorOpen(InteriorsRoom.InteriorSky));
 
     // Set when the pool's counts change: the row takes its turn each frame until it stands for them.
     private bool ballsStale = true;

@@ -80,7 +80,7 @@ public sealed class Runtime
     internal long SchedulePass { get; private set; }
 
     internal SpareScheduleLists SpareSchedules { get; } = new();
-    internal DueSchedules DueSchedules { get; } = new();
+    internal DueTimes DueTimes { get; } = new();
 
     /// <summary>A sequence was started since the last frame began, so the next one looks for sequences to begin.</summary>
     internal bool SequencesStarted { get; set; }
@@ -178,13 +178,12 @@ public sealed class Runtime
 
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
-        var due = DueSchedules.TakeDue(now, behaviours);
-        for (int i = 0; i < due.Count; i++)
+        for (int i = DueTimes.NextDue(0, now); i >= 0; i = DueTimes.NextDue(i + 1, now))
         {
-            var b = due[i];
+            var b = behaviours[i];
             if (b.SchedulesDue(now) && !b.Owner.IsDestroyed)
                 Run(b, (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
-            DueSchedules.Requeue(b);
+            DueTimes.Ran(i);
         }
         SchedulePass = 0;
         bool anyEnded = false;
@@ -291,7 +290,7 @@ public sealed class Runtime
             if (b.HasFixedStep) fixedSteppers.Add(b);
             if (b.SequencesRunning) sequencers.Add(b);
         }
-        DueSchedules.Regathered();
+        DueTimes.Gathered(behaviours);
         gatheredScene = scene;
         joinPending = true;
     }

@@ -21,7 +21,7 @@ public sealed class MemoryCopies : ISaveCopies
     public string Folder => "memory";
 
     /// <summary>When set, every copy fails with this reason, as on a full disk.</summary>
-    public string? FailWith { get; set; }
+    public SaveReason? FailWith { get; set; }
 
     /// <summary>When set, copies stay pending, as on a slow disk, until <see cref="FinishHeld"/>.</summary>
     public bool Hold { get; set; }
@@ -69,7 +69,7 @@ public sealed class MemoryCopies : ISaveCopies
             offered.MarkImported(Keep("before-import").Location);
         }, () => state.ReplaceAll(fitted.Values, []));
         if (Files.TryGetValue(file, out var values)) replacement.MarkOffered(new SaveSummary(file, clock.LocalNow, values));
-        else replacement.MarkRefused($"There is no file \"{file}\" to import.");
+        else replacement.MarkRefused(new(SaveReasonKind.NoFile, file));
         return replacement;
     }
 

@@ -93,7 +93,7 @@ public abstract class Behaviour : Component
         var list = Schedules();
         double before = list.FirstDue;
         list.Add(operation, due, interval, Runtime.SchedulePass);
-        if (!(list.FirstDue >= before)) Runtime.DueSchedules.Add(this, list.FirstDue);
+        if (!(list.FirstDue >= before)) Runtime.DueTimes.Fell(this, list.FirstDue);
     }
 
     private ScheduleList Schedules() => schedules ??= Runtime.SpareSchedules.Take();

@@ -35,9 +35,9 @@ public class AchievementListTests
         bool night = !q.dayTimeScript.day;
         Assert.Equal(hour == 23, night);
         q.achievements.AchievmentsButton();
-        Assert.False(q.lightSources!.ActiveSelf);
+        Assert.False(q.interiors.lightSources!.ActiveSelf);
         q.achievements.NoAchievments();
-        Assert.True(q.lightSources.ActiveSelf);
+        Assert.True(q.interiors.lightSources.ActiveSelf);
         Assert.Equal(night, q.dayTimeScript.lanterns.ActiveInHierarchy);
     }
 

@@ -51,14 +51,14 @@ public class AwayCardTests
     {
         var v = Returning(3600, (CookieCounter, 40));
         var card = Card(v);
-        int waiting = v.Controller.currentOfflineIncome;
+        int waiting = v.Controller.income.currentOfflineIncome;
         Assert.True(waiting > 0);
         Assert.Equal(waiting.ToString(), card.incomeText.Text);
 
         Assert.True(v.Host.Press(card.collectButton));
 
         Assert.Equal(40 + waiting, v.Store.GetInt(CookieCounter));
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
         Assert.False(card.Owner.ActiveSelf);
     }
 
@@ -66,7 +66,7 @@ public class AwayCardTests
     public void Closing_the_card_by_a_click_or_esc_keeps_the_income_waiting()
     {
         var v = Returning(3600, (CookieCounter, 40));
-        int waiting = v.Controller.currentOfflineIncome;
+        int waiting = v.Controller.income.currentOfflineIncome;
 
         v.Host.Tap(540, 900);                       // on the card, away from its button
         Assert.False(Card(v).Owner.ActiveSelf);
@@ -79,7 +79,7 @@ public class AwayCardTests
         Assert.False(Card(v).Owner.ActiveSelf);
 
         Assert.Equal(40, v.Store.GetInt(CookieCounter));
-        Assert.True(v.Controller.currentOfflineIncome >= waiting);
+        Assert.True(v.Controller.income.currentOfflineIncome >= waiting);
     }
 
     [Fact]

@@ -15,12 +15,12 @@ public class DialogueLayoutTests
         var card = v.Dialogue.dialogWindow.Find("Card")!;
         float resting = card.WorldPosition.Y;
 
-        q.UpgradeAfterClick(BuildingIndex.Gym);
+        q.upgradePanel.UpgradeAfterClick(BuildingIndex.Gym);
         v.Step();
-        var panel = q.quibUpgradePop.Find("Card")!;
+        var panel = q.upgradePanel.quibUpgradePop.Find("Card")!;
         Assert.True(card.WorldPosition.Y + card.Size.Y / 2 <= panel.WorldPosition.Y - panel.Size.Y / 2);
 
-        q.NoButtonUpgrade();
+        q.upgradePanel.NoButtonUpgrade();
         v.Step();
         Assert.Equal(resting, card.WorldPosition.Y);
     }

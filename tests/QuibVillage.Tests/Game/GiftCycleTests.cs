@@ -92,11 +92,11 @@ public class GiftCycleTests
         s.V.Host.GainFocus();
         s.V.SettleReturn();
         q.InsideButton(BuildingIndex.Store);
-        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf); // the reset closed the store at once
+        Assert.False(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf); // the reset closed the store at once
         Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.Equal(0f, s.V.Store.GetFloat(ShopTime));
         q.InsideButton(BuildingIndex.Store);
-        Assert.True(q.buildingPop[BuildingIndex.Store].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.True(q.gifts.adStoreButton.Interactable);
     }
 
@@ -110,7 +110,7 @@ public class GiftCycleTests
         q.gifts.shopTimeSaved = -1f; // the cycle ran out before the third gift
         s.WatchForGift();
         Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
-        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
+        Assert.False(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.True(q.gifts.adStoreButton.Interactable);
     }
 
@@ -169,12 +169,12 @@ public class GiftCycleTests
         s.V.SettleReturn();
         q.gifts.shopTimeSaved = 0.5f;
         var shown = new List<string>();
-        for (int frame = 0; frame < 60 && q.buildingPop[BuildingIndex.Store].ActiveSelf; frame++)
+        for (int frame = 0; frame < 60 && q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf; frame++)
         {
             s.V.Step();
             shown.Add(q.gifts.adButtonText.Text);
         }
-        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
+        Assert.False(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.DoesNotContain(s.V.Text.store.storeOpenInEN + "0 " + s.V.Text.village.secondsMoreEN, shown);
     }

@@ -41,7 +41,7 @@ public class LanguageTests
         var words = polish ? Words.Polish : Words.English;
 
         Assert.Equal(words.dialogue.dialoguesEN, v.Dialogue.dialogues);
-        Assert.Equal(words.upgrades.upgradesIndicatorEN, v.Controller.upgradesIndicator.Text);
+        Assert.Equal(words.upgrades.upgradesIndicatorEN, v.Controller.upgradePanel.upgradesIndicator.Text);
         Assert.Equal(words.upgrades.upgradeNameEN[0], v.Host.Find("Upgrade0").GetChild(1).Get<QuibVillage.Platform.Widgets.Label>().Text);
     }
 }

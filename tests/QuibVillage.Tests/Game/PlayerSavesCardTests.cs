@@ -1,6 +1,7 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -81,7 +82,7 @@ public class PlayerSavesCardTests
         v.RunFor(61f); // the same day again: no second copy
         Assert.Equal(2, v.Host.Copies.DailyCopies.Count);
 
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         v.Host.Press(v.Controller.settings.settingsPopUp.Find("Saves")!);
         var saves = v.Controller.savesCard;
         Assert.True(saves.window.ActiveSelf);

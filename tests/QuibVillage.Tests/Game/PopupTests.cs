@@ -14,7 +14,7 @@ public class PopupTests
     {
         switch (popup)
         {
-            case "upgrade panel": v.Controller.UpgradeAfterClick(1); return v.Controller.quibUpgradePop;
+            case "upgrade panel": v.Controller.upgradePanel.UpgradeAfterClick(1); return v.Controller.upgradePanel.quibUpgradePop;
             default: v.Controller.InfoButton(); return v.Dialogue.dialogWindow;
         }
     }
@@ -120,13 +120,13 @@ public class PopupTests
         Open(v, "upgrade panel");
         v.RunFor(0.2f);
 
-        var covered = q.upgrades.Concat(q.priceAvailableObject).Append(q.upgradesIndicator.Owner);
+        var covered = q.upgradePanel.upgrades.Concat(q.upgradePanel.priceAvailableObject).Append(q.upgradePanel.upgradesIndicator.Owner);
         foreach (var o in covered)
             foreach (var point in Corners(o))
             {
                 var hit = v.Host.Pointer.HitTest(point);
-                Assert.True(hit != null && IsWithin(hit, q.quibUpgradePop), $"{o.Name} shows at {point}: {hit?.Name ?? "nothing"}");
-                Assert.True(IsWithin(hit!, Card(q.quibUpgradePop)), $"{o.Name} peeks out beside the card at {point}");
+                Assert.True(hit != null && IsWithin(hit, q.upgradePanel.quibUpgradePop), $"{o.Name} shows at {point}: {hit?.Name ?? "nothing"}");
+                Assert.True(IsWithin(hit!, Card(q.upgradePanel.quibUpgradePop)), $"{o.Name} peeks out beside the card at {point}");
             }
     }
 

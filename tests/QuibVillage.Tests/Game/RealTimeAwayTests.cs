@@ -51,7 +51,7 @@ public class RealTimeAwayTests
         Assert.Equal(v.Text.away.awayCardEN[wentBack ? 9 : 0], card.titleText.Text);
         Assert.Equal(v.Text.away.awayCardEN[wentBack ? 10 : 1], card.awayForText.Text);
         Assert.Equal(wentBack ? said["back ".Length..] : said, card.durationText.Text);
-        if (away == 0) Assert.Equal(40, q.currentOfflineIncome);
+        if (away == 0) Assert.Equal(40, q.income.currentOfflineIncome);
     }
 
     [Fact]

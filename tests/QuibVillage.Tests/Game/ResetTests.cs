@@ -1,6 +1,7 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.State.SaveKeys;
@@ -12,14 +13,14 @@ public class ResetTests
     private const string Kept = "kept";
 
     /// <summary>A village well under way: every key of the save holds something a reset could lose.</summary>
-    private static VillageHost WellUnderWay()
+    private static VillageHost WellUnderWay(int language = Languages.English)
     {
         var lengths = new VillageHost().Controller.clotheScript;
         string Owned(int pictures) => "11" + new string('0', pictures - 1);
         var v = VillageHost.Playing(
             (AchievmentsGot, 3), (AllTimeCookies, 5000), (Automatic, 1), (ClothesChoice, 1), (ClothesChoice2, 1),
             (ClothesRarity, 1), (CommonSkins, 2), (RareSkins, 2), (EpicSkins, 1), (CookieClicks, 800), (CookieCounter, 1520),
-            (CookiePerSecond, 4), (FastestQuib, 9), (FirstDay, 70), (KnowledgeLvl, 2), (Language, 0), (LastFreeButton, 1234),
+            (CookiePerSecond, 4), (FastestQuib, 9), (FirstDay, 70), (KnowledgeLvl, 2), (Language, language), (LastFreeButton, 1234),
             (OfflineAllTimeIncome, 300), (OfflineIncome, 20), (OfflineWorldIncome, 100), (PatchProtector, 1),
             (QuibfullAmmount, 7), (QuibSpeedBefore, 260), (QuibSpeedAfter, 160), (ResetTokensFull, 0),
             (TimeOption, 2), (TipsON, 1), (SoundMuted, 1), (TownLvl, 3), (WorldCookies, 4000), (BackgroundMode, BackgroundPaused),
@@ -37,7 +38,7 @@ public class ResetTests
     /// <summary>Through the settings, the reset pop-up and the card that asks once more, as a player does.</summary>
     private static void ResetThroughTheCards(VillageHost v, string button)
     {
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         v.Host.Press(v.Controller.settings.settingsPopUp.Find("Reset")!);
         Assert.True(v.Controller.settings.resetPopUp.ActiveSelf);
         v.Host.Press(v.Controller.settings.resetPopUp.Find(button)!.Find("Button")!);
@@ -101,7 +102,7 @@ public class ResetTests
         Assert.Equal(0, v.Gatherers);
         Assert.Equal(5, q.sending.quibAmmount);
         Assert.Equal(0, v.Store.GetInt(CookieCounter)); // its snacks never arrive
-        Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(q.sites.buildings, b => Assert.False(b.ActiveSelf));
         Assert.All(q.upgradeStats, u => Assert.Equal((0, 0), (u.tier, u.level)));
         Assert.False(q.sending.automatic);
         Assert.True(snacksPerTripBefore > 1);
@@ -117,7 +118,7 @@ public class ResetTests
         ResetThroughTheCards(v, "Village");
         v.Step(2);
 
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
         Assert.True(v.Store.GetInt(LastOfflineIncome) <= 0);
     }
 
@@ -181,7 +182,7 @@ public class ResetTests
         Assert.True(v.Dialogue.introDialogue);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.Equal(5, v.Controller.sending.quibfullAmmount);
-        Assert.All(v.Controller.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(v.Controller.sites.buildings, b => Assert.False(b.ActiveSelf));
     }
 
     [Theory]
@@ -241,12 +242,15 @@ public class ResetTests
     }
 
     [Theory]
-    [InlineData("Village")]
-    [InlineData("Total")]
-    public void When_the_copy_cannot_be_kept_nothing_is_reset_and_the_card_says_why(string button)
+    [InlineData("Village", Languages.English, SaveReasonKind.DiskFull, "the disk is full")]
+    [InlineData("Total", Languages.Polish, SaveReasonKind.DiskFull, "dysk jest pełny")]
+    [InlineData("Village", Languages.English, SaveReasonKind.ReadOnly, "Read-only file system")]
+    [InlineData("Total", Languages.Polish, SaveReasonKind.ReadOnly, "folder lub plik zapisu jest tylko do odczytu")]
+    public void When_the_copy_cannot_be_kept_nothing_is_reset_and_the_card_says_why_in_the_players_language(
+        string button, int language, SaveReasonKind why, string said)
     {
-        var v = WellUnderWay();
-        v.Host.Copies.FailWith = "the disk is full";
+        var v = WellUnderWay(language);
+        v.Host.Copies.FailWith = new(why, "Read-only file system");
         var before = Snapshot(v);
 
         ResetThroughTheCards(v, button);
@@ -257,7 +261,7 @@ public class ResetTests
         Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
         Assert.Equal(1, v.Store.GetInt(FirstTime));
         var card = v.Controller.resetConfirmation;
-        Assert.Equal("the disk is full", card.folderText.Text);
+        Assert.Equal(said, card.folderText.Text);
         Assert.False(card.yesButton.ActiveSelf);
     }
 
@@ -267,7 +271,7 @@ public class ResetTests
         var v = WellUnderWay();
         var before = Snapshot(v);
         var q = v.Controller;
-        q.InsideButton(QuibClick.InteriorSettings);
+        q.InsideButton(InteriorsRoom.InteriorSettings);
         q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
         v.Host.Press(q.settings.resetPopUp.Find("Total")!.Find("Button")!);
 
@@ -288,7 +292,7 @@ public class ResetTests
     {
         var v = WellUnderWay();
         var q = v.Controller;
-        q.InsideButton(QuibClick.InteriorSettings);
+        q.InsideButton(InteriorsRoom.InteriorSettings);
         q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
         v.Step();
         SceneObject[] beneath = [q.settings.settingsPopUp.Find("Card")!, q.settings.resetPopUp.Find("Card")!];

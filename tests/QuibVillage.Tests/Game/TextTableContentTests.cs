@@ -31,7 +31,7 @@ public partial class TextTableContentTests
     [Fact]
     public void Each_language_holds_every_text_and_none_is_empty()
     {
-        Assert.Equal(89, LanguageScript.TextCount);
+        Assert.Equal(113, LanguageScript.TextCount);
         foreach (var table in new[] { Table, Polish })
             foreach (var (_, name, _, texts) in table.Texts())
                 // A joiner may be a lone space (Polish puts nothing but a space between a count and its word).

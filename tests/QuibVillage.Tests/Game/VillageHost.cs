@@ -68,9 +68,9 @@ internal sealed class VillageHost
     /// <summary>Opens the panel for a building and buys one level, then lets a frame pass.</summary>
     public void Buy(int building)
     {
-        Controller.UpgradeAfterClick(building);
+        Controller.upgradePanel.UpgradeAfterClick(building);
         Step();
-        Host.Press(Controller.buyButton);
+        Host.Press(Controller.upgradePanel.buyButton);
         Step();
     }
 

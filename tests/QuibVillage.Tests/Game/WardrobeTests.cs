@@ -24,7 +24,7 @@ public class WardrobeTests
         Assert.Equal(CommonGreen, q.wardrobe.skinTextHouse.Color);
 
         q.InsideButton(BuildingIndex.House);
-        Assert.True(q.buildingPop[BuildingIndex.House].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[BuildingIndex.House].ActiveSelf);
         Assert.All(q.wardrobe.skinsrarityButtons, b => Assert.False(b.Interactable));
         Assert.Equal(["0 of 11", "0 of 8", "0 of 5"], q.wardrobe.skinsOwnAmmountText.Select(l => l.Text));
         Assert.Equal((0, 0, 0), (v.Store.GetInt(CommonSkins), v.Store.GetInt(RareSkins), v.Store.GetInt(EpicSkins)));

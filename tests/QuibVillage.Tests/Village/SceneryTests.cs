@@ -83,7 +83,7 @@ public class SceneryTests
         int inVillage = q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount;
 
         v.Host.Press(v.Host.Find("KingCastle"));
-        Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[InteriorsRoom.InteriorSky].ActiveSelf);
         v.RunFor(6f);
         Assert.Equal(2, interiorSky.ChildCount);
         Assert.Equal(inVillage, q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount);

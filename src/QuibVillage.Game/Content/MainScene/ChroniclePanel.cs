@@ -18,8 +18,8 @@ internal static class ChroniclePanel
         var (window, panel) = popup;
         card = window.AddComponent<ChronicleCard>();
         card.languageScript = c.Text;
-        card.controller = c.Controller;
-        c.Controller.chronicleCard = card;
+        card.room = c.Controller.chronicle;
+        c.Controller.chronicle.chronicleCard = card;
 
         c.TableText(panel.Box("Title", 0, -540, 640, 90), t => t.chronicle.chronicleEN[ChronicleCard.Title], 56, bold: true);
         card.hoursButton = SpanButton(c, panel, "Hours", -170, ChronicleCard.HoursSwitch, card.ShowHours);

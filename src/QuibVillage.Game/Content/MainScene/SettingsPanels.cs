@@ -2,6 +2,7 @@ using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -25,7 +26,7 @@ internal static class SettingsPanels
         var q = c.Controller;
         var gear = c.Root.Box("SettingsButton", 985, 74, 96, 96);
         gear.Picture(Pictures.GearIcon);
-        gear.Clickable(() => q.InsideButton(QuibClick.InteriorSettings));
+        gear.Clickable(() => q.InsideButton(InteriorsRoom.InteriorSettings));
     }
 
     public static void Build(MainSceneContext c)

@@ -26,6 +26,8 @@ internal static class SoundSources
         q.audioSource = sources;
         q.settings.audioSource = sources;
         q.sending.audioSource = sources;
+        q.upgradePanel.audioSource = sources;
+        q.income.audioSource = sources;
         q.sites.buildingSound = sources[SoundEntries.Building];
         q.wardrobe.arrowSound = sources[SoundEntries.Arrow];
         q.gifts.revealSound = sources[SoundEntries.GiftReveal];

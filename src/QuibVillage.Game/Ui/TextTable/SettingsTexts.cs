@@ -25,6 +25,8 @@ public sealed class SettingsTexts : TextSection<SettingsTexts>
     public string[] resetKeptEN = [];
     /// <summary>The game's about page: its language code, title, introduction, version label, save label, save note.</summary>
     public string[] aboutPageEN = [];
+    /// <summary>The language's name in its own words, on its button in the start menu.</summary>
+    public string languageNameEN = "";
 
     private static readonly Entry[] All =
     [
@@ -42,6 +44,7 @@ public sealed class SettingsTexts : TextSection<SettingsTexts>
         Text(nameof(resetStaysEN), static t => ref t.resetStaysEN),
         List(nameof(resetKeptEN), static t => ref t.resetKeptEN, 9),
         List(nameof(aboutPageEN), static t => ref t.aboutPageEN, 6),
+        Text(nameof(languageNameEN), static t => ref t.languageNameEN),
     ];
 
     protected override IReadOnlyList<Entry> Entries => All;

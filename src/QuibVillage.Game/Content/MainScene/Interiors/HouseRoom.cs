@@ -81,6 +81,6 @@ internal static class HouseRoom
             button.Bind(q.NoButton);
             return option;
         }).ToArray();
-        time.housePop = q.buildingPop[BuildingIndex.House];
+        time.housePop = q.interiors.buildingPop[BuildingIndex.House];
     }
 }

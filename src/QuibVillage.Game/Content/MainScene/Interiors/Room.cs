@@ -34,7 +34,7 @@ internal static class Room
     public static Popup Entry(MainSceneContext c, int entry, string name, Vector2 size, float centreY)
     {
         var popup = Popup.Build(c.Root, name, size, centreY, c.Controller.NoButton);
-        c.Controller.buildingPop[entry] = popup.Window;
+        c.Controller.interiors.buildingPop[entry] = popup.Window;
         return popup;
     }
 
