@@ -14,7 +14,8 @@ public sealed class BusiestVillageBenchmark : IBenchmark
     private const int Pool = 139; // 99 at home while about 40 are out
     private const float Interval = 0.37f;
     private const int BuildersEvery = 300, KingEvery = 780;
-    private const double TargetFramesPerSecond = 20_000;
+    // Fast enough for the soak's simulated week to run in a few minutes.
+    private const double TargetFramesPerSecond = 100_000;
 
     public string Name => "busiest-village";
     public string Description => "99 villagers, ~40 gatherers, builders, the king, clouds, night with every lantern; 10 simulated minutes";

@@ -127,7 +127,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         var day = DateOnly.FromDateTime(localNow);
-        if (dailyAsked == day || dailyCopies.Any(kept => DateOnly.FromDateTime(kept.Written) == day)) return;
+        if (dailyAsked == day || HasCopyOf(day)) return;
         dailyAsked = day;
         var target = DailyBackups.PathFor(DataDirectory, day);
         State.Save();
@@ -136,6 +136,16 @@ public sealed class SaveFile : ISaveCopies, IDisposable
             DailyBackups.Prune(DataDirectory);
             dailyCopies = DailyBackups.List(DataDirectory);
         });
+    }
+
+    // An indexed loop rather than a lambda over the day or an enumerator of the list, either of which would be
+    // allocated at every ask, once a minute of play.
+    private bool HasCopyOf(DateOnly day)
+    {
+        var copies = dailyCopies;
+        for (int i = 0; i < copies.Count; i++)
+            if (DateOnly.FromDateTime(copies[i].Written) == day) return true;
+        return false;
     }
 
     public SaveCopy Export(DateTime localNow)

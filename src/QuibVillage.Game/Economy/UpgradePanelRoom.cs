@@ -71,13 +71,15 @@ public sealed class UpgradePanelRoom : Behaviour
     /// <summary>A purchase raised a building's tier: the new tier.</summary>
     public event Action<int>? TierRose;
 
-    /// <summary>The recent pace counts what comes in from now, and any change of the snacks refreshes the marks.</summary>
+    /// <summary>What comes in counts for the recent pace, and any change of the snacks refreshes the marks.</summary>
     public void HearSnacks()
     {
-        pace = new RecentPace(Time.Now);
         snacks.Arrived += amount => pace.Add(Time.Now, amount);
         snacks.Changed += _ => affordableMarksStale = true;
     }
+
+    /// <summary>The recent pace counts from now: at start-up, and again for the village the reset starts over.</summary>
+    public void RestartPace() => pace = new RecentPace(Time.Now);
 
     public void ShowWords() => upgradesIndicator.Text = languageScript.upgrades.upgradesIndicatorEN;
 

@@ -41,7 +41,7 @@ public sealed partial class QuibClick
         sites.ClearSites();
         gifts.StoreReset();
         // With nothing ever gathered there is nothing to rebuild, and a total reset has cleared that total first.
-        if (Store.GetInt(AllTimeCookies) != 0) Start();
+        if (Store.GetInt(AllTimeCookies) != 0) Rebuild();
     }
 
     /// <summary>The whole game is erased, the village starts over, and the start menu takes over.</summary>

@@ -7,8 +7,15 @@ public sealed partial class QuibClick
 {
     private const int TipObjects = 7;
 
-    /// <summary>Rebuilds the whole game from the saved state; runs once before the first frame.</summary>
+    /// <summary>Hears the rooms and rebuilds the whole game from the saved state; runs once before the first frame.</summary>
     public override void Start()
+    {
+        HearRooms();
+        Rebuild();
+    }
+
+    // Once only: heard twice, every notice would be answered twice (a purchase's gift, a sponsor's gift, a chronicled send).
+    private void HearRooms()
     {
         HearSnacks();
         HearPurchases();
@@ -16,6 +23,12 @@ public sealed partial class QuibClick
         wardrobe.Dressing += SendVillagersHome;
         gifts.CycleStarted += interiors.CloseStoreIfOpen;
         settings.Closed += interiors.CloseInteriorSettings;
+    }
+
+    /// <summary>The whole game from the saved state: at start-up, and again after the village reset.</summary>
+    private void Rebuild()
+    {
+        upgradePanel.RestartPace();
         away.ReadSaved();
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);

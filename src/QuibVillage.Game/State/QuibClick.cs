@@ -2,7 +2,6 @@ using QuibVillage.Game.Economy;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
 using QuibVillage.Game.Village;
-using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -10,16 +9,17 @@ using QuibVillage.Platform.Widgets;
 namespace QuibVillage.Game.State;
 
 /// <summary>
-/// The main controller: the game's state in memory, references to the scene it drives, and most operations.
-/// Its operations live in the folder of the subsystem they belong to; this file holds the fields.
+/// The coordinator the frame order calls: it holds the rooms, the few pieces no room owns alone, and the
+/// operations that reach several rooms (start-up, the frame step, leaving, the resets, what a purchase gives).
+/// Its partial files live in the folders of the rooms they coordinate; this file holds the shared fields.
 /// </summary>
 public sealed partial class QuibClick : Behaviour
 {
     // Game state, in memory.
     /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
     public int clicks { get; private set; }
-    public float longestSession;
-    public int notFirstTime;
+    public float longestSession { get; internal set; }
+    public int notFirstTime { get; private set; }
 
     // Scene references, set by the scene builder.
     public SceneObject[] infoTipsObjects = [];

@@ -50,7 +50,9 @@ public sealed class MemoryCopies : ISaveCopies
     public void KeepDaily(DateTime localNow)
     {
         var day = localNow.Date;
-        if (daily.Any(kept => kept.Written == day)) return;
+        // A loop rather than a lambda over the day, which would allocate at every ask, once a minute of play.
+        foreach (var copy in daily)
+            if (copy.Written == day) return;
         daily = [.. daily];
         daily.Insert(0, new SaveSummary("memory/backups/" + day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), day,
             new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));

@@ -112,6 +112,25 @@ public class ResetTests
     }
 
     [Fact]
+    public void After_a_village_reset_each_notice_is_answered_once()
+    {
+        var v = WellUnderWay();
+        ResetThroughTheCards(v, "Village");
+        v.Step(2);
+        var q = v.Controller;
+        q.snacks.CreditIncome(1000);
+        int owned = q.sending.quibfullAmmount;
+        long sent = q.chronicle.Chronicle.Rows.Latest!.Value.QuibsSent;
+
+        v.TapClicker();
+        v.Step();
+        v.Buy(BuildingIndex.House);
+
+        Assert.Equal(sent + 1, q.chronicle.Chronicle.Rows.Latest!.Value.QuibsSent);
+        Assert.Equal(owned + 1, q.sending.quibfullAmmount);
+    }
+
+    [Fact]
     public void A_factory_bought_again_after_a_village_reset_pays_nothing_for_the_time_before_it()
     {
         var v = WellUnderWay();
