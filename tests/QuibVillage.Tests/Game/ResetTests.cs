@@ -3,6 +3,7 @@ using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -345,6 +346,28 @@ public class ResetTests
         Assert.Contains("(about ", neverReset.TimeToGo);
 
         Assert.Equal(neverReset, HeardOnce(resets));
+    }
+
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void While_the_card_asks_the_cards_beneath_are_put_away_and_no_brings_them_back(string button)
+    {
+        var v = WellUnderWay();
+        var q = v.Controller;
+        q.InsideButton(InteriorsRoom.InteriorSettings);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Step();
+        SceneObject[] beneath = [q.settings.settingsPopUp.Find("Card")!, q.settings.resetPopUp.Find("Card")!];
+
+        v.Host.Press(beneath[1].Find(button)!.Find("Button")!);
+        Assert.True(q.resetConfirmation.Owner.ActiveInHierarchy);
+        Assert.All(beneath, card => Assert.False(card.ActiveInHierarchy));
+
+        v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
+        Assert.All(beneath, card => Assert.True(card.ActiveInHierarchy));
+        v.Host.Press(beneath[1].Find("NoReset")!);
+        Assert.False(q.settings.resetPopUp.ActiveSelf);
     }
 
     [Fact]
