@@ -50,12 +50,14 @@ public static class MainSceneBuilder
         town.languageScript = text;
         controller.townLooks = town;
         controller.interiors = controllerObject.AddComponent<InteriorsRoom>();
-        controller.snacks = new Snacks(scene.Runtime.Store);
+        controller.totals = new PlayTotals(scene.Runtime.Store);
+        controller.snacks = new Snacks(scene.Runtime.Store, controller.totals);
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;
         controller.away = away;
         var chronicle = controllerObject.AddComponent<ChronicleRoom>();
         chronicle.away = away;
+        chronicle.totals = controller.totals;
         controller.chronicle = chronicle;
         var rainbow = controllerObject.AddComponent<RainbowRoom>();
         rainbow.languageScript = text;
@@ -82,6 +84,7 @@ public static class MainSceneBuilder
         sending.rainbow = rainbow;
         sending.wardrobe = wardrobe;
         sending.snacks = controller.snacks;
+        sending.totals = controller.totals;
         sending.pool = new QuibPool(scene.Runtime.Store);
         sending.snacksText = controller.Snacks;
         controller.sending = sending;

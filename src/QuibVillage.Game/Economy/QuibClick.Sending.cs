@@ -9,6 +9,8 @@ public sealed partial class QuibClick
     public SendingRoom sending = null!;
     /// <summary>The snacks in hand, changed only through their operations.</summary>
     public Snacks snacks = null!;
+    /// <summary>Taps and snacks gathered since the last total reset, changed only through their operations.</summary>
+    public PlayTotals totals = null!;
 
     private void HearSnacks()
     {
