@@ -178,7 +178,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         private void Frame()
         {
             Step();
-            if (frames % BuildersEvery == 0) q.BuilderQuibSpawner((int)(frames / BuildersEvery % 6));
+            if (frames % BuildersEvery == 0) q.sites.BuilderQuibSpawner((int)(frames / BuildersEvery % 6));
         }
 
         /// <summary>

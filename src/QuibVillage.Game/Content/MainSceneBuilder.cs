@@ -50,6 +50,7 @@ public static class MainSceneBuilder
         town.languageScript = text;
         controller.townLooks = town;
         controller.interiors = controllerObject.AddComponent<InteriorsRoom>();
+        controller.interiors.dialogueScript = dialogue;
         controller.snacks = new Snacks(scene.Runtime.Store);
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;
@@ -96,6 +97,16 @@ public static class MainSceneBuilder
         income.snacksText = controller.Snacks;
         income.calcScript = calculator;
         controller.income = income;
+        controller.scenery.sending = sending;
+        controller.scenery.interiors = controller.interiors;
+        var villagers = controllerObject.AddComponent<VillagerCrowd>();
+        villagers.sending = sending;
+        controller.villagers = villagers;
+        var keys = controllerObject.AddComponent<VillageKeys>();
+        keys.sending = sending;
+        keys.upgradePanel = upgradePanel;
+        controller.keys = keys;
+        controller.desktop = controllerObject.AddComponent<DesktopEntries>();
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);
@@ -117,7 +128,7 @@ public static class MainSceneBuilder
         InteriorList.Build(build, sky.Castle.Owner);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
-        controller.quitCard = QuitCard.Build(root, controller.QuitGame, controller.NoQuit);
+        keys.quitCard = QuitCard.Build(root, keys.QuitGame, keys.NoQuit);
         SettingsPanels.Build(build);
         PlacesCardPanel.Build(build);
         SavesPanels.Build(build);

@@ -11,7 +11,7 @@ public sealed partial class QuibClick
         rainbow.DropOverlongRun();
         townLooks.KeepLevelValid();
         if (notFirstTime == 0) FirstRun();
-        BallKeeper();
+        scenery.BallKeeper();
 
         sending.GatherIdlePool();
         if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
@@ -33,7 +33,7 @@ public sealed partial class QuibClick
 
     public override void FixedUpdate()
     {
-        KeepVillagers();
+        villagers.KeepVillagers();
         wardrobe.WearChangedChoice();
         sites.KeepStoreLightDark(upgradeStats[BuildingIndex.Store].tier);
     }
@@ -62,5 +62,4 @@ public sealed partial class QuibClick
 
     /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
     internal static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
-
 }

@@ -192,8 +192,8 @@ public class GatheringTests
         Assert.Equal(3, v.Gatherers);
 
         v.Controller.AutomatButton();
-        Assert.Equal(1, v.Controller.ScheduledCount); // only the clouds, started again at once
-        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
+        Assert.Equal(1, v.Controller.scenery.ScheduledCount); // only the clouds, started again at once
+        Assert.True(v.Controller.scenery.IsScheduled(AmbientScenery.Clouds));
         Assert.Equal(0, v.Store.GetInt(Automatic));
         v.RunFor(6f);
         Assert.Equal(3, v.Gatherers);

@@ -6,6 +6,30 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
+    /// <summary>Going to the background saves what only memory holds; coming back measures the time away.</summary>
+    public override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus) LoadTimeAndOffline();
+        else Leave();
+    }
+
+    public override void OnApplicationQuit() => Leave();
+
+    /// <summary>The leaving steps. The fields stay as they are: a frame that still runs in rainbow mode writes the doubled snacks back.</summary>
+    private void Leave()
+    {
+        Store.SetFloat(LongestSession, longestSession);
+        gifts.SaveTimer();
+        away.Leave();
+        income.Leave();
+        if (rainbow.rainbowMode)
+        {
+            rainbow.OweTimeLeft();
+            sending.SaveSnacksPerTripWithoutRun();
+        }
+        Store.Save();
+    }
+
     /// <summary>
     /// Measures the time away (at start-up and on every return) and applies it: days of play, owed rainbow time,
     /// the gift store's timer, and the factory's share of what automatic sending would have gathered.
@@ -28,22 +52,12 @@ public sealed partial class QuibClick
         int offlineTime = away.offlineTime;
         int gathered = income.EstimateGathering(offlineTime);
 
-        bool rainbowGoesOn = owedRainbow - offlineTime >= 1 && rainbow.rainbowTimeOG > owedRainbow;
-        int rainbowBonus;
-        if (rainbowGoesOn)
-        {
-            // The owed run outlasted the absence: the whole absence counted double.
-            rainbow.ResumeRun(owedRainbow - offlineTime);
-            rainbowBonus = gathered;
-        }
-        else
-        {
-            rainbow.EndRun();
-            rainbowBonus = 0;
-        }
+        bool rainbowGoesOn = rainbow.PassAbsence(owedRainbow, offlineTime);
+        // An owed run that outlasted the absence counted the whole absence double.
+        int rainbowBonus = rainbowGoesOn ? gathered : 0;
         gifts.PassAbsence(offlineTime);
         income.AddFactoryShare(Saturating.Add(rainbowBonus, gathered), upgradeStats[BuildingIndex.Factory]);
-        ShowPendingIncome();
+        income.ShowPendingIncome();
 
         away.Arrived();
 
