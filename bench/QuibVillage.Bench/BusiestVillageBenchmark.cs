@@ -48,7 +48,7 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         run.Play(Busy, () =>
         {
             mostVillagers = Math.Max(mostVillagers, q.villagers.villagerSpawner!.ChildCount);
-            mostOut = Math.Max(mostOut, q.quibSpawner.ChildCount);
+            mostOut = Math.Max(mostOut, q.sending.quibSpawner.ChildCount);
             bool kingIn = kingPath.ChildCount > 0; // he enters here and moves onto the road at his first gift
             if (kingIn && !kingWasIn) kings++;
             kingWasIn = kingIn;

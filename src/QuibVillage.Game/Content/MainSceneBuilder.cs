@@ -40,7 +40,6 @@ public static class MainSceneBuilder
 
         controller.languageScript = text;
         controller.dialogueScript = dialogue;
-        controller.clotheScript = clothes;
         var achievements = controllerObject.AddComponent<AchievementsRoom>();
         achievements.languageScript = text;
         controller.achievements = achievements;
@@ -52,6 +51,9 @@ public static class MainSceneBuilder
         controller.interiors = controllerObject.AddComponent<InteriorsRoom>();
         controller.interiors.dialogueScript = dialogue;
         controller.snacks = new Snacks(scene.Runtime.Store);
+        var counter = controllerObject.AddComponent<SnackCounter>();
+        counter.languageScript = text;
+        controller.counter = counter;
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;
         controller.away = away;
@@ -84,17 +86,17 @@ public static class MainSceneBuilder
         sending.wardrobe = wardrobe;
         sending.snacks = controller.snacks;
         sending.pool = new QuibPool(scene.Runtime.Store);
-        sending.snacksText = controller.Snacks;
+        sending.snacksText = counter.Snacks;
         controller.sending = sending;
         var upgradePanel = controllerObject.AddComponent<UpgradePanelRoom>();
         upgradePanel.languageScript = text;
         upgradePanel.dialogueScript = dialogue;
         upgradePanel.snacks = controller.snacks;
-        upgradePanel.snacksText = controller.Snacks;
+        upgradePanel.snacksText = counter.Snacks;
         controller.upgradePanel = upgradePanel;
         var income = controllerObject.AddComponent<IncomeRoom>();
         income.snacks = controller.snacks;
-        income.snacksText = controller.Snacks;
+        income.snacksText = counter.Snacks;
         income.calcScript = calculator;
         controller.income = income;
         controller.scenery.sending = sending;

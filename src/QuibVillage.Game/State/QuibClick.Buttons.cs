@@ -100,12 +100,4 @@ public sealed partial class QuibClick
         chronicle.ChronicleMark(ChronicleEvent.TownLevel, townLvl);
         townLooks.VillageRefresher();
     }
-
-    /// <summary>Whole numbers or short ones; saved at once, and the snack counter shows it at once.</summary>
-    public void NumberStyleButton()
-    {
-        Store.SetInt(SaveKeys.NumberStyle, NumberText.Saved(Store) == NumberText.Short ? NumberText.Grouped : NumberText.Short);
-        ShowScore();
-        audioSource[SoundEntries.SettingsClick].Play();
-    }
 }

@@ -21,7 +21,7 @@ public sealed partial class QuibClick
 
         sending.ReadSnacksPerTrip();
         upgradePanel.KeepAffordableMarksInStep();
-        UpdateSnacksPerTrip();
+        sending.UpdateSnacksPerTrip(upgradeStats[BuildingIndex.Library]);
         gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
         KeepLibraryStatsInStep();
         upgradePanel.KeepBuyButtonInStep();
@@ -50,16 +50,4 @@ public sealed partial class QuibClick
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
     }
-
-    private void UpdateSnacksPerTrip()
-    {
-        int perTrip = SnacksPerTrip(upgradeStats[BuildingIndex.Library]);
-        if (rainbow.CountDown())
-            sending.SetSnacksPerTrip(2 * perTrip);
-        else if (!rainbow.rainbowMode)
-            sending.SetSnacksPerTrip(perTrip);
-    }
-
-    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
-    internal static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
 }

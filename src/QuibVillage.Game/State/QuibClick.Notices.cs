@@ -1,31 +1,19 @@
 using QuibVillage.Game.Chronicle;
-using QuibVillage.Game.Ui;
 
 namespace QuibVillage.Game.State;
 
 /// <summary>What the controller hears of the rooms and passes on to the others.</summary>
 public sealed partial class QuibClick
 {
+    /// <summary>The counter on show follows a change of the snacks at once; the upgrade panel's room hears it for its affordable marks.</summary>
     private void HearSnacks()
     {
         upgradePanel.HearSnacks();
-        snacks.Changed += ShowSnacks;
+        snacks.Changed += counter.ShowSnacks;
         sending.QuibSent += chronicle.QuibSent;
         sending.PoolCounted += scenery.PoolCounted;
         sending.PoolCounted += villagers.PoolCounted;
     }
-
-    /// <summary>The counter on show follows a change at once; the upgrade panel's room hears the change for its affordable marks.</summary>
-    private void ShowSnacks(int inHand)
-    {
-        clicks = inHand;
-        ShowScore();
-    }
-
-    /// <summary>Counts of snacks as the screen shows them, in the number style the player chose.</summary>
-    internal string Snacks(long value) => NumberText.Format(value, NumberText.Saved(Store), languageScript);
-
-    private void ShowScore() => NumberText.Show(scoreText, clicks, NumberText.Saved(Store), languageScript);
 
     /// <summary>What a purchase does beyond its record: the building's gift to the other rooms, and the builders.</summary>
     private void HearPurchases()

@@ -41,7 +41,7 @@ public sealed partial class QuibClick
         upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);
-        ShowSnacks(snacks.InHand);
+        counter.ShowSnacks(snacks.InHand);
 
         scenery.StartClouds();
         sending.ReadSaved();

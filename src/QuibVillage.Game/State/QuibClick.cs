@@ -20,8 +20,6 @@ public sealed partial class QuibClick : Behaviour
     /// <summary>The name of the object the controller sits on, the village's first.</summary>
     public const string ControllerName = "QuibClick";
 
-    /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
-    public int clicks { get; private set; }
     public float longestSession { get; internal set; }
     public int notFirstTime { get; private set; }
 
@@ -29,6 +27,7 @@ public sealed partial class QuibClick : Behaviour
     public SendingRoom sending = null!;
     /// <summary>The snacks in hand, changed only through their operations.</summary>
     public Snacks snacks = null!;
+    public SnackCounter counter = null!;
     public UpgradePanelRoom upgradePanel = null!;
     public IncomeRoom income = null!;
     public ChronicleRoom chronicle = null!;
@@ -50,12 +49,8 @@ public sealed partial class QuibClick : Behaviour
     // Scene references, set by the scene builder.
     public SceneObject[] infoTipsObjects = [];
     public Label sendQuibOnceText = null!;
-    public Clothe clotheScript = null!;
-    /// <summary>The gatherers' road, which the sending room sends out on.</summary>
-    public SceneObject quibSpawner = null!;
     public SoundSource[] audioSource = [];
     public Daytime dayTimeScript = null!;
-    public Label scoreText = null!;
     public AwayCard awayCard = null!;
 
     /// <summary>The six buildings' tiers and levels, as the upgrade panel's room keeps them.</summary>

@@ -36,7 +36,7 @@ public class PlayerSavesCardTests
         v.Step(2);
 
         Assert.NotSame(oldController, v.Controller);
-        Assert.Equal(9000, v.Controller.clicks);
+        Assert.Equal(9000, v.Controller.counter.clicks);
         Assert.Equal(9000, v.Store.GetInt(CookieCounter));
         Assert.Equal(15, Assert.Single(v.Host.Copies.Kept).Values[CookieCounter.Name].Int);
         Assert.False(v.Controller.desktop.importCard.window.ActiveSelf);

@@ -14,7 +14,7 @@ public class ResetTests
     /// <summary>A village well under way: every key of the save holds something a reset could lose.</summary>
     private static VillageHost WellUnderWay(int language = Languages.English)
     {
-        var lengths = new VillageHost().Controller.clotheScript;
+        var lengths = new VillageHost().Controller.wardrobe.clotheScript;
         string Owned(int pictures) => "11" + new string('0', pictures - 1);
         var v = VillageHost.Playing(
             (AchievmentsGot, 3), (AllTimeCookies, 5000), (Automatic, 1), (ClothesChoice, 1), (ClothesChoice2, 1),

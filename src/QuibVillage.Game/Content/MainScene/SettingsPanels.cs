@@ -58,7 +58,7 @@ internal static class SettingsPanels
             (card, y) => WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", y, q.desktop.ReducedMotionButton),
             (card, y) => WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", y, q.desktop.BackgroundModeButton),
             (card, y) => WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", y, q.desktop.MuteWhenAwayButton),
-            (card, y) => WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", y, q.NumberStyleButton),
+            (card, y) => WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", y, q.counter.NumberStyleButton),
         ]);
 
         float height = EntryTop + EntryStep * (entries.Count - 1) + EntryBottom, top = -height / 2f;
