@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -15,7 +16,10 @@ public sealed partial class StillLayer : IDisposable
     private readonly DrawBatcher batcher = new();
     private readonly VeilFold fold = new();
     private readonly CoverCull cull = new();
-    private readonly DrawList folded = new(), shown = new();
+    private readonly DrawList folded = new(), shown = new(), lastMoving = new();
+    private readonly DamageTiles damage = new();
+    private readonly BackBufferProbe backBuffer = new();
+    private bool lastOverTexture;
     private readonly uint plain = Rlgl.GetTextureIdDefault();
     private RenderTexture2D target;
 
@@ -26,19 +30,48 @@ public sealed partial class StillLayer : IDisposable
     public long Frames { get; private set; }
     public double PixelsOver { get; private set; }
 
+    /// <summary>The window pixels the texture was copied into over all frames: all of them, or only where quads moved.</summary>
+    public double PixelsCopied { get; private set; }
+
+    /// <summary>Whether the window was found to hold its last frame when the next begins, so only changes are copied in.</summary>
+    public bool KeepsLastFrame => backBuffer.Kept == true;
+
     /// <summary>
-    /// Draws the frame: the texture (painted again first when needed) copied in, then the other quads, those of one
-    /// texture together where that changes no pixel (<see cref="DrawBatcher"/>). Call inside a drawing pass with
-    /// premultiplied blending; <paramref name="clear"/> is the window's background.
+    /// Draws the frame: the window cleared to <paramref name="clear"/> and the texture (painted again first when needed)
+    /// copied in, then the other quads inside <paramref name="clip"/> (left, top, width, height in window pixels), those
+    /// of one texture together where that changes no pixel (<see cref="DrawBatcher"/>). Where the window still holds
+    /// the last frame drawn over the same texture, only the places its moving quads covered are copied in again.
+    /// Call inside a drawing pass with premultiplied blending.
     /// </summary>
-    public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear)
+    public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear, (int X, int Y, int Width, int Height) clip)
     {
+        var probed = backBuffer.Answer(windowWidth, windowHeight);
         fold.Apply(frame.Commands, plain, frame.Visible, clear, folded);
         cull.Apply(folded.Commands, plain, shown);
         bool resized = target.Texture.Width != windowWidth || target.Texture.Height != windowHeight;
-        if (plan.Update(shown) || (resized && plan.Cached.Count > 0)) Paint(windowWidth, windowHeight, clear);
-        if (plan.Cached.Count > 0) Copy();
+        bool painted = plan.Update(shown) || (resized && plan.Cached.Count > 0);
+        if (painted) Paint(windowWidth, windowHeight, clear);
+        bool onlyChanges = backBuffer.Kept == true && lastOverTexture && !painted && !resized && plan.Cached.Count > 0;
+        if (onlyChanges)
+        {
+            PixelView.Clip(clip.X, clip.Y, clip.Width, clip.Height, windowHeight);
+            CopyUnder(lastMoving.Commands, probed, windowWidth, windowHeight);
+        }
+        else
+        {
+            Raylib.ClearBackground(clear);
+            PixelView.Clip(clip.X, clip.Y, clip.Width, clip.Height, windowHeight);
+            if (plan.Cached.Count > 0)
+            {
+                Copy();
+                PixelsCopied += (double)clip.Width * clip.Height;
+            }
+        }
         batcher.Draw(plan.Moving.Commands);
+        if (backBuffer.Kept == null && plan.Cached.Count > 0) backBuffer.Ask(clip.X, clip.Y, windowWidth, windowHeight, plain);
+        lastOverTexture = plan.Cached.Count > 0;
+        lastMoving.CopyFrom(plan.Moving);
+        Raylib.EndScissorMode();
         Frames++;
         foreach (ref readonly var c in plan.Moving.Commands)
         {
@@ -48,7 +81,36 @@ public sealed partial class StillLayer : IDisposable
     }
 
     /// <summary>Forgets the cached quads, as when the window changes size.</summary>
-    public void Reset() => plan.Reset();
+    public void Reset()
+    {
+        plan.Reset();
+        lastOverTexture = false;
+    }
+
+    /// <summary>
+    /// Copies the texture in again where the quads drawn over it last covered, in whole tiles, without blending:
+    /// what lay under them comes back and the rest of the window is left as it is.
+    /// </summary>
+    private void CopyUnder(ReadOnlySpan<DrawCommand> lastQuads, Vector4? probed, int width, int height)
+    {
+        damage.Clear(width, height);
+        foreach (ref readonly var c in lastQuads) damage.Mark(c.Bounds);
+        if (probed is { } pixel) damage.Mark(pixel);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var size = new Vector2(width, height);
+        foreach (var r in damage.Rectangles())
+        {
+            PixelsCopied += (double)(r.Z - r.X) * (r.W - r.Y);
+            // The texture's rows run from the bottom up.
+            var uvMin = new Vector2(r.X / size.X, 1f - r.Y / size.Y);
+            var uvMax = new Vector2(r.Z / size.X, 1f - r.W / size.Y);
+            DrawList.Draw(new DrawCommand(target.Texture.Id, new Vector2(r.X, r.Y), new Vector2(r.Z, r.Y), new Vector2(r.Z, r.W),
+                new Vector2(r.X, r.W), uvMin, uvMax, uint.MaxValue));
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
 
     /// <summary>
     /// Copies the texture onto the window as it is, inside the scissor: a plain copy, with no sampling or blending
@@ -73,7 +135,7 @@ public sealed partial class StillLayer : IDisposable
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
         {
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-            target = Raylib.LoadRenderTexture(width, height);
+            target = ColourTarget.Load(width, height);
         }
         Builds++;
         Raylib.BeginTextureMode(target);

@@ -50,7 +50,8 @@ public static class MainSceneBuilder
         controller.townLooks = town;
         controller.interiors = controllerObject.AddComponent<InteriorsRoom>();
         controller.interiors.dialogueScript = dialogue;
-        controller.snacks = new Snacks(scene.Runtime.Store);
+        controller.totals = new PlayTotals(scene.Runtime.Store);
+        controller.snacks = new Snacks(scene.Runtime.Store, controller.totals);
         var counter = controllerObject.AddComponent<SnackCounter>();
         counter.languageScript = text;
         controller.counter = counter;
@@ -59,6 +60,7 @@ public static class MainSceneBuilder
         controller.away = away;
         var chronicle = controllerObject.AddComponent<ChronicleRoom>();
         chronicle.away = away;
+        chronicle.totals = controller.totals;
         controller.chronicle = chronicle;
         var rainbow = controllerObject.AddComponent<RainbowRoom>();
         rainbow.languageScript = text;
@@ -85,6 +87,7 @@ public static class MainSceneBuilder
         sending.rainbow = rainbow;
         sending.wardrobe = wardrobe;
         sending.snacks = controller.snacks;
+        sending.totals = controller.totals;
         sending.pool = new QuibPool(scene.Runtime.Store);
         sending.snacksText = counter.Snacks;
         controller.sending = sending;

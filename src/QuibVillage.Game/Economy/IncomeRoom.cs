@@ -74,8 +74,6 @@ public sealed class IncomeRoom : Behaviour
         bucketImage.Sprite = bucketSprites[anything ? 1 : 0];
 
         snacks.CreditIncome(currentOfflineIncome);
-        AddToStored(OfflineAllTimeIncome, currentOfflineIncome);
-        AddToStored(OfflineWorldIncome, currentOfflineIncome);
         currentOfflineIncome = 0;
         incomeText.Text = "0";
     }
@@ -112,6 +110,4 @@ public sealed class IncomeRoom : Behaviour
         currentOfflineIncome = 0;
         Store.SetInt(LastOfflineIncome, -1);
     }
-
-    private void AddToStored(IntKey key, int amount) => Store.SetInt(key, Saturating.Add(Store.GetInt(key), amount));
 }

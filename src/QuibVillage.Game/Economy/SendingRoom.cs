@@ -33,6 +33,8 @@ public sealed class SendingRoom : Behaviour
     public RainbowRoom rainbow = null!;
     public WardrobeRoom wardrobe = null!;
     public Snacks snacks = null!;
+    /// <summary>The taps counted, among the other totals of play.</summary>
+    public PlayTotals totals = null!;
     /// <summary>The saved counts of Quibs and the snacks per trip, written only through their operations.</summary>
     public QuibPool pool = null!;
     /// <summary>A count of snacks in the number style the player chose.</summary>
@@ -192,7 +194,7 @@ public sealed class SendingRoom : Behaviour
         var tap = audioSource[SoundEntries.Tap];
         tap.Pitch = Random.Range(0.5f, 1.8f);
         tap.Play();
-        Store.SetInt(CookieClicks, Saturating.Add(Store.GetInt(CookieClicks), 1));
+        totals.Tapped();
     }
 
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>

@@ -31,8 +31,7 @@ public sealed partial class QuibClick
         townLooks.ResetLevel();
         ShowGuard();
         Store.SetInt(KnowledgeLvl, 0);
-        Store.SetInt(OfflineWorldIncome, 0);
-        Store.SetInt(WorldCookies, 0);
+        totals.VillageStartsOver();
         income.ResetIncome();
         Store.SetInt(RainbowLeft, 0);
         CancelSchedulesAndStoreWork();
@@ -41,7 +40,7 @@ public sealed partial class QuibClick
         sites.ClearSites();
         gifts.StoreReset();
         // With nothing ever gathered there is nothing to rebuild, and a total reset has cleared that total first.
-        if (Store.GetInt(AllTimeCookies) != 0) Rebuild();
+        if (totals.TripSnacks != 0) Rebuild();
     }
 
     /// <summary>The whole game is erased, the village starts over, and the start menu takes over.</summary>
@@ -67,8 +66,8 @@ public sealed partial class QuibClick
         away.daysCounter = 0;
         Store.SetInt(AchievmentCount, 0);
         achievements.ForgetEarned();
-        foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
-            CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
+        totals.Erase();
+        foreach (var key in (IntKey[])[CookiePerSecond, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);
         wardrobe.ForgetWon();

@@ -61,7 +61,7 @@ public sealed partial class QuibClick
         wardrobe.ClothesWearer();
         townLooks.VillageRefresher();
 
-        if (Store.GetInt(AllTimeCookies) == 0) sending.FreshPool();
+        if (totals.TripSnacks == 0) sending.FreshPool();
 
         gifts.CloseReveal();
     }

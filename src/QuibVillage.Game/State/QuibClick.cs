@@ -27,6 +27,8 @@ public sealed partial class QuibClick : Behaviour
     public SendingRoom sending = null!;
     /// <summary>The snacks in hand, changed only through their operations.</summary>
     public Snacks snacks = null!;
+    /// <summary>Taps and snacks gathered since the last total reset, changed only through their operations.</summary>
+    public PlayTotals totals = null!;
     public SnackCounter counter = null!;
     public UpgradePanelRoom upgradePanel = null!;
     public IncomeRoom income = null!;
