@@ -162,7 +162,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         {
             returns++;
             paidAway += q.away.offlineTime;
-            if (q.awayCard.Owner.ActiveSelf) q.awayCard.Collect();
+            if (q.away.awayCard.Owner.ActiveSelf) q.away.awayCard.Collect();
             else q.IncomeButton();
         }
 

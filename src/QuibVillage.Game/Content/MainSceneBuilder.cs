@@ -102,6 +102,10 @@ public static class MainSceneBuilder
         income.snacksText = counter.Snacks;
         income.calcScript = calculator;
         controller.income = income;
+        away.rainbow = rainbow;
+        away.gifts = gifts;
+        away.income = income;
+        away.chronicle = chronicle;
         controller.scenery.sending = sending;
         controller.scenery.interiors = controller.interiors;
         var villagers = controllerObject.AddComponent<VillagerCrowd>();

@@ -20,13 +20,7 @@ public sealed partial class QuibClick
             CancelSchedulesAndStoreWork();
             scenery.StartClouds();
         }
-        if (sending.automatic && InteriorOpen(BuildingIndex.Military))
-        {
-            var wakes = audioSource[SoundEntries.GuardWakes];
-            wakes.Pitch = 0.5f;
-            wakes.Play();
-        }
-        ShowGuard();
+        interiors.WakeGuard(sending.automatic);
     }
 
     private void ShowGuard() => interiors.ShowGuard(sending.automatic);

@@ -53,7 +53,6 @@ public sealed partial class QuibClick : Behaviour
     public Label sendQuibOnceText = null!;
     public SoundSource[] audioSource = [];
     public Daytime dayTimeScript = null!;
-    public AwayCard awayCard = null!;
 
     /// <summary>The six buildings' tiers and levels, as the upgrade panel's room keeps them.</summary>
     public IReadOnlyList<Upgrades> upgradeStats => upgradePanel.upgradeStats;

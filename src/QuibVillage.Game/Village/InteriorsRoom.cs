@@ -132,6 +132,18 @@ public sealed class InteriorsRoom : Behaviour
         wantedItemImage.Sprite = wantedItemSprites[tier - 1];
     }
 
+    /// <summary>Automatic sending switched: switched on while the guardhouse is open, the guard wakes with a grunt.</summary>
+    public void WakeGuard(bool awake)
+    {
+        if (awake && InteriorOpen(BuildingIndex.Military))
+        {
+            var wakes = audioSource[SoundEntries.GuardWakes];
+            wakes.Pitch = 0.5f;
+            wakes.Play();
+        }
+        ShowGuard(awake);
+    }
+
     /// <summary>The guard is awake exactly while automatic sending runs: at his desk and by the guardhouse alike.</summary>
     public void ShowGuard(bool awake)
     {

@@ -147,7 +147,7 @@ public class ResetTests
     public void Neither_reset_starts_the_village_with_time_away(string button)
     {
         var v = WellUnderWay();
-        v.Controller.awayCard.Close();
+        v.Controller.away.awayCard.Close();
         ResetThroughTheCards(v, button);
         v.Step(2);
         if (button == "Total")
@@ -157,7 +157,7 @@ public class ResetTests
             v.Step();
         }
         else Assert.Equal(0, v.Controller.away.offlineTime);
-        Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
+        Assert.False(v.Controller.away.awayCard.Owner.ActiveSelf);
     }
 
     public static TheoryData<SavedKey, object> AfterTotalReset => new()
