@@ -14,7 +14,8 @@ public sealed class BusiestVillageBenchmark : IBenchmark
     private const int Pool = 139; // 99 at home while about 40 are out
     private const float Interval = 0.37f;
     private const int BuildersEvery = 300, KingEvery = 780;
-    private const double TargetFramesPerSecond = 20_000;
+    // Fast enough for the soak's simulated week to run in a few minutes.
+    private const double TargetFramesPerSecond = 100_000;
 
     public string Name => "busiest-village";
     public string Description => "99 villagers, ~40 gatherers, builders, the king, clouds, night with every lantern; 10 simulated minutes";
@@ -36,8 +37,8 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         {
             host.Step();
             frame++;
-            if (frame % BuildersEvery == 0) q.BuilderQuibSpawner((int)(frame / BuildersEvery % 6));
-            if (frame % KingEvery == 0) q.townLvl++; // each rise brings the king
+            if (frame % BuildersEvery == 0) q.sites.BuilderQuibSpawner((int)(frame / BuildersEvery % 6));
+            if (frame % KingEvery == 0) q.townLooks.townLvl++; // each rise brings the king
         }
 
         var kingPath = host.Scene.Find("KingPath")!;
@@ -46,8 +47,8 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         var run = new VillageRun(host);
         run.Play(Busy, () =>
         {
-            mostVillagers = Math.Max(mostVillagers, q.villagerSpawner!.ChildCount);
-            mostOut = Math.Max(mostOut, q.quibSpawner.ChildCount);
+            mostVillagers = Math.Max(mostVillagers, q.villagers.villagerSpawner!.ChildCount);
+            mostOut = Math.Max(mostOut, q.sending.quibSpawner.ChildCount);
             bool kingIn = kingPath.ChildCount > 0; // he enters here and moves onto the road at his first gift
             if (kingIn && !kingWasIn) kings++;
             kingWasIn = kingIn;
@@ -58,7 +59,7 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         q.AutomatButton();
         host.Step(20 * 60);
         run.CountQuietFrames(1800);
-        int pendingVillagerSchedules = q.villagerSpawner!.Children.Sum(v => v.Get<VillagerMove>().ScheduledCount);
+        int pendingVillagerSchedules = q.villagers.villagerSpawner!.Children.Sum(v => v.Get<VillagerMove>().ScheduledCount);
 
         run.WriteTimes(output);
         output.WriteLine($"most villagers:               {mostVillagers}");

@@ -100,19 +100,19 @@ public sealed class ChronicleBenchmark : IBenchmark
         host.Step(30);
         WarmUp.Run(() =>
         {
-            q.OpenChronicle();
+            q.chronicle.OpenChronicle();
             host.Step();
-            q.chronicleCard.Close();
+            q.chronicle.chronicleCard.Close();
         });
         var times = new double[50];
         for (int i = 0; i < times.Length; i++)
         {
             var clock = Stopwatch.StartNew();
-            q.OpenChronicle();
-            q.chronicleCard.ShowDays();
+            q.chronicle.OpenChronicle();
+            q.chronicle.chronicleCard.ShowDays();
             host.Step();
             times[i] = clock.Elapsed.TotalMilliseconds;
-            q.chronicleCard.Close();
+            q.chronicle.chronicleCard.Close();
             host.Step();
         }
         Array.Sort(times);

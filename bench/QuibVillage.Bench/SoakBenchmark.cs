@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using QuibVillage.Game;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Ads;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Timing;
@@ -98,7 +99,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
             s.SetString(SaveKeys.BuildingSeed, "898989898989");
             s.SetInt(SaveKeys.Automatic, 1);
             s.SetFloat(SaveKeys.AutomaticTime, SendEvery);
-            s.SetInt(SaveKeys.TownLvl, QuibClick.LastTownLevel);
+            s.SetInt(SaveKeys.TownLvl, TownLooks.LastTownLevel);
             // A save from before the real clock: only the year-less stamp says when it was left.
             s.SetInt(SaveKeys.LastTimeSeen, TimeStamp.Of(trueNow));
             return dir;
@@ -161,7 +162,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         {
             returns++;
             paidAway += q.away.offlineTime;
-            if (q.awayCard.Owner.ActiveSelf) q.awayCard.Collect();
+            if (q.away.awayCard.Owner.ActiveSelf) q.away.awayCard.Collect();
             else q.IncomeButton();
         }
 
@@ -177,7 +178,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         private void Frame()
         {
             Step();
-            if (frames % BuildersEvery == 0) q.BuilderQuibSpawner((int)(frames / BuildersEvery % 6));
+            if (frames % BuildersEvery == 0) q.sites.BuilderQuibSpawner((int)(frames / BuildersEvery % 6));
         }
 
         /// <summary>
@@ -188,9 +189,9 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         /// </summary>
         private void CallKing()
         {
-            q.townLvl = QuibClick.LastTownLevel - 1;
+            q.townLooks.townLvl = TownLooks.LastTownLevel - 1;
             Step();
-            q.townLvl = QuibClick.LastTownLevel;
+            q.townLooks.townLvl = TownLooks.LastTownLevel;
             kingCalls++;
         }
 

@@ -2,6 +2,7 @@ using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -12,7 +13,7 @@ public static class SoakChecks
 {
     private static readonly (IntKey Key, int Min, int Max)[] IntRanges =
     [
-        (TownLvl, 1, QuibClick.LastTownLevel),
+        (TownLvl, 1, TownLooks.LastTownLevel),
         (FirstDay, 1, 366),
         (RainbowLeft, 0, RainbowRoom.LongestRainbow),
         (Stamples, 0, 3),
@@ -45,8 +46,8 @@ public static class SoakChecks
             if (store.GetFloat(key.Name, min) is var v && (v < min || v > max)) faults.Add($"{key} = {v}, outside {min} to {max}");
         if (store.GetFloat(ShopTime) is var shop && (shop < 0f || shop > q.gifts.shopTime)) faults.Add($"{ShopTime} = {shop}, outside 0 to {q.gifts.shopTime}");
         if (store.GetInt(QuibAmmount) > store.GetInt(QuibfullAmmount)) faults.Add("more Quibs at home than in all");
-        if (q.away.daysCounter < 1 || q.away.offlineTime < 0 || q.currentOfflineIncome < 0)
-            faults.Add($"day {q.away.daysCounter}, time away {q.away.offlineTime}, income waiting {q.currentOfflineIncome}");
+        if (q.away.daysCounter < 1 || q.away.offlineTime < 0 || q.income.currentOfflineIncome < 0)
+            faults.Add($"day {q.away.daysCounter}, time away {q.away.offlineTime}, income waiting {q.income.currentOfflineIncome}");
 
         var earned = new bool[q.achievements.achievmentsOwn.Count];
         AchievementRules.Award(earned, new AchievementCounters(store.GetInt(CookieClicks), store.GetInt(AllTimeCookies),

@@ -7,9 +7,9 @@
 set -euo pipefail
 runs=${1:-5}; seconds=${2:-10}
 here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
-source "$here/in-xvfb.sh"
+source "$root/.ci/in-xvfb.sh"
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
-cp -r "$root/src/QuibVillage.Desktop/bin/Release/net10.0" "$work/game"
+cp -r "$(dirname "$game")" "$work/game"
 game="$work/game/quib-village"
 ticks=$(getconf CLK_TCK)
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }

@@ -5,10 +5,9 @@
 set -euo pipefail
 seconds=${1:-20}; quads=${2:-850}
 here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
-source "$here/in-xvfb.sh"
+source "$root/.ci/in-xvfb.sh"
 dotnet build -c Release -v q -nologo "$root/bench/QuibVillage.BareWindow" >/dev/null
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
-game="$root/src/QuibVillage.Desktop/bin/Release/net10.0/quib-village"
 bare="$root/bench/QuibVillage.BareWindow/bin/Release/net10.0/bare-window"
 ticks=$(getconf CLK_TCK)
 

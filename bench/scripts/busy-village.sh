@@ -7,10 +7,10 @@
 set -euo pipefail
 runs=${1:-5}; seconds=${2:-8}
 here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
-source "$here/in-xvfb.sh"
+source "$root/.ci/in-xvfb.sh"
 dotnet build -c Release -v q -nologo "$root/bench/QuibVillage.BareWindow" >/dev/null
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
-cp -r "$root/src/QuibVillage.Desktop/bin/Release/net10.0" "$work/game"
+cp -r "$(dirname "$game")" "$work/game"
 game="$work/game/quib-village"
 bare="$root/bench/QuibVillage.BareWindow/bin/Release/net10.0/bare-window"
 ticks=$(getconf CLK_TCK)

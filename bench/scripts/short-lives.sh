@@ -8,9 +8,9 @@
 set -euo pipefail
 runs=${1:-200}; at_once=${2:-8}
 here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
-source "$here/in-xvfb.sh"
+source "$root/.ci/in-xvfb.sh"
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
-cp -r "$root/src/QuibVillage.Desktop/bin/Release/net10.0" "$work/game"
+cp -r "$(dirname "$game")" "$work/game"
 bash "$here/village-save.sh" "$work/village"
 
 one() { # run number, frames, menu|village, 0|1 for a screenshot

@@ -6,10 +6,10 @@
 set -euo pipefail
 minutes=${1:?minutes}; out=${2:?output csv}
 here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
-source "$here/in-xvfb.sh"
+source "$root/.ci/in-xvfb.sh"
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
 # A copy, so that building again during the hour does not change the program under test.
-cp -r "$root/src/QuibVillage.Desktop/bin/Release/net10.0" "$work/game"
+cp -r "$(dirname "$game")" "$work/game"
 game="$work/game/quib-village"
 bash "$here/village-save.sh" "$work/data" night busiest
 "$game" --data-dir "$work/data" --frames $(( (minutes * 60 + 30) * 60 )) > "$work/game.log" 2>&1 &

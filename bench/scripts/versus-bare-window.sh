@@ -9,9 +9,8 @@
 set -euo pipefail
 runs=${1:-5}
 here=$(cd "$(dirname "$0")" && pwd); root=$(cd "$here/../.." && pwd)
-source "$here/in-xvfb.sh"
+source "$root/.ci/in-xvfb.sh"
 dotnet build -c Release -v q -nologo "$root/bench/QuibVillage.BareWindow" >/dev/null
-game="$root/src/QuibVillage.Desktop/bin/Release/net10.0/quib-village"
 bare="$root/bench/QuibVillage.BareWindow/bin/Release/net10.0/bare-window"
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
 ticks_per_second=$(getconf CLK_TCK)

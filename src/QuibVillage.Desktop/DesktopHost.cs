@@ -4,6 +4,7 @@ using QuibVillage.Desktop.SponsorBreak;
 using QuibVillage.Game;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.Content.Text;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.SavedState;
@@ -84,7 +85,7 @@ public static class DesktopHost
         int Play()
         {
             using var save = opening.GetAwaiter().GetResult();
-            foreach (var message in save.StartMessages) log.WriteLine(message.English);
+            foreach (var message in save.StartMessages) log.WriteLine(TextTableLoader.For(Languages.English).saves.Say(message));
             if (!windowOpen)
             {
                 log.WriteLine("The game window could not be opened (is a display available?).");

@@ -93,6 +93,8 @@ public sealed class HostLoop : IDisposable
         $"{frameClock.Summary()}; drawing allocated {drawingAllocations} bytes in the {steadyFrames} frames that painted no picture; " +
         $"{framesDrawn} frames drawn, {framesRun - framesDrawn} unchanged or in the background and not drawn; {framesUnfocused} frames run while another window had the focus; the still layer was painted {stillLayer.Builds} times; " +
         string.Create(CultureInfo.InvariantCulture, $"the quads over it covered {stillLayer.PixelsOver / Math.Max(1, stillLayer.Frames):0} window pixels a drawn frame on average; ") +
+        string.Create(CultureInfo.InvariantCulture, $"it was copied into {stillLayer.PixelsCopied / Math.Max(1, stillLayer.Frames):0} window pixels a drawn frame on average, ") +
+        (stillLayer.KeepsLastFrame ? "only where quads moved, as the window kept its last frame; " : "all of it each frame; ") +
         string.Join("; ", sceneStarts.Select(s => string.Create(CultureInfo.InvariantCulture, $"slowest frame in the first second of {s.Scene}: {s.SlowestMs:0.0} ms")));
 
     /// <summary>Runs until the window is closed or the frame limit is reached.</summary>
@@ -117,7 +119,7 @@ public sealed class HostLoop : IDisposable
         current.Visible = new Vector4(0f, 0f, density.PixelWidth, density.PixelHeight);
         if (breakOn) renderer.Record(breakScreen.Scene, null, fit.CanvasToWindow, current);
         else if (runtime.Scene is { } scene) renderer.Record(scene, runtime.SelectedControl, fit.CanvasToWindow, current);
-        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.Saved(save.State) == Languages.Polish);
+        notice.Record(current, fit.CanvasToWindow, shapes, fonts.Regular, Languages.SavedTable(save.State).saves);
     }
 
     /// <summary>Draws the recorded scene (and the host's notice) letterboxed into the window.</summary>
@@ -126,11 +128,9 @@ public sealed class HostLoop : IDisposable
         var density = WindowDensity.Now;
         var fit = density.Fit;
         PixelView.Begin(density.PixelWidth, density.PixelHeight);
-        Raylib.ClearBackground(Bars);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        PixelView.Clip((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight, density.PixelHeight);
-        stillLayer.Draw(current, density.PixelWidth, density.PixelHeight, Bars);
-        Raylib.EndScissorMode();
+        stillLayer.Draw(current, density.PixelWidth, density.PixelHeight, Bars,
+            ((int)MathF.Round(fit.Offset.X), (int)MathF.Round(fit.Offset.Y), fit.PixelWidth, fit.PixelHeight));
         Raylib.EndBlendMode();
     }
 

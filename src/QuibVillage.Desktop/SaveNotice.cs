@@ -1,8 +1,9 @@
 using System.Numerics;
 using QuibVillage.Desktop.Rendering;
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Ui;
+using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Widgets;
-using QuibVillage.Storage;
 using Raylib_cs;
 
 namespace QuibVillage.Desktop;
@@ -11,8 +12,8 @@ namespace QuibVillage.Desktop;
 /// The host's own message card near the top of the canvas, over the game, just below the village's top bar so
 /// that it never hides the snack counter. It tells the player what the save found at start (a file kept aside)
 /// for a few seconds, and stays for as long as saving fails, gone with the next good write. A click hides it;
-/// a different problem shows it again. It speaks the game's language, and is recorded with the frame's quads,
-/// so its corners are as smooth as the game's own cards.
+/// a different problem shows it again. It speaks the game's language, in the words of its text table, and is
+/// recorded with the frame's quads, so its corners are as smooth as the game's own cards.
 /// </summary>
 public sealed class SaveNotice
 {
@@ -26,26 +27,29 @@ public sealed class SaveNotice
     private static readonly Rgba AccentColor = Palette.Accent;
 
     private readonly TextLayout layout = new();
-    private readonly SaveText? startText;
-    private SaveText? problem;
-    private SaveText? dismissedProblem;
-    private string? laidOutText;
+    private readonly IReadOnlyList<SaveMessage> startMessages;
+    private SaveMessage? problem;
+    private SaveMessage? dismissedProblem;
+    private object? laidOutFor;
+    private SaveTexts? laidOutIn;
     private float remaining;
 
-    public SaveNotice(IReadOnlyList<SaveText> startMessages)
+    public SaveNotice(IReadOnlyList<SaveMessage> startMessages)
     {
-        startText = startMessages.Count == 0 ? null
-            : new SaveText(string.Join(" ", startMessages.Select(m => m.English)), string.Join(" ", startMessages.Select(m => m.Polish)));
-        remaining = startText == null ? 0f : ShowSeconds;
+        this.startMessages = startMessages;
+        remaining = startMessages.Count == 0 ? 0f : ShowSeconds;
     }
 
-    /// <summary>What the card says now, or null when it is hidden.</summary>
-    public SaveText? Text => problem != null && problem != dismissedProblem ? problem : remaining > 0f ? startText : null;
+    public bool Visible => ShowsProblem || remaining > 0f;
 
-    public bool Visible => Text != null;
+    private bool ShowsProblem => problem != null && problem != dismissedProblem;
+
+    /// <summary>What the card says now in these words, or null when it is hidden.</summary>
+    public string? Text(SaveTexts words) =>
+        ShowsProblem ? words.Say(problem!) : remaining > 0f ? string.Join(" ", startMessages.Select(words.Say)) : null;
 
     /// <summary>Call once a frame with the save's current problem (null while saving works).</summary>
-    public void Update(float deltaTime, SaveText? saveProblem)
+    public void Update(float deltaTime, SaveMessage? saveProblem)
     {
         remaining = Math.Max(0f, remaining - deltaTime);
         problem = saveProblem;
@@ -62,17 +66,18 @@ public sealed class SaveNotice
         else remaining = 0f;
     }
 
-    /// <summary>Records the card, in <paramref name="polish"/> or English, over what the list holds.</summary>
-    public void Record(DrawList list, Matrix3x2 canvasToWindow, ShapeQuads shapes, FontFace face, bool polish)
+    /// <summary>Records the card, in the words of the player's language, over what the list holds.</summary>
+    public void Record(DrawList list, Matrix3x2 canvasToWindow, ShapeQuads shapes, FontFace face, SaveTexts words)
     {
-        if (Text is not { } message) return;
-        string text = message.In(polish);
-        float opacity = message == problem ? 1f : Math.Min(1f, remaining / FadeSeconds);
+        if (!Visible) return;
+        object shown = ShowsProblem ? problem! : startMessages;
+        float opacity = ShowsProblem ? 1f : Math.Min(1f, remaining / FadeSeconds);
         var textBox = new Vector2(Card.Width - 2 * Padding - 12f, Card.Height - 2 * Padding);
-        if (!ReferenceEquals(text, laidOutText))
+        if (!ReferenceEquals(shown, laidOutFor) || words != laidOutIn)
         {
-            layout.Build(text, face, 34f, TextAlign.Left, false, textBox.X, textBox.Y);
-            laidOutText = text;
+            layout.Build(Text(words)!, face, 34f, TextAlign.Left, false, textBox.X, textBox.Y);
+            laidOutFor = shown;
+            laidOutIn = words;
         }
         shapes.Rounded(list, Card with { Y = Card.Y + 8f }, Radius, canvasToWindow, PremultipliedColor.From(Rgba.Black, 0.18f * opacity));
         shapes.Rounded(list, Card, Radius, canvasToWindow, PremultipliedColor.From(CardColor, opacity));

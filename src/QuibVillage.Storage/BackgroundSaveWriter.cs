@@ -33,7 +33,7 @@ internal sealed class BackgroundSaveWriter
     private int inFlight;
     private bool stopping;
     private volatile Exception? lastError;
-    private volatile SaveText? problem;
+    private volatile SaveMessage? problem;
 
     /// <param name="database">The open save, or null when it could not be made yet (<paramref name="startError"/> says why).</param>
     public BackgroundSaveWriter(string path, GameLock gameLock, SaveDatabase? database, IEnumerable<KeyValuePair<string, SavedValue>> onDisk,
@@ -54,7 +54,7 @@ internal sealed class BackgroundSaveWriter
     public Exception? LastError => lastError;
 
     /// <summary>What to tell the player about <see cref="LastError"/>; worked out here, off the frame's thread.</summary>
-    public SaveText? Problem => problem;
+    public SaveMessage? Problem => problem;
 
     /// <summary>True while values handed over wait for a retry after a failed write.</summary>
     public bool HasUnwritten
@@ -234,7 +234,7 @@ internal sealed class BackgroundSaveWriter
         database = null;
     }
 
-    private SaveText? Describe(Exception? error) => error == null ? null : SaveMessages.Failing(SaveFaults.ReasonText(error, path));
+    private SaveMessage? Describe(Exception? error) => error == null ? null : SaveMessage.Failing(SaveFaults.Reason(error, path));
 
     private Batch Everything()
     {
@@ -297,7 +297,7 @@ internal sealed class BackgroundSaveWriter
     {
         if (writeError != null)
         {
-            request.Replacement.MarkRefused("the current save could not be written first: " + SaveFaults.Reason(writeError, path));
+            request.Replacement.MarkRefused(new(SaveReasonKind.SaveNotWrittenFirst, Cause: SaveFaults.Reason(writeError, path)));
             return;
         }
         database?.Dispose();
@@ -308,7 +308,7 @@ internal sealed class BackgroundSaveWriter
             database = Reopen();
             if (done.AlreadyTheSave)
             {
-                request.Replacement.MarkRefused("it is the save itself; nothing was changed");
+                request.Replacement.MarkRefused(new(SaveReasonKind.TheSaveItself));
                 return;
             }
             var imported = new ImportedSave(database.ReadAll(), database.ReadChronicle());
@@ -328,7 +328,7 @@ internal sealed class BackgroundSaveWriter
         {
             database?.Dispose();
             database = null;
-            request.Replacement.MarkRefused(e is SaveTransferException transfer ? transfer.Why : SaveFaults.Reason(e, path));
+            request.Replacement.MarkRefused(e is SaveTransferException transfer ? transfer.Reason : SaveFaults.Reason(e, path));
         }
     }
 

@@ -1,3 +1,5 @@
+using QuibVillage.Platform.SavedState;
+
 namespace QuibVillage.Storage;
 
 /// <summary>
@@ -14,8 +16,8 @@ internal static class HotJournal
     // What SQLite writes first in a journal that holds a write under way; a finished one is deleted, emptied or zeroed.
     private static readonly byte[] Magic = [0xD9, 0xD5, 0x05, 0xF9, 0x20, 0xA1, 0x63, 0xD7];
 
-    /// <summary>Keeps the pair aside when the save has a journal SQLite would roll back; the sentence to tell, or null.</summary>
-    public static SaveText? KeepAside(string savePath)
+    /// <summary>Keeps the pair aside when the save has a journal SQLite would roll back; what to tell, or null.</summary>
+    public static SaveMessage? KeepAside(string savePath)
     {
         var journal = savePath + BrokenSave.JournalSuffix;
         // A program holding a lock on the save is writing it now: its journal is live, not left by a cut.
@@ -36,7 +38,7 @@ internal static class HotJournal
         // A kill between the two leaves the journal in place, so the next start keeps the pair again.
         File.Move(save + ".new", save, overwrite: true);
         File.Move(kept + ".new", kept, overwrite: true);
-        return SaveMessages.RolledBack(Path.GetFileName(save));
+        return SaveMessage.RolledBack(save);
     }
 
     private static bool IsHot(string journal)

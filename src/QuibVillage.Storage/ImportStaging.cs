@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using QuibVillage.Platform.SavedState;
 
 namespace QuibVillage.Storage;
 
@@ -19,8 +20,8 @@ internal static partial class ImportStaging
     /// <summary>The copy of the save an import replaces, while it is being written.</summary>
     public static string KeptInProgress(string savePath) => Staged(savePath) + ".kept";
 
-    /// <summary>Clears what a killed import left, or finishes it when the save itself is gone; the sentence to tell, or null.</summary>
-    public static SaveText? Settle(string savePath, DateTime localNow)
+    /// <summary>Clears what a killed import left, or finishes it when the save itself is gone; what to tell, or null.</summary>
+    public static SaveMessage? Settle(string savePath, DateTime localNow)
     {
         var staged = StagedCopies(savePath).LastOrDefault();
         if (staged == null || BrokenSave.Present(savePath))
@@ -28,16 +29,16 @@ internal static partial class ImportStaging
             Clear(savePath);
             return null;
         }
-        SaveText told;
+        SaveMessage told;
         try
         {
             SaveDatabase.Open(staged).Dispose();
             File.Move(staged, savePath);
-            told = SaveMessages.ImportFinished;
+            told = SaveMessage.ImportFinished;
         }
         catch (UnusableSaveException)
         {
-            told = SaveMessages.MovedAside(SaveFile.FileName, BrokenSave.MoveAside(staged, localNow));
+            told = SaveMessage.SaveKeptAside(BrokenSave.MoveAside(staged, localNow));
         }
         Clear(savePath);
         return told;

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using QuibVillage.Platform.SavedState;
 
 namespace QuibVillage.Storage;
 
@@ -20,33 +21,30 @@ internal static class SaveFaults
         _ => SaveFault.Unreachable,
     };
 
-    /// <summary>A short reason for the player, without SQLite's error numbers.</summary>
-    public static string Reason(Exception error, string savePath) => ReasonText(error, savePath).English;
-
-    /// <summary><see cref="Reason"/> in both languages: the English keeps the system's own words, the Polish says what they mean.</summary>
-    public static SaveText ReasonText(Exception error, string savePath) => Classify(error) switch
+    /// <summary>Why, for the player: the kind of fault, with the system's own words (without SQLite's error numbers) where they are all there is.</summary>
+    public static SaveReason Reason(Exception error, string savePath) => Classify(error) switch
     {
-        SaveFault.Locked => LockedReason(savePath) ?? new("it is locked by another program", "blokuje go inny program"),
-        SaveFault.DiskFull => new("the disk is full", "dysk jest pełny"),
-        SaveFault.Damaged => new("the file is damaged", "plik jest uszkodzony"),
-        _ => new(RawText(error), Known(error) ?? $"błąd systemu ({RawText(error)})"),
+        SaveFault.Locked => LockedReason(savePath) ?? new(SaveReasonKind.Locked),
+        SaveFault.DiskFull => new(SaveReasonKind.DiskFull),
+        SaveFault.Damaged => new(SaveReasonKind.Damaged),
+        _ => new(Unreachable(error), RawText(error)),
     };
 
-    // The reasons a player meets and can act on, in Polish; the system's own words stay for the terminal and the log.
-    private static string? Known(Exception error) => error switch
+    // The reasons a player meets and can act on, which a language may word in its own way.
+    private static SaveReasonKind Unreachable(Exception error) => error switch
     {
         SqliteException e => (e.SqliteErrorCode & 0xFF) switch
         {
-            SQLitePCL.raw.SQLITE_READONLY => "folder lub plik zapisu jest tylko do odczytu",
-            SQLitePCL.raw.SQLITE_PERM or SQLitePCL.raw.SQLITE_AUTH => "brak uprawnień do pliku zapisu",
-            SQLitePCL.raw.SQLITE_CANTOPEN => "nie da się otworzyć pliku zapisu",
-            SQLitePCL.raw.SQLITE_IOERR => "dysk nie odczytał lub nie zapisał pliku",
-            _ => null,
+            SQLitePCL.raw.SQLITE_READONLY => SaveReasonKind.ReadOnly,
+            SQLitePCL.raw.SQLITE_PERM or SQLitePCL.raw.SQLITE_AUTH => SaveReasonKind.NoFilePermission,
+            SQLitePCL.raw.SQLITE_CANTOPEN => SaveReasonKind.CannotOpen,
+            SQLitePCL.raw.SQLITE_IOERR => SaveReasonKind.DiskError,
+            _ => SaveReasonKind.System,
         },
-        UnauthorizedAccessException => "brak uprawnień do folderu lub pliku zapisu",
-        DirectoryNotFoundException => "folder zapisu nie istnieje",
-        IOException e when e.HResult == ReadOnlyFileSystem => "folder lub plik zapisu jest tylko do odczytu",
-        _ => null,
+        UnauthorizedAccessException => SaveReasonKind.NoPermission,
+        DirectoryNotFoundException => SaveReasonKind.NoFolder,
+        IOException e when e.HResult == ReadOnlyFileSystem => SaveReasonKind.ReadOnly,
+        _ => SaveReasonKind.System,
     };
 
     // EROFS on Linux and the BSDs.
@@ -54,9 +52,9 @@ internal static class SaveFaults
 
     private static string RawText(Exception error) => error is SqliteException sqlite ? PlainSqliteText(sqlite) : error.Message.TrimEnd('.');
 
-    /// <summary>"it is locked by sqlite3 (PID 4242)", or null when no holder of a lock on the file can be named.</summary>
-    public static SaveText? LockedReason(string savePath) =>
-        LockHolders.Describe(savePath) is { } holders ? new($"it is locked by {holders}", $"blokuje go {holders}") : null;
+    /// <summary>The lock's holder named ("sqlite3 (PID 4242)"), or null when no holder of a lock on the file can be named.</summary>
+    public static SaveReason? LockedReason(string savePath) =>
+        LockHolders.Describe(savePath) is { } holders ? new(SaveReasonKind.LockedBy, holders) : null;
 
     // ENOSPC on Linux and the BSDs, ERROR_DISK_FULL / ERROR_HANDLE_DISK_FULL on Windows.
     private static bool IsDiskFull(IOException e) =>

@@ -55,13 +55,13 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     public string? MovedAsidePath { get; }
 
     /// <summary>What the player should hear about the start: files kept aside, and where.</summary>
-    public IReadOnlyList<SaveText> StartMessages { get; }
+    public IReadOnlyList<SaveMessage> StartMessages { get; }
 
     /// <summary>Why the latest write failed, null once one succeeds; failed values are kept and retried.</summary>
     public Exception? LastError => writer.LastError;
 
-    /// <summary>The sentence to show while saving fails, or null while saving works. Cheap to ask every frame.</summary>
-    public SaveText? Problem => writer.Problem;
+    /// <summary>What to show while saving fails, or null while saving works. Cheap to ask every frame.</summary>
+    public SaveMessage? Problem => writer.Problem;
 
     /// <summary>
     /// Opens or creates the save in <paramref name="dataDirectory"/> and locks the directory for this game.
@@ -127,7 +127,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         var day = DateOnly.FromDateTime(localNow);
-        if (dailyAsked == day || dailyCopies.Any(kept => DateOnly.FromDateTime(kept.Written) == day)) return;
+        if (dailyAsked == day || HasCopyOf(day)) return;
         dailyAsked = day;
         var target = DailyBackups.PathFor(DataDirectory, day);
         State.Save();
@@ -136,6 +136,16 @@ public sealed class SaveFile : ISaveCopies, IDisposable
             DailyBackups.Prune(DataDirectory);
             dailyCopies = DailyBackups.List(DataDirectory);
         });
+    }
+
+    // An indexed loop rather than a lambda over the day or an enumerator of the list, either of which would be
+    // allocated at every ask, once a minute of play.
+    private bool HasCopyOf(DateOnly day)
+    {
+        var copies = dailyCopies;
+        for (int i = 0; i < copies.Count; i++)
+            if (DateOnly.FromDateTime(copies[i].Written) == day) return true;
+        return false;
     }
 
     public SaveCopy Export(DateTime localNow)
@@ -162,9 +172,9 @@ public sealed class SaveFile : ISaveCopies, IDisposable
         Task.Run(() =>
         {
             try { replacement.MarkOffered(SaveTransfer.Peek(file)); }
-            catch (SaveTransferException e) { replacement.MarkRefused(e.Why); }
+            catch (SaveTransferException e) { replacement.MarkRefused(e.Reason); }
             // Whatever else went wrong is said on the card too, rather than leaving it reading for ever.
-            catch (Exception e) { replacement.MarkRefused(e.Message); }
+            catch (Exception e) { replacement.MarkRefused(new(SaveReasonKind.System, e.Message)); }
         });
         return replacement;
     }
@@ -184,7 +194,7 @@ public sealed class SaveFile : ISaveCopies, IDisposable
     {
         var reason = writer.LastError is { } error
             ? SaveFaults.Reason(error, FilePath)
-            : SaveFaults.LockedReason(FilePath)?.English ?? $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds";
+            : SaveFaults.LockedReason(FilePath) ?? new(SaveReasonKind.System, $"the disk did not finish the write within {QuitWait.TotalSeconds:0} seconds");
         return SaveMessages.NotSaved(writer.PendingCount, FilePath, reason);
     }
 

@@ -1,8 +1,11 @@
+using QuibVillage.Platform.SavedState;
+
 namespace QuibVillage.Storage;
 
 /// <summary>
-/// Every sentence the save says to the player, in one place: the desktop host prints and shows these,
-/// and the README quotes them. Those shown in the game's own card come in both of its languages.
+/// Every sentence the save says in the terminal and the log, in English, in one place: the README and the
+/// scripts that play the game quote them. What the player reads in the game's own cards is worded by its text
+/// tables, from a <see cref="SaveMessage"/> or a <see cref="SaveReason"/>.
 /// </summary>
 public static class SaveMessages
 {
@@ -12,31 +15,25 @@ public static class SaveMessages
     public static string Locked(string savePath, string? holders) =>
         $"The save \"{savePath}\" is locked by {holders ?? "another program"}. Close it and start the game again.";
 
-    public static string Unreachable(string path, string reason) =>
-        $"The save cannot be used in \"{path}\": {reason}. Make the folder readable and writable, or start with --data-dir and another folder.";
+    public static string Unreachable(string path, SaveReason reason) =>
+        $"The save cannot be used in \"{path}\": {Why(reason)}. Make the folder readable and writable, or start with --data-dir and another folder.";
 
-    public static SaveText MovedAside(string what, string keptAs)
+    public static string NotSaved(int values, string savePath, SaveReason reason) =>
+        $"The last {values} changed value(s) of your village could not be saved to \"{savePath}\": {Why(reason)}. The save holds the game as it was at the last good save.";
+
+    /// <summary>A reason as the terminal says it: the system's own words wherever they say it.</summary>
+    public static string Why(SaveReason reason) => reason.Kind switch
     {
-        string kept = Path.GetFileName(keptAs);
-        return what == SaveFile.FileName
-            ? new($"Your saved village could not be read. It was kept as {kept} and a new village was started.",
-                $"Nie udało się odczytać zapisanej wioski. Zachowano ją jako {kept} i zaczęła się nowa wioska.")
-            : new($"{what} beside your save could not be used. It was kept as {kept}; your village is as it was saved.",
-                $"Pliku {what} obok zapisu nie dało się użyć. Zachowano go jako {kept}; wioska jest taka, jak ją zapisano.");
-    }
-
-    public static SaveText RolledBack(string keptSave) => new(
-        $"The last write to your save had been cut short and was undone. The file as it was is kept as {keptSave}: to play that one instead, quit and use --import with it.",
-        $"Ostatni zapis wioski został przerwany i go cofnięto. Plik sprzed cofnięcia zachowano jako {keptSave}: aby grać nim, wyjdź z gry i użyj z nim --import.");
-
-    public static readonly SaveText ImportFinished = new(
-        "An import of a save had been cut short. It has now been finished: the imported village is yours.",
-        "Import zapisu został przerwany. Dokończono go: zaimportowana wioska jest twoja.");
-
-    public static SaveText Failing(SaveText reason) => new(
-        $"Your village cannot be saved just now: {reason.English}. Keep playing; saving is tried again every few seconds.",
-        $"Nie można teraz zapisać wioski: {reason.Polish}. Graj dalej, zapis jest ponawiany co kilka sekund.");
-
-    public static string NotSaved(int values, string savePath, string reason) =>
-        $"The last {values} changed value(s) of your village could not be saved to \"{savePath}\": {reason}. The save holds the game as it was at the last good save.";
+        SaveReasonKind.Damaged => "the file is damaged",
+        SaveReasonKind.Locked => "it is locked by another program",
+        SaveReasonKind.LockedBy => $"it is locked by {reason.Detail}",
+        SaveReasonKind.DiskFull => "the disk is full",
+        SaveReasonKind.Folder => "it is a folder, not a save file",
+        SaveReasonKind.NotRegularFile => "it is not a regular file (a pipe or a device, say)",
+        SaveReasonKind.NotDatabase => "it is not an SQLite database, or one damaged past reading",
+        SaveReasonKind.NoFile => $"There is no file \"{reason.Detail}\" to import.",
+        SaveReasonKind.TheSaveItself => "it is the save itself; nothing was changed",
+        SaveReasonKind.SaveNotWrittenFirst => "the current save could not be written first: " + Why(reason.Cause!),
+        _ => reason.Detail,
+    };
 }

@@ -12,18 +12,18 @@ namespace QuibVillage.Storage;
 internal static class SaveOpening
 {
     public sealed record Result(SaveDatabase? Database, List<KeyValuePair<string, SavedValue>> Rows, List<ChronicleRow> Chronicle,
-        string? SaveKeptAs, List<SaveText> Messages, Exception? CreateError);
+        string? SaveKeptAs, List<SaveMessage> Messages, Exception? CreateError);
 
     /// <exception cref="SaveLockedException">Another program holds the file.</exception>
     /// <exception cref="SaveUnreachableException">The file or its folder cannot be read or written.</exception>
     public static Result Open(string path, DateTime localNow, int lockWaitSeconds)
     {
-        var messages = new List<SaveText>();
+        var messages = new List<SaveMessage>();
         string? keptAs = null;
         try
         {
             foreach (var (name, kept) in BrokenSave.MoveObstructingCompanions(path, localNow))
-                messages.Add(SaveMessages.MovedAside(name, kept));
+                messages.Add(SaveMessage.FileKeptAside(name, kept));
             if (ImportStaging.Settle(path, localNow) is { } import) messages.Add(import);
             if (BrokenSave.Present(path))
             {
@@ -32,7 +32,7 @@ internal static class SaveOpening
                 if (usable && TryRead(path, lockWaitSeconds) is { } existing)
                     return new(existing.Database, existing.Rows, existing.Chronicle, null, messages, null);
                 keptAs = BrokenSave.MoveAside(path, localNow);
-                messages.Add(SaveMessages.MovedAside(SaveFile.FileName, keptAs));
+                messages.Add(SaveMessage.SaveKeptAside(keptAs));
             }
             try { return new(SaveDatabase.OpenOrCreate(path, lockWaitSeconds), [], [], keptAs, messages, null); }
             catch (Exception e) when (IsFileFault(e) && SaveFaults.Classify(e) == SaveFault.DiskFull && !BrokenSave.Present(path))

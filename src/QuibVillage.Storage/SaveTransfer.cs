@@ -48,7 +48,7 @@ public static class SaveTransfer
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"The save could not be exported to \"{target}\": {SaveFaults.Reason(e, target)}", false, e);
+            throw Failed($"The save could not be exported to \"{target}\"", SaveFaults.Reason(e, target), e);
         }
     }
 
@@ -67,7 +67,7 @@ public static class SaveTransfer
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"The chronicle could not be exported to \"{target}\": {SaveFaults.Reason(e, target)}", false, e);
+            throw Failed($"The chronicle could not be exported to \"{target}\"", SaveFaults.Reason(e, target), e);
         }
     }
 
@@ -102,7 +102,7 @@ public static class SaveTransfer
         try { Directory.CreateDirectory(dataDirectory); }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"The data folder \"{dataDirectory}\" cannot be used: {SaveFaults.Reason(e, dataDirectory)}", false, e);
+            throw Failed($"The data folder \"{dataDirectory}\" cannot be used", SaveFaults.Reason(e, dataDirectory), e);
         }
         using var gameLock = GameLock.Acquire(dataDirectory);
         return Replace(SavePath(dataDirectory), source, file, localNow, bringIntoRange);
@@ -121,15 +121,15 @@ public static class SaveTransfer
         }
         catch (UnusableSaveException e)
         {
-            throw Refuse(source, e.Message, e);
+            throw Refuse(source, new(SaveReasonKind.NotOurSave, e.Message), e);
         }
         catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
         {
-            throw Refuse(source, "it is not an SQLite database, or one damaged past reading", e);
+            throw Refuse(source, new(SaveReasonKind.NotDatabase), e);
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"\"{source}\" could not be read: {SaveFaults.Reason(e, source)}", false, e);
+            throw Failed($"\"{source}\" could not be read", SaveFaults.Reason(e, source), e);
         }
     }
 
@@ -156,7 +156,7 @@ public static class SaveTransfer
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"The save in \"{Path.GetDirectoryName(save)}\" could not be replaced: {SaveFaults.Reason(e, save)}", false, e);
+            throw Failed($"The save in \"{Path.GetDirectoryName(save)}\" could not be replaced", SaveFaults.Reason(e, save), e);
         }
         finally
         {
@@ -169,9 +169,9 @@ public static class SaveTransfer
     {
         source = Path.GetFullPath(source);
         var file = RealPath(source);
-        if (Directory.Exists(file)) throw Refuse(source, "it is a folder, not a save file");
-        if (!File.Exists(file)) throw new SaveTransferException($"There is no file \"{source}\" to import.", false);
-        if (!FileKinds.IsRegularFile(file)) throw Refuse(source, "it is not a regular file (a pipe or a device, say)");
+        if (Directory.Exists(file)) throw Refuse(source, new(SaveReasonKind.Folder));
+        if (!File.Exists(file)) throw Missing(source);
+        if (!FileKinds.IsRegularFile(file)) throw Refuse(source, new(SaveReasonKind.NotRegularFile));
         return file;
     }
 
@@ -193,11 +193,11 @@ public static class SaveTransfer
         }
         catch (SqliteException e) when (SaveFaults.Classify(e) == SaveFault.Damaged)
         {
-            throw Refuse(source, "it is not an SQLite database, or one damaged past reading", e);
+            throw Refuse(source, new(SaveReasonKind.NotDatabase), e);
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            throw new SaveTransferException($"\"{source}\" could not be read: {SaveFaults.Reason(e, source)}", false, e);
+            throw Failed($"\"{source}\" could not be read", SaveFaults.Reason(e, source), e);
         }
     }
 
@@ -215,7 +215,7 @@ public static class SaveTransfer
         }
         catch (UnusableSaveException e)
         {
-            throw Refuse(source, e.Message, e);
+            throw Refuse(source, new(SaveReasonKind.NotOurSave, e.Message), e);
         }
     }
 
@@ -250,8 +250,18 @@ public static class SaveTransfer
         return kept;
     }
 
-    private static SaveTransferException Refuse(string source, string why, Exception? inner = null) =>
-        new($"\"{source}\" was not imported, and the save was left as it was: {why}", true, inner, why);
+    private static SaveTransferException Refuse(string source, SaveReason why, Exception? inner = null) =>
+        new($"\"{source}\" was not imported, and the save was left as it was: {SaveMessages.Why(why)}", true, inner, why);
+
+    /// <summary>A file or folder that could not be read or written: what was being done, and why.</summary>
+    private static SaveTransferException Failed(string what, SaveReason why, Exception inner) =>
+        new($"{what}: {SaveMessages.Why(why)}", false, inner, why);
+
+    private static SaveTransferException Missing(string source)
+    {
+        var why = new SaveReason(SaveReasonKind.NoFile, source);
+        return new(SaveMessages.Why(why), false, reason: why);
+    }
 
     private static string SavePath(string dataDirectory) => Path.Combine(Path.GetFullPath(dataDirectory), SaveFile.FileName);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -15,32 +16,67 @@ public sealed partial class StillLayer : IDisposable
     private readonly DrawBatcher batcher = new();
     private readonly VeilFold fold = new();
     private readonly CoverCull cull = new();
-    private readonly DrawList folded = new(), shown = new();
+    private readonly DrawList folded = new(), shown = new(), lastMoving = new();
+    private readonly RedrawPlan redraw = new();
+    private readonly BackBufferProbe backBuffer = new();
+    private bool lastOverTexture;
     private readonly uint plain = Rlgl.GetTextureIdDefault();
     private RenderTexture2D target;
 
     /// <summary>How many times the texture was painted.</summary>
     public int Builds { get; private set; }
 
-    /// <summary>Frames drawn, and the window pixels their quads covered over the texture (each quad's bounds).</summary>
+    /// <summary>Frames drawn, and the window pixels the quads drawn over the texture covered (each quad's bounds).</summary>
     public long Frames { get; private set; }
     public double PixelsOver { get; private set; }
 
+    /// <summary>The window pixels the texture was copied into over all frames: all of them, or only where quads moved.</summary>
+    public double PixelsCopied { get; private set; }
+
+    /// <summary>Whether the window was found to hold its last frame when the next begins, so only changes are copied in.</summary>
+    public bool KeepsLastFrame => backBuffer.Kept == true;
+
     /// <summary>
-    /// Draws the frame: the texture (painted again first when needed) copied in, then the other quads, those of one
-    /// texture together where that changes no pixel (<see cref="DrawBatcher"/>). Call inside a drawing pass with
-    /// premultiplied blending; <paramref name="clear"/> is the window's background.
+    /// Draws the frame: the window cleared to <paramref name="clear"/> and the texture (painted again first when needed)
+    /// copied in, then the other quads inside <paramref name="clip"/> (left, top, width, height in window pixels), those
+    /// of one texture together where that changes no pixel (<see cref="DrawBatcher"/>). Where the window still holds
+    /// the last frame drawn over the same texture, only what changed is copied in and drawn again (<see cref="RedrawPlan"/>).
+    /// Call inside a drawing pass with premultiplied blending.
     /// </summary>
-    public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear)
+    public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear, (int X, int Y, int Width, int Height) clip)
     {
+        var probed = backBuffer.Answer(windowWidth, windowHeight);
         fold.Apply(frame.Commands, plain, frame.Visible, clear, folded);
         cull.Apply(folded.Commands, plain, shown);
         bool resized = target.Texture.Width != windowWidth || target.Texture.Height != windowHeight;
-        if (plan.Update(shown) || (resized && plan.Cached.Count > 0)) Paint(windowWidth, windowHeight, clear);
-        if (plan.Cached.Count > 0) Copy();
-        batcher.Draw(plan.Moving.Commands);
+        bool painted = plan.Update(shown) || (resized && plan.Cached.Count > 0);
+        if (painted) Paint(windowWidth, windowHeight, clear);
+        bool onlyChanges = backBuffer.Kept == true && lastOverTexture && !painted && !resized && plan.Cached.Count > 0;
+        var drawn = plan.Moving;
+        if (onlyChanges)
+        {
+            redraw.Update(lastMoving.Commands, plan.Moving.Commands, windowWidth, windowHeight, probed);
+            PixelView.Clip(clip.X, clip.Y, clip.Width, clip.Height, windowHeight);
+            CopyUnder(redraw.Damage, windowWidth, windowHeight);
+            drawn = redraw.Redrawn;
+        }
+        else
+        {
+            Raylib.ClearBackground(clear);
+            PixelView.Clip(clip.X, clip.Y, clip.Width, clip.Height, windowHeight);
+            if (plan.Cached.Count > 0)
+            {
+                Copy();
+                PixelsCopied += (double)clip.Width * clip.Height;
+            }
+        }
+        batcher.Draw(drawn.Commands);
+        if (backBuffer.Kept == null && plan.Cached.Count > 0) backBuffer.Ask(clip.X, clip.Y, windowWidth, windowHeight, plain);
+        lastOverTexture = plan.Cached.Count > 0;
+        lastMoving.CopyFrom(plan.Moving);
+        Raylib.EndScissorMode();
         Frames++;
-        foreach (ref readonly var c in plan.Moving.Commands)
+        foreach (ref readonly var c in drawn.Commands)
         {
             var b = c.Bounds;
             PixelsOver += (double)(b.Z - b.X) * (b.W - b.Y);
@@ -48,7 +84,33 @@ public sealed partial class StillLayer : IDisposable
     }
 
     /// <summary>Forgets the cached quads, as when the window changes size.</summary>
-    public void Reset() => plan.Reset();
+    public void Reset()
+    {
+        plan.Reset();
+        lastOverTexture = false;
+    }
+
+    /// <summary>
+    /// Copies the texture in again over the damaged tiles, without blending: what lay under the quads that changed comes
+    /// back, and the rest of the window is left as it is.
+    /// </summary>
+    private void CopyUnder(DamageTiles damage, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        var size = new Vector2(width, height);
+        foreach (var r in damage.Rectangles())
+        {
+            PixelsCopied += (double)(r.Z - r.X) * (r.W - r.Y);
+            // The texture's rows run from the bottom up.
+            var uvMin = new Vector2(r.X / size.X, 1f - r.Y / size.Y);
+            var uvMax = new Vector2(r.Z / size.X, 1f - r.W / size.Y);
+            DrawList.Draw(new DrawCommand(target.Texture.Id, new Vector2(r.X, r.Y), new Vector2(r.Z, r.Y), new Vector2(r.Z, r.W),
+                new Vector2(r.X, r.W), uvMin, uvMax, uint.MaxValue));
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
 
     /// <summary>
     /// Copies the texture onto the window as it is, inside the scissor: a plain copy, with no sampling or blending

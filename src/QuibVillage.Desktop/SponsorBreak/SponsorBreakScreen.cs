@@ -104,7 +104,7 @@ public sealed class SponsorBreakScreen
         else
         {
             subtitle.Text = texts.EarlyClose;
-            if (seconds != shownSeconds) countdown.Text = texts.RewardIn + " " + seconds.ToString(CultureInfo.InvariantCulture);
+            if (seconds != shownSeconds) countdown.Text = string.Format(CultureInfo.InvariantCulture, texts.RewardIn, seconds);
         }
         shownSeconds = seconds;
     }

@@ -49,7 +49,7 @@ public static class AchievementRules
         last = index;
     }
 
-    private static int LowestTier(Upgrades[] buildings)
+    private static int LowestTier(IReadOnlyList<Upgrades> buildings)
     {
         int lowest = int.MaxValue;
         for (int b = 0; b < BuildingIndex.Count; b++) lowest = Math.Min(lowest, buildings[b].tier);

@@ -57,8 +57,8 @@ public sealed class AchievementsRoom : Behaviour
     public override void Start()
     {
         RestoreEarnedAchievements();
-        achievName = (string[])languageScript.achievmentsTitleEN.Clone();
-        descriptions = (string[])languageScript.achievmentsDescriptionEN.Clone();
+        achievName = (string[])languageScript.achievements.achievmentsTitleEN.Clone();
+        descriptions = (string[])languageScript.achievements.achievmentsDescriptionEN.Clone();
         titleBelowHeading = notificationText.Owner.AnchoredPosition.Y;
     }
 
@@ -91,7 +91,7 @@ public sealed class AchievementsRoom : Behaviour
         notificationImage.Sprite = icon.Sprite;
         notificationImage.Color = icon.Color;
         notificationText.Text = fresh == 1 ? achievName[notificationAchievID]
-            : fresh.ToString(CultureInfo.InvariantCulture) + CountForm.Pick(fresh, languageScript.newAchievmentsEN);
+            : fresh.ToString(CultureInfo.InvariantCulture) + CountForm.Pick(fresh, languageScript.achievements.newAchievmentsEN);
         notificationText.Color = icon.Color;
         // A count stands alone, in the middle of the notice, under no heading in the singular.
         notificationHeading.SetActive(fresh == 1);

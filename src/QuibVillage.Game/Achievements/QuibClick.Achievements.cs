@@ -1,17 +1,15 @@
 using QuibVillage.Game.Achievements;
-using QuibVillage.Platform.Scene;
-using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
     public AchievementsRoom achievements = null!;
-    /// <summary>The village's night lights; a scene without them has nothing to hide.</summary>
-    public SceneObject? lightSources;
 
-    /// <summary>The frame step's achievement checks, on the counters as they stand this frame.</summary>
+    /// <summary>
+    /// The frame step's achievement checks, on the counters as they stand this frame. They run every frame, for
+    /// the longest session grows with the clock; the totals come from memory, not from the save.
+    /// </summary>
     public void Achievments() => achievements.Achievments(new AchievementCounters(
-        Store.GetInt(CookieClicks), Store.GetInt(AllTimeCookies), Store.GetInt(OfflineAllTimeIncome),
-        longestSession, away.daysCounter, townLvl, upgradeStats));
+        totals.Taps, totals.TripSnacks, totals.AwayIncome, longestSession, away.daysCounter, townLvl, upgradeStats));
 }

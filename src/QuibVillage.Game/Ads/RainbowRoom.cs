@@ -63,14 +63,14 @@ public sealed class RainbowRoom : Behaviour
     public event Action<char>? PaidFor;
 
     /// <summary>Krellhook's notice in the scene's language, which the controller's start-up has chosen.</summary>
-    public override void Start() => krellhookTexttext.Text = languageScript.krellHookTextEN;
+    public override void Start() => krellhookTexttext.Text = languageScript.rainbow.krellHookTextEN;
 
     /// <summary>The rainbow button: free once per refresh interval, otherwise a video for a run.</summary>
     public void RainbowButton()
     {
         if (FreeRainbowSpent())
         {
-            if (!VideoReady) rainbowErrorText.Text = languageScript.notLoadedADEN;
+            if (!VideoReady) rainbowErrorText.Text = languageScript.rainbow.notLoadedADEN;
             Show(RainbowAd);
             return;
         }
@@ -96,18 +96,24 @@ public sealed class RainbowRoom : Behaviour
         rainbowButt.Interactable = false;
     }
 
-    /// <summary>A run owed from before an absence goes on with what is left of it.</summary>
-    public void ResumeRun(float secondsLeft)
+    /// <summary>
+    /// A run owed from before an absence that outlasted it goes on with what is left of it; otherwise no run goes
+    /// on: any end still waiting is dropped, and the looks and the offer are as outside a run. True when it goes on.
+    /// </summary>
+    public bool PassAbsence(int owedSeconds, int awaySeconds)
     {
-        rainbowTime = secondsLeft;
-        RainbowButtonAfterAd();
-    }
-
-    /// <summary>No run goes on: any end still waiting is dropped, and the looks and the offer are as outside a run.</summary>
-    public void EndRun()
-    {
-        StopSequences();
-        EndRainbow();
+        bool goesOn = owedSeconds - awaySeconds >= 1 && rainbowTimeOG > owedSeconds;
+        if (goesOn)
+        {
+            rainbowTime = owedSeconds - awaySeconds;
+            RainbowButtonAfterAd();
+        }
+        else
+        {
+            StopSequences();
+            EndRainbow();
+        }
+        return goesOn;
     }
 
     /// <summary>The end of a run, waiting the run's length as it is now; it does nothing unless started as a sequence.</summary>
@@ -145,7 +151,7 @@ public sealed class RainbowRoom : Behaviour
 
     /// <summary>The offer line by the free-use rule: entry 1 while the free run is ready, entry 0 while it is spent.</summary>
     public string RainbowOffer() =>
-        languageScript.rainbowWatchEN[FreeRainbowSpent() ? 0 : 1];
+        languageScript.rainbow.rainbowWatchEN[FreeRainbowSpent() ? 0 : 1];
 
     /// <summary>Starts loading a fresh video. A dropped video keeps its subscriptions, so a break still playing reports in.</summary>
     public void LoadingAds()
@@ -227,7 +233,7 @@ public sealed class RainbowRoom : Behaviour
         if (shown == shownCountdown && minutes == shownInMinutes) return;
         shownCountdown = shown;
         shownInMinutes = minutes;
-        rainbowWatchText.Text = string.Format(CultureInfo.InvariantCulture, languageScript.rainbowLeftEN,
+        rainbowWatchText.Text = string.Format(CultureInfo.InvariantCulture, languageScript.rainbow.rainbowLeftEN,
             WaitText.Count(shown, minutes ? WaitText.Unit.Minutes : WaitText.Unit.Seconds, languageScript));
     }
 }

@@ -20,9 +20,9 @@ internal static class KeyCardPanel
         keys = root.Box("Keys", 0, 0, 0, 0).AddComponent<KeyCard>();
         keys.window = window;
 
-        var words = new ChosenWords(t => t.keyCardEN);
+        var words = new ChosenWords(t => t.settings.keyCardEN);
         words.Put(card.Box("Title", 0, -570, 700, 80), 0, 56, bold: true);
-        int rows = (TextTableLoader.For(Languages.English).keyCardEN.Length - 1) / 2; // every language has as many
+        int rows = (TextTableLoader.For(Languages.English).settings.keyCardEN.Length - 1) / 2; // every language has as many
         for (int row = 0; row < rows; row++)
         {
             float y = RowTop + row * RowStep;

@@ -84,8 +84,8 @@ public static class MenuSceneBuilder
     private static Vector3 Choices(SceneObject opening, StartScript menu)
     {
         var group = opening.Box("Choices", 540, 1300, 1000, 800);
-        var (english, englishMark) = LanguageButton(group, "English", Pictures.FlagEnglish, -230, () => menu.ChooseLanguage(0));
-        var (polish, polishMark) = LanguageButton(group, "Polski", Pictures.FlagPolish, 230, () => menu.ChooseLanguage(1));
+        var (english, englishMark) = LanguageButton(group, Languages.English, Pictures.FlagEnglish, -230, menu);
+        var (polish, polishMark) = LanguageButton(group, Languages.Polish, Pictures.FlagPolish, 230, menu);
         menu.languageButton = [english, polish];
         menu.languageMark = [englishMark, polishMark];
 
@@ -102,12 +102,16 @@ public static class MenuSceneBuilder
         return group.LocalPosition;
     }
 
-    /// <summary>A language's button, and its mark of the chosen language: a tick on a green badge at its corner.</summary>
-    private static (Button Button, SceneObject Mark) LanguageButton(SceneObject group, string name, Sprite flag, float x, Action choose)
+    /// <summary>
+    /// A language's button, named in that language's own words, and its mark of the chosen language: a tick on a
+    /// green badge at its corner.
+    /// </summary>
+    private static (Button Button, SceneObject Mark) LanguageButton(SceneObject group, int language, Sprite flag, float x, StartScript menu)
     {
+        string name = TextTableLoader.For(language).settings.languageNameEN;
         var button = group.Box(name, x, -150, 400, 150);
         button.Panel(Palette.Card, 40);
-        var clickable = button.Clickable(choose);
+        var clickable = button.Clickable(() => menu.ChooseLanguage(language));
         button.Box("Flag", -110, 0, 130, 90).Decoration(flag);
         button.Box("Name", 60, 0, 220, 150).Text(name, 44, bold: true);
         var mark = button.Box("Chosen", 185, -60, 72, 72).Inactive();

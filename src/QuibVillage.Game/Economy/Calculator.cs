@@ -64,8 +64,8 @@ public sealed class Calculator : Behaviour
     {
         var gym = script.upgradeStats[BuildingIndex.Gym];
         speed = gym.tier == 0 && gym.level == 0 ? TripWithoutGym : TripFor(Store.GetInt(QuibSpeedBefore));
-        ammount = Store.GetInt(QuibfullAmmount);
-        value = QuibClick.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
+        ammount = script.sending.pool.Owned;
+        value = SendingRoom.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
         automatic = Store.GetFloat(AutomaticTime);
     }
 

@@ -26,6 +26,7 @@ public sealed class QuibMove : Behaviour
     public int clothesChoiceNumber;
     public Clothe clotheScript = null!;
     public Snacks snacks = null!;
+    public QuibPool pool = null!;
     public Image clotheImage = null!;
     public Animator animAtor = null!;
     public int clothesRarity;
@@ -133,8 +134,8 @@ public sealed class QuibMove : Behaviour
     /// <summary>Home: the snacks per trip in force now are credited, and the Quib rejoins the pool.</summary>
     public void Rip()
     {
-        snacks.CreditTrip(Store.GetInt(QuibMouthAmmount));
-        Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
+        snacks.CreditTrip(pool.PerTrip);
+        pool.CameHome();
         foreach (var puff in puffsShown) puff.Destroy();
         Owner.Destroy();
     }

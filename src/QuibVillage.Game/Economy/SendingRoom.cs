@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Audio;
@@ -32,6 +33,10 @@ public sealed class SendingRoom : Behaviour
     public RainbowRoom rainbow = null!;
     public WardrobeRoom wardrobe = null!;
     public Snacks snacks = null!;
+    /// <summary>The taps counted, among the other totals of play.</summary>
+    public PlayTotals totals = null!;
+    /// <summary>The saved counts of Quibs and the snacks per trip, written only through their operations.</summary>
+    public QuibPool pool = null!;
     /// <summary>A count of snacks in the number style the player chose.</summary>
     public Func<long, string> snacksText = null!;
     public Button clicker = null!;
@@ -49,9 +54,45 @@ public sealed class SendingRoom : Behaviour
     public Label cookieArriverText = null!;
     public SceneObject cookieArriverSpawner = null!;
 
-    public int quibAmmount { get; internal set; }
-    public int quibfullAmmount { get; internal set; }
-    public int quibMouthAmmount { get; internal set; }
+    /// <summary>
+    /// The pool as this room counts it: the save's counts as the frame step last took them, or as the room's own
+    /// operations left them. Taps and the frame step's checks go by these, so a Quib home since the frame step
+    /// counts from the next one.
+    /// </summary>
+    public int quibAmmount
+    {
+        get;
+        private set
+        {
+            if (field == value) return;
+            field = value;
+            CountChanged();
+        }
+    }
+
+    public int quibfullAmmount
+    {
+        get;
+        private set
+        {
+            if (field == value) return;
+            field = value;
+            CountChanged();
+        }
+    }
+
+    /// <summary>The snacks per trip as this room counts them; the line on show follows each change.</summary>
+    public int quibMouthAmmount
+    {
+        get;
+        internal set
+        {
+            if (field == value) return;
+            field = value;
+            ShowSnacksPerTrip();
+        }
+    }
+
     public int quibSpeedBefore { get; internal set; }
     public int quibSpeedAfter { get; internal set; }
     public bool automatic { get; internal set; }
@@ -59,13 +100,28 @@ public sealed class SendingRoom : Behaviour
 
     // Set when snacks arrive, so the frame step shows the flash.
     private bool snacksArrived;
-    // What the frame step last wrote into the snacks-per-trip line, so it writes (and formats) only on a change.
-    private int shownMouth = int.MinValue;
+    // Set when the save's counts change, so the frame step takes them; the first frame step takes them anyway.
+    private bool poolSaved = true, perTripSaved = true;
+    // Cleared when the counts change, so the frame step shows the clicker awake or asleep only then.
+    private bool countShown;
 
     /// <summary>A Quib left the pool on a trip.</summary>
     public event Action? QuibSent;
+    /// <summary>The pool as the room counts it changed: those at home or the whole count.</summary>
+    public event Action? PoolCounted;
 
-    public override void Start() => snacks.Arrived += _ => snacksArrived = true;
+    public override void Start()
+    {
+        snacks.Arrived += _ => snacksArrived = true;
+        pool.Changed += () => poolSaved = true;
+        pool.PerTripChanged += () => perTripSaved = true;
+    }
+
+    private void CountChanged()
+    {
+        countShown = false;
+        PoolCounted?.Invoke();
+    }
 
     /// <summary>The saved sending at start-up: automatic sending at its interval, the speeds, the pool's size.</summary>
     public void ReadSaved()
@@ -83,17 +139,16 @@ public sealed class SendingRoom : Behaviour
         if (quibMouthAmmount < 1)
         {
             quibMouthAmmount = 1;
-            Store.SetInt(QuibMouthAmmount, 1);
+            pool.SetPerTrip(1);
         }
-        quibfullAmmount = Store.GetInt(QuibfullAmmount);
-        if (quibSpawner.ChildCount == 0) Store.SetInt(QuibAmmount, quibfullAmmount);
+        quibfullAmmount = pool.Owned;
+        if (quibSpawner.ChildCount == 0) pool.AllHome(quibfullAmmount);
     }
 
     /// <summary>A village that never gathered a snack starts with the fresh pool.</summary>
     public void FreshPool()
     {
-        Store.SetInt(QuibfullAmmount, FreshQuibs);
-        Store.SetInt(QuibAmmount, FreshQuibs);
+        pool.Fresh(FreshQuibs);
         quibAmmount = FreshQuibs;
         quibfullAmmount = FreshQuibs;
     }
@@ -117,10 +172,9 @@ public sealed class SendingRoom : Behaviour
         automatic = false;
         Store.SetFloat(AutomaticTime, FreshAutomaticTime);
         CancelSchedules();
-        Store.SetInt(QuibMouthAmmount, 1);
+        pool.SetPerTrip(1);
         quibMouthAmmount = 1;
-        Store.SetInt(QuibAmmount, FreshQuibs);
-        Store.SetInt(QuibfullAmmount, FreshQuibs);
+        pool.Fresh(FreshQuibs);
         quibSpeedBefore = FreshSpeedBefore;
         quibSpeedAfter = FreshSpeedAfter;
         Store.SetInt(QuibSpeedBefore, quibSpeedBefore);
@@ -130,7 +184,7 @@ public sealed class SendingRoom : Behaviour
     /// <summary>The village reset's bonus: the whole count grows by the saved reset tokens, all of them at home.</summary>
     public void AddResetBonus()
     {
-        Store.SetInt(QuibfullAmmount, quibfullAmmount + Store.GetInt(ResetTokensFull));
+        pool.Own(quibfullAmmount + Store.GetInt(ResetTokensFull));
         quibAmmount = quibfullAmmount;
     }
 
@@ -140,7 +194,7 @@ public sealed class SendingRoom : Behaviour
         var tap = audioSource[SoundEntries.Tap];
         tap.Pitch = Random.Range(0.5f, 1.8f);
         tap.Play();
-        Store.SetInt(CookieClicks, Saturating.Add(Store.GetInt(CookieClicks), 1));
+        totals.Tapped();
     }
 
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
@@ -157,8 +211,8 @@ public sealed class SendingRoom : Behaviour
         var gatherer = Owner.Scene.Copy(template, start, Vector3.Zero);
         gatherer.SetParent(quibSpawner, keepPlaceOnScreen: false);
 
+        pool.Left(quibAmmount);
         quibAmmount--;
-        Store.SetInt(QuibAmmount, quibAmmount);
         QuibSent?.Invoke();
     }
 
@@ -189,16 +243,15 @@ public sealed class SendingRoom : Behaviour
     {
         automatButtonImage.Sprite = automatButtonSprites[automatic ? 0 : 1];
         var t = languageScript;
-        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.decimalPointEN, StringComparison.Ordinal)
+        automaticText.Text = automaticTime.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", t.village.decimalPointEN, StringComparison.Ordinal)
             + " " + WaitText.Word(WaitText.Unit.Seconds, t);
     }
 
     /// <summary>The house's gift: one more Quib, at home.</summary>
     public void AddQuib()
     {
-        Store.SetInt(QuibfullAmmount, Saturating.Add(Store.GetInt(QuibfullAmmount), 1));
-        Store.SetInt(QuibAmmount, Saturating.Add(Store.GetInt(QuibAmmount), 1));
-        quibAmmount = Store.GetInt(QuibAmmount);
+        pool.JoinedAtHome();
+        quibAmmount = pool.AtHome;
     }
 
     /// <summary>The gym's gift: both walking speeds a step faster.</summary>
@@ -226,46 +279,65 @@ public sealed class SendingRoom : Behaviour
     /// <summary>The library's gift: one snack more per trip, two during a rainbow run.</summary>
     public void MoreSnacksPerTrip()
     {
-        Store.SetInt(QuibMouthAmmount, quibMouthAmmount + (rainbow.rainbowMode ? 2 : 1));
-        quibMouthAmmount = Store.GetInt(QuibMouthAmmount);
+        pool.SetPerTrip(quibMouthAmmount + (rainbow.rainbowMode ? 2 : 1));
+        quibMouthAmmount = pool.PerTrip;
     }
 
     /// <summary>A rainbow run doubles the snacks per trip (true) and its end halves them back.</summary>
     public void DoubleSnacksPerTrip(bool on)
     {
         quibMouthAmmount = on ? quibMouthAmmount * 2 : quibMouthAmmount / 2;
-        Store.SetInt(QuibMouthAmmount, quibMouthAmmount);
+        pool.SetPerTrip(quibMouthAmmount);
     }
 
-    public void SetSnacksPerTrip(int value)
+    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
+    public static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
+
+    /// <summary>The frame step's part: the snacks per trip the library gives, doubled while a run counts down.</summary>
+    public void UpdateSnacksPerTrip(Upgrades library)
+    {
+        int perTrip = SnacksPerTrip(library);
+        if (rainbow.CountDown())
+            SetSnacksPerTrip(2 * perTrip);
+        else if (!rainbow.rainbowMode)
+            SetSnacksPerTrip(perTrip);
+    }
+
+    private void SetSnacksPerTrip(int value)
     {
         if (quibMouthAmmount == value) return;
         quibMouthAmmount = value;
-        Store.SetInt(QuibMouthAmmount, value);
+        pool.SetPerTrip(value);
     }
 
     /// <summary>Leaving during a run saves the snacks per trip outside it; memory keeps the doubled ones.</summary>
-    public void SaveSnacksPerTripWithoutRun() => Store.SetInt(QuibMouthAmmount, quibMouthAmmount / 2);
+    public void SaveSnacksPerTripWithoutRun() => pool.SetPerTrip(quibMouthAmmount / 2);
 
     /// <summary>With nobody on a trip, every Quib is at home.</summary>
     public void GatherIdlePool()
     {
         if (quibSpawner.ChildCount == 0 && quibAmmount != quibfullAmmount)
-            Store.SetInt(QuibAmmount, quibfullAmmount);
+            pool.AllHome(quibfullAmmount);
     }
 
+    /// <summary>
+    /// The frame step takes the saved snacks per trip once the save changed them. After leaving during a run that
+    /// is the halved value, which the run's countdown doubles again while it has more than a second to go.
+    /// </summary>
     public void ReadSnacksPerTrip()
     {
-        int storedMouth = Store.GetInt(QuibMouthAmmount);
-        if (quibMouthAmmount != storedMouth) quibMouthAmmount = storedMouth;
+        if (!perTripSaved) return;
+        perTripSaved = false;
+        quibMouthAmmount = pool.PerTrip;
     }
 
-    /// <summary>The frame's part of sending: the pool in line with the road and the save, the flash, the labels, the clicker.</summary>
+    /// <summary>The frame's part of sending: the pool in line with the road and the save, the flash, the clicker.</summary>
     public void KeepPoolInStep()
     {
-        int home = Store.GetInt(QuibAmmount);
-        // In 64 bits: near the largest pool the sum of those out and those home must not wrap.
-        if ((long)quibSpawner.ChildCount + home < quibfullAmmount) Store.SetInt(QuibAmmount, home + 1);
+        // The road takes Quibs in without a word (the king's newcomers walking home), so it is counted every frame:
+        // one more at home a frame while those out and those home fall short of the whole count. In 64 bits: near
+        // the largest pool the sum must not wrap.
+        if ((long)quibSpawner.ChildCount + pool.AtHome < quibfullAmmount) pool.CameHome();
 
         // One flash a frame, however many arrivals it heard.
         if (snacksArrived)
@@ -273,29 +345,32 @@ public sealed class SendingRoom : Behaviour
             snacksArrived = false;
             CookieArriverAnim();
         }
-        int storedFull = Store.GetInt(QuibfullAmmount);
-        if (quibfullAmmount != storedFull) quibfullAmmount = storedFull;
-        int storedHome = Store.GetInt(QuibAmmount);
-        if (quibAmmount != storedHome) quibAmmount = storedHome;
-
-        if (shownMouth != quibMouthAmmount)
+        if (poolSaved)
         {
-            shownMouth = quibMouthAmmount;
-            var t = languageScript;
-            speedText.Text = quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " "
-                + CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN) + t.perQuibEN;
+            poolSaved = false;
+            quibfullAmmount = pool.Owned;
+            quibAmmount = pool.AtHome;
         }
+        if (countShown) return;
+        countShown = true;
         bool anyoneHome = quibAmmount != 0;
         clicker.Interactable = anyoneHome;
         sleepy.SetActive(!anyoneHome);
+    }
+
+    private void ShowSnacksPerTrip()
+    {
+        var t = languageScript;
+        speedText.Text = quibMouthAmmount.ToString(CultureInfo.InvariantCulture) + " "
+            + CountForm.Pick(quibMouthAmmount, t.village.quibSnaxCountedEN) + t.village.perQuibEN;
     }
 
     /// <summary>The snack-arrival flash: always the current snacks per trip, for one second.</summary>
     public void CookieArriverAnim()
     {
         var t = languageScript;
-        cookieArriverText.Text = "+ " + snacksText(quibMouthAmmount) + t.snaxArrivalEN
-            + CountForm.Pick(quibMouthAmmount, t.quibSnaxCountedEN);
+        cookieArriverText.Text = "+ " + snacksText(quibMouthAmmount) + t.village.snaxArrivalEN
+            + CountForm.Pick(quibMouthAmmount, t.village.quibSnaxCountedEN);
         var flash = Owner.Scene.Copy(cookieArriver, cookieArriverSpawner.WorldPosition, Vector3.Zero);
         flash.SetParent(cookieArriverSpawner, keepPlaceOnScreen: false);
         flash.Destroy(FlashSeconds);

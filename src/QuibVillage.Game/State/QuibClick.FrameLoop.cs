@@ -5,16 +5,13 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    // Set by a change of the snacks, so the frame step refreshes the affordable marks once the change's operation is complete.
-    private bool affordableMarksStale;
-
     /// <summary>Keeps memory, screen and saved state in line, once per frame.</summary>
     public override void Update()
     {
         rainbow.DropOverlongRun();
-        if (townLvl == 0) townLvl = 1;
+        townLooks.KeepLevelValid();
         if (notFirstTime == 0) FirstRun();
-        BallKeeper();
+        scenery.BallKeeper();
 
         sending.GatherIdlePool();
         if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
@@ -23,26 +20,22 @@ public sealed partial class QuibClick
         gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
         sending.ReadSnacksPerTrip();
-        if (affordableMarksStale)
-        {
-            affordableMarksStale = false;
-            PriceAvailableChecker();
-        }
-        UpdateSnacksPerTrip();
+        upgradePanel.KeepAffordableMarksInStep();
+        sending.UpdateSnacksPerTrip(upgradeStats[BuildingIndex.Library]);
         gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
         KeepLibraryStatsInStep();
-        if (quibUpgradePop.ActiveSelf) KeepBuyButtonInStep();
+        upgradePanel.KeepBuyButtonInStep();
 
         sending.KeepPoolInStep();
-        KeepChronicle();
+        chronicle.KeepChronicle();
         away.RefreshLastSeen();
     }
 
     public override void FixedUpdate()
     {
-        KeepVillagers();
+        villagers.KeepVillagers();
         wardrobe.WearChangedChoice();
-        if (upgradeStats[BuildingIndex.Store].tier <= 1) storelightOutside.SetActive(false);
+        sites.KeepStoreLightDark(upgradeStats[BuildingIndex.Store].tier);
     }
 
     private void FirstRun()
@@ -51,23 +44,10 @@ public sealed partial class QuibClick
         sending.FirstRun();
         gifts.ClearTimer();
         rainbow.FullRunReady();
-        townLvl = Store.GetInt(TownLvl);
+        townLooks.ReadSaved();
         settings.settingsPopUp.SetActive(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
     }
-
-    private void UpdateSnacksPerTrip()
-    {
-        int perTrip = SnacksPerTrip(upgradeStats[BuildingIndex.Library]);
-        if (rainbow.CountDown())
-            sending.SetSnacksPerTrip(2 * perTrip);
-        else if (!rainbow.rainbowMode)
-            sending.SetSnacksPerTrip(perTrip);
-    }
-
-    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
-    internal static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
-
 }

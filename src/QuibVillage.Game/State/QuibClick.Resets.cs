@@ -13,9 +13,9 @@ public sealed partial class QuibClick
     public void SmallReset()
     {
         ResetButton();
-        Chronicle.NewChapter(away.RealNow());
+        chronicle.NewChapter();
         sending.AddResetBonus();
-        bottomObject.SetActive(false);
+        interiors.HideBottomBar();
         Store.Save(); // the village as it starts over reaches the disk now, not at the next autosave
     }
 
@@ -26,31 +26,21 @@ public sealed partial class QuibClick
         Store.SetInt(LastTimeSeen, 60);
         // By the real clock the village starts again with no time away.
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(away.RealNow()));
-        SendVillagersHome();
+        villagers.SendVillagersHome();
         sending.ResetSending();
-        townLvl = 1;
+        townLooks.ResetLevel();
         ShowGuard();
-        Store.SetInt(TownLvl, 1);
         Store.SetInt(KnowledgeLvl, 0);
-        Store.SetInt(OfflineWorldIncome, 0);
-        Store.SetInt(WorldCookies, 0);
-        currentOfflineIncome = 0;
-        // The marker for the next measurement of the time away: it adds no income for the time before the reset.
-        Store.SetInt(LastOfflineIncome, -1);
+        totals.VillageStartsOver();
+        income.ResetIncome();
         Store.SetInt(RainbowLeft, 0);
         CancelSchedulesAndStoreWork();
         snacks.Empty();
-        Store.SetString(BuildingSeed, "");
-        for (int b = 0; b < upgradeStats.Length; b++)
-        {
-            upgradeStats[b].tier = 0;
-            upgradeStats[b].level = 0;
-        }
-        foreach (var building in buildings) building.SetActive(false);
-        UpgradeColor();
+        upgradePanel.ForgetBuildings();
+        sites.ClearSites();
         gifts.StoreReset();
         // With nothing ever gathered there is nothing to rebuild, and a total reset has cleared that total first.
-        if (Store.GetInt(AllTimeCookies) != 0) Start();
+        if (totals.TripSnacks != 0) Rebuild();
     }
 
     /// <summary>The whole game is erased, the village starts over, and the start menu takes over.</summary>
@@ -58,7 +48,7 @@ public sealed partial class QuibClick
     {
         TotalReset();
         ResetButton();
-        Chronicle.Erase();
+        chronicle.Chronicle.Erase();
         Store.Save();
         Runtime.LoadScene(GameScenes.Menu);
     }
@@ -76,8 +66,8 @@ public sealed partial class QuibClick
         away.daysCounter = 0;
         Store.SetInt(AchievmentCount, 0);
         achievements.ForgetEarned();
-        foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
-            CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
+        totals.Erase();
+        foreach (var key in (IntKey[])[CookiePerSecond, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
             ClothesChoice, ClothesChoice2, ClothesChoice3])
             Store.SetInt(key, 0);
         wardrobe.ForgetWon();

@@ -7,14 +7,28 @@ public sealed partial class QuibClick
 {
     private const int TipObjects = 7;
 
-    /// <summary>Rebuilds the whole game from the saved state; runs once before the first frame.</summary>
+    /// <summary>Hears the rooms and rebuilds the whole game from the saved state; runs once before the first frame.</summary>
     public override void Start()
     {
+        HearRooms();
+        Rebuild();
+    }
+
+    // Once only: heard twice, every notice would be answered twice (a purchase's gift, a sponsor's gift, a chronicled send).
+    private void HearRooms()
+    {
         HearSnacks();
+        HearPurchases();
         HearRainbow();
-        wardrobe.Dressing += SendVillagersHome;
-        gifts.CycleStarted += CloseStoreIfOpen;
-        settings.Closed += CloseInteriorSettings;
+        wardrobe.Dressing += villagers.SendVillagersHome;
+        gifts.CycleStarted += interiors.CloseStoreIfOpen;
+        settings.Closed += interiors.CloseInteriorSettings;
+    }
+
+    /// <summary>The whole game from the saved state: at start-up, and again after the village reset.</summary>
+    private void Rebuild()
+    {
+        upgradePanel.RestartPace();
         away.ReadSaved();
         if (Store.GetInt(TipsON) == 1)
             for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
@@ -23,32 +37,31 @@ public sealed partial class QuibClick
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
-        sendQuibOnceText.Text = languageScript.sendQuibOnceEN;
-        upgradesIndicator.Text = languageScript.upgradesIndicatorEN;
+        sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
+        upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);
-        ShowSnacks(snacks.InHand);
+        counter.ShowSnacks(snacks.InHand);
 
-        StartClouds();
+        scenery.StartClouds();
         sending.ReadSaved();
         ShowGuard();
 
         ReadBuildings();
-        storelightOutside.SetActive(upgradeStats[BuildingIndex.Store].tier > 1);
+        sites.ShowStoreLight(upgradeStats[BuildingIndex.Store].tier);
 
         wardrobe.ReadSaved();
 
-        UpgradeColor();
-        BuildingTextureCheak(0);
-        currentOfflineIncome = Store.GetInt(LastOfflineIncome);
-        incomeText.Text = Snacks(currentOfflineIncome);
+        upgradePanel.UpgradeColor();
+        sites.BuildingTextureCheak(upgradeStats, 0);
+        income.ReadSaved();
         LoadTimeAndOffline();
         gifts.StoreCheckReset();
-        townLvl = Store.GetInt(TownLvl);
+        townLooks.ReadSaved();
         wardrobe.ClothesWearer();
-        VillageRefresher();
+        townLooks.VillageRefresher();
 
-        if (Store.GetInt(AllTimeCookies) == 0) sending.FreshPool();
+        if (totals.TripSnacks == 0) sending.FreshPool();
 
         gifts.CloseReveal();
     }

@@ -1,7 +1,9 @@
+using QuibVillage.Game.Ads;
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Economy;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
-using QuibVillage.Platform.Animation;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -9,68 +11,52 @@ using QuibVillage.Platform.Widgets;
 namespace QuibVillage.Game.State;
 
 /// <summary>
-/// The main controller: the game's state in memory, references to the scene it drives, and most operations.
-/// Its operations live in the folder of the subsystem they belong to; this file holds the fields.
+/// The coordinator the frame order calls: it holds the rooms, the few pieces no room owns alone, and the
+/// operations that reach several rooms (start-up, the frame step, away and back, the resets, what a purchase
+/// gives, the buttons whose press several rooms answer). This file holds the shared fields.
 /// </summary>
 public sealed partial class QuibClick : Behaviour
 {
-    // Game state, in memory.
-    public int currentOfflineIncome;
-    public int mainUpgradeNumber;
-    /// <summary>The snacks in hand, as the last change notice of <see cref="snacks"/> said.</summary>
-    public int clicks { get; private set; }
-    public int price;
-    public string buildingSeed = "";
-    public int townLvl = 1;
-    public float longestSession;
-    public int notFirstTime;
-    public Upgrades[] upgradeStats = new Upgrades[BuildingIndex.Count];
+    /// <summary>The name of the object the controller sits on, the village's first.</summary>
+    public const string ControllerName = "QuibClick";
 
-    // Scene references, set by the scene builder.
-    public SceneObject[] infoTipsObjects = [];
-    public LanguageScript languageScript = null!;
-    public DialogueScript dialogueScript = null!;
-    public Label sendQuibOnceText = null!;
-    public Label upgradesIndicator = null!;
-    public Clothe clotheScript = null!;
+    public float longestSession { get; internal set; }
+    public int notFirstTime { get; private set; }
+
+    // The rooms, each with its state to itself.
+    public SendingRoom sending = null!;
+    /// <summary>The snacks in hand, changed only through their operations.</summary>
+    public Snacks snacks = null!;
+    /// <summary>Taps and snacks gathered since the last total reset, changed only through their operations.</summary>
+    public PlayTotals totals = null!;
+    public SnackCounter counter = null!;
+    public UpgradePanelRoom upgradePanel = null!;
+    public IncomeRoom income = null!;
+    public ChronicleRoom chronicle = null!;
+    public RainbowRoom rainbow = null!;
+    public InteriorsRoom interiors = null!;
+    public BuildingSites sites = null!;
+    public TownLooks townLooks = null!;
+    public AmbientScenery scenery = null!;
+    public VillagerCrowd villagers = null!;
     public WardrobeRoom wardrobe = null!;
     public GiftStoreRoom gifts = null!;
     public SettingsPanelRoom settings = null!;
-    public SceneObject[] buildings = [];
-    /// <summary>The building pop-ups by building index; an open one decides which information dialogue plays.</summary>
-    public SceneObject[] buildingPop = [];
-    /// <summary>The gatherers' road, which the sending room sends out on.</summary>
-    public SceneObject quibSpawner = null!;
-    public SoundSource[] audioSource = [];
-    public Label scoreText = null!;
-    public Label incomeText = null!;
-
-    // Upgrade panel.
-    public SceneObject quibUpgradePop = null!;
-    public Label tierText = null!, levelText = null!, priceText = null!, tierTextOutline = null!;
-    public Image levelBarImage = null!;
-    public SceneObject[] levelObjects = [];
-    public Label[] descriptionText = [];
-    public Image[] upgradeImages = [];
-    /// <summary>The tier as a numeral beside each icon, so the tier never rests on its colour alone.</summary>
-    public Label[] upgradeTierNumerals = [];
-    public SceneObject[] priceAvailableObject = [];
-    public SceneObject buyButton = null!;
-    /// <summary>On the buy button: the arrow while the next level is affordable, else how many snacks it still needs.</summary>
-    public SceneObject buyArrow = null!;
-    public Label snacksMissingText = null!;
-    /// <summary>Under the buy button: how many levels a long press or Shift+B buys, when that is more than one.</summary>
-    public Label buySeveralText = null!;
-    public SceneObject[] upgrades = [];
-    public SceneObject storelightOutside = null!;
-
-    // Away and back.
-    public Calculator calcScript = null!;
+    public DesktopEntries desktop = null!;
+    public VillageKeys keys = null!;
     public AwayRoom away = null!;
-    public Image cookieWall = null!;
-    public Sprite[] cookieWallSprites = [];
-    public Image bucketImage = null!;
-    public Sprite[] bucketSprites = [];
-    public Animator bucketAnimator = null!;
-    public AwayCard awayCard = null!;
+    public DialogueScript dialogueScript = null!;
+    public LanguageScript languageScript = null!;
+
+    // Scene references, set by the scene builder.
+    public SceneObject[] infoTipsObjects = [];
+    public Label sendQuibOnceText = null!;
+    public SoundSource[] audioSource = [];
+    public Daytime dayTimeScript = null!;
+
+    /// <summary>The six buildings' tiers and levels, as the upgrade panel's room keeps them.</summary>
+    public IReadOnlyList<Upgrades> upgradeStats => upgradePanel.upgradeStats;
+
+    /// <summary>The town level, as its room keeps it.</summary>
+    public int townLvl => townLooks.townLvl;
 }

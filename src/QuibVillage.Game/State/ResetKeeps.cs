@@ -43,9 +43,9 @@ public static class ResetKeeps
     /// <summary>"Stays: a, b and c." in the table's language.</summary>
     public static string Sentence(LanguageScript t, Kept[] kept)
     {
-        var names = kept.Where(k => k.Name != Unnamed).Select(k => t.resetKeptEN[k.Name]).ToArray();
-        string between = t.listJoinEN[0], beforeLast = t.listJoinEN[1], end = t.listJoinEN[2];
+        var names = kept.Where(k => k.Name != Unnamed).Select(k => t.settings.resetKeptEN[k.Name]).ToArray();
+        string between = t.village.listJoinEN[0], beforeLast = t.village.listJoinEN[1], end = t.village.listJoinEN[2];
         string list = names.Length < 2 ? string.Concat(names) : string.Join(between, names[..^1]) + beforeLast + names[^1];
-        return t.resetStaysEN + list + end;
+        return t.settings.resetStaysEN + list + end;
     }
 }

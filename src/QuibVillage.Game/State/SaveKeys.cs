@@ -70,7 +70,7 @@ public static class SaveKeys
     public static readonly IntKey Stamples = new("stamples");
     public static readonly IntKey TimeOption = new("timeOption");
     public static readonly IntKey TipsON = new("tipsON");
-    public static readonly IntKey TownLvl = new("townLvl", Default: 1, Min: 1, Max: QuibClick.LastTownLevel);
+    public static readonly IntKey TownLvl = new("townLvl", Default: 1, Min: 1, Max: Village.TownLooks.LastTownLevel);
     public static readonly IntKey WorldCookies = new("worldCookies");
 
     // floats

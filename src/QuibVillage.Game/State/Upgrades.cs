@@ -1,11 +1,14 @@
 namespace QuibVillage.Game.State;
 
-/// <summary>One building's record: tier 0 to 8, level 0 to 9. Its price member is never used and stays 0.</summary>
+/// <summary>
+/// One building's record: tier 0 to 8, level 0 to 9, read by every room and moved on only by the purchase and the
+/// village reset. Its price member is never used and stays 0.
+/// </summary>
 public sealed class Upgrades
 {
-    public int tier;
-    public int level;
-    public int price;
+    public int tier { get; internal set; }
+    public int level { get; internal set; }
+    public int price { get; }
 
     public Upgrades(int ti, int lev, int pri)
     {

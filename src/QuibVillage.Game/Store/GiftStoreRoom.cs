@@ -64,10 +64,10 @@ public sealed class GiftStoreRoom : Behaviour
     {
         if (wardrobe.NothingLeftToWin())
         {
-            adButtonText.Text = languageScript.allGiftsWonEN;
+            adButtonText.Text = languageScript.store.allGiftsWonEN;
             return;
         }
-        if (!rainbow.VideoReady) adButtonText.Text = languageScript.notLoadedADEN;
+        if (!rainbow.VideoReady) adButtonText.Text = languageScript.rainbow.notLoadedADEN;
         rainbow.Show(RainbowRoom.StoreAd);
     }
 
@@ -110,7 +110,7 @@ public sealed class GiftStoreRoom : Behaviour
         for (int j = 0; j < giftImage.Length; j++)
         {
             if (!giftImage[j].ActiveSelf) continue;
-            adButtonText.Text = languageScript.giftWelcomeEN;
+            adButtonText.Text = languageScript.store.giftWelcomeEN;
             giftImage[j].SetActive(false);
             return;
         }
@@ -121,20 +121,20 @@ public sealed class GiftStoreRoom : Behaviour
 
     private bool TryCommon()
     {
-        adButtonText.Text = AnyOf(languageScript.shopperOpenedScrolledEN);
+        adButtonText.Text = AnyOf(languageScript.store.shopperOpenedScrolledEN);
         return WinAndReveal(GiftDraw.Common);
     }
 
     private bool TryRare()
     {
-        adButtonText.Text = AnyOf(languageScript.shopperOpenedScrolled2EN);
+        adButtonText.Text = AnyOf(languageScript.store.shopperOpenedScrolled2EN);
         return WinAndReveal(GiftDraw.Rare);
     }
 
     private bool TryEpic()
     {
         if (!wardrobe.AnyLeft(GiftDraw.Epic)) return false;
-        adButtonText.Text = languageScript.giftWowEN;
+        adButtonText.Text = languageScript.store.giftWowEN;
         return WinAndReveal(GiftDraw.Epic);
     }
 
@@ -220,8 +220,8 @@ public sealed class GiftStoreRoom : Behaviour
     {
         if (night) storeLightInside.SetActive(true);
         StoreCheckReset();
-        string welcome = AnyOf(languageScript.shopperWelcomeEN);
-        adButtonText.Text = wardrobe.NothingLeftToWin() ? languageScript.allGiftsWonEN : welcome;
+        string welcome = AnyOf(languageScript.store.shopperWelcomeEN);
+        adButtonText.Text = wardrobe.NothingLeftToWin() ? languageScript.store.allGiftsWonEN : welcome;
     }
 
     public void StoreLightOff() => storeLightInside.SetActive(false);
@@ -288,8 +288,8 @@ public sealed class GiftStoreRoom : Behaviour
         if (!force && chances == shownChances) return;
         shownChances = chances;
         var t = languageScript;
-        dropInfoText.Text = t.championsEN + " - " + Whole(commonChance) + "%\n" + t.skinsEN + " - " + Whole(rareChance)
-            + "%\n" + t.specialEN + " - " + Whole(epicChance) + "%";
+        dropInfoText.Text = t.store.championsEN + " - " + Whole(commonChance) + "%\n" + t.store.skinsEN + " - " + Whole(rareChance)
+            + "%\n" + t.store.specialEN + " - " + Whole(epicChance) + "%";
     }
 
     private void ShowCountdown()
@@ -298,7 +298,7 @@ public sealed class GiftStoreRoom : Behaviour
         // Another line may have been written over the countdown since; then it is written again.
         if (left == shownStoreCountdown && ReferenceEquals(adButtonText.Text, shownStoreCountdownText)) return;
         shownStoreCountdown = left;
-        shownStoreCountdownText = languageScript.storeOpenInEN + WaitText.Of(left, languageScript);
+        shownStoreCountdownText = languageScript.store.storeOpenInEN + WaitText.Of(left, languageScript);
         adButtonText.Text = shownStoreCountdownText;
     }
 

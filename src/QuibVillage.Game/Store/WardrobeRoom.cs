@@ -104,7 +104,7 @@ public sealed class WardrobeRoom : Behaviour
                 if (own[i]) count++;
             if (k < skinsrarityButtons.Length) skinsrarityButtons[k].Interactable = count > 0;
             if (k < skinsOwnAmmountText.Length)
-                skinsOwnAmmountText[k].Text = count.ToString(CultureInfo.InvariantCulture) + " " + languageScript.outOfEN + " "
+                skinsOwnAmmountText[k].Text = count.ToString(CultureInfo.InvariantCulture) + " " + languageScript.store.outOfEN + " "
                     + Math.Max(0, own.Length - 1).ToString(CultureInfo.InvariantCulture);
             Store.SetInt(OwnedCountKeys[k], count);
         }
@@ -172,9 +172,9 @@ public sealed class WardrobeRoom : Behaviour
     {
         var names = rarity switch
         {
-            GiftDraw.Common => languageScript.commonClothesNameEN,
-            GiftDraw.Rare => languageScript.rareClothesNameEN,
-            _ => languageScript.epicClothesNameEN,
+            GiftDraw.Common => languageScript.store.commonClothesNameEN,
+            GiftDraw.Rare => languageScript.store.rareClothesNameEN,
+            _ => languageScript.store.epicClothesNameEN,
         };
         return index >= 0 && index < names.Length ? names[index] : "";
     }

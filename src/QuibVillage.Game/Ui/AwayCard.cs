@@ -32,7 +32,7 @@ public sealed class AwayCard : Behaviour
 
     public void Show(AwayReport report)
     {
-        var words = languageScript.awayCardEN;
+        var words = languageScript.away.awayCardEN;
         // A clock set back leaves no time away to tell of; the card says so, and by how much it went back.
         bool clockWentBack = report.ClockWentBackSeconds > 0;
         titleText.Text = words[clockWentBack ? ClockTitle : Title];
@@ -43,7 +43,7 @@ public sealed class AwayCard : Behaviour
         // A built factory with nothing waiting has nothing to tell: "waiting: 0" and no button would only puzzle.
         factoryBox.SetActive(!report.FactoryBuilt || report.IncomeWaiting > 0);
         incomeText.Text = NumberText.Format(report.IncomeWaiting, NumberText.Saved(Store), languageScript);
-        collectText.Text = languageScript.collectEN;
+        collectText.Text = languageScript.away.collectEN;
         collectButton.SetActive(report.IncomeWaiting > 0);
         rainbowText.Text = report.RainbowSecondsLeft > 0f ? words[RainbowGoesOn] + " " + Duration((int)MathF.Ceiling(report.RainbowSecondsLeft))
             : report.RainbowRanOut ? words[RainbowRanOut] : "";

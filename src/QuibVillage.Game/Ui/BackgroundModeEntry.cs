@@ -12,5 +12,5 @@ public sealed class BackgroundModeEntry : SettingsWordsEntry
     public static int Mode(Platform.SavedState.ISavedState store) =>
         store.GetInt(BackgroundMode) is var mode and >= BackgroundLight and <= BackgroundPaused ? mode : BackgroundLight;
 
-    protected override string Words() => languageScript.desktopHabitsEN[FirstWords + Mode(Store)];
+    protected override string Words() => languageScript.settings.desktopHabitsEN[FirstWords + Mode(Store)];
 }

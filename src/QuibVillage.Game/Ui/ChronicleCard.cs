@@ -26,7 +26,7 @@ public sealed class ChronicleCard : Behaviour
     private static readonly DateTime Epoch = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public LanguageScript languageScript = null!;
-    public QuibClick controller = null!;
+    public ChronicleRoom room = null!;
     public Image[] bars = [], shades = [], markers = [], icons = [];
     public Label[] timeLabels = [], scaleLabels = [];
     public Image hoursButton = null!, daysButton = null!;
@@ -58,10 +58,10 @@ public sealed class ChronicleCard : Behaviour
 
     private void Draw()
     {
-        var words = languageScript.chronicleEN;
-        var rows = controller.Chronicle.Rows.Rows;
-        long now = controller.ChronicleNow, offset = controller.LocalOffset;
-        var slots = ChronicleChart.Slots(rows, now, offset, Span, controller.Chronicle.Chapter);
+        var words = languageScript.chronicle.chronicleEN;
+        var rows = room.Chronicle.Rows.Rows;
+        long now = room.ChronicleNow, offset = room.LocalOffset;
+        var slots = ChronicleChart.Slots(rows, now, offset, Span, room.Chronicle.Chapter);
         Slots = slots;
         long top = ChronicleChart.ScaleTop(slots);
         float slotWidth = PlotWidth / slots.Length;
@@ -88,7 +88,7 @@ public sealed class ChronicleCard : Behaviour
         var figures = ChronicleChart.Figures(rows, now, offset);
         bestText.Text = words[BestHour] + Count(figures.BestHour);
         daysText.Text = words[Today] + Count(figures.Today) + "   " + words[Yesterday] + Count(figures.Yesterday);
-        totalText.Text = words[Total] + Count(controller.GatheredInAll);
+        totalText.Text = words[Total] + Count(room.GatheredInAll);
     }
 
     private void DrawSlot(int i, ChartSlot slot, long top, float slotWidth)
@@ -137,9 +137,9 @@ public sealed class ChronicleCard : Behaviour
     private string TimeLabel(long localSeconds, bool last)
     {
         if (Span == ChartSpan.Hours)
-            return last ? languageScript.chronicleEN[Now] : Epoch.AddSeconds(localSeconds).ToString("HH:00", CultureInfo.InvariantCulture);
+            return last ? languageScript.chronicle.chronicleEN[Now] : Epoch.AddSeconds(localSeconds).ToString("HH:00", CultureInfo.InvariantCulture);
         var day = Epoch.AddSeconds(localSeconds);
-        return day.Day.ToString(CultureInfo.InvariantCulture) + " " + languageScript.monthsShortEN[day.Month - 1];
+        return day.Day.ToString(CultureInfo.InvariantCulture) + " " + languageScript.chronicle.monthsShortEN[day.Month - 1];
     }
 
     /// <summary>A count of snacks in the number style the player chose.</summary>

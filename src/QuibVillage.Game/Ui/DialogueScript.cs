@@ -58,7 +58,7 @@ public sealed partial class DialogueScript : Behaviour
     public override void Start()
     {
         dialogID = 0;
-        dialogues = (string[])languageScript.dialoguesEN.Clone();
+        dialogues = (string[])languageScript.dialogue.dialoguesEN.Clone();
         numberOfLine = 0;
         tutorialImageID = 0;
     }

@@ -66,7 +66,7 @@ public sealed class ImportCard : Behaviour
 
     private void Fill()
     {
-        var words = languageScript.playerSavesEN;
+        var words = languageScript.saves.playerSavesEN;
         var state = offered!.State;
         shownState = state;
         titleText.Text = words[restoring ? SavesCard.RestoreTitle : SavesCard.ImportTitle];
@@ -74,7 +74,7 @@ public sealed class ImportCard : Behaviour
         holdsText.Text = state switch
         {
             ReplacementState.Reading => words[SavesCard.Reading],
-            ReplacementState.Refused => words[SavesCard.Refused] + "\n" + offered.Problem,
+            ReplacementState.Refused => words[SavesCard.Refused] + "\n" + languageScript.saves.Say(offered.Problem!),
             ReplacementState.Replacing or ReplacementState.Imported => words[SavesCard.Replacing],
             _ => SaveLines.Holds(languageScript, NumberText.Saved(Store), offered.Summary!),
         };

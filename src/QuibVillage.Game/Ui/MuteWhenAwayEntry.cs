@@ -14,5 +14,5 @@ public sealed class MuteWhenAwayEntry : SettingsWordsEntry
     /// <summary>Whether the game is silent now: every sound off (M), or the window in the background with the switch on.</summary>
     public static bool Silent(ISavedState store, bool focused) => store.GetInt(SoundMuted) == 1 || (!focused && On(store));
 
-    protected override string Words() => languageScript.desktopHabitsEN[On(Store) ? OnWords : OffWords];
+    protected override string Words() => languageScript.settings.desktopHabitsEN[On(Store) ? OnWords : OffWords];
 }

@@ -25,14 +25,14 @@ public static class NumberText
     public static string Format(long value, int style, LanguageScript text)
     {
         Span<char> written = stackalloc char[48];
-        return new string(written[..Write(written, value, style, text.numberStyleEN)]);
+        return new string(written[..Write(written, value, style, text.village.numberStyleEN)]);
     }
 
     /// <summary>Shows <paramref name="value"/> on <paramref name="label"/> without making a string, for counts that change every frame.</summary>
     public static void Show(Label label, long value, int style, LanguageScript text)
     {
         Span<char> written = stackalloc char[48];
-        label.SetText(written[..Write(written, value, style, text.numberStyleEN)]);
+        label.SetText(written[..Write(written, value, style, text.village.numberStyleEN)]);
     }
 
     /// <summary>Writes the value into <paramref name="into"/> (48 characters are enough); returns how many were written.</summary>

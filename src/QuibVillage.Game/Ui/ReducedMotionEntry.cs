@@ -6,5 +6,5 @@ public sealed class ReducedMotionEntry : SettingsWordsEntry
 {
     public const int SaveFolder = 0, MotionOff = 1, MotionOn = 2;
 
-    protected override string Words() => languageScript.desktopHabitsEN[Runtime.ReducedMotion ? MotionOn : MotionOff];
+    protected override string Words() => languageScript.settings.desktopHabitsEN[Runtime.ReducedMotion ? MotionOn : MotionOff];
 }

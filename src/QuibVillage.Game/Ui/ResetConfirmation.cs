@@ -25,6 +25,11 @@ public sealed class ResetConfirmation : Behaviour
     public Label yesText = null!, noText = null!;
     public SceneObject yesButton = null!;
     public SceneObject? closeButton;
+    /// <summary>
+    /// The cards the question is asked from, the settings' and the reset pop-up's: put away while this card asks,
+    /// since a card fitted to its words is shorter and would leave their edges showing above and below it.
+    /// </summary>
+    public SceneObject[] cardsBeneath = [];
 
     private bool total;
     private SaveCopy? copy;
@@ -42,7 +47,7 @@ public sealed class ResetConfirmation : Behaviour
         if (copy != null) return;
         copy = Runtime.Copies.Keep(CopyLabel);
         yesButton.Get<Button>().Interactable = false;
-        whereText.Text = languageScript.resetConfirmEN[Keeping];
+        whereText.Text = languageScript.settings.resetConfirmEN[Keeping];
         folderText.Text = "";
         Update();
     }
@@ -53,6 +58,7 @@ public sealed class ResetConfirmation : Behaviour
         if (Copying) return;
         copy = null;
         Owner.SetActive(false);
+        foreach (var card in cardsBeneath) card.SetActive(true);
     }
 
     public override void Update()
@@ -66,8 +72,8 @@ public sealed class ResetConfirmation : Behaviour
                 break;
             case SaveCopyState.Failed when !finished:
                 finished = true;
-                whereText.Text = languageScript.resetConfirmEN[CopyFailed];
-                folderText.Text = copy.Problem ?? "";
+                whereText.Text = languageScript.settings.resetConfirmEN[CopyFailed];
+                folderText.Text = copy.Problem is { } why ? languageScript.saves.Say(why) : "";
                 ShowOnlyClose();
                 break;
         }
@@ -78,7 +84,7 @@ public sealed class ResetConfirmation : Behaviour
         this.total = total;
         copy = null;
         finished = false;
-        var words = languageScript.resetConfirmEN;
+        var words = languageScript.settings.resetConfirmEN;
         titleText.Text = words[total ? TotalTitle : VillageTitle];
         goesText.Text = words[total ? TotalGoes : VillageGoes];
         staysText.Text = ResetKeeps.Sentence(languageScript, total ? ResetKeeps.Total : ResetKeeps.Village);
@@ -89,6 +95,7 @@ public sealed class ResetConfirmation : Behaviour
         yesButton.SetActive(true);
         yesButton.Get<Button>().Interactable = true;
         Fit();
+        foreach (var card in cardsBeneath) card.SetActive(false);
         Owner.SetActive(true);
     }
 
@@ -102,10 +109,10 @@ public sealed class ResetConfirmation : Behaviour
         controller.SmallReset();
         controller.settings.CloseAfterReset();
         // What went and what stayed has happened; the card now only says so, and where the old save is.
-        titleText.Text = languageScript.resetConfirmEN[DoneTitle];
+        titleText.Text = languageScript.settings.resetConfirmEN[DoneTitle];
         goesText.Text = "";
         staysText.Text = "";
-        whereText.Text = languageScript.resetConfirmEN[Done];
+        whereText.Text = languageScript.settings.resetConfirmEN[Done];
         // The folder and the file on lines of their own, so a long path does not break inside the name.
         var location = copy!.Location;
         var folder = Path.GetDirectoryName(location);
@@ -116,7 +123,7 @@ public sealed class ResetConfirmation : Behaviour
     private void ShowOnlyClose()
     {
         yesButton.SetActive(false);
-        noText.Text = languageScript.resetConfirmEN[Ok];
+        noText.Text = languageScript.settings.resetConfirmEN[Ok];
         Fit();
     }
 

@@ -19,7 +19,7 @@ public static class SaveLines
     /// <param name="style">The number style the player chose, which the snacks are written in.</param>
     public static string CopyRow(LanguageScript text, int style, SaveSummary copy)
     {
-        var words = text.playerSavesEN;
+        var words = text.saves.playerSavesEN;
         var values = AsStarted(copy);
         return Format(words[SavesCard.CopyRow], Day(words, copy.Written, SavesCard.DayFormat), SnackCount(text, style, values),
             Number(values.GetInt(SaveKeys.TownLvl)));
@@ -28,7 +28,7 @@ public static class SaveLines
     /// <summary>What a file offered as the save holds.</summary>
     public static string Holds(LanguageScript text, int style, SaveSummary offered)
     {
-        var words = text.playerSavesEN;
+        var words = text.saves.playerSavesEN;
         var values = AsStarted(offered);
         return Format(words[SavesCard.Holds], SnackCount(text, style, values), Number(Buildings(values)),
             Number(values.GetInt(SaveKeys.TownLvl)), Day(words, offered.Written, SavesCard.DateTimeFormat));
@@ -36,7 +36,7 @@ public static class SaveLines
 
     /// <summary>What the village played now would give up.</summary>
     public static string Replaces(LanguageScript text, int style, ISavedState current) =>
-        Format(text.playerSavesEN[SavesCard.Replaces], SnackCount(text, style, current), Number(Buildings(current)));
+        Format(text.saves.playerSavesEN[SavesCard.Replaces], SnackCount(text, style, current), Number(Buildings(current)));
 
     // The values as a start would read them, so a hand-edited file shows what the village would be.
     private static SavedStateCache AsStarted(SaveSummary save)

@@ -43,7 +43,7 @@ public sealed class SettingsPanelRoom : Behaviour
         switch (choice)
         {
             case AboutEntry:
-                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage(languageScript.aboutPageEN);
+                if (MakerLinks.WebPage.Length == 0) Runtime.Links.OpenAboutPage(languageScript.settings.aboutPageEN);
                 else Runtime.Links.Open(MakerLinks.WebPage);
                 break;
             case SoundEntry:
@@ -65,7 +65,7 @@ public sealed class SettingsPanelRoom : Behaviour
 
     public void NoSettings()
     {
-        resetText.Text = languageScript.settingOption2EN;
+        resetText.Text = languageScript.settings.settingOption2EN;
         audioSource[SoundEntries.SettingsClick].Play();
         settingsPopUp.SetActive(false);
         soundSettings.SetActive(false);
@@ -121,11 +121,11 @@ public sealed class SettingsPanelRoom : Behaviour
     /// <summary>The entries' and the resets' words in the language the controller's start-up has chosen.</summary>
     public void ShowSettingsWords()
     {
-        string[] options = [languageScript.settingOption1EN, languageScript.settingOption2EN, languageScript.settingOption3EN];
+        string[] options = [languageScript.settings.settingOption1EN, languageScript.settings.settingOption2EN, languageScript.settings.settingOption3EN];
         for (int i = 0; i < settingsText.Length && i < options.Length; i++) settingsText[i].Text = options[i];
         // Each description says what its reset takes, then what it keeps, in the words of the card that asks once more.
         ResetKeeps.Kept[][] kept = [ResetKeeps.Village, ResetKeeps.Total];
-        for (int i = 0; i < resetDescriptionText.Length && i < languageScript.resetDescriptionEN.Length; i++)
-            resetDescriptionText[i].Text = languageScript.resetDescriptionEN[i] + " " + ResetKeeps.Sentence(languageScript, kept[i]);
+        for (int i = 0; i < resetDescriptionText.Length && i < languageScript.settings.resetDescriptionEN.Length; i++)
+            resetDescriptionText[i].Text = languageScript.settings.resetDescriptionEN[i] + " " + ResetKeeps.Sentence(languageScript, kept[i]);
     }
 }

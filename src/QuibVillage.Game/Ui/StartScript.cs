@@ -91,6 +91,6 @@ public sealed class StartScript : Behaviour
     /// <summary>The help switch's caption in the language chosen now, as the main scene will speak it.</summary>
     private void ShowCaption()
     {
-        tipsText.Text = Languages.SavedTable(Store).helpSwitchEN[tipsShownLook ? 0 : 1];
+        tipsText.Text = Languages.SavedTable(Store).settings.helpSwitchEN[tipsShownLook ? 0 : 1];
     }
 }

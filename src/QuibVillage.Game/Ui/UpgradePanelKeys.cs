@@ -1,4 +1,4 @@
-using QuibVillage.Game.State;
+using QuibVillage.Game.Economy;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
 
@@ -10,7 +10,7 @@ namespace QuibVillage.Game.Ui;
 /// </summary>
 public sealed class UpgradePanelKeys : Behaviour
 {
-    public QuibClick controller = null!;
+    public UpgradePanelRoom panel = null!;
     public PopupWindow popup = null!;
 
     public override bool OnKey(GameKey key)
@@ -18,17 +18,17 @@ public sealed class UpgradePanelKeys : Behaviour
         switch (key)
         {
             case GameKey.B:
-                controller.BuyWithKey();
+                panel.BuyWithKey();
                 return true;
             case GameKey.ShiftB:
-                controller.BuySeveral();
+                panel.BuySeveral();
                 return true;
-            case GameKey.Enter when popup.Focused() is not { } focused || focused.Owner == controller.buyButton:
-            case GameKey.Space when popup.Focused() is { } ringed && ringed.Owner == controller.buyButton:
-                controller.BuyWithKey();
+            case GameKey.Enter when popup.Focused() is not { } focused || focused.Owner == panel.buyButton:
+            case GameKey.Space when popup.Focused() is { } ringed && ringed.Owner == panel.buyButton:
+                panel.BuyWithKey();
                 return true;
             case >= GameKey.Digit1 and <= GameKey.Digit6:
-                controller.UpgradeAfterClick(key - GameKey.Digit1);
+                panel.UpgradeAfterClick(key - GameKey.Digit1);
                 return true;
             default:
                 return false;

@@ -33,8 +33,8 @@ public static class WaitText
 
     public static string Word(Unit unit, LanguageScript t) => unit switch
     {
-        Unit.Seconds => t.secondsMoreEN,
-        Unit.Minutes => t.minutesMoreEN,
-        _ => t.hoursMoreEN,
+        Unit.Seconds => t.village.secondsMoreEN,
+        Unit.Minutes => t.village.minutesMoreEN,
+        _ => t.village.hoursMoreEN,
     };
 }

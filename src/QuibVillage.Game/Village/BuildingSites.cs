@@ -30,10 +30,35 @@ public sealed class BuildingSites : Behaviour
     /// <summary>Whether builders are at work at the store, its outside light out.</summary>
     public bool workOnProgress { get; private set; }
 
-    /// <summary>Shows every building at its tier; with 1, builders come to each building whose picture changes.</summary>
-    public void BuildingTextureCheak(Upgrades[] upgradeStats, int buildingEffects)
+    /// <summary>A building bought for the first time stands in the village.</summary>
+    public void Stand(int building) => buildings[building].SetActive(true);
+
+    /// <summary>Every building the save says was bought stands in the village; the others stay as they are.</summary>
+    public void Stand(bool[] standing)
     {
-        for (int i = 0; i < buildingImage.Length && i < upgradeStats.Length; i++)
+        for (int i = 0; i < standing.Length && i < buildings.Length; i++)
+            if (standing[i]) Stand(i);
+    }
+
+    /// <summary>The village reset: no building stands.</summary>
+    public void ClearSites()
+    {
+        foreach (var building in buildings) building.SetActive(false);
+    }
+
+    /// <summary>The store's outside light burns from its third tier on.</summary>
+    public void ShowStoreLight(int storeTier) => storelightOutside.SetActive(storeTier > 1);
+
+    /// <summary>Below its third tier the store's outside light stays out, whatever lit it.</summary>
+    public void KeepStoreLightDark(int storeTier)
+    {
+        if (storeTier <= 1) storelightOutside.SetActive(false);
+    }
+
+    /// <summary>Shows every building at its tier; with 1, builders come to each building whose picture changes.</summary>
+    public void BuildingTextureCheak(IReadOnlyList<Upgrades> upgradeStats, int buildingEffects)
+    {
+        for (int i = 0; i < buildingImage.Length && i < upgradeStats.Count; i++)
         {
             var looks = BuildingSprites(i);
             int tier = Math.Clamp(upgradeStats[i].tier, 0, looks.Length - 1);

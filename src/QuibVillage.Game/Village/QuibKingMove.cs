@@ -1,7 +1,6 @@
 using System.Numerics;
 using QuibVillage.Game.Economy;
 using QuibVillage.Platform.Scene;
-using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Game.Village;
 
@@ -18,6 +17,7 @@ public sealed class QuibKingMove : Behaviour
     public SceneObject quibPrefab = null!;
     /// <summary>The gatherers' road, where his Quibs stand and where he walks once he gives the first.</summary>
     public SceneObject road = null!;
+    public QuibPool pool = null!;
     private int given;
 
     public override void Start()
@@ -43,6 +43,6 @@ public sealed class QuibKingMove : Behaviour
         if (!ReferenceEquals(Owner.Parent, road)) Owner.SetParent(road, keepPlaceOnScreen: true);
         quib.SetParent(road, keepPlaceOnScreen: true);
         quib.WorldPosition = new Vector3(quib.WorldPosition.X, road.WorldPosition.Y, 0f);
-        Store.SetInt(QuibfullAmmount, Saturating.Add(Store.GetInt(QuibfullAmmount), 1));
+        pool.Joined();
     }
 }

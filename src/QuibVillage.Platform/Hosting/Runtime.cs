@@ -39,6 +39,8 @@ public sealed class Runtime
     private readonly List<Behaviour> frameSteppers = new(), fixedSteppers = new();
     // Those not started yet (most of them inactive), in the same order: the start-up step looks at these alone.
     private readonly List<Behaviour> unstarted = new();
+    // Those with timed sequences running, in the same order, found again when sequences begin or the tree changes.
+    private readonly List<Behaviour> sequencers = new();
     private GameScene? gatheredScene;
     private bool joinPending;
     private bool inFrame;
@@ -78,6 +80,7 @@ public sealed class Runtime
     internal long SchedulePass { get; private set; }
 
     internal SpareScheduleLists SpareSchedules { get; } = new();
+    internal DueTimes DueTimes { get; } = new();
 
     /// <summary>A sequence was started since the last frame began, so the next one looks for sequences to begin.</summary>
     internal bool SequencesStarted { get; set; }
@@ -138,7 +141,12 @@ public sealed class Runtime
         if (SequencesStarted)
         {
             SequencesStarted = false;
-            for (int i = 0; i < behaviours.Count; i++) behaviours[i].BeginStartedSequences();
+            sequencers.Clear();
+            for (int i = 0; i < behaviours.Count; i++)
+            {
+                behaviours[i].BeginStartedSequences();
+                if (behaviours[i].SequencesRunning) sequencers.Add(behaviours[i]);
+            }
         }
 
         if (joinPending) Join();
@@ -170,12 +178,22 @@ public sealed class Runtime
 
         double now = Clock.Now;
         SchedulePass = FrameCount + 1;
-        for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i].SchedulesDue(now) && !behaviours[i].Owner.IsDestroyed)
-                Run(behaviours[i], (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
+        for (int i = DueTimes.NextDue(0, now); i >= 0; i = DueTimes.NextDue(i + 1, now))
+        {
+            var b = behaviours[i];
+            if (b.SchedulesDue(now) && !b.Owner.IsDestroyed)
+                Run(b, (now, SchedulePass), static (x, t) => x.RunSchedules(t.now, t.SchedulePass));
+            DueTimes.Ran(i);
+        }
         SchedulePass = 0;
-        for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i].SequencesRunning && !behaviours[i].Owner.IsDestroyed) Run(behaviours[i], now, static (x, t) => x.RunSequences(t));
+        bool anyEnded = false;
+        for (int i = 0; i < sequencers.Count; i++)
+        {
+            var b = sequencers[i];
+            if (b.SequencesRunning && !b.Owner.IsDestroyed) Run(b, now, static (x, t) => x.RunSequences(t));
+            anyEnded |= !b.SequencesRunning;
+        }
+        if (anyEnded) sequencers.RemoveAll(static b => !b.SequencesRunning);
 
         RunDelayedDestroys(now);
     }
@@ -262,12 +280,17 @@ public sealed class Runtime
         frameSteppers.Clear();
         fixedSteppers.Clear();
         unstarted.Clear();
-        foreach (var b in behaviours)
+        sequencers.Clear();
+        for (int i = 0; i < behaviours.Count; i++)
         {
+            var b = behaviours[i];
+            b.TreeIndex = i;
             if (!b.Started) unstarted.Add(b);
             if (b.HasFrameStep) frameSteppers.Add(b);
             if (b.HasFixedStep) fixedSteppers.Add(b);
+            if (b.SequencesRunning) sequencers.Add(b);
         }
+        DueTimes.Gathered(behaviours);
         gatheredScene = scene;
         joinPending = true;
     }

@@ -21,7 +21,7 @@ public sealed class MemoryCopies : ISaveCopies
     public string Folder => "memory";
 
     /// <summary>When set, every copy fails with this reason, as on a full disk.</summary>
-    public string? FailWith { get; set; }
+    public SaveReason? FailWith { get; set; }
 
     /// <summary>When set, copies stay pending, as on a slow disk, until <see cref="FinishHeld"/>.</summary>
     public bool Hold { get; set; }
@@ -50,7 +50,9 @@ public sealed class MemoryCopies : ISaveCopies
     public void KeepDaily(DateTime localNow)
     {
         var day = localNow.Date;
-        if (daily.Any(kept => kept.Written == day)) return;
+        // A loop rather than a lambda over the day, which would allocate at every ask, once a minute of play.
+        foreach (var copy in daily)
+            if (copy.Written == day) return;
         daily = [.. daily];
         daily.Insert(0, new SaveSummary("memory/backups/" + day.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), day,
             new Dictionary<string, SavedValue>(state.Values, StringComparer.Ordinal)));
@@ -69,7 +71,7 @@ public sealed class MemoryCopies : ISaveCopies
             offered.MarkImported(Keep("before-import").Location);
         }, () => state.ReplaceAll(fitted.Values, []));
         if (Files.TryGetValue(file, out var values)) replacement.MarkOffered(new SaveSummary(file, clock.LocalNow, values));
-        else replacement.MarkRefused($"There is no file \"{file}\" to import.");
+        else replacement.MarkRefused(new(SaveReasonKind.NoFile, file));
         return replacement;
     }
 

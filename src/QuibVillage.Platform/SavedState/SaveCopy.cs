@@ -11,7 +11,7 @@ public enum SaveCopyState { Pending, Kept, Failed }
 public sealed class SaveCopy
 {
     private volatile SaveCopyState state;
-    private volatile string? problem;
+    private volatile SaveReason? problem;
     private volatile string location;
 
     public SaveCopy(string location) => this.location = location;
@@ -33,7 +33,7 @@ public sealed class SaveCopy
     public SaveCopyState State => state;
 
     /// <summary>Why the copy could not be kept, once <see cref="State"/> is <see cref="SaveCopyState.Failed"/>.</summary>
-    public string? Problem => problem;
+    public SaveReason? Problem => problem;
 
     public void MarkKept(string keptAs)
     {
@@ -41,7 +41,7 @@ public sealed class SaveCopy
         state = SaveCopyState.Kept;
     }
 
-    public void MarkFailed(string why)
+    public void MarkFailed(SaveReason why)
     {
         problem = why;
         state = SaveCopyState.Failed;

@@ -16,7 +16,7 @@ public sealed class SaveReplacement
     private readonly Action adopt;
     private volatile ReplacementState state;
     private volatile SaveSummary? summary;
-    private volatile string? problem;
+    private volatile SaveReason? problem;
     private volatile string? keptAs;
 
     public SaveReplacement(string file, Action<SaveReplacement> replace, Action adopt)
@@ -33,7 +33,7 @@ public sealed class SaveReplacement
     public SaveSummary? Summary => summary;
 
     /// <summary>Why the file was refused, or why it could not be imported; the save is then as it was.</summary>
-    public string? Problem => problem;
+    public SaveReason? Problem => problem;
 
     /// <summary>Where the replaced save is kept, once imported (null when there was none).</summary>
     public string? KeptAs => keptAs;
@@ -60,7 +60,7 @@ public sealed class SaveReplacement
         state = ReplacementState.Offered;
     }
 
-    public void MarkRefused(string why)
+    public void MarkRefused(SaveReason why)
     {
         problem = why;
         state = ReplacementState.Refused;

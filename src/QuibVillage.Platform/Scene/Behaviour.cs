@@ -36,12 +36,16 @@ public abstract class Behaviour : Component
     internal bool HasFixedStep { get; }
 
     internal bool Started { get; set; }
+    /// <summary>Where the behaviour stood in the runtime's last gathering of the tree.</summary>
+    internal int TreeIndex { get; set; }
     /// <summary>The runtime has taken the behaviour in (at the start of a frame); only then does it hear notices.</summary>
     internal bool Joined { get; set; }
     /// <summary>What the behaviour was last told: enabled (true) or disabled.</summary>
     internal bool HeardEnabled { get; set; }
 
-    protected Runtime Runtime => Owner.Scene.Runtime;
+    // An object never leaves its scene: taken once, not through the object and its scene at every look.
+    private Runtime? runtime;
+    protected Runtime Runtime => runtime ??= Owner.Scene.Runtime;
     protected ISavedState Store => Runtime.Store;
     protected GameClock Time => Runtime.Clock;
     protected IRandomSource Random => Runtime.Random;
@@ -88,7 +92,10 @@ public abstract class Behaviour : Component
     {
         if (this is not T)
             throw new ArgumentException($"{GetType().Name} cannot run an operation of {typeof(T).Name}.");
-        Schedules().Add(operation, due, interval, Runtime.SchedulePass);
+        var list = Schedules();
+        double before = list.FirstDue;
+        list.Add(operation, due, interval, Runtime.SchedulePass);
+        if (!(list.FirstDue >= before)) Runtime.DueTimes.Fell(this, list.FirstDue);
     }
 
     private ScheduleList Schedules() => schedules ??= Runtime.SpareSchedules.Take();
@@ -102,6 +109,7 @@ public abstract class Behaviour : Component
     public int SequenceCount => sequences.Count;
 
     internal bool SchedulesDue(double now) => schedules != null && schedules.AnyDue(now);
+    internal double NextScheduleDue => schedules?.FirstDue ?? double.PositiveInfinity;
     internal bool SequencesRunning => sequences.AnyRunning;
     internal void RunSchedules(double now, long pass) => schedules?.Run(this, now, pass);
     internal void BeginStartedSequences() => sequences.BeginStarted();

@@ -62,6 +62,9 @@ public sealed class ScheduleList
     /// <summary>Whether an operation may be due by then (a pass before it would run nothing).</summary>
     internal bool AnyDue(double now) => !(firstDue > now);
 
+    /// <summary>The earliest due time of an operation still to run; infinity when none is.</summary>
+    internal double FirstDue => firstDue;
+
     internal void Run(Behaviour owner, double now, long pass)
     {
         if (!AnyDue(now)) return;

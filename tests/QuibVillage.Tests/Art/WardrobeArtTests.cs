@@ -107,9 +107,9 @@ public class WardrobeArtTests
         var table = Words.English;
         (IReadOnlyList<Sprite> Items, string[] English, string[] Polish)[] rarities =
         [
-            (Pictures.CommonClothes, table.commonClothesNameEN, Words.Polish.commonClothesNameEN),
-            (Pictures.RareClothes, table.rareClothesNameEN, Words.Polish.rareClothesNameEN),
-            (Pictures.EpicClothes, table.epicClothesNameEN, Words.Polish.epicClothesNameEN),
+            (Pictures.CommonClothes, table.store.commonClothesNameEN, Words.Polish.store.commonClothesNameEN),
+            (Pictures.RareClothes, table.store.rareClothesNameEN, Words.Polish.store.rareClothesNameEN),
+            (Pictures.EpicClothes, table.store.epicClothesNameEN, Words.Polish.store.epicClothesNameEN),
         ];
         foreach (var (items, english, polish) in rarities)
         {

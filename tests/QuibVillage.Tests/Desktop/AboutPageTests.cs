@@ -21,7 +21,7 @@ public class AboutPageTests
     {
         var folder = Path.Combine(Path.GetTempPath(), "quib <script>alert(1)</script> & co");
 
-        var html = new AboutPage(folder).Html(Texts.aboutPageEN);
+        var html = new AboutPage(folder).Html(Texts.settings.aboutPageEN);
 
         Assert.Contains(AboutPage.Version, html);
         Assert.Contains("quib &lt;script&gt;alert(1)&lt;/script&gt; &amp; co", html);
@@ -37,12 +37,12 @@ public class AboutPageTests
         try
         {
             var page = new AboutPage(folder);
-            var link = page.Write(Texts.aboutPageEN);
-            page.Write(Texts.aboutPageEN); // a second opening replaces the first
+            var link = page.Write(Texts.settings.aboutPageEN);
+            page.Write(Texts.settings.aboutPageEN); // a second opening replaces the first
 
             var file = Path.Combine(folder, AboutPage.FileName);
             Assert.Equal(new Uri(file).AbsoluteUri, link);
-            Assert.Equal(page.Html(Texts.aboutPageEN), File.ReadAllText(file));
+            Assert.Equal(page.Html(Texts.settings.aboutPageEN), File.ReadAllText(file));
             Assert.Equal([file], Directory.GetFiles(folder));
         }
         finally

@@ -1,6 +1,8 @@
 using System.Numerics;
 using QuibVillage.Desktop;
+using QuibVillage.Platform.SavedState;
 using QuibVillage.Storage;
+using QuibVillage.Tests.Game;
 using QuibVillage.Tests.Storage;
 
 namespace QuibVillage.Tests.Desktop;
@@ -27,8 +29,8 @@ public class SaveNoticeTests
         for (int frame = 0; frame < 60 * 20; frame++) notice.Update(1f / 60f, save.Problem);
 
         Assert.True(notice.Visible);
-        Assert.Contains("cannot be saved", notice.Text?.English);
-        Assert.Contains("Nie można teraz zapisać wioski", notice.Text?.Polish);
+        Assert.Contains("cannot be saved", notice.Text(Words.English.saves));
+        Assert.Contains("Nie można teraz zapisać wioski", notice.Text(Words.Polish.saves));
 
         Directory.Delete(directory.SavePath);
         save.Tick(SaveFile.AutosaveSeconds);
@@ -37,7 +39,7 @@ public class SaveNoticeTests
         Assert.False(notice.Visible);
     }
 
-    private static readonly SaveText DiskFull = SaveMessages.Failing(new("the disk is full", "dysk jest pełny"));
+    private static readonly SaveMessage DiskFull = SaveMessage.Failing(new(SaveReasonKind.DiskFull));
 
     [Fact]
     public void A_click_hides_a_problem_until_a_different_one_comes()
@@ -51,21 +53,21 @@ public class SaveNoticeTests
         Assert.False(notice.Visible);
         Assert.False(notice.Contains(OnTheCard));
 
-        notice.Update(0.1f, SaveMessages.Failing(new SaveText("it is locked by sqlite3 (PID 4242)", "blokuje go sqlite3 (PID 4242)")));
-        Assert.Contains("sqlite3", notice.Text?.English);
+        notice.Update(0.1f, SaveMessage.Failing(new(SaveReasonKind.LockedBy, "sqlite3 (PID 4242)")));
+        Assert.Contains("blokuje go sqlite3 (PID 4242)", notice.Text(Words.Polish.saves));
     }
 
     [Fact]
     public void What_start_up_kept_aside_is_told_for_a_few_seconds_and_a_problem_takes_the_card_meanwhile()
     {
-        var notice = new SaveNotice([SaveMessages.MovedAside(SaveFile.FileName, "/saves/save.db.broken-20250314-092653")]);
+        var notice = new SaveNotice([SaveMessage.SaveKeptAside("/saves/save.db.broken-20250314-092653")]);
         notice.Update(0.1f, null);
-        Assert.Contains("save.db.broken-20250314-092653", notice.Text?.English);
+        Assert.Contains("save.db.broken-20250314-092653", notice.Text(Words.English.saves));
 
         notice.Update(0.1f, DiskFull);
-        Assert.Contains("disk is full", notice.Text?.English);
+        Assert.Contains("disk is full", notice.Text(Words.English.saves));
         notice.Update(0.1f, null);
-        Assert.Contains("broken", notice.Text?.English);
+        Assert.Contains("broken", notice.Text(Words.English.saves));
 
         notice.Update(SaveNotice.ShowSeconds, null);
         Assert.False(notice.Visible);

@@ -49,7 +49,7 @@ public class SponsorBreakScreenTests
     {
         var screen = Screen(Polish);
         screen.Pose(played: 0.2, secondsLeft: 4.8, finished: false);
-        Assert.Equal(Polish.RewardIn + " 5", TextOf(screen, "Countdown"));
+        Assert.Equal("Nagroda za 5", TextOf(screen, "Countdown"));
         Assert.Equal(Polish.EarlyClose, TextOf(screen, "Subtitle"));
         Assert.False(Part(screen, "Back").ActiveSelf);
 

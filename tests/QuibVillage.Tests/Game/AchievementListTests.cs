@@ -35,9 +35,9 @@ public class AchievementListTests
         bool night = !q.dayTimeScript.day;
         Assert.Equal(hour == 23, night);
         q.achievements.AchievmentsButton();
-        Assert.False(q.lightSources!.ActiveSelf);
+        Assert.False(q.interiors.lightSources!.ActiveSelf);
         q.achievements.NoAchievments();
-        Assert.True(q.lightSources.ActiveSelf);
+        Assert.True(q.interiors.lightSources.ActiveSelf);
         Assert.Equal(night, q.dayTimeScript.lanterns.ActiveInHierarchy);
     }
 
@@ -71,9 +71,9 @@ public class AchievementListTests
         v.Host.Tap(OnScreen(entry12).X, OnScreen(entry12).Y);
         Assert.True(q.achievements.moreInfoPop.ActiveSelf);
         Assert.Equal(12, q.achievements.achievNumber);
-        Assert.Equal(v.Text.achievmentsTitleEN[12], q.achievements.moreInfoText.Text);
+        Assert.Equal(v.Text.achievements.achievmentsTitleEN[12], q.achievements.moreInfoText.Text);
         Assert.Equal(before, q.achievements.moreInfoText.Color);
-        Assert.Equal(v.Text.achievmentsDescriptionEN[12], q.achievements.moreInfoText2.Text);
+        Assert.Equal(v.Text.achievements.achievmentsDescriptionEN[12], q.achievements.moreInfoText2.Text);
         Assert.Same(Pictures.Badge(12), q.achievements.moreInfoImage.Sprite);
         Assert.Equal(0, q.achievements.achievmentImage[12].Color.A);
 

@@ -12,6 +12,12 @@ public class AchievementTrackingTests
 
     private static int[] Span(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
+    /// <summary>Taps counted, as the clicker counts them, until the count stands at the given number; no frame passes.</summary>
+    private static void TapsCounted(VillageHost v, int taps)
+    {
+        while (v.Controller.totals.Taps < taps) v.Controller.totals.Tapped();
+    }
+
     /// <summary>Saved counters at the edges of their thresholds, and exactly the achievements they earn.</summary>
     public static TheoryData<string, (SavedKey, object)[], int[]> Borders => new()
     {
@@ -82,7 +88,7 @@ public class AchievementTrackingTests
         Assert.Equal(2, v.Store.GetInt(AchievmentCount));
         Assert.True(q.achievements.notificationPop.ActiveSelf);
         Assert.Equal(49, q.achievements.notificationAchievID);
-        Assert.Equal(v.Text.achievmentsTitleEN[49], q.achievements.notificationText.Text);
+        Assert.Equal(v.Text.achievements.achievmentsTitleEN[49], q.achievements.notificationText.Text);
         Assert.Same(Pictures.Badge(49), q.achievements.notificationImage.Sprite);
         Assert.Equal(q.achievements.achievmentImage[49].Color, q.achievements.notificationImage.Color);
         Assert.Equal(q.achievements.achievmentImage[49].Color, q.achievements.notificationText.Color);
@@ -120,7 +126,7 @@ public class AchievementTrackingTests
         var q = v.Controller;
         Assert.False(q.achievements.IsScheduled(AchievementsRoom.NotificationHide));
 
-        v.Store.SetInt(CookieClicks, taps);
+        TapsCounted(v, taps);
         v.Step();
 
         Assert.Equal(said, q.achievements.notificationText.Text);
@@ -135,14 +141,14 @@ public class AchievementTrackingTests
         var title = a.notificationText.Owner;
         float underHeading = title.AnchoredPosition.Y;
 
-        v.Store.SetInt(CookieClicks, 10);
+        TapsCounted(v, 10);
         v.Step();
         Assert.False(a.notificationHeading.ActiveSelf);
         Assert.Equal(0f, title.AnchoredPosition.Y); // alone in the middle of the notice
 
-        v.Store.SetInt(CookieClicks, 50);
+        TapsCounted(v, 50);
         v.Step();
-        Assert.Equal(v.Text.achievmentsTitleEN[50], a.notificationText.Text);
+        Assert.Equal(v.Text.achievements.achievmentsTitleEN[50], a.notificationText.Text);
         Assert.True(a.notificationHeading.ActiveSelf);
         Assert.Equal(underHeading, title.AnchoredPosition.Y);
         Assert.True(underHeading - title.Size.Y / 2 >= a.notificationHeading.AnchoredPosition.Y + a.notificationHeading.Size.Y / 2,
@@ -154,17 +160,17 @@ public class AchievementTrackingTests
     {
         var v = VillageHost.Playing();
         var q = v.Controller;
-        v.Store.SetInt(CookieClicks, 1);
+        TapsCounted(v, 1);
         v.Step();
-        Assert.Equal(v.Text.achievmentsTitleEN[48], q.achievements.notificationText.Text);
+        Assert.Equal(v.Text.achievements.achievmentsTitleEN[48], q.achievements.notificationText.Text);
 
         v.RunFor(2f);
         Assert.Equal(1f, q.achievements.notificationPop.Opacity);
-        v.Store.SetInt(CookieClicks, 10);
+        TapsCounted(v, 10);
         v.Step();
         Assert.True(q.achievements.notificationPop.ActiveSelf);
         Assert.True(q.achievements.notificationPop.Opacity < 1f, "the new notice comes in afresh");
-        Assert.Equal(v.Text.achievmentsTitleEN[49], q.achievements.notificationText.Text);
+        Assert.Equal(v.Text.achievements.achievmentsTitleEN[49], q.achievements.notificationText.Text);
 
         v.RunFor(1.1f); // three seconds after the first award
         Assert.False(q.achievements.notificationPop.ActiveSelf);
@@ -182,7 +188,7 @@ public class AchievementTrackingTests
         var q = v.Controller;
 
         Assert.True(q.achievements.notificationPop.ActiveSelf);
-        Assert.Equal(v.Text.achievmentsTitleEN[49], q.achievements.notificationText.Text);
+        Assert.Equal(v.Text.achievements.achievmentsTitleEN[49], q.achievements.notificationText.Text);
         Assert.Equal(EarnedString(0, 48, 49), v.Store.GetString(AchievmentsEarned));
     }
 
@@ -223,8 +229,8 @@ public class AchievementTrackingTests
     public void A_polish_game_announces_the_polish_title()
     {
         var v = VillageHost.Playing((Language, 1), (CookieClicks, 1));
-        Assert.Equal(Words.Polish.achievmentsTitleEN[48], v.Controller.achievements.notificationText.Text);
-        Assert.NotEqual(Words.Polish.achievmentsTitleEN[48], Words.Polish.achievmentsDescriptionEN[48]);
-        Assert.Equal(Words.Polish.achievmentsDescriptionEN[48], v.Controller.achievements.achievDescription[48]);
+        Assert.Equal(Words.Polish.achievements.achievmentsTitleEN[48], v.Controller.achievements.notificationText.Text);
+        Assert.NotEqual(Words.Polish.achievements.achievmentsTitleEN[48], Words.Polish.achievements.achievmentsDescriptionEN[48]);
+        Assert.Equal(Words.Polish.achievements.achievmentsDescriptionEN[48], v.Controller.achievements.achievDescription[48]);
     }
 }

@@ -9,7 +9,7 @@ public class AwayCardTests
     private static VillageHost Returning(int secondsAway, params (SavedKey, object)[] more) =>
         VillageHost.Playing(VillageHost.LeftAgo(secondsAway, [(BuildingSeed, "000000000031"), .. more]));
 
-    private static AwayCard Card(VillageHost v) => v.Controller.awayCard;
+    private static AwayCard Card(VillageHost v) => v.Controller.away.awayCard;
 
     [Theory]
     [InlineData(59, false)]
@@ -42,7 +42,7 @@ public class AwayCardTests
     public void The_card_says_how_long_the_player_was_away(int secondsAway, string said)
     {
         var v = Returning(secondsAway);
-        Assert.Equal(v.Text.awayCardEN[1], Card(v).awayForText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[1], Card(v).awayForText.Text);
         Assert.Equal(said, Card(v).durationText.Text);
     }
 
@@ -51,14 +51,14 @@ public class AwayCardTests
     {
         var v = Returning(3600, (CookieCounter, 40));
         var card = Card(v);
-        int waiting = v.Controller.currentOfflineIncome;
+        int waiting = v.Controller.income.currentOfflineIncome;
         Assert.True(waiting > 0);
         Assert.Equal(waiting.ToString(), card.incomeText.Text);
 
         Assert.True(v.Host.Press(card.collectButton));
 
         Assert.Equal(40 + waiting, v.Store.GetInt(CookieCounter));
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
         Assert.False(card.Owner.ActiveSelf);
     }
 
@@ -66,7 +66,7 @@ public class AwayCardTests
     public void Closing_the_card_by_a_click_or_esc_keeps_the_income_waiting()
     {
         var v = Returning(3600, (CookieCounter, 40));
-        int waiting = v.Controller.currentOfflineIncome;
+        int waiting = v.Controller.income.currentOfflineIncome;
 
         v.Host.Tap(540, 900);                       // on the card, away from its button
         Assert.False(Card(v).Owner.ActiveSelf);
@@ -79,7 +79,7 @@ public class AwayCardTests
         Assert.False(Card(v).Owner.ActiveSelf);
 
         Assert.Equal(40, v.Store.GetInt(CookieCounter));
-        Assert.True(v.Controller.currentOfflineIncome >= waiting);
+        Assert.True(v.Controller.income.currentOfflineIncome >= waiting);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public class AwayCardTests
     {
         var v = Returning(3600, (BuildingSeed, ""));
         var card = Card(v);
-        Assert.Equal(v.Text.awayCardEN[3], card.factoryText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[3], card.factoryText.Text);
         Assert.False(card.incomeRow.ActiveSelf);
         Assert.False(card.collectButton.ActiveSelf);
     }

@@ -34,7 +34,7 @@ public class BuySeveralTests
         Assert.Equal(start + bought, record.LevelsBought);
         Assert.Equal(counter - Cost(building, start, bought), v.Store.GetInt(CookieCounter));
         Assert.Equal(BuildingCode.Write(v.Controller.upgradeStats), v.Store.GetString(BuildingSeed));
-        Assert.Equal(bought == 0, v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.Equal(bought == 0, v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
     }
 
     [Theory]
@@ -79,9 +79,9 @@ public class BuySeveralTests
     public void A_long_press_on_the_buy_button_buys_several_and_a_click_one(float held, int bought)
     {
         var v = VillageHost.Playing((CookieCounter, Cost(BuildingIndex.House, 1, 3)), (BuildingSeed, Seed(BuildingIndex.House, 0, 1)));
-        v.Controller.UpgradeAfterClick(BuildingIndex.House);
+        v.Controller.upgradePanel.UpgradeAfterClick(BuildingIndex.House);
         v.Step();
-        var at = Centre(v.Controller.buyButton);
+        var at = Centre(v.Controller.upgradePanel.buyButton);
 
         v.Host.Pointer.Down(at);
         v.Host.RunFor(held);
@@ -101,24 +101,24 @@ public class BuySeveralTests
     {
         var v = VillageHost.Playing((CookieCounter, Cost(BuildingIndex.House, 1, levels)),
             (BuildingSeed, Seed(BuildingIndex.House, 0, 1)), (Language, language));
-        v.Controller.UpgradeAfterClick(BuildingIndex.House);
+        v.Controller.upgradePanel.UpgradeAfterClick(BuildingIndex.House);
         v.Step();
 
-        Assert.Equal(line, v.Controller.buySeveralText.Text);
+        Assert.Equal(line, v.Controller.upgradePanel.buySeveralText.Text);
     }
 
     [Fact]
     public void The_line_follows_the_counter_while_the_panel_is_open()
     {
         var v = VillageHost.Playing((CookieCounter, Cost(BuildingIndex.House, 1, 2)), (BuildingSeed, Seed(BuildingIndex.House, 0, 1)));
-        v.Controller.UpgradeAfterClick(BuildingIndex.House);
+        v.Controller.upgradePanel.UpgradeAfterClick(BuildingIndex.House);
         v.Step();
-        Assert.EndsWith(" 2 levels", v.Controller.buySeveralText.Text);
+        Assert.EndsWith(" 2 levels", v.Controller.upgradePanel.buySeveralText.Text);
 
         v.Controller.snacks.CreditIncome(Cost(BuildingIndex.House, 1, 4) - Cost(BuildingIndex.House, 1, 2));
         v.Step();
 
-        Assert.EndsWith(" 4 levels", v.Controller.buySeveralText.Text);
+        Assert.EndsWith(" 4 levels", v.Controller.upgradePanel.buySeveralText.Text);
     }
 
     private static int Cost(int building, int levelsBought, int levels) =>

@@ -7,7 +7,7 @@ public class CalculatorTests
 {
     private static Calculator WithInputs(int fulltime, int quibs, float trip, float interval, int perTrip = 1)
     {
-        var calculator = VillageHost.Playing().Controller.calcScript;
+        var calculator = VillageHost.Playing().Controller.income.calcScript;
         calculator.currentStats = false;
         (calculator.fulltime, calculator.ammount, calculator.speed, calculator.automatic, calculator.value) =
             (fulltime, quibs, trip, interval, perTrip);
@@ -54,7 +54,7 @@ public class CalculatorTests
     public void The_trip_follows_the_saved_walking_speed_unless_the_gym_is_unbuilt(int walkingSpeed, int gymTier, int gymLevel, float expected)
     {
         var v = VillageHost.Playing((QuibSpeedBefore, walkingSpeed), (BuildingSeed, $"00{gymTier}{gymLevel}00000000"));
-        var calculator = v.Controller.calcScript;
+        var calculator = v.Controller.income.calcScript;
         calculator.Calculate();
         Assert.Equal(expected, calculator.speed);
     }
@@ -63,7 +63,7 @@ public class CalculatorTests
     public void Current_stats_come_from_the_save_and_the_library()
     {
         var v = VillageHost.Playing((QuibfullAmmount, 12), (BuildingSeed, "000000130000"));
-        var calculator = v.Controller.calcScript;
+        var calculator = v.Controller.income.calcScript;
         calculator.Calculate();
 
         Assert.Equal(12, calculator.ammount);

@@ -65,7 +65,7 @@ public sealed class ChronicleTests
 
         for (int i = 0; i < 3; i++) v.TapClicker();
         v.RunUntil(() => v.Gatherers == 0, 60 * 40);
-        q.currentOfflineIncome = 500;
+        q.income.currentOfflineIncome = 500;
         q.IncomeButton();
         for (int i = 0; i < 10; i++) v.Buy(BuildingIndex.House);
         v.Step();
@@ -91,7 +91,7 @@ public sealed class ChronicleTests
         Assert.Equal([0, 1], rows.Rows.Select(row => row.Chapter));
         Assert.Equal(1L, rows.Rows[0].Taps);
         Assert.Contains(new ChronicleEvent(ChronicleEvent.Reset, 0), ChronicleEvent.Parse(rows.Rows[1].Events));
-        Assert.Equal(1, v.Controller.Chronicle.Chapter);
+        Assert.Equal(1, v.Controller.chronicle.Chronicle.Chapter);
 
         v.Controller.ConfirmedReset();
 
@@ -195,14 +195,14 @@ public sealed class ChronicleTests
         v.Controller.InsideButton(BuildingIndex.Library);
         v.Step();
 
-        v.Host.Press(v.Controller.buildingPop[BuildingIndex.Library].Find("ChronicleButton")!);
+        v.Host.Press(v.Controller.interiors.buildingPop[BuildingIndex.Library].Find("ChronicleButton")!);
         v.Step();
 
-        var card = v.Controller.chronicleCard;
+        var card = v.Controller.chronicle.chronicleCard;
         Assert.True(card.Owner.ActiveInHierarchy);
         Assert.Equal(ChronicleChart.HourSlots, card.bars.Count(bar => bar.Owner.ActiveSelf));
         Assert.Equal(2, card.icons.Count(icon => icon.Owner.Parent!.ActiveSelf));
-        Assert.Equal(card.languageScript.chronicleEN[ChronicleCard.Now], card.timeLabels[^1].Text);
+        Assert.Equal(card.languageScript.chronicle.chronicleEN[ChronicleCard.Now], card.timeLabels[^1].Text);
 
         v.Host.Press(card.Owner.Find("Days")!);
         v.Step();

@@ -15,7 +15,7 @@ public class ClickerBandTests
     public void Tap_hearts_never_show_over_the_caption_or_the_upgrade_row(int seed)
     {
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((QuibfullAmmount, 60))), seed: seed).Started();
-        float captionTop = Top(v.Controller.upgradesIndicator.Owner);
+        float captionTop = Top(v.Controller.upgradePanel.upgradesIndicator.Owner);
         float lowest = float.MinValue;
         int seen = 0;
 
@@ -39,7 +39,7 @@ public class ClickerBandTests
     {
         var v = VillageHost.Playing();
         var glow = v.Host.Find("TipClickerGlow");
-        float captionTop = Math.Min(Top(v.Controller.upgradesIndicator.Owner), UpgradeRow.BandTop);
+        float captionTop = Math.Min(Top(v.Controller.upgradePanel.upgradesIndicator.Owner), UpgradeRow.BandTop);
         float lowest = float.MinValue;
 
         for (int frame = 0; frame < 240; frame++)

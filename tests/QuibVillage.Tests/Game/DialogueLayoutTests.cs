@@ -15,25 +15,29 @@ public class DialogueLayoutTests
         var card = v.Dialogue.dialogWindow.Find("Card")!;
         float resting = card.WorldPosition.Y;
 
-        q.UpgradeAfterClick(BuildingIndex.Gym);
+        q.upgradePanel.UpgradeAfterClick(BuildingIndex.Gym);
         v.Step();
-        var panel = q.quibUpgradePop.Find("Card")!;
+        var panel = q.upgradePanel.quibUpgradePop.Find("Card")!;
         Assert.True(card.WorldPosition.Y + card.Size.Y / 2 <= panel.WorldPosition.Y - panel.Size.Y / 2);
 
-        q.NoButtonUpgrade();
+        q.upgradePanel.NoButtonUpgrade();
         v.Step();
         Assert.Equal(resting, card.WorldPosition.Y);
     }
-    [Fact]
-    public void The_tutorial_lines_about_the_building_buttons_stand_above_their_row_and_the_others_rest_at_the_foot()
+    [Theory]
+    [InlineData("tutorial", 8, new[] { 5, 7 })] // "Six buttons, six buildings" and the panel a button opens
+    [InlineData("introduction", 14, new[] { 10 })] // "These six buttons are your buildings"
+    public void The_lines_about_the_building_buttons_stand_above_their_row_and_the_others_rest_at_the_foot(
+        string script, int lines, int[] expectedAbove)
     {
         var v = VillageHost.Playing();
         var d = v.Dialogue;
-        d.StartTutorial();
+        if (script == "tutorial") d.StartTutorial();
+        else d.BeginIntroduction();
         var card = d.dialogWindow.Find("Card")!;
         var row = v.Host.Find("UpgradeRow");
         var above = new List<int>();
-        for (int line = 1; line <= 8; line++)
+        for (int line = 1; line <= lines; line++)
         {
             v.RunUntil(() => d.dialogueIsFinished, 1000); // typed out
             v.RunFor(0.5f); // and past the opening
@@ -41,6 +45,6 @@ public class DialogueLayoutTests
             if (card.WorldPosition.Y + card.Size.Y / 2 <= row.WorldPosition.Y - row.Size.Y / 2) above.Add(line);
             d.NextDialogOption();
         }
-        Assert.Equal([5, 7], above); // "Six buttons, six buildings" and the panel a button opens
+        Assert.Equal(expectedAbove, above);
     }
 }

@@ -181,16 +181,16 @@ public class DialogueTests
     {
         var (v, d) = Window(Enumerable.Range(0, 62).Select(i => $"\"script {i}\"$0").ToArray());
         var q = v.Controller;
-        q.buildingPop = Enumerable.Range(0, 6).Select(i => v.Host.Scene.Create($"Pop{i}")).ToArray();
-        foreach (var pop in q.buildingPop) pop.SetActive(false);
-        q.buildingPop[1].SetActive(true);
-        q.buildingPop[4].SetActive(true);
-        q.InfoButton();
+        q.interiors.buildingPop = Enumerable.Range(0, 6).Select(i => v.Host.Scene.Create($"Pop{i}")).ToArray();
+        foreach (var pop in q.interiors.buildingPop) pop.SetActive(false);
+        q.interiors.buildingPop[1].SetActive(true);
+        q.interiors.buildingPop[4].SetActive(true);
+        q.interiors.InfoButton();
         Assert.Equal(DialogueScript.FirstInformationId + 4, d.dialogID);
 
         Type(v);
-        foreach (var pop in q.buildingPop) pop.SetActive(false);
-        q.InfoButton();
+        foreach (var pop in q.interiors.buildingPop) pop.SetActive(false);
+        q.interiors.InfoButton();
         Type(v);
         Assert.Equal(DialogueScript.FirstInformationId + 4, d.dialogID);
         Assert.Equal("script 60", d.dialogText.Text);
@@ -201,14 +201,14 @@ public class DialogueTests
     {
         var v = new VillageHost();
         v.Step();
-        v.Controller.UpgradeAfterClick(0);
+        v.Controller.upgradePanel.UpgradeAfterClick(0);
 
         Assert.True(v.Host.Runtime.Back());
         Assert.False(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.False(v.Dialogue.introDialogue);
-        Assert.True(v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.True(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
-        Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
-        Assert.False(v.Controller.quitCard.ActiveSelf);
+        Assert.False(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
+        Assert.False(v.Controller.keys.quitCard.ActiveSelf);
     }
 }

@@ -33,7 +33,7 @@ public class GiftCycleTests
         Assert.Equal(2, s.V.Store.GetString(ClothesSeed2).Count(ch => ch == '1'));
 
         s.V.Step();
-        Assert.Equal(s.V.Text.storeOpenInEN + "3 " + s.V.Text.hoursMoreEN, q.gifts.adButtonText.Text);
+        Assert.Equal(s.V.Text.store.storeOpenInEN + "3 " + s.V.Text.village.hoursMoreEN, q.gifts.adButtonText.Text);
     }
 
     [Theory]
@@ -92,11 +92,11 @@ public class GiftCycleTests
         s.V.Host.GainFocus();
         s.V.SettleReturn();
         q.InsideButton(BuildingIndex.Store);
-        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf); // the reset closed the store at once
+        Assert.False(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf); // the reset closed the store at once
         Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
         Assert.Equal(0f, s.V.Store.GetFloat(ShopTime));
         q.InsideButton(BuildingIndex.Store);
-        Assert.True(q.buildingPop[BuildingIndex.Store].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.True(q.gifts.adStoreButton.Interactable);
     }
 
@@ -110,7 +110,7 @@ public class GiftCycleTests
         q.gifts.shopTimeSaved = -1f; // the cycle ran out before the third gift
         s.WatchForGift();
         Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
-        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
+        Assert.False(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.True(q.gifts.adStoreButton.Interactable);
     }
 
@@ -142,7 +142,7 @@ public class GiftCycleTests
         var v = VillageHost.Playing((Stamples, 3), (ShopTime, left + 1f / 60f));
         v.Controller.gifts.shopTimeSaved = left;
         v.Step();
-        Assert.Equal(v.Text.storeOpenInEN + said, v.Controller.gifts.adButtonText.Text);
+        Assert.Equal(v.Text.store.storeOpenInEN + said, v.Controller.gifts.adButtonText.Text);
     }
 
     [Theory]
@@ -156,8 +156,8 @@ public class GiftCycleTests
         q.InsideButton(BuildingIndex.Store);
         v.Step();
 
-        string wait = q.gifts.adButtonText.Text[v.Text.storeOpenInEN.Length..];
-        Assert.Equal(v.Text.awayCardEN[8] + " " + wait, q.awayCard.storeText.Text);
+        string wait = q.gifts.adButtonText.Text[v.Text.store.storeOpenInEN.Length..];
+        Assert.Equal(v.Text.away.awayCardEN[8] + " " + wait, q.away.awayCard.storeText.Text);
     }
 
     [Fact]
@@ -169,14 +169,14 @@ public class GiftCycleTests
         s.V.SettleReturn();
         q.gifts.shopTimeSaved = 0.5f;
         var shown = new List<string>();
-        for (int frame = 0; frame < 60 && q.buildingPop[BuildingIndex.Store].ActiveSelf; frame++)
+        for (int frame = 0; frame < 60 && q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf; frame++)
         {
             s.V.Step();
             shown.Add(q.gifts.adButtonText.Text);
         }
-        Assert.False(q.buildingPop[BuildingIndex.Store].ActiveSelf);
+        Assert.False(q.interiors.buildingPop[BuildingIndex.Store].ActiveSelf);
         Assert.All(q.gifts.giftImage, g => Assert.True(g.ActiveSelf));
-        Assert.DoesNotContain(s.V.Text.storeOpenInEN + "0 " + s.V.Text.secondsMoreEN, shown);
+        Assert.DoesNotContain(s.V.Text.store.storeOpenInEN + "0 " + s.V.Text.village.secondsMoreEN, shown);
     }
 
     [Fact]
@@ -198,8 +198,8 @@ public class GiftCycleTests
     public void The_away_card_tells_what_the_gift_store_has_after_an_hour_away(string buildings, int opened, float cycleLeft, string said)
     {
         var v = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, buildings), (Stamples, opened), (ShopTime, cycleLeft)));
-        Assert.True(v.Controller.awayCard.Owner.ActiveSelf);
-        Assert.Equal(said, v.Controller.awayCard.storeText.Text);
+        Assert.True(v.Controller.away.awayCard.Owner.ActiveSelf);
+        Assert.Equal(said, v.Controller.away.awayCard.storeText.Text);
     }
 
     [Fact]
@@ -207,7 +207,7 @@ public class GiftCycleTests
     {
         // A space after a line break would push "Rare" and "Epic" off the middle of a centred sign.
         var q = VillageHost.Playing((BuildingSeed, "000000001600")).Controller;
-        Assert.Equal(q.languageScript.championsEN + " - 82%\n" + q.languageScript.skinsEN + " - 16%\n"
-            + q.languageScript.specialEN + " - 2%", q.gifts.dropInfoText.Text);
+        Assert.Equal(q.languageScript.store.championsEN + " - 82%\n" + q.languageScript.store.skinsEN + " - 16%\n"
+            + q.languageScript.store.specialEN + " - 2%", q.gifts.dropInfoText.Text);
     }
 }

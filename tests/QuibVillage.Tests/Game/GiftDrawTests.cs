@@ -45,8 +45,8 @@ public class GiftDrawTests
         Assert.Equal('1', seed[0]);
         int won = seed.IndexOf('1', 1);
         Assert.Same(Pictures.CommonClothes[won], q.gifts.tensionSkinImage.Sprite);
-        Assert.Equal(s.V.Text.commonClothesNameEN[won], q.gifts.skinName.Text);
-        Assert.Contains(q.gifts.adButtonText.Text, s.V.Text.shopperOpenedScrolledEN);
+        Assert.Equal(s.V.Text.store.commonClothesNameEN[won], q.gifts.skinName.Text);
+        Assert.Contains(q.gifts.adButtonText.Text, s.V.Text.store.shopperOpenedScrolledEN);
         Assert.True(q.gifts.tensionObject.ActiveSelf);
         Assert.True(q.gifts.storeLightInsideTense.ActiveSelf);
         Assert.False(q.gifts.storeLightInside.ActiveSelf);
@@ -67,7 +67,7 @@ public class GiftDrawTests
         s.WatchForGift();
         Assert.Equal(2, s.V.Store.GetString(ClothesSeed2).Count(ch => ch == '1'));
         Assert.Contains(s.Q.gifts.tensionSkinImage.Sprite, Pictures.RareClothes);
-        Assert.Contains(s.Q.gifts.adButtonText.Text, s.V.Text.shopperOpenedScrolled2EN);
+        Assert.Contains(s.Q.gifts.adButtonText.Text, s.V.Text.store.shopperOpenedScrolled2EN);
     }
 
     public static TheoryData<string, string, string, int> EpicFallbacks => new()
@@ -108,12 +108,12 @@ public class GiftDrawTests
         int shows = s.Videos.ShowsPlayed;
         s.V.Host.Press(s.Q.gifts.adStoreButton.Owner);
         Assert.Equal(shows, s.Videos.ShowsPlayed);
-        Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.gifts.adButtonText.Text);
+        Assert.Equal(s.V.Text.store.allGiftsWonEN, s.Q.gifts.adButtonText.Text);
         Assert.True(s.Q.gifts.giftImage[1].ActiveSelf); // no gift was used
 
         s.Q.NoButton();
         s.Q.InsideButton(BuildingIndex.Store);
-        Assert.Equal(s.V.Text.allGiftsWonEN, s.Q.gifts.adButtonText.Text);
+        Assert.Equal(s.V.Text.store.allGiftsWonEN, s.Q.gifts.adButtonText.Text);
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public class GiftDrawTests
         var q = v.Controller;
         q.InsideButton(BuildingIndex.Store);
         v.Host.Press(q.gifts.adStoreButton.Owner);
-        Assert.Equal(v.Text.notLoadedADEN, q.gifts.adButtonText.Text);
+        Assert.Equal(v.Text.rainbow.notLoadedADEN, q.gifts.adButtonText.Text);
         Assert.True(q.gifts.giftImage[0].ActiveSelf);
         Assert.Equal(0, videos.ShowsPlayed);
     }

@@ -106,7 +106,7 @@ public class KeyRingTests
         }
 
         foreach (var name in new[] { "KingCastle", "Clicker", "SettingsButton" }) Assert.Contains(name, seen);
-        Assert.Contains(v.Controller.upgrades[0].Name, seen);
+        Assert.Contains(v.Controller.upgradePanel.upgrades[0].Name, seen);
         Assert.Equal(seen[0], seen[seen.IndexOf(seen[0], 1)]); // it goes round
 
         var gear = v.Host.Find("SettingsButton");

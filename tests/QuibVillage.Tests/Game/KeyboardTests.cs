@@ -53,13 +53,13 @@ public class KeyboardTests
         var v = VillageHost.Playing();
         var q = v.Controller;
         v.Host.Key(key);
-        Assert.True(q.quibUpgradePop.ActiveSelf);
-        Assert.Equal(building, q.mainUpgradeNumber);
-        Assert.Equal(v.Text.upgradeNameEN[building], q.descriptionText[0].Text);
+        Assert.True(q.upgradePanel.quibUpgradePop.ActiveSelf);
+        Assert.Equal(building, q.upgradePanel.mainUpgradeNumber);
+        Assert.Equal(v.Text.upgrades.upgradeNameEN[building], q.upgradePanel.descriptionText[0].Text);
 
         var other = key == GameKey.Digit6 ? GameKey.Digit1 : key + 1;
         v.Host.Key(other);
-        Assert.Equal(other - GameKey.Digit1, q.mainUpgradeNumber);
+        Assert.Equal(other - GameKey.Digit1, q.upgradePanel.mainUpgradeNumber);
     }
 
     [Theory]
@@ -77,7 +77,7 @@ public class KeyboardTests
 
         Assert.Equal(buys ? counter - 15 : counter, v.Store.GetInt(CookieCounter));
         Assert.Equal(buys ? "010000000000" : buildings, v.Store.GetString(BuildingSeed));
-        Assert.Equal(!buys, v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.Equal(!buys, v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public class KeyboardTests
         v.Host.Runtime.Back();
         v.Step();
 
-        Assert.False(v.Controller.BuyWithKey());
+        Assert.False(v.Controller.upgradePanel.BuyWithKey());
         Assert.Equal(1000, v.Store.GetInt(CookieCounter));
     }
 
@@ -119,7 +119,7 @@ public class KeyboardTests
         v.Host.Key(GameKey.Next); // the close button comes first on the card
         Assert.Equal("Close", v.Host.Runtime.SelectedControl!.Name);
         v.Host.Key(GameKey.Enter);
-        Assert.False(q.quibUpgradePop.ActiveSelf);
+        Assert.False(q.upgradePanel.quibUpgradePop.ActiveSelf);
         Assert.Equal(1000, v.Store.GetInt(CookieCounter));
 
         v.Host.Key(GameKey.Digit1);
@@ -133,7 +133,7 @@ public class KeyboardTests
         v.Step();
         v.Host.Key(GameKey.Next);
         v.Host.Key(GameKey.Next);
-        Assert.Same(q.buyButton, v.Host.Runtime.SelectedControl);
+        Assert.Same(q.upgradePanel.buyButton, v.Host.Runtime.SelectedControl);
         v.Host.Key(GameKey.Space);
         Assert.Equal(985 - HouseSecondPrice, v.Store.GetInt(CookieCounter));
     }
@@ -145,19 +145,19 @@ public class KeyboardTests
         var q = v.Controller;
 
         Assert.True(v.Host.Runtime.Back());
-        Assert.True(q.quitCard.ActiveSelf);
+        Assert.True(q.keys.quitCard.ActiveSelf);
         Assert.False(v.Host.Runtime.QuitRequested);
         v.Host.Runtime.Back(); // Esc again closes the card, as on every pop-up
-        Assert.False(q.quitCard.ActiveSelf);
+        Assert.False(q.keys.quitCard.ActiveSelf);
 
         v.Host.Key(GameKey.Digit2);
         v.Host.Runtime.Back(); // the panel closes first; the card waits for the next Esc
-        Assert.False(q.quibUpgradePop.ActiveSelf);
-        Assert.False(q.quitCard.ActiveSelf);
+        Assert.False(q.upgradePanel.quibUpgradePop.ActiveSelf);
+        Assert.False(q.keys.quitCard.ActiveSelf);
 
         v.Host.Runtime.Back();
         v.Step();
-        Assert.True(v.Host.Press(q.quitCard.Find("Quit")!));
+        Assert.True(v.Host.Press(q.keys.quitCard.Find("Quit")!));
         Assert.True(v.Host.Runtime.QuitRequested);
     }
 
@@ -180,7 +180,7 @@ public class KeyboardTests
         v.Host.Key(GameKey.Left);
         Assert.Equal("Stay", runtime.SelectedControl!.Name);
         v.Host.Key(GameKey.Space);
-        Assert.False(v.Controller.quitCard.ActiveSelf);
+        Assert.False(v.Controller.keys.quitCard.ActiveSelf);
         Assert.False(runtime.QuitRequested);
     }
 
@@ -190,7 +190,7 @@ public class KeyboardTests
         var v = VillageHost.Playing((CookieCounter, 0));
         v.Host.Key(GameKey.Digit1);
         v.Step();
-        Assert.False(v.Controller.buyButton.Get<Button>().Interactable);
+        Assert.False(v.Controller.upgradePanel.buyButton.Get<Button>().Interactable);
 
         v.Host.Key(GameKey.Next);
         v.Host.Key(GameKey.Next);

@@ -118,7 +118,7 @@ public class MenuTests
         host.Press(host.Find("StartButton"));
         host.Step(2); // the village loads at the end of the first frame and starts in the second
         var text = host.Find("QuibClick").Get<LanguageScript>();
-        Assert.Equal(Words.Polish.upgradesIndicatorEN, text.upgradesIndicatorEN);
+        Assert.Equal(Words.Polish.upgrades.upgradesIndicatorEN, text.upgrades.upgradesIndicatorEN);
 
         host.Runtime.LoadSceneNow(GameScenes.Menu);
         host.Step();
@@ -126,7 +126,7 @@ public class MenuTests
         host.Press(host.Find("StartButton"));
         host.Step(2);
         text = host.Find("QuibClick").Get<LanguageScript>();
-        Assert.Equal(Words.English.upgradesIndicatorEN, text.upgradesIndicatorEN);
+        Assert.Equal(Words.English.upgrades.upgradesIndicatorEN, text.upgrades.upgradesIndicatorEN);
     }
 
     [Fact]

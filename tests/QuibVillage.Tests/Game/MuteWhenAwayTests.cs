@@ -1,5 +1,6 @@
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -30,7 +31,7 @@ public class MuteWhenAwayTests
     public void The_settings_entry_switches_it_and_says_how_it_stands_leaving_the_volumes_alone(int language, string on, string off)
     {
         var v = VillageHost.Playing((Language, language), (MusicVolume, 0.4f), (SfxVolume, 0.6f));
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         var entry = v.Controller.settings.settingsPopUp.Find("MuteWhenAway")!;
         string Said() => entry.Find("Label")!.Get<QuibVillage.Platform.Widgets.Label>().Text;
         v.Step();

@@ -1,5 +1,6 @@
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
@@ -52,16 +53,16 @@ public class NumberStyleEntryTests
         // The tables keep Polish groups and units together with no-break spaces.
         static string Seen(string text) => text.Replace('\u00a0', ' ');
         var v = VillageHost.Playing((Language, language), (CookieCounter, 1234567));
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         var entry = v.Controller.settings.settingsPopUp.Find("NumberStyle")!;
         string Said() => Seen(entry.Find("Label")!.Get<Label>().Text);
         v.Step();
-        Assert.Equal(grouped, Seen(v.Controller.scoreText.Text));
+        Assert.Equal(grouped, Seen(v.Controller.counter.scoreText.Text));
         Assert.Equal(groupedEntry, Said());
 
         v.Host.Press(entry);
         v.Step();
-        Assert.Equal(shortened, Seen(v.Controller.scoreText.Text));
+        Assert.Equal(shortened, Seen(v.Controller.counter.scoreText.Text));
         Assert.Equal(shortEntry, Said());
         Assert.Equal(1234567, v.Store.GetInt(CookieCounter));
         Assert.Equal(NumberText.Short, v.Store.GetInt(NumberStyle));

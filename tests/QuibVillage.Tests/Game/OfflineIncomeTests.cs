@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Hosting;
 using static QuibVillage.Game.State.SaveKeys;
@@ -24,21 +25,21 @@ public class OfflineIncomeTests
     {
         var v = Returning(765, (BuildingSeed, code), (LastOfflineIncome, waiting));
 
-        Assert.Equal(250, v.Controller.calcScript.final);
-        Assert.Equal(expected, v.Controller.currentOfflineIncome);
-        Assert.Equal(expected.ToString(), v.Controller.incomeText.Text);
+        Assert.Equal(250, v.Controller.income.calcScript.final);
+        Assert.Equal(expected, v.Controller.income.currentOfflineIncome);
+        Assert.Equal(expected.ToString(), v.Controller.income.incomeText.Text);
     }
 
     [Fact]
     public void After_the_village_resets_marker_the_next_measurement_pays_again()
     {
         var v = Returning(765, (BuildingSeed, "000000000031"), (LastOfflineIncome, -1));
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
 
         v.Host.LoseFocus();
         v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(765);
         v.Host.GainFocus();
-        Assert.Equal(77, v.Controller.currentOfflineIncome);
+        Assert.Equal(77, v.Controller.income.currentOfflineIncome);
     }
 
     [Theory]
@@ -62,7 +63,7 @@ public class OfflineIncomeTests
         v.Host.Clock.LocalNow = v.Host.Clock.LocalNow.AddSeconds(5000);
         v.Host.GainFocus();
         Assert.Equal(0, v.Controller.away.offlineTime);
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
     }
 
     [Theory]
@@ -79,7 +80,7 @@ public class OfflineIncomeTests
 
         Assert.Equal(goesOn > 0f, q.rainbow.rainbowMode && q.rainbow.rainbowTime > 0f);
         if (goesOn > 0f) Assert.Equal(goesOn, q.rainbow.rainbowTime, 0.05f); // less the first frame's countdown
-        Assert.Equal((int)(0.89f * counted), q.currentOfflineIncome);
+        Assert.Equal((int)(0.89f * counted), q.income.currentOfflineIncome);
     }
 
     [Fact]
@@ -102,7 +103,7 @@ public class OfflineIncomeTests
 
         Assert.Equal(savedFirstDay, v.Store.GetInt(FirstDay));
         Assert.Equal(counted, v.Controller.away.daysCounter);
-        Assert.Equal(v.Text.dayEN + ": " + counted, v.Controller.away.dayText.Text);
+        Assert.Equal(v.Text.away.dayEN + ": " + counted, v.Controller.away.dayText.Text);
     }
 
     [Fact]
@@ -111,29 +112,29 @@ public class OfflineIncomeTests
         var v = Returning(0, (BuildingSeed, "000000000031"), (LastOfflineIncome, 500), (CookieCounter, 20),
             (OfflineAllTimeIncome, 1000), (OfflineWorldIncome, 300));
         var q = v.Controller;
-        Assert.Equal(500, q.currentOfflineIncome);
+        Assert.Equal(500, q.income.currentOfflineIncome);
 
         q.IncomeButton();
 
         Assert.Equal((520, 1500, 800), (v.Store.GetInt(CookieCounter), v.Store.GetInt(OfflineAllTimeIncome), v.Store.GetInt(OfflineWorldIncome)));
-        Assert.Equal(0, q.currentOfflineIncome);
-        Assert.Equal("0", q.incomeText.Text);
+        Assert.Equal(0, q.income.currentOfflineIncome);
+        Assert.Equal("0", q.income.incomeText.Text);
         Assert.Equal(1, q.audioSource[SoundEntries.Collect].PlayCount);
-        Assert.True(q.bucketAnimator.GetBool(QuibClick.CollectParameter));
-        Assert.Same(q.bucketSprites[1], q.bucketImage.Sprite);
+        Assert.True(q.income.bucketAnimator.GetBool(IncomeRoom.CollectParameter));
+        Assert.Same(q.income.bucketSprites[1], q.income.bucketImage.Sprite);
 
         q.IncomeButton();
         Assert.Equal(520, v.Store.GetInt(CookieCounter));
         Assert.Equal(1, q.audioSource[SoundEntries.Collect].PlayCount);
-        Assert.False(q.bucketAnimator.GetBool(QuibClick.CollectParameter));
-        Assert.Same(q.bucketSprites[0], q.bucketImage.Sprite);
+        Assert.False(q.income.bucketAnimator.GetBool(IncomeRoom.CollectParameter));
+        Assert.Same(q.income.bucketSprites[0], q.income.bucketImage.Sprite);
     }
 
     [Fact]
     public void The_bucket_hops_once_when_income_is_collected_and_settles()
     {
         var v = Returning(0, (BuildingSeed, "000000000031"), (LastOfflineIncome, 500));
-        var bucket = v.Controller.bucketImage.Owner;
+        var bucket = v.Controller.income.bucketImage.Owner;
         v.Controller.InsideButton(BuildingIndex.Factory);
         v.Controller.IncomeButton();
 
@@ -142,7 +143,7 @@ public class OfflineIncomeTests
         v.RunFor(0.6f);
         Assert.Equal(0f, bucket.LocalPosition.Y, 0.01f);
         Assert.Equal(0f, bucket.LocalEulerAngles.Z, 0.01f);
-        Assert.True(v.Controller.bucketAnimator.GetBool(QuibClick.CollectParameter)); // settled, not switched off
+        Assert.True(v.Controller.income.bucketAnimator.GetBool(IncomeRoom.CollectParameter)); // settled, not switched off
     }
 
     [Theory]
@@ -155,9 +156,9 @@ public class OfflineIncomeTests
     public void The_snack_wall_on_the_factory_shows_the_size_of_what_waits(int waiting, int stage)
     {
         var v = Returning(0, (BuildingSeed, "000000000031"), (LastOfflineIncome, waiting));
-        var wall = v.Controller.cookieWall;
+        var wall = v.Controller.income.cookieWall;
         Assert.Equal(stage >= 0, wall.Color.A > 0);
-        if (stage >= 0) Assert.Same(v.Controller.cookieWallSprites[stage], wall.Sprite);
+        if (stage >= 0) Assert.Same(v.Controller.income.cookieWallSprites[stage], wall.Sprite);
     }
 
     [Fact]
@@ -173,8 +174,8 @@ public class OfflineIncomeTests
         v.Step();
         var q = v.Controller;
 
-        Assert.Equal(int.MaxValue, q.calcScript.final);
-        Assert.Equal(int.MaxValue, q.currentOfflineIncome);
+        Assert.Equal(int.MaxValue, q.income.calcScript.final);
+        Assert.Equal(int.MaxValue, q.income.currentOfflineIncome);
         q.IncomeButton();
         Assert.Equal(int.MaxValue, v.Store.GetInt(CookieCounter));
         Assert.Equal(int.MaxValue, v.Store.GetInt(OfflineAllTimeIncome));

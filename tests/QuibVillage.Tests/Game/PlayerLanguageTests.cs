@@ -79,9 +79,9 @@ public class PlayerLanguageTests
     {
         var v = VillageHost.Playing((BuildingSeed, "000300000000"), (Language, language));
 
-        v.Controller.UpgradeAfterClick(1);
+        v.Controller.upgradePanel.UpgradeAfterClick(1);
 
-        Assert.Equal(line, v.Controller.levelText.Text);
+        Assert.Equal(line, v.Controller.upgradePanel.levelText.Text);
     }
 
     [Theory]
@@ -105,10 +105,10 @@ public class PlayerLanguageTests
         var v = VillageHost.Playing((CookieCounter, int.MaxValue), (BuildingSeed, "890000000000"), (Language, language));
         var q = v.Controller;
 
-        q.UpgradeAfterClick(0);
+        q.upgradePanel.UpgradeAfterClick(0);
         v.Step();
 
-        Assert.False(q.buyButton.ActiveSelf);
-        Assert.Equal(language == 1 ? Words.Polish.noMoreUpgradesEN : v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+        Assert.False(q.upgradePanel.buyButton.ActiveSelf);
+        Assert.Equal(language == 1 ? Words.Polish.upgrades.noMoreUpgradesEN : v.Text.upgrades.noMoreUpgradesEN, q.upgradePanel.descriptionText[1].Text);
     }
 }

@@ -14,8 +14,8 @@ public class PopupTests
     {
         switch (popup)
         {
-            case "upgrade panel": v.Controller.UpgradeAfterClick(1); return v.Controller.quibUpgradePop;
-            default: v.Controller.InfoButton(); return v.Dialogue.dialogWindow;
+            case "upgrade panel": v.Controller.upgradePanel.UpgradeAfterClick(1); return v.Controller.upgradePanel.quibUpgradePop;
+            default: v.Controller.interiors.InfoButton(); return v.Dialogue.dialogWindow;
         }
     }
 
@@ -79,9 +79,9 @@ public class PopupTests
         Assert.True(panel.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
         Assert.False(panel.ActiveSelf);
-        Assert.False(v.Controller.quitCard.ActiveSelf);
+        Assert.False(v.Controller.keys.quitCard.ActiveSelf);
         Assert.True(v.Host.Runtime.Back()); // with nothing left open, Esc asks whether to quit
-        Assert.True(v.Controller.quitCard.ActiveSelf);
+        Assert.True(v.Controller.keys.quitCard.ActiveSelf);
     }
 
     [Theory]
@@ -120,13 +120,13 @@ public class PopupTests
         Open(v, "upgrade panel");
         v.RunFor(0.2f);
 
-        var covered = q.upgrades.Concat(q.priceAvailableObject).Append(q.upgradesIndicator.Owner);
+        var covered = q.upgradePanel.upgrades.Concat(q.upgradePanel.priceAvailableObject).Append(q.upgradePanel.upgradesIndicator.Owner);
         foreach (var o in covered)
             foreach (var point in Corners(o))
             {
                 var hit = v.Host.Pointer.HitTest(point);
-                Assert.True(hit != null && IsWithin(hit, q.quibUpgradePop), $"{o.Name} shows at {point}: {hit?.Name ?? "nothing"}");
-                Assert.True(IsWithin(hit!, Card(q.quibUpgradePop)), $"{o.Name} peeks out beside the card at {point}");
+                Assert.True(hit != null && IsWithin(hit, q.upgradePanel.quibUpgradePop), $"{o.Name} shows at {point}: {hit?.Name ?? "nothing"}");
+                Assert.True(IsWithin(hit!, Card(q.upgradePanel.quibUpgradePop)), $"{o.Name} peeks out beside the card at {point}");
             }
     }
 
@@ -145,6 +145,19 @@ public class PopupTests
         Assert.Empty(covered);
     }
 
+    [Fact]
+    public void Every_part_of_a_card_lies_within_the_card()
+    {
+        var v = VillageHost.Playing((CookieCounter, 10));
+        var outside = from card in Descendants(v.Host.Scene.Root)
+                      where card.Name == "Card"
+                      from part in card.Children
+                      where !Contains(card, part)
+                      select $"{card.Parent!.Name}/{part.Name}";
+
+        Assert.Empty(outside);
+    }
+
     private static IEnumerable<SceneObject> Descendants(SceneObject o) =>
         o.Children.SelectMany(c => Descendants(c).Prepend(c));
 
@@ -153,6 +166,13 @@ public class PopupTests
         var (aMin, aMax) = Bounds(a);
         var (bMin, bMax) = Bounds(b);
         return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
+
+    private static bool Contains(SceneObject outer, SceneObject inner)
+    {
+        var (outerMin, outerMax) = Bounds(outer);
+        var (innerMin, innerMax) = Bounds(inner);
+        return innerMin.X >= outerMin.X && innerMax.X <= outerMax.X && innerMin.Y >= outerMin.Y && innerMax.Y <= outerMax.Y;
     }
 
     private static (Vector2 Min, Vector2 Max) Bounds(SceneObject o)

@@ -14,13 +14,13 @@ public class PurchaseTests
         var q = v.Controller;
 
         Assert.Equal(85, v.Store.GetInt(CookieCounter));
-        Assert.True(q.buildings[0].ActiveSelf);
+        Assert.True(q.sites.buildings[0].ActiveSelf);
         Assert.Equal((6, 6), (v.Store.GetInt(QuibfullAmmount), v.Store.GetInt(QuibAmmount)));
         Assert.Equal((0, 1), (q.upgradeStats[0].tier, q.upgradeStats[0].level));
         Assert.Equal("010000000000", v.Store.GetString(BuildingSeed));
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.Equal(0, v.Dialogue.dialogID);
-        Assert.False(q.quibUpgradePop.ActiveSelf);
+        Assert.False(q.upgradePanel.quibUpgradePop.ActiveSelf);
     }
 
     [Theory]
@@ -48,7 +48,7 @@ public class PurchaseTests
 
         Assert.Equal((3, 0), (v.Controller.upgradeStats[1].tier, v.Controller.upgradeStats[1].level));
         Assert.Equal(9 * 1 + 2 + 1, v.Dialogue.dialogID);
-        Assert.Equal(TierColors.ByTier[3], v.Controller.upgradeImages[1].Color);
+        Assert.Equal(TierColors.ByTier[3], v.Controller.upgradePanel.upgradeImages[1].Color);
         Assert.Equal("003000000000", v.Store.GetString(BuildingSeed));
     }
 
@@ -74,7 +74,7 @@ public class PurchaseTests
         v.Buy(2);
 
         Assert.Equal(3f * 0.968f, q.sending.automaticTime);
-        Assert.Equal("2.90 " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Equal("2.90 " + v.Text.village.secondsMoreEN, q.sending.automaticText.Text);
         Assert.Equal(automaticOn, q.sending.automatic);
         Assert.Equal(automaticOn ? 1 : 0, v.Store.GetInt(Automatic));
         int before = v.Gatherers;
@@ -101,11 +101,11 @@ public class PurchaseTests
     public void The_store_light_comes_on_from_tier_2(string code, bool lit)
     {
         var v = VillageHost.Playing((CookieCounter, 10_000_000), (BuildingSeed, code + "00"));
-        v.Controller.UpgradeAfterClick(4);
+        v.Controller.upgradePanel.UpgradeAfterClick(4);
         v.Step();
-        v.Host.Press(v.Controller.buyButton);
+        v.Host.Press(v.Controller.upgradePanel.buyButton);
 
-        Assert.Equal(lit, v.Controller.storelightOutside.ActiveSelf);
+        Assert.Equal(lit, v.Controller.sites.storelightOutside.ActiveSelf);
     }
 
     [Fact]
@@ -113,12 +113,12 @@ public class PurchaseTests
     {
         var v = VillageHost.Playing((CookieCounter, 100));
         v.Buy(0);
-        Assert.Equal(85, v.Controller.clicks);
+        Assert.Equal(85, v.Controller.counter.clicks);
         Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
 
-        v.Controller.UpgradeAfterClick(0);
+        v.Controller.upgradePanel.UpgradeAfterClick(0);
         v.Step();
-        v.Host.Press(v.Controller.buyButton);
+        v.Host.Press(v.Controller.upgradePanel.buyButton);
         v.Controller.snacks.CreditTrip(1); // a gatherer comes home in the same frame
         v.Step();
         Assert.Single(v.Controller.sending.cookieArriverSpawner.Children);
@@ -131,7 +131,7 @@ public class PurchaseTests
         v.Controller.SmallReset();
         v.Step();
 
-        Assert.Equal(0, v.Controller.clicks);
+        Assert.Equal(0, v.Controller.counter.clicks);
         Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
     }
 }

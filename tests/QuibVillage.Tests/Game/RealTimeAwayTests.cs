@@ -42,24 +42,24 @@ public class RealTimeAwayTests
     {
         var v = Returning(left, back, realKeys);
         var q = v.Controller;
-        var card = q.awayCard;
+        var card = q.away.awayCard;
 
         Assert.Equal(away, q.away.offlineTime);
         Assert.Equal(said != null, card.Owner.ActiveSelf);
         if (said == null) return;
         bool wentBack = said.StartsWith("back ");
-        Assert.Equal(v.Text.awayCardEN[wentBack ? 9 : 0], card.titleText.Text);
-        Assert.Equal(v.Text.awayCardEN[wentBack ? 10 : 1], card.awayForText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[wentBack ? 9 : 0], card.titleText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[wentBack ? 10 : 1], card.awayForText.Text);
         Assert.Equal(wentBack ? said["back ".Length..] : said, card.durationText.Text);
-        if (away == 0) Assert.Equal(40, q.currentOfflineIncome);
+        if (away == 0) Assert.Equal(40, q.income.currentOfflineIncome);
     }
 
     [Fact]
     public void The_card_says_in_polish_that_the_clock_went_back()
     {
         var v = Returning("2027-01-03 12:00:00", "2026-12-31 12:00:00", true, (Language, 1));
-        Assert.Equal("Zegar się cofnął", v.Controller.awayCard.titleText.Text);
-        Assert.Equal("72 godz.", v.Controller.awayCard.durationText.Text);
+        Assert.Equal("Zegar się cofnął", v.Controller.away.awayCard.titleText.Text);
+        Assert.Equal("72 godz.", v.Controller.away.awayCard.durationText.Text);
     }
 
     [Theory]

@@ -53,9 +53,9 @@ public class RecentPaceTests
     {
         // A gym of tier 4, whose next level costs well over a thousand.
         var v = VillageHost.Playing((Language, language), (CookieCounter, 0), (BuildingSeed, "004000000000"));
-        v.Controller.UpgradeAfterClick(BuildingIndex.Gym);
+        v.Controller.upgradePanel.UpgradeAfterClick(BuildingIndex.Gym);
         v.Step();
-        Assert.DoesNotContain("(", v.Controller.snacksMissingText.Text); // no pace yet
+        Assert.DoesNotContain("(", v.Controller.upgradePanel.snacksMissingText.Text); // no pace yet
 
         // Ten snacks a second for a minute, from the factory's collect as from trips.
         for (int s = 0; s < 60; s++)
@@ -63,9 +63,9 @@ public class RecentPaceTests
             v.Controller.snacks.CreditIncome(10);
             v.RunFor(1f);
         }
-        Assert.True(v.Controller.price > 1000);
-        v.Controller.snacks.Spend(v.Controller.snacks.InHand - (v.Controller.price - 1000));
+        Assert.True(v.Controller.upgradePanel.price > 1000);
+        v.Controller.snacks.Spend(v.Controller.snacks.InHand - (v.Controller.upgradePanel.price - 1000));
         v.Step(2); // the counter on show follows in one frame, the panel in the next
-        Assert.Equal(said, v.Controller.snacksMissingText.Text);
+        Assert.Equal(said, v.Controller.upgradePanel.snacksMissingText.Text);
     }
 }

@@ -28,14 +28,14 @@ public class ReducedMotionTests
         }
         Assert.Equal([Vector3.One], scales);
 
-        v.Controller.UpgradeAfterClick(0);
+        v.Controller.upgradePanel.UpgradeAfterClick(0);
         v.Step();
-        Assert.Equal(1f, v.Controller.quibUpgradePop.Opacity);
+        Assert.Equal(1f, v.Controller.upgradePanel.quibUpgradePop.Opacity);
 
-        v.Controller.NoButtonUpgrade();
+        v.Controller.upgradePanel.NoButtonUpgrade();
         v.Step();
-        v.Controller.UpgradeAfterClick(1); // opened again: whole at once, not one frame unseen
-        Assert.Equal(1f, v.Controller.quibUpgradePop.Opacity);
+        v.Controller.upgradePanel.UpgradeAfterClick(1); // opened again: whole at once, not one frame unseen
+        Assert.Equal(1f, v.Controller.upgradePanel.quibUpgradePop.Opacity);
     }
 
     [Fact]

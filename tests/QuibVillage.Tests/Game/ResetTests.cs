@@ -1,7 +1,9 @@
 using QuibVillage.Game;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -11,14 +13,14 @@ public class ResetTests
     private const string Kept = "kept";
 
     /// <summary>A village well under way: every key of the save holds something a reset could lose.</summary>
-    private static VillageHost WellUnderWay()
+    private static VillageHost WellUnderWay(int language = Languages.English)
     {
-        var lengths = new VillageHost().Controller.clotheScript;
+        var lengths = new VillageHost().Controller.wardrobe.clotheScript;
         string Owned(int pictures) => "11" + new string('0', pictures - 1);
         var v = VillageHost.Playing(
             (AchievmentsGot, 3), (AllTimeCookies, 5000), (Automatic, 1), (ClothesChoice, 1), (ClothesChoice2, 1),
             (ClothesRarity, 1), (CommonSkins, 2), (RareSkins, 2), (EpicSkins, 1), (CookieClicks, 800), (CookieCounter, 1520),
-            (CookiePerSecond, 4), (FastestQuib, 9), (FirstDay, 70), (KnowledgeLvl, 2), (Language, 0), (LastFreeButton, 1234),
+            (CookiePerSecond, 4), (FastestQuib, 9), (FirstDay, 70), (KnowledgeLvl, 2), (Language, language), (LastFreeButton, 1234),
             (OfflineAllTimeIncome, 300), (OfflineIncome, 20), (OfflineWorldIncome, 100), (PatchProtector, 1),
             (QuibfullAmmount, 7), (QuibSpeedBefore, 260), (QuibSpeedAfter, 160), (ResetTokensFull, 0),
             (TimeOption, 2), (TipsON, 1), (SoundMuted, 1), (TownLvl, 3), (WorldCookies, 4000), (BackgroundMode, BackgroundPaused),
@@ -36,7 +38,7 @@ public class ResetTests
     /// <summary>Through the settings, the reset pop-up and the card that asks once more, as a player does.</summary>
     private static void ResetThroughTheCards(VillageHost v, string button)
     {
-        v.Controller.InsideButton(QuibClick.InteriorSettings);
+        v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         v.Host.Press(v.Controller.settings.settingsPopUp.Find("Reset")!);
         Assert.True(v.Controller.settings.resetPopUp.ActiveSelf);
         v.Host.Press(v.Controller.settings.resetPopUp.Find(button)!.Find("Button")!);
@@ -100,7 +102,7 @@ public class ResetTests
         Assert.Equal(0, v.Gatherers);
         Assert.Equal(5, q.sending.quibAmmount);
         Assert.Equal(0, v.Store.GetInt(CookieCounter)); // its snacks never arrive
-        Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(q.sites.buildings, b => Assert.False(b.ActiveSelf));
         Assert.All(q.upgradeStats, u => Assert.Equal((0, 0), (u.tier, u.level)));
         Assert.False(q.sending.automatic);
         Assert.True(snacksPerTripBefore > 1);
@@ -110,13 +112,32 @@ public class ResetTests
     }
 
     [Fact]
+    public void After_a_village_reset_each_notice_is_answered_once()
+    {
+        var v = WellUnderWay();
+        ResetThroughTheCards(v, "Village");
+        v.Step(2);
+        var q = v.Controller;
+        q.snacks.CreditIncome(1000);
+        int owned = q.sending.quibfullAmmount;
+        long sent = q.chronicle.Chronicle.Rows.Latest!.Value.QuibsSent;
+
+        v.TapClicker();
+        v.Step();
+        v.Buy(BuildingIndex.House);
+
+        Assert.Equal(sent + 1, q.chronicle.Chronicle.Rows.Latest!.Value.QuibsSent);
+        Assert.Equal(owned + 1, q.sending.quibfullAmmount);
+    }
+
+    [Fact]
     public void A_factory_bought_again_after_a_village_reset_pays_nothing_for_the_time_before_it()
     {
         var v = WellUnderWay();
         ResetThroughTheCards(v, "Village");
         v.Step(2);
 
-        Assert.Equal(0, v.Controller.currentOfflineIncome);
+        Assert.Equal(0, v.Controller.income.currentOfflineIncome);
         Assert.True(v.Store.GetInt(LastOfflineIncome) <= 0);
     }
 
@@ -126,7 +147,7 @@ public class ResetTests
     public void Neither_reset_starts_the_village_with_time_away(string button)
     {
         var v = WellUnderWay();
-        v.Controller.awayCard.Close();
+        v.Controller.away.awayCard.Close();
         ResetThroughTheCards(v, button);
         v.Step(2);
         if (button == "Total")
@@ -136,7 +157,7 @@ public class ResetTests
             v.Step();
         }
         else Assert.Equal(0, v.Controller.away.offlineTime);
-        Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
+        Assert.False(v.Controller.away.awayCard.Owner.ActiveSelf);
     }
 
     public static TheoryData<SavedKey, object> AfterTotalReset => new()
@@ -180,7 +201,7 @@ public class ResetTests
         Assert.True(v.Dialogue.introDialogue);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.Equal(5, v.Controller.sending.quibfullAmmount);
-        Assert.All(v.Controller.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(v.Controller.sites.buildings, b => Assert.False(b.ActiveSelf));
     }
 
     [Theory]
@@ -240,12 +261,15 @@ public class ResetTests
     }
 
     [Theory]
-    [InlineData("Village")]
-    [InlineData("Total")]
-    public void When_the_copy_cannot_be_kept_nothing_is_reset_and_the_card_says_why(string button)
+    [InlineData("Village", Languages.English, SaveReasonKind.DiskFull, "the disk is full")]
+    [InlineData("Total", Languages.Polish, SaveReasonKind.DiskFull, "dysk jest pełny")]
+    [InlineData("Village", Languages.English, SaveReasonKind.ReadOnly, "Read-only file system")]
+    [InlineData("Total", Languages.Polish, SaveReasonKind.ReadOnly, "folder lub plik zapisu jest tylko do odczytu")]
+    public void When_the_copy_cannot_be_kept_nothing_is_reset_and_the_card_says_why_in_the_players_language(
+        string button, int language, SaveReasonKind why, string said)
     {
-        var v = WellUnderWay();
-        v.Host.Copies.FailWith = "the disk is full";
+        var v = WellUnderWay(language);
+        v.Host.Copies.FailWith = new(why, "Read-only file system");
         var before = Snapshot(v);
 
         ResetThroughTheCards(v, button);
@@ -256,7 +280,7 @@ public class ResetTests
         Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
         Assert.Equal(1, v.Store.GetInt(FirstTime));
         var card = v.Controller.resetConfirmation;
-        Assert.Equal("the disk is full", card.folderText.Text);
+        Assert.Equal(said, card.folderText.Text);
         Assert.False(card.yesButton.ActiveSelf);
     }
 
@@ -266,7 +290,7 @@ public class ResetTests
         var v = WellUnderWay();
         var before = Snapshot(v);
         var q = v.Controller;
-        q.InsideButton(QuibClick.InteriorSettings);
+        q.InsideButton(InteriorsRoom.InteriorSettings);
         q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
         v.Host.Press(q.settings.resetPopUp.Find("Total")!.Find("Button")!);
 
@@ -278,6 +302,72 @@ public class ResetTests
         Assert.Empty(v.Host.Copies.Kept);
         Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
         Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
+    }
+
+    /// <summary>
+    /// What one tap, the arrival it brings, one purchase and a run's start are heard as, in a village of five Quibs
+    /// and no snacks reset the given times: the chronicle's Quibs sent and taps, the time to go the panel guesses
+    /// from the pace of arrivals, the Quibs the house gives, and the snacks per trip as the run begins.
+    /// </summary>
+    private static (long Sent, long Taps, string TimeToGo, int QuibsGiven, int PerTripInRun) HeardOnce(int resets)
+    {
+        var v = VillageHost.Playing((QuibAmmount, 5), (CookieCounter, 0));
+        var q = v.Controller;
+        for (int i = 0; i < resets; i++)
+        {
+            q.SmallReset();
+            v.Step();
+        }
+
+        v.TapClicker();
+        v.RunUntil(() => v.Gatherers == 0, 60 * 60);
+        v.RunFor(60f);
+        q.upgradePanel.UpgradeAfterClick(BuildingIndex.House);
+        v.Step();
+        string timeToGo = q.upgradePanel.snacksMissingText.Text;
+        var hour = v.Store.Chronicle.Rows[^1];
+
+        q.snacks.CreditIncome(q.upgradePanel.price);
+        int owned = q.sending.quibfullAmmount;
+        v.Buy(BuildingIndex.House);
+        int given = q.sending.quibfullAmmount - owned;
+
+        q.rainbow.RainbowButtonAfterAd();
+        return (hour.QuibsSent, hour.Taps, timeToGo, given, q.sending.quibMouthAmmount);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void After_village_resets_one_tap_one_arrival_one_purchase_and_a_run_are_each_heard_once(int resets)
+    {
+        var neverReset = HeardOnce(0);
+        Assert.Equal((1L, 1L, 1, 2), (neverReset.Sent, neverReset.Taps, neverReset.QuibsGiven, neverReset.PerTripInRun));
+        Assert.Contains("(about ", neverReset.TimeToGo);
+
+        Assert.Equal(neverReset, HeardOnce(resets));
+    }
+
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void While_the_card_asks_the_cards_beneath_are_put_away_and_no_brings_them_back(string button)
+    {
+        var v = WellUnderWay();
+        var q = v.Controller;
+        q.InsideButton(InteriorsRoom.InteriorSettings);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Step();
+        SceneObject[] beneath = [q.settings.settingsPopUp.Find("Card")!, q.settings.resetPopUp.Find("Card")!];
+
+        v.Host.Press(beneath[1].Find(button)!.Find("Button")!);
+        Assert.True(q.resetConfirmation.Owner.ActiveInHierarchy);
+        Assert.All(beneath, card => Assert.False(card.ActiveInHierarchy));
+
+        v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
+        Assert.All(beneath, card => Assert.True(card.ActiveInHierarchy));
+        v.Host.Press(beneath[1].Find("NoReset")!);
+        Assert.False(q.settings.resetPopUp.ActiveSelf);
     }
 
     [Fact]
@@ -322,7 +412,7 @@ public class ResetTests
         v.Host.Press(q.settings.resetPopUp.Find(button)!.Find("Button")!);
 
         var stays = q.resetConfirmation.staysText.Text;
-        Assert.StartsWith(q.languageScript.resetStaysEN, stays);
+        Assert.StartsWith(q.languageScript.settings.resetStaysEN, stays);
         Assert.EndsWith(" " + stays, q.settings.resetDescriptionText[description].Text);
     }
 

@@ -30,7 +30,7 @@ public class SavingAtOnceTests
         // What comes before: the panel open, or the video on screen (whose leaving saves what stood before it).
         switch (action)
         {
-            case "purchase": q.UpgradeAfterClick(0); v.Step(); break;
+            case "purchase": q.upgradePanel.UpgradeAfterClick(0); v.Step(); break;
             case "gift": v.Host.Press(q.gifts.adStoreButton.Owner); break;
             case "rainbow video": v.PressRainbow(); break;
         }
@@ -38,7 +38,7 @@ public class SavingAtOnceTests
 
         switch (action)
         {
-            case "purchase": Assert.True(v.Host.Press(q.buyButton)); break;
+            case "purchase": Assert.True(v.Host.Press(q.upgradePanel.buyButton)); break;
             case "collect": q.IncomeButton(); break;
             case "gift": ((ScriptedRewardedVideos)v.Host.Ads).Finish(); break;
             case "rainbow video": ads.Finish(); break;

@@ -2,6 +2,7 @@ using System.Numerics;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Hosting;
 using QuibVillage.Platform.Input;
 using static QuibVillage.Game.State.SaveKeys;
@@ -50,13 +51,13 @@ public class SettingsTests
     public void The_settings_gear_lies_beneath_the_popups_so_a_press_there_reaches_the_open_one()
     {
         var v = VillageHost.Playing((CookieCounter, 10));
-        v.Controller.UpgradeAfterClick(1);
+        v.Controller.upgradePanel.UpgradeAfterClick(1);
         v.RunFor(0.5f);
 
         v.Host.Tap(Gear, TopBar); // on the upgrade panel's veil
 
         Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
-        Assert.False(v.Controller.quibUpgradePop.ActiveSelf);
+        Assert.False(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
     }
 
     [Fact]
@@ -99,7 +100,7 @@ public class SettingsTests
 
         Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
         Assert.False(v.Controller.settings.soundSettings.ActiveSelf);
-        Assert.Equal(v.Text.settingOption2EN, v.Controller.settings.resetText.Text);
+        Assert.Equal(v.Text.settings.settingOption2EN, v.Controller.settings.resetText.Text);
     }
 
     [Fact]
@@ -168,7 +169,7 @@ public class SettingsTests
     public void By_night_closing_the_settings_gives_the_village_its_lights_back()
     {
         var v = VillageHost.Playing((TimeOption, 2));
-        var lights = v.Controller.lightSources!;
+        var lights = v.Controller.interiors.lightSources!;
         Assert.True(lights.ActiveSelf);
 
         v.Host.Tap(Gear, TopBar);
@@ -176,7 +177,7 @@ public class SettingsTests
         v.Host.Runtime.Back();
 
         Assert.False(v.Controller.settings.settingsPopUp.ActiveSelf);
-        Assert.False(v.Controller.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
+        Assert.False(v.Controller.interiors.buildingPop[InteriorsRoom.InteriorSettings].ActiveSelf);
         Assert.True(lights.ActiveSelf);
     }
 

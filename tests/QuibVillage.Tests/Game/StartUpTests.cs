@@ -25,7 +25,7 @@ public class StartUpTests
         Assert.Equal((SendingRoom.FreshSpeedBefore, SendingRoom.FreshSpeedAfter), (v.Store.GetInt(QuibSpeedBefore), v.Store.GetInt(QuibSpeedAfter)));
         Assert.Equal(3f, v.Store.GetFloat(AutomaticTime));
         Assert.Equal(1, v.Store.GetInt(FirstTime));
-        Assert.All(q.buildings, b => Assert.False(b.ActiveSelf));
+        Assert.All(q.sites.buildings, b => Assert.False(b.ActiveSelf));
         Assert.Equal(1, q.townLvl);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.Equal(DialogueScript.IntroductionId, v.Dialogue.dialogID);
@@ -41,9 +41,9 @@ public class StartUpTests
 
         Assert.Equal((3, 2), (q.upgradeStats[0].tier, q.upgradeStats[0].level));
         Assert.Equal((3, 1), (q.upgradeStats[5].tier, q.upgradeStats[5].level));
-        Assert.Equal([true, false, false, false, false, true], q.buildings.Select(b => b.ActiveSelf));
-        Assert.Equal(new QuibVillage.Platform.Widgets.Rgba(93, 255, 94), q.upgradeImages[0].Color);
-        Assert.Equal(new QuibVillage.Platform.Widgets.Rgba(180, 180, 180), q.upgradeImages[1].Color);
+        Assert.Equal([true, false, false, false, false, true], q.sites.buildings.Select(b => b.ActiveSelf));
+        Assert.Equal(new QuibVillage.Platform.Widgets.Rgba(93, 255, 94), q.upgradePanel.upgradeImages[0].Color);
+        Assert.Equal(new QuibVillage.Platform.Widgets.Rgba(180, 180, 180), q.upgradePanel.upgradeImages[1].Color);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class StartUpTests
         var q = v.Controller;
 
         Assert.Same(q.sending.automatButtonSprites[automatic == 1 ? 0 : 1], q.sending.automatButtonImage.Sprite);
-        Assert.Equal(shown + " " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Equal(shown + " " + v.Text.village.secondsMoreEN, q.sending.automaticText.Text);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class StartUpTests
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((BuildingSeed, code))));
         v.Step(3);
 
-        Assert.Equal(lit, v.Controller.storelightOutside.ActiveSelf);
+        Assert.Equal(lit, v.Controller.sites.storelightOutside.ActiveSelf);
     }
 
     [Fact]

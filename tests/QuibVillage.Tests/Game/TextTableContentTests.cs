@@ -31,9 +31,9 @@ public partial class TextTableContentTests
     [Fact]
     public void Each_language_holds_every_text_and_none_is_empty()
     {
-        Assert.Equal(89, LanguageScript.TextCount);
+        Assert.Equal(113, LanguageScript.TextCount);
         foreach (var table in new[] { Table, Polish })
-            foreach (var (name, _, texts) in table.Texts())
+            foreach (var (_, name, _, texts) in table.Texts())
                 // A joiner may be a lone space (Polish puts nothing but a space between a count and its word).
                 Assert.All(texts, text => Assert.False(string.IsNullOrEmpty(text), $"{name} has an empty text"));
     }
@@ -59,19 +59,19 @@ public partial class TextTableContentTests
     {
         for (int id = 0; id < 62; id++)
         {
-            var en = Lines(Table.dialoguesEN[id]);
-            var pl = Lines(Polish.dialoguesEN[id]);
+            var en = Lines(Table.dialogue.dialoguesEN[id]);
+            var pl = Lines(Polish.dialogue.dialoguesEN[id]);
             Assert.NotEmpty(en);
             Assert.Equal(en.Select(l => l.Speaker), pl.Select(l => l.Speaker));
         }
-        Assert.Equal(14, Lines(Table.dialoguesEN[DialogueScript.IntroductionId]).Count);
-        Assert.Equal(10, Lines(Table.dialoguesEN[DialogueScript.TutorialId]).Count);
+        Assert.Equal(14, Lines(Table.dialogue.dialoguesEN[DialogueScript.IntroductionId]).Count);
+        Assert.Equal(10, Lines(Table.dialogue.dialoguesEN[DialogueScript.TutorialId]).Count);
     }
 
     [Fact]
     public void Polish_texts_use_polish_letters()
     {
-        var all = string.Join(" ", Polish.dialoguesEN) + string.Join(" ", Polish.achievmentsDescriptionEN);
+        var all = string.Join(" ", Polish.dialogue.dialoguesEN) + string.Join(" ", Polish.achievements.achievmentsDescriptionEN);
         Assert.All("ąćęłńóśźż", letter => Assert.Contains(letter, all));
     }
 

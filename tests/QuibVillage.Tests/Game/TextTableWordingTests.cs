@@ -35,7 +35,7 @@ public class TextTableWordingTests
     [Fact]
     public void The_introduction_names_the_six_buildings_as_their_buttons_do()
     {
-        foreach (var (names, intro) in new[] { (Table.upgradeNameEN, Table.dialoguesEN), (Polish.upgradeNameEN, Polish.dialoguesEN) })
+        foreach (var (names, intro) in new[] { (Table.upgrades.upgradeNameEN, Table.dialogue.dialoguesEN), (Polish.upgrades.upgradeNameEN, Polish.dialogue.dialoguesEN) })
         {
             string script = intro[DialogueScript.IntroductionId];
             Assert.All(names, name => Assert.Contains(name.ToLower(CultureInfo.InvariantCulture), script, StringComparison.Ordinal));
@@ -65,12 +65,12 @@ public class TextTableWordingTests
     [Fact]
     public void No_line_says_achievement_points_are_spent_or_the_trip_line_shows_the_trip_time()
     {
-        foreach (var script in Table.dialoguesEN)
+        foreach (var script in Table.dialogue.dialoguesEN)
         {
             Assert.DoesNotContain("spend achievement", script, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("shows trip time", script, StringComparison.OrdinalIgnoreCase);
         }
-        foreach (var script in Polish.dialoguesEN)
+        foreach (var script in Polish.dialogue.dialoguesEN)
         {
             Assert.DoesNotContain("wydawaj punkty", script, StringComparison.OrdinalIgnoreCase);
             Assert.DoesNotContain("czas wyprawy", script, StringComparison.OrdinalIgnoreCase);

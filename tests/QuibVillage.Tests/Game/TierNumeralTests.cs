@@ -11,9 +11,9 @@ public class TierNumeralTests
         var v = VillageHost.Playing((BuildingSeed, "002983456789"));
         var q = v.Controller;
 
-        Assert.Equal(["0", "2", "8", "4", "6", "8"], q.upgradeTierNumerals.Select(l => l.Text));
-        Assert.Equal(TierColors.ByTier[8], q.upgradeImages[2].Color);
-        Assert.All(q.upgradeTierNumerals, label => Assert.True(label.Owner.ActiveInHierarchy));
+        Assert.Equal(["0", "2", "8", "4", "6", "8"], q.upgradePanel.upgradeTierNumerals.Select(l => l.Text));
+        Assert.Equal(TierColors.ByTier[8], q.upgradePanel.upgradeImages[2].Color);
+        Assert.All(q.upgradePanel.upgradeTierNumerals, label => Assert.True(label.Owner.ActiveInHierarchy));
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public class TierNumeralTests
         var v = VillageHost.Playing((CookieCounter, 1_000_000), (BuildingSeed, "002900000000"));
         v.Buy(1);
 
-        Assert.Equal("3", v.Controller.upgradeTierNumerals[1].Text);
-        Assert.Equal(TierColors.ByTier[3], v.Controller.upgradeImages[1].Color);
+        Assert.Equal("3", v.Controller.upgradePanel.upgradeTierNumerals[1].Text);
+        Assert.Equal(TierColors.ByTier[3], v.Controller.upgradePanel.upgradeImages[1].Color);
     }
 }

@@ -12,27 +12,27 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((CookieCounter, 10));
         var q = v.Controller;
-        q.UpgradeAfterClick(2);
+        q.upgradePanel.UpgradeAfterClick(2);
         v.Step();
 
-        Assert.True(q.quibUpgradePop.ActiveSelf);
-        Assert.Equal(v.Text.tierEN + ": 0", q.tierText.Text);
-        Assert.Equal(q.tierText.Text, q.tierTextOutline.Text);
-        Assert.Equal("Level: 0", q.levelText.Text);
-        Assert.Equal([true, false, false, false, false, false, false, false, false, false], q.levelObjects.Select(m => m.ActiveSelf));
-        Assert.Equal(v.Text.priceEN + ": 200", q.priceText.Text);
-        Assert.Equal(v.Text.upgradeNameEN[2], q.descriptionText[0].Text);
-        Assert.Equal(TierColors.BuildingName(BuildingIndex.Military), q.descriptionText[0].Color);
-        Assert.Equal(v.Text.militaryDescriptionEN[0], q.descriptionText[1].Text);
-        Assert.Equal(TierColors.ByTier[0], q.tierText.Color);
-        Assert.Equal(q.tierText.Color, q.levelBarImage.Color);
-        Assert.True(q.buyButton.ActiveSelf);
-        Assert.False(q.buyButton.Get<Button>().Interactable);
-        Assert.Equal(v.Text.snacksMissingEN + " 190", q.snacksMissingText.Text);
-        Assert.Equal(2, q.mainUpgradeNumber);
+        Assert.True(q.upgradePanel.quibUpgradePop.ActiveSelf);
+        Assert.Equal(v.Text.upgrades.tierEN + ": 0", q.upgradePanel.tierText.Text);
+        Assert.Equal(q.upgradePanel.tierText.Text, q.upgradePanel.tierTextOutline.Text);
+        Assert.Equal("Level: 0", q.upgradePanel.levelText.Text);
+        Assert.Equal([true, false, false, false, false, false, false, false, false, false], q.upgradePanel.levelObjects.Select(m => m.ActiveSelf));
+        Assert.Equal(v.Text.upgrades.priceEN + ": 200", q.upgradePanel.priceText.Text);
+        Assert.Equal(v.Text.upgrades.upgradeNameEN[2], q.upgradePanel.descriptionText[0].Text);
+        Assert.Equal(TierColors.BuildingName(BuildingIndex.Military), q.upgradePanel.descriptionText[0].Color);
+        Assert.Equal(v.Text.upgrades.militaryDescriptionEN[0], q.upgradePanel.descriptionText[1].Text);
+        Assert.Equal(TierColors.ByTier[0], q.upgradePanel.tierText.Color);
+        Assert.Equal(q.upgradePanel.tierText.Color, q.upgradePanel.levelBarImage.Color);
+        Assert.True(q.upgradePanel.buyButton.ActiveSelf);
+        Assert.False(q.upgradePanel.buyButton.Get<Button>().Interactable);
+        Assert.Equal(v.Text.upgrades.snacksMissingEN + " 190", q.upgradePanel.snacksMissingText.Text);
+        Assert.Equal(2, q.upgradePanel.mainUpgradeNumber);
 
         v.Host.Runtime.Back();
-        Assert.False(q.quibUpgradePop.ActiveSelf);
+        Assert.False(q.upgradePanel.quibUpgradePop.ActiveSelf);
     }
 
     [Fact]
@@ -41,10 +41,10 @@ public class UpgradePanelTests
         var v = VillageHost.Playing((CookieCounter, 60));
         var q = v.Controller;
 
-        Assert.Equal([true, true, false, false, false, false], q.priceAvailableObject.Select(m => m.ActiveSelf));
-        q.UpgradeAfterClick(1);
+        Assert.Equal([true, true, false, false, false, false], q.upgradePanel.priceAvailableObject.Select(m => m.ActiveSelf));
+        q.upgradePanel.UpgradeAfterClick(1);
         v.Step();
-        Assert.True(q.buyButton.ActiveSelf);
+        Assert.True(q.upgradePanel.buyButton.ActiveSelf);
     }
 
     [Fact]
@@ -52,10 +52,10 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((CookieCounter, 10));
         var q = v.Controller;
-        q.UpgradeAfterClick(4);
-        q.PriceAvailableChecker();
+        q.upgradePanel.UpgradeAfterClick(4);
+        q.upgradePanel.PriceAvailableChecker();
 
-        Assert.Equal(500, q.price);
+        Assert.Equal(500, q.upgradePanel.price);
     }
 
     [Fact]
@@ -63,16 +63,16 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((CookieCounter, int.MaxValue), (BuildingSeed, "890000000000"));
         var q = v.Controller;
-        q.UpgradeAfterClick(0);
+        q.upgradePanel.UpgradeAfterClick(0);
         v.Step();
 
-        Assert.All(q.levelObjects, m => Assert.True(m.ActiveSelf));
-        Assert.EndsWith(": 8", q.tierText.Text);
-        Assert.False(q.buyButton.ActiveSelf);
-        Assert.False(q.priceText.Owner.ActiveInHierarchy);
-        Assert.False(q.priceAvailableObject[0].ActiveSelf);
-        Assert.True(q.priceAvailableObject[1].ActiveSelf);
-        Assert.Equal(v.Text.noMoreUpgradesEN, q.descriptionText[1].Text);
+        Assert.All(q.upgradePanel.levelObjects, m => Assert.True(m.ActiveSelf));
+        Assert.EndsWith(": 8", q.upgradePanel.tierText.Text);
+        Assert.False(q.upgradePanel.buyButton.ActiveSelf);
+        Assert.False(q.upgradePanel.priceText.Owner.ActiveInHierarchy);
+        Assert.False(q.upgradePanel.priceAvailableObject[0].ActiveSelf);
+        Assert.True(q.upgradePanel.priceAvailableObject[1].ActiveSelf);
+        Assert.Equal(v.Text.upgrades.noMoreUpgradesEN, q.upgradePanel.descriptionText[1].Text);
     }
 
     [Fact]
@@ -80,15 +80,15 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((CookieCounter, 100), (BuildingSeed, "890000000000"));
         var q = v.Controller;
-        q.UpgradeAfterClick(0);
+        q.upgradePanel.UpgradeAfterClick(0);
         v.Step();
-        q.UpgradeAfterClick(1);
+        q.upgradePanel.UpgradeAfterClick(1);
         v.Step();
 
-        Assert.True(q.priceText.Owner.ActiveInHierarchy);
-        Assert.Equal(v.Text.priceEN + ": 60", q.priceText.Text);
-        Assert.True(q.buyButton.ActiveSelf);
-        Assert.Equal(v.Text.gymDescriptionEN[0], q.descriptionText[1].Text);
+        Assert.True(q.upgradePanel.priceText.Owner.ActiveInHierarchy);
+        Assert.Equal(v.Text.upgrades.priceEN + ": 60", q.upgradePanel.priceText.Text);
+        Assert.True(q.upgradePanel.buyButton.ActiveSelf);
+        Assert.Equal(v.Text.upgrades.gymDescriptionEN[0], q.upgradePanel.descriptionText[1].Text);
     }
 
     [Theory]
@@ -99,14 +99,14 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((CookieCounter, counter));
         var q = v.Controller;
-        q.UpgradeAfterClick(2);
+        q.upgradePanel.UpgradeAfterClick(2);
         v.Step();
 
-        Assert.True(q.buyButton.ActiveInHierarchy);
-        Assert.False(q.buyButton.Get<Button>().Interactable);
-        Assert.False(q.buyArrow.ActiveSelf);
-        Assert.Equal(shown, q.snacksMissingText.Text);
-        Assert.False(v.Host.Press(q.buyButton));
+        Assert.True(q.upgradePanel.buyButton.ActiveInHierarchy);
+        Assert.False(q.upgradePanel.buyButton.Get<Button>().Interactable);
+        Assert.False(q.upgradePanel.buyArrow.ActiveSelf);
+        Assert.Equal(shown, q.upgradePanel.snacksMissingText.Text);
+        Assert.False(v.Host.Press(q.upgradePanel.buyButton));
         Assert.Equal(counter, v.Store.GetInt(CookieCounter));
     }
 
@@ -115,15 +115,15 @@ public class UpgradePanelTests
     {
         var v = VillageHost.Playing((CookieCounter, 150));
         var q = v.Controller;
-        q.UpgradeAfterClick(2);
+        q.upgradePanel.UpgradeAfterClick(2);
         v.Step();
         q.snacks.CreditIncome(50);
         v.Step(); // the next frame step already knows the new counter
 
-        Assert.True(q.buyButton.Get<Button>().Interactable);
-        Assert.True(q.buyArrow.ActiveSelf);
-        Assert.Equal("", q.snacksMissingText.Text);
-        Assert.True(v.Host.Press(q.buyButton));
+        Assert.True(q.upgradePanel.buyButton.Get<Button>().Interactable);
+        Assert.True(q.upgradePanel.buyArrow.ActiveSelf);
+        Assert.Equal("", q.upgradePanel.snacksMissingText.Text);
+        Assert.True(v.Host.Press(q.upgradePanel.buyButton));
         Assert.Equal(0, v.Store.GetInt(CookieCounter));
     }
 

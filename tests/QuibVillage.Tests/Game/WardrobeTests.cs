@@ -20,11 +20,11 @@ public class WardrobeTests
         var q = v.Controller;
         Assert.Same(Pictures.CommonClothes[0], q.wardrobe.mainquibClothes.Sprite);
         Assert.Same(q.wardrobe.mainquibClothes.Sprite, q.wardrobe.profileSkin.Sprite);
-        Assert.Equal(v.Text.commonClothesNameEN[0], q.wardrobe.skinTextHouse.Text);
+        Assert.Equal(v.Text.store.commonClothesNameEN[0], q.wardrobe.skinTextHouse.Text);
         Assert.Equal(CommonGreen, q.wardrobe.skinTextHouse.Color);
 
         q.InsideButton(BuildingIndex.House);
-        Assert.True(q.buildingPop[BuildingIndex.House].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[BuildingIndex.House].ActiveSelf);
         Assert.All(q.wardrobe.skinsrarityButtons, b => Assert.False(b.Interactable));
         Assert.Equal(["0 of 11", "0 of 8", "0 of 5"], q.wardrobe.skinsOwnAmmountText.Select(l => l.Text));
         Assert.Equal((0, 0, 0), (v.Store.GetInt(CommonSkins), v.Store.GetInt(RareSkins), v.Store.GetInt(EpicSkins)));
@@ -50,7 +50,7 @@ public class WardrobeTests
         FixedStep(v);
         Assert.Same(Pictures.RareClothes[2], q.wardrobe.mainquibClothes.Sprite);
         Assert.Same(Pictures.RareClothes[2], q.wardrobe.profileSkin.Sprite);
-        Assert.Equal(v.Text.rareClothesNameEN[2], q.wardrobe.skinTextHouse.Text);
+        Assert.Equal(v.Text.store.rareClothesNameEN[2], q.wardrobe.skinTextHouse.Text);
         Assert.Equal(2, v.Store.GetInt(ClothesChoice2));
     }
 
@@ -116,7 +116,7 @@ public class WardrobeTests
         Assert.Same(Pictures.RareClothes[0], q.wardrobe.mainquibClothes.Sprite);
         q.wardrobe.ClothesRarityButtons(0);
         Assert.Same(Pictures.CommonClothes[5], q.wardrobe.mainquibClothes.Sprite);
-        Assert.Equal(v.Text.commonClothesNameEN[5], q.wardrobe.skinTextHouse.Text);
+        Assert.Equal(v.Text.store.commonClothesNameEN[5], q.wardrobe.skinTextHouse.Text);
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 4)), (ClothesChoice2, 4));
         var q = v.Controller;
-        var crowd = q.villagerSpawner!;
+        var crowd = q.villagers.villagerSpawner!;
         v.RunUntil(() => crowd.ChildCount == q.sending.quibAmmount && q.sending.quibAmmount > 0, 30);
         var before = crowd.Children.ToList();
 
@@ -155,7 +155,7 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((Language, 1), (ClothesSeed, Owned(12, 0, 4, 9, 11)), (ClothesChoice, 9));
         var q = v.Controller;
-        Assert.Equal(Words.Polish.commonClothesNameEN[9], q.wardrobe.skinTextHouse.Text);
+        Assert.Equal(Words.Polish.store.commonClothesNameEN[9], q.wardrobe.skinTextHouse.Text);
         q.InsideButton(BuildingIndex.House);
         Assert.Equal("3 z 11", q.wardrobe.skinsOwnAmmountText[0].Text);
     }

@@ -69,6 +69,46 @@ public sealed class ScheduleTests
     }
 
     [Fact]
+    public void Operations_due_in_one_frame_run_behaviour_by_behaviour_in_tree_order_whatever_their_times()
+    {
+        var log = new List<string>();
+        var probes = new Dictionary<string, Probe>();
+        var host = TestHost.Start(scene =>
+        {
+            foreach (var name in new[] { "first", "second", "third" })
+                probes[name] = scene.Create(name).AddComponent<Probe>();
+        });
+        foreach (var (name, p) in probes) (p.Tag, p.Log) = (name, log);
+        probes["third"].Schedule(Probe.Pinging, 0.0625f);
+        probes["second"].Schedule(Probe.Pinging, 0.125f);
+        probes["first"].Schedule(Probe.Pinging, 0.1875f);
+        probes["third"].Owner.SetAsFirstSibling();
+
+        host.Step(1, 0.25f);
+
+        Assert.Equal(new[] { "1:third.ping", "1:first.ping", "1:second.ping" }, log.Where(e => e.EndsWith("ping")));
+    }
+
+    [Theory]
+    [InlineData("schedule", "6:p.ping")]
+    [InlineData("sequence", "1:p.seq 6:p.seq")]
+    public void What_fell_due_while_its_object_was_out_of_the_tree_runs_in_the_first_frame_it_is_back(string what, string expected)
+    {
+        var (probe, host) = OneProbe();
+        var root = probe.Owner.Parent!;
+        if (what == "schedule") probe.Schedule(Probe.Pinging, 2 * Frame);
+        else probe.StartSequence(probe.Steps("seq", Frame));
+        host.Step(1, Frame);
+
+        probe.Owner.SetParent(null, keepPlaceOnScreen: false);
+        host.Step(4, Frame);
+        probe.Owner.SetParent(root, keepPlaceOnScreen: false);
+        host.Step(2, Frame);
+
+        Assert.Equal(expected, string.Join(' ', Timed(probe)));
+    }
+
+    [Fact]
     public void Cancelling_all_inside_an_operation_stops_the_rest_of_the_pass_and_every_later_run()
     {
         var (probe, host) = OneProbe();

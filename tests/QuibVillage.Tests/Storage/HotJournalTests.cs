@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using QuibVillage.Storage;
+using QuibVillage.Tests.Game;
 
 namespace QuibVillage.Tests.Storage;
 
@@ -22,7 +23,7 @@ public class HotJournalTests
         var restored = File.ReadAllBytes(directory.SavePath);
 
         using (var save = directory.Open())
-            Assert.Contains(KeptSave, Assert.Single(save.StartMessages).English);
+            Assert.Contains(KeptSave, Words.English.saves.Say(Assert.Single(save.StartMessages)));
 
         Assert.Equal(restored, File.ReadAllBytes(Path.Combine(directory.Path, KeptSave)));
         Assert.Equal(journal, File.ReadAllBytes(Path.Combine(directory.Path, KeptJournal)));

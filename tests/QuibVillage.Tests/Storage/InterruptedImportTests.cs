@@ -1,3 +1,4 @@
+using QuibVillage.Platform.SavedState;
 using QuibVillage.Storage;
 
 namespace QuibVillage.Tests.Storage;
@@ -62,7 +63,7 @@ public class InterruptedImportTests
         {
             Assert.Null(save.MovedAsidePath);
             Assert.Equal(village, save.State.GetInt("cookieCounter"));
-            Assert.Equal(finished, save.StartMessages.Any(message => message == SaveMessages.ImportFinished));
+            Assert.Equal(finished, save.StartMessages.Any(message => message == SaveMessage.ImportFinished));
         }
 
         Assert.DoesNotContain(Directory.GetFiles(directory.Path), file => file.Contains(".importing"));

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.SavedState;
 using QuibVillage.Storage;
+using QuibVillage.Tests.Game;
 
 namespace QuibVillage.Tests.Storage;
 
@@ -133,7 +134,7 @@ public class PlayerSavesTests
         Assert.True(save.Flush(Bound));
 
         Assert.Equal(ReplacementState.Refused, offered.State);
-        Assert.Contains("no file", offered.Problem);
+        Assert.Contains("no file", Words.English.saves.Say(offered.Problem!));
         Assert.Equal(6, SaveTransfer.Peek(data.SavePath).Values["cookieCounter"].Int);
         Assert.DoesNotContain(Directory.GetFiles(data.Path), file => file.Contains(SaveTransfer.KeptLabel));
     }
@@ -175,7 +176,7 @@ public class PlayerSavesTests
             var offered = save.Offer(file, SavedRanges.Apply);
             Assert.True(SpinWait.SpinUntil(() => offered.State != ReplacementState.Reading, Bound), what);
             Assert.Equal(ReplacementState.Refused, offered.State);
-            Assert.Contains(why, offered.Problem);
+            Assert.Contains(why, Words.English.saves.Say(offered.Problem!));
             offered.Confirm();
             Assert.Equal(ReplacementState.Refused, offered.State);
         }

@@ -86,7 +86,7 @@ public class SaveCopyTests
         Assert.True(save.Flush());
 
         Assert.Equal(SaveCopyState.Failed, copy.State);
-        Assert.False(string.IsNullOrEmpty(copy.Problem));
+        Assert.NotNull(copy.Problem);
         Assert.Null(save.LastError);
         save.State.SetInt("cookieCounter", 8);
         save.State.Save();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using QuibVillage.Storage;
+using QuibVillage.Tests.Game;
 
 namespace QuibVillage.Tests.Storage;
 
@@ -143,9 +144,9 @@ public class SaveDurabilityTests
                 save.State.SetInt("cookieCounter", 2);
                 save.State.Save();
                 Assert.False(save.Flush(TimeSpan.FromSeconds(30)));
-                Assert.Contains("cannot be saved", save.Problem?.English);
+                Assert.Contains("cannot be saved", Words.English.saves.Say(save.Problem!));
                 // The lock is this process's own here, and a game never names itself as the program to close.
-                Assert.DoesNotContain($"(PID {Environment.ProcessId})", save.Problem?.English);
+                Assert.DoesNotContain($"(PID {Environment.ProcessId})", Words.English.saves.Say(save.Problem!));
             }
 
             save.Tick(SaveFile.AutosaveSeconds);

@@ -1,4 +1,5 @@
 using QuibVillage.Storage;
+using QuibVillage.Tests.Game;
 
 namespace QuibVillage.Tests.Storage;
 
@@ -55,7 +56,7 @@ public class SaveLockTests
         first.State.Save();
 
         Assert.False(first.Flush());
-        Assert.Contains("already running", first.Problem?.English);
+        Assert.Contains("already running", Words.English.saves.Say(first.Problem!));
         Assert.Equal([[50L]], directory.Query("SELECT value FROM saved_values WHERE key = 'cookieCounter'"));
     }
 }

@@ -1,5 +1,7 @@
 using Microsoft.Data.Sqlite;
+using QuibVillage.Platform.SavedState;
 using QuibVillage.Storage;
+using QuibVillage.Tests.Game;
 
 namespace QuibVillage.Tests.Storage;
 
@@ -34,11 +36,25 @@ public class SaveReasonTests
             _ => new SqliteException("out of memory", SQLitePCL.raw.SQLITE_NOMEM),
         };
 
-        var reason = SaveFaults.ReasonText(error, "save.db");
+        var reason = SaveFaults.Reason(error, "save.db");
+        string english = Words.English.saves.Say(reason), inPolish = Words.Polish.saves.Say(reason);
 
-        Assert.Contains(polish, reason.Polish);
-        Assert.Equal(reason.English, SaveFaults.Reason(error, "save.db"));
-        if (fault != "something the game does not know") Assert.DoesNotContain(reason.English, reason.Polish);
-        Assert.Contains(reason.Polish, SaveMessages.Failing(reason).Polish);
+        Assert.Contains(polish, inPolish);
+        Assert.Equal(SaveMessages.Why(reason), english);
+        Assert.DoesNotContain("SQLITE", english);
+        if (fault != "something the game does not know") Assert.DoesNotContain(english, inPolish);
+        Assert.Contains(inPolish, Words.Polish.saves.Say(SaveMessage.Failing(reason)));
+    }
+
+    [Fact]
+    public void The_english_card_says_every_reason_as_the_terminal_and_the_log_do()
+    {
+        foreach (var kind in Enum.GetValues<SaveReasonKind>())
+        {
+            var reason = kind == SaveReasonKind.SaveNotWrittenFirst
+                ? new SaveReason(kind, Cause: new(SaveReasonKind.LockedBy, "sqlite3 (PID 4242)"))
+                : new SaveReason(kind, "unable to open database file");
+            Assert.Equal(SaveMessages.Why(reason), Words.English.saves.Say(reason));
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using QuibVillage.Platform.Timing;
 using QuibVillage.Storage;
+using QuibVillage.Tests.Game;
 
 namespace QuibVillage.Tests.Storage;
 
@@ -36,7 +37,7 @@ public class StartupFaultTests
         using (var save = directory.Open())
         {
             Assert.Equal(kept, save.MovedAsidePath);
-            Assert.Contains(KeptName, Assert.Single(save.StartMessages).English);
+            Assert.Contains(KeptName, Words.English.saves.Say(Assert.Single(save.StartMessages)));
             save.State.SetInt("cookieCounter", 31);
         }
 
@@ -63,7 +64,7 @@ public class StartupFaultTests
         using (var save = directory.Open())
         {
             Assert.Null(save.MovedAsidePath);
-            Assert.Contains("save.db-journal.broken-20250314-092653", Assert.Single(save.StartMessages).English);
+            Assert.Contains("save.db-journal.broken-20250314-092653", Words.English.saves.Say(Assert.Single(save.StartMessages)));
             Assert.Equal(1520, save.State.GetInt("cookieCounter"));
             save.State.SetInt("cookieCounter", 1521);
         }

@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Tests.Game;
 using static QuibVillage.Game.State.SaveKeys;
@@ -9,7 +10,7 @@ namespace QuibVillage.Tests.Village;
 public class BuildingLooksTests
 {
     private static SceneObject[] Builders(VillageHost v, int building) =>
-        v.Controller.buildings[building].Children.Where(o => o.Name is "BuildingDust" or "Worker").ToArray();
+        v.Controller.sites.buildings[building].Children.Where(o => o.Name is "BuildingDust" or "Worker").ToArray();
 
     [Theory]
     [InlineData("320000000000", 0, 3)]
@@ -54,17 +55,17 @@ public class BuildingLooksTests
     public void A_new_store_picture_darkens_the_store_for_ten_seconds_and_only_then_ends_the_work()
     {
         var v = VillageHost.Playing((CookieCounter, 1_000_000), (BuildingSeed, "000000002900"));
-        Assert.True(v.Controller.storelightOutside.ActiveSelf); // lit from tier 2
+        Assert.True(v.Controller.sites.storelightOutside.ActiveSelf); // lit from tier 2
         v.Buy(4); // tier 2 level 9 to tier 3: dark for the builders
         Assert.Same(Pictures.Building(4, 3), v.Controller.sites.buildingImage[4].Sprite);
-        Assert.False(v.Controller.storelightOutside.ActiveSelf);
+        Assert.False(v.Controller.sites.storelightOutside.ActiveSelf);
         Assert.True(v.Controller.sites.workOnProgress);
 
         v.RunFor(9.8f);
-        Assert.False(v.Controller.storelightOutside.ActiveSelf);
+        Assert.False(v.Controller.sites.storelightOutside.ActiveSelf);
         Assert.True(v.Controller.sites.workOnProgress);
         v.RunFor(0.3f);
-        Assert.True(v.Controller.storelightOutside.ActiveSelf);
+        Assert.True(v.Controller.sites.storelightOutside.ActiveSelf);
         Assert.False(v.Controller.sites.workOnProgress);
     }
 
@@ -85,9 +86,9 @@ public class BuildingLooksTests
         v.Buy(4);
         v.Buy(2);
         v.RunFor(12f);
-        Assert.False(v.Controller.storelightOutside.ActiveSelf);
-        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
+        Assert.False(v.Controller.sites.storelightOutside.ActiveSelf);
+        Assert.True(v.Controller.scenery.IsScheduled(AmbientScenery.Clouds));
         v.Buy(4);
-        Assert.True(v.Controller.storelightOutside.ActiveSelf);
+        Assert.True(v.Controller.sites.storelightOutside.ActiveSelf);
     }
 }

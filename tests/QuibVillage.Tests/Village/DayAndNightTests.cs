@@ -96,7 +96,7 @@ public class DayAndNightTests
         var controller = host.Scene.Find("QuibClick")!.Get<QuibVillage.Game.State.QuibClick>();
         var windows = host.Scene.Find("Windows")!.GetChild(0);
         controller.upgradeStats[0].tier = 2;
-        controller.BuildingTextureCheak(1);
+        controller.sites.BuildingTextureCheak(controller.upgradeStats, 1);
         host.Step();
         Assert.False(windows.ActiveSelf);
         host.RunFor(4.6f);
@@ -140,7 +140,7 @@ public class DayAndNightTests
     }
 
     [Fact]
-    public void The_night_shades_the_ground_but_not_the_buildings_and_figures_which_take_the_moonlight_instead()
+    public void The_night_shades_the_ground_but_not_the_buildings_and_figures_which_take_the_moonlight_instead_and_pass_in_front_of_the_lights()
     {
         var host = At(23, 0, Daytime.AlwaysNight);
         var root = host.Scene.Root;
@@ -149,6 +149,10 @@ public class DayAndNightTests
         Assert.All(new[] { "Ground", "Roads", "RoadBand", "Snow" }, name => Assert.True(root.Find(name)!.SiblingIndex < shade, name));
         Assert.All(new[] { "Village", "Villagers", "QuibSpawner", "KingPath", "GatherersHome" },
             name => Assert.True(root.Find(name)!.SiblingIndex > shade, name));
+        // The lights shine on the buildings and lie under the figures walking past them.
+        int lights = root.Find("LightSources")!.SiblingIndex;
+        Assert.True(root.Find("Village")!.SiblingIndex < lights);
+        Assert.All(new[] { "Villagers", "QuibSpawner", "KingPath" }, name => Assert.True(root.Find(name)!.SiblingIndex > lights, name));
 
         var controller = host.Scene.Find("QuibClick")!.Get<QuibVillage.Game.State.QuibClick>();
         var time = Time(host);

@@ -1,6 +1,7 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Widgets;
 using QuibVillage.Tests.Game;
 using static QuibVillage.Game.State.SaveKeys;
@@ -25,18 +26,18 @@ public class InteriorTests
     {
         var v = Village();
         var q = v.Controller;
-        var at = q.buildings[building].WorldPosition;
+        var at = q.sites.buildings[building].WorldPosition;
 
         v.Host.Tap(at.X, at.Y);
 
-        Assert.True(q.buildingPop[building].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[building].ActiveSelf);
         Assert.Equal(1, q.audioSource[sound].PlayCount);
-        Assert.True(q.bottomObject.ActiveSelf);
-        Assert.False(q.lightSources!.ActiveSelf);
-        Assert.Single(q.buildingPop, p => p.ActiveSelf);
+        Assert.True(q.interiors.bottomObject.ActiveSelf);
+        Assert.False(q.interiors.lightSources!.ActiveSelf);
+        Assert.Single(q.interiors.buildingPop, p => p.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
-        Assert.All(q.buildingPop, p => Assert.False(p.ActiveSelf));
-        Assert.False(q.bottomObject.ActiveSelf);
+        Assert.All(q.interiors.buildingPop, p => Assert.False(p.ActiveSelf));
+        Assert.False(q.interiors.bottomObject.ActiveSelf);
     }
 
     [Fact]
@@ -45,14 +46,14 @@ public class InteriorTests
         var v = Village();
         var q = v.Controller;
         q.InsideButton(BuildingIndex.House);
-        q.InfoButton();
+        q.interiors.InfoButton();
         v.RunFor(3f);
         q.NoButton();
 
-        q.InsideButton(QuibClick.InteriorSky);
+        q.InsideButton(InteriorsRoom.InteriorSky);
 
-        Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
-        Assert.False(q.bottomObject.ActiveSelf);
+        Assert.True(q.interiors.buildingPop[InteriorsRoom.InteriorSky].ActiveSelf);
+        Assert.False(q.interiors.bottomObject.ActiveSelf);
     }
 
     [Theory]
@@ -66,14 +67,14 @@ public class InteriorTests
 
         q.InsideButton(BuildingIndex.Military);
 
-        Assert.Equal(shown ? Rgba.White : Rgba.Clear, q.wantedPosterImage.Color);
-        Assert.Equal(shown ? Rgba.White : Rgba.Clear, q.wantedItemImage.Color);
+        Assert.Equal(shown ? Rgba.White : Rgba.Clear, q.interiors.wantedPosterImage.Color);
+        Assert.Equal(shown ? Rgba.White : Rgba.Clear, q.interiors.wantedItemImage.Color);
         if (shown)
         {
-            Assert.Same(Pictures.WantedPosterList[tier - 1], q.wantedPosterImage.Sprite);
-            Assert.Same(Pictures.WantedItemList[tier - 1], q.wantedItemImage.Sprite);
+            Assert.Same(Pictures.WantedPosterList[tier - 1], q.interiors.wantedPosterImage.Sprite);
+            Assert.Same(Pictures.WantedItemList[tier - 1], q.interiors.wantedItemImage.Sprite);
         }
-        Assert.Equal("2.50 " + v.Text.secondsMoreEN, q.sending.automaticText.Text);
+        Assert.Equal("2.50 " + v.Text.village.secondsMoreEN, q.sending.automaticText.Text);
         Assert.Same(q.sending.automatButtonSprites[0], q.sending.automatButtonImage.Sprite);
     }
 
@@ -93,13 +94,13 @@ public class InteriorTests
 
         string expected = line switch
         {
-            "top" => v.Text.townLvlMaxLvlEN,
-            "Get next level!" => v.Text.getNextLevelEN,
-            _ => line.Split(' ')[0] + " " + v.Text.townLvlAchievLeftEN,
+            "top" => v.Text.achievements.townLvlMaxLvlEN,
+            "Get next level!" => v.Text.achievements.getNextLevelEN,
+            _ => line.Split(' ')[0] + " " + v.Text.achievements.townLvlAchievLeftEN,
         };
-        Assert.Equal(expected, q.upgradecityText.Text);
-        Assert.Equal(allowed, q.upgradecityObject.Interactable);
-        Assert.Equal(points + "/100", q.achievmentInfo.Text);
+        Assert.Equal(expected, q.townLooks.upgradecityText.Text);
+        Assert.Equal(allowed, q.townLooks.upgradecityObject.Interactable);
+        Assert.Equal(points + "/100", q.townLooks.achievmentInfo.Text);
     }
 
     [Fact]
@@ -113,11 +114,11 @@ public class InteriorTests
 
         var t = v.Text;
         Assert.Equal(
-            [t.leaderBoard1EN + "2", t.leaderBoard2EN + "1,234", t.leaderBoard3EN + "56", t.leaderBoard4EN + "34", t.leaderBoard5EN + "2 " + t.hoursMoreEN],
+            [t.achievements.leaderBoard1EN + "2", t.achievements.leaderBoard2EN + "1,234", t.achievements.leaderBoard3EN + "56", t.achievements.leaderBoard4EN + "34", t.achievements.leaderBoard5EN + "2 " + t.village.hoursMoreEN],
             q.statsLibraryText.Select(l => l.Text));
         v.TapClicker();
         v.Step();
-        Assert.Equal(t.leaderBoard3EN + "57", q.statsLibraryText[2].Text);
+        Assert.Equal(t.achievements.leaderBoard3EN + "57", q.statsLibraryText[2].Text);
     }
 
     [Theory]
@@ -134,14 +135,14 @@ public class InteriorTests
     {
         var v = Village((LastOfflineIncome, income));
         var q = v.Controller;
-        q.bucketImage.Sprite = q.bucketSprites[1];
+        q.income.bucketImage.Sprite = q.income.bucketSprites[1];
 
         q.InsideButton(BuildingIndex.Factory);
 
-        Assert.Equal(income.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), q.incomeText.Text); // in digit groups
-        Assert.Same(q.bucketSprites[0], q.bucketImage.Sprite);
-        Assert.Equal(stage < 0 ? Rgba.Clear : Rgba.White, q.cookieWall.Color);
-        if (stage >= 0) Assert.Same(q.cookieWallSprites[stage], q.cookieWall.Sprite);
+        Assert.Equal(income.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), q.income.incomeText.Text); // in digit groups
+        Assert.Same(q.income.bucketSprites[0], q.income.bucketImage.Sprite);
+        Assert.Equal(stage < 0 ? Rgba.Clear : Rgba.White, q.income.cookieWall.Color);
+        if (stage >= 0) Assert.Same(q.income.cookieWallSprites[stage], q.income.cookieWall.Sprite);
     }
 
     [Theory]
@@ -154,10 +155,10 @@ public class InteriorTests
 
         q.InsideButton(BuildingIndex.Gym);
 
-        Assert.Same(q.sites.gymSprites[tier], q.insideGymImage.Sprite);
+        Assert.Same(q.sites.gymSprites[tier], q.interiors.insideGymImage.Sprite);
         Assert.True(q.rainbow.krellhookText.ActiveSelf);
-        Assert.Equal(Words.Polish.krellHookTextEN, q.rainbow.krellhookTexttext.Text);
-        Assert.Equal(Words.Polish.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(Words.Polish.rainbow.krellHookTextEN, q.rainbow.krellhookTexttext.Text);
+        Assert.Equal(Words.Polish.rainbow.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
     }
 
     [Fact]
@@ -172,7 +173,7 @@ public class InteriorTests
         q.InsideButton(BuildingIndex.Store);
 
         Assert.True(q.gifts.storeLightInside.ActiveSelf);
-        Assert.Contains(q.gifts.adButtonText.Text, v.Text.shopperWelcomeEN);
+        Assert.Contains(q.gifts.adButtonText.Text, v.Text.store.shopperWelcomeEN);
         q.NoButton();
         Assert.False(q.gifts.storeLightInside.ActiveSelf);
         q.dayTimeScript.TimeButtonDay();
@@ -191,7 +192,7 @@ public class InteriorTests
 
         q.NoButton();
 
-        Assert.Equal(lit, q.lightSources!.ActiveSelf);
+        Assert.Equal(lit, q.interiors.lightSources!.ActiveSelf);
     }
 
     [Theory]
@@ -203,7 +204,7 @@ public class InteriorTests
         var q = v.Controller;
 
         q.InsideButton(BuildingIndex.Library);
-        var back = q.buildingPop[BuildingIndex.Library].Find("Back")!.Get<Image>();
+        var back = q.interiors.buildingPop[BuildingIndex.Library].Find("Back")!.Get<Image>();
         Assert.Same(Pictures.Room(BuildingIndex.Library, night), back.Sprite);
 
         q.NoButton();
@@ -220,9 +221,9 @@ public class InteriorTests
 
         v.Host.Press(v.Host.Find("SettingsButton"));
 
-        Assert.True(q.buildingPop[QuibClick.InteriorSettings].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[InteriorsRoom.InteriorSettings].ActiveSelf);
         Assert.True(q.settings.settingsPopUp.ActiveSelf);
-        Assert.False(q.bottomObject.ActiveSelf);
+        Assert.False(q.interiors.bottomObject.ActiveSelf);
         Assert.Equal(1, q.audioSource[SoundEntries.SettingsClick].PlayCount);
     }
 
@@ -235,12 +236,12 @@ public class InteriorTests
 
         q.InsideButton(BuildingIndex.Military);
         v.Host.Press(q.sending.automatButtonImage.Owner);
-        Assert.True(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
+        Assert.True(q.interiors.policeBoyAnimator.GetBool(InteriorsRoom.AwakeParameter));
         Assert.Equal(1, wakes.PlayCount);
         Assert.Equal(0.5f, wakes.LastPlayedPitch);
 
         v.Host.Press(q.sending.automatButtonImage.Owner);
-        Assert.False(q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
+        Assert.False(q.interiors.policeBoyAnimator.GetBool(InteriorsRoom.AwakeParameter));
         Assert.Equal(1, wakes.PlayCount);
     }
 
@@ -269,8 +270,8 @@ public class InteriorTests
         if (story.StartsWith("village reset", StringComparison.Ordinal)) q.SmallReset();
 
         Assert.Equal(sending, q.sending.automatic);
-        Assert.Equal(sending, q.policeBoyAnimator.GetBool(QuibClick.AwakeParameter));
-        Assert.Equal(!sending, q.policeSleeper.ActiveSelf);
+        Assert.Equal(sending, q.interiors.policeBoyAnimator.GetBool(InteriorsRoom.AwakeParameter));
+        Assert.Equal(!sending, q.interiors.policeSleeper.ActiveSelf);
     }
 
     [Fact]
@@ -284,9 +285,9 @@ public class InteriorTests
 
         v.Host.Press(v.Host.Find("TimeNight"));
 
-        Assert.False(q.buildingPop[BuildingIndex.House].ActiveSelf);
+        Assert.False(q.interiors.buildingPop[BuildingIndex.House].ActiveSelf);
         Assert.False(q.dayTimeScript.day);
-        Assert.True(q.lightSources!.ActiveSelf);
+        Assert.True(q.interiors.lightSources!.ActiveSelf);
         Assert.All(q.dayTimeScript.timeOptions, o => Assert.False(o.ActiveSelf));
     }
 }

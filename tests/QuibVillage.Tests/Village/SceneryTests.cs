@@ -33,6 +33,24 @@ public class SceneryTests
         }
     }
 
+    [Fact]
+    public void A_cloud_drifts_at_its_speed_a_whole_unit_at_a_time()
+    {
+        var v = VillageHost.Playing();
+        var cloud = v.Controller.scenery.cloudSpawner.SelectMany(layer => layer.Children).Single();
+        var drift = cloud.Get<CloudDrift>();
+        drift.wrapTo = float.MaxValue; // it does not come back in on the left meanwhile
+        float start = cloud.LocalPosition.X, last = start;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            v.Step();
+            float step = cloud.LocalPosition.X - last;
+            Assert.True(MathF.Abs(step) < 1e-3f || MathF.Abs(step - 1f) < 1e-3f, $"a step of {step}");
+            last = cloud.LocalPosition.X;
+        }
+        Assert.InRange(last - start, drift.speed * cloud.LocalScale.X * 2f - 1f, drift.speed * cloud.LocalScale.X * 2f + 1f);
+    }
+
     [Theory]
     [InlineData(5, 3)]
     [InlineData(5, 5)]
@@ -58,7 +76,7 @@ public class SceneryTests
         v.Step(10);
         var row = v.Controller.scenery.quibBallsSpawner;
         Assert.Equal(5, row.ChildCount);
-        v.Store.SetInt(QuibfullAmmount, 7);
+        v.Controller.sending.pool.Own(7);
         v.Step();
         Assert.Equal(5, row.ChildCount); // the frame step takes the new total over after the row's turn
         v.Step();
@@ -66,7 +84,7 @@ public class SceneryTests
         v.Step();
         Assert.Equal(7, row.ChildCount);
 
-        v.Store.SetInt(QuibfullAmmount, 4);
+        v.Controller.sending.pool.Own(4);
         v.Step(2);
         Assert.Equal(6, row.ChildCount);
         v.Step(3);
@@ -83,7 +101,7 @@ public class SceneryTests
         int inVillage = q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount;
 
         v.Host.Press(v.Host.Find("KingCastle"));
-        Assert.True(q.buildingPop[QuibClick.InteriorSky].ActiveSelf);
+        Assert.True(q.interiors.buildingPop[InteriorsRoom.InteriorSky].ActiveSelf);
         v.RunFor(6f);
         Assert.Equal(2, interiorSky.ChildCount);
         Assert.Equal(inVillage, q.scenery.cloudSpawner[0].ChildCount + q.scenery.cloudSpawner[1].ChildCount);

@@ -84,8 +84,8 @@ public class TownLevelTests
     {
         var v = VillageHost.Playing((TownLvl, 1), (Language, language));
         var line = v.Host.Scene.Create("TownLevelLine").AddComponent<QuibVillage.Platform.Widgets.Label>();
-        v.Controller.upgradecityText = line;
-        v.Controller.villageUpgradeCost = cost;
+        v.Controller.townLooks.upgradecityText = line;
+        v.Controller.townLooks.villageUpgradeCost = cost;
         v.Controller.achievements.achievmentsOwnCount = points;
         v.Controller.UpgradeCityButton();
         Assert.Equal(expected, line.Text);
@@ -97,9 +97,9 @@ public class TownLevelTests
     public void A_raise_by_night_switches_the_night_lights_back_on_and_by_day_leaves_them(int timeOption, bool lit)
     {
         var v = VillageHost.Playing((TownLvl, 1), (TimeOption, timeOption));
-        v.Controller.lightSources!.SetActive(false); // an interior hid them
+        v.Controller.interiors.lightSources!.SetActive(false); // an interior hid them
         v.Controller.UpgradeCityButton();
-        Assert.Equal(lit, v.Controller.lightSources!.ActiveSelf);
+        Assert.Equal(lit, v.Controller.interiors.lightSources!.ActiveSelf);
     }
 
     [Fact]
@@ -107,8 +107,8 @@ public class TownLevelTests
     {
         var v = VillageHost.Playing((TownLvl, 3));
         var q = v.Controller;
-        q.townLvl = -1;
-        q.VillageRefresher();
+        q.townLooks.townLvl = -1;
+        q.townLooks.VillageRefresher();
         Assert.Same(Pictures.VillageGroundFestive, q.townLooks.snowBackground.Sprite);
         Assert.Equal(Run(8, 15), Active(q.townLooks.lanternsObjects));
     }

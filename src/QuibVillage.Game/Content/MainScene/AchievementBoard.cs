@@ -39,7 +39,7 @@ internal static class AchievementBoard
     {
         var q = c.Controller.achievements;
         var (pop, card) = Popup.Build(c.Root, "AchievmentsPopUp", new Vector2(1020, 1760), 1000, q.NoAchievments);
-        c.TableText(card.Box("Title", 0, -800, 760, 80), t => t.achievmentsNameEN, 56, bold: true);
+        c.TableText(card.Box("Title", 0, -800, 760, 80), t => t.achievements.achievmentsNameEN, 56, bold: true);
 
         var list = card.Box("List", 0, 70, 8 * Column, BadgeFamily.Count * Row);
         var images = new Image[AchievementRules.Count];
@@ -81,7 +81,7 @@ internal static class AchievementBoard
         Popup.RiseOnOpen(window, toast);
         q.notificationImage = toast.Box("Icon", -370, 0, 120, 120).Decoration(null);
         q.notificationHeading = toast.Box("Heading", 60, -32, 700, 44);
-        c.TableText(q.notificationHeading, t => t.newAchievmentEN, 28, color: Palette.SecondaryText, align: TextAlign.Left);
+        c.TableText(q.notificationHeading, t => t.achievements.newAchievmentEN, 28, color: Palette.SecondaryText, align: TextAlign.Left);
         q.notificationText = toast.Box("Title", 60, 22, 700, 64).Text("", 40, bold: true, align: TextAlign.Left);
         q.notificationPop = window;
     }

@@ -18,10 +18,10 @@ internal static class ChroniclePanel
         var (window, panel) = popup;
         card = window.AddComponent<ChronicleCard>();
         card.languageScript = c.Text;
-        card.controller = c.Controller;
-        c.Controller.chronicleCard = card;
+        card.room = c.Controller.chronicle;
+        c.Controller.chronicle.chronicleCard = card;
 
-        c.TableText(panel.Box("Title", 0, -540, 640, 90), t => t.chronicleEN[ChronicleCard.Title], 56, bold: true);
+        c.TableText(panel.Box("Title", 0, -540, 640, 90), t => t.chronicle.chronicleEN[ChronicleCard.Title], 56, bold: true);
         card.hoursButton = SpanButton(c, panel, "Hours", -170, ChronicleCard.HoursSwitch, card.ShowHours);
         card.daysButton = SpanButton(c, panel, "Days", 170, ChronicleCard.DaysSwitch, card.ShowDays);
 
@@ -49,7 +49,7 @@ internal static class ChroniclePanel
         card.timeLabels = new Label[5];
         for (int i = 0; i < card.timeLabels.Length; i++)
             card.timeLabels[i] = plot.Box($"Time{i}", 0, ChronicleCard.PlotHeight / 2 + 100, 140, 36).Text("", 26, color: Palette.SecondaryText);
-        c.TableText(panel.Box("AwayLegend", 0, PlotY + ChronicleCard.PlotHeight / 2 + 145, 860, 36), t => t.chronicleEN[ChronicleCard.AwayLegend], 26,
+        c.TableText(panel.Box("AwayLegend", 0, PlotY + ChronicleCard.PlotHeight / 2 + 145, 860, 36), t => t.chronicle.chronicleEN[ChronicleCard.AwayLegend], 26,
             color: Palette.SecondaryText);
 
         var figures = panel.Box("Figures", 0, 455, 880, 250);
@@ -64,7 +64,7 @@ internal static class ChroniclePanel
         var button = panel.Box(name, x, -440, 300, 80);
         var look = button.Panel(Palette.LightGrey, 40);
         button.Clickable(press);
-        c.TableText(button.Box("Label", 0, 0, 280, 80), t => t.chronicleEN[words], 36, bold: true);
+        c.TableText(button.Box("Label", 0, 0, 280, 80), t => t.chronicle.chronicleEN[words], 36, bold: true);
         return look;
     }
 

@@ -27,7 +27,7 @@ internal static class DialogueWindow
         var (window, card) = Popup.Build(c.Root, "DialogWindow", new Vector2(1050, Height), RestingY, d.CloseDialogue,
             veil: false, closeButton: false);
         var clearance = window.AddComponent<DialogueClearance>();
-        clearance.upgradePanel = c.Controller.quibUpgradePop;
+        clearance.upgradePanel = c.Controller.upgradePanel.quibUpgradePop;
         clearance.raise = RestingY - (UpgradePanel.CardTop - Height / 2f - Gap);
         clearance.dialogue = d;
         clearance.rowRaise = RestingY - (UpgradeRow.BandTop - Height / 2f - Gap);

@@ -26,7 +26,7 @@ internal static class HelpTips
         c.Controller.infoTipsObjects =
         [
             bubble,
-            c.Controller.upgradesIndicator.Owner,
+            c.Controller.upgradePanel.upgradesIndicator.Owner,
             Arrow(c, "TipClicker", 310, Clicker.Y, -90f),
             Arrow(c, "TipRoad", 985, 1245, 0f),
             Arrow(c, "TipUpgrades", 95, 1660, 0f),

@@ -14,13 +14,13 @@ internal static class PlacesCardPanel
         var places = c.Root.Box("Places", 0, 0, 0, 0).AddComponent<PlacesCard>();
         var popup = Popup.Build(c.Root, "PlacesCard", new Vector2(920, 1100), 960, places.Close);
         var card = popup.Card;
-        places.controller = c.Controller;
+        places.entries = c.Controller.desktop;
         places.window = popup.Window;
         places.closeButton = popup.Close;
-        c.Controller.placesCard = places;
+        c.Controller.desktop.placesCard = places;
 
         var title = card.Box("Title", 0, 0, 640, 80);
-        c.TableText(title, t => t.placesCardEN[PlacesCard.Title], 48, bold: true);
+        c.TableText(title, t => t.settings.placesCardEN[PlacesCard.Title], 48, bold: true);
         var save = Place(c, card, "Save", PlacesCard.SaveHeading, PlacesCard.OpenSave, places.OpenSaveFolder);
         var log = Place(c, card, "Log", PlacesCard.LogHeading, PlacesCard.OpenLog, places.OpenLogFolder);
         places.saveText = save[1].Get<Platform.Widgets.Label>();
@@ -28,7 +28,7 @@ internal static class PlacesCardPanel
 
         var unopened = card.Box("Unopened", 0, 0, 840, 200);
         unopened.Panel(Palette.SnowShade.WithAlpha(120), 28).BlocksPointer = false;
-        c.TableText(unopened.Box("Line", 0, -45, 800, 80), t => t.placesCardEN[PlacesCard.Unopened], 30);
+        c.TableText(unopened.Box("Line", 0, -45, 800, 80), t => t.settings.placesCardEN[PlacesCard.Unopened], 30);
         places.unopenedPlaceText = unopened.Box("Place", 0, 45, 800, 90).Text("", 28, bold: true);
         places.unopenedLine = unopened;
         places.rows = [title, .. save, .. log, unopened];
@@ -38,13 +38,13 @@ internal static class PlacesCardPanel
     private static SceneObject[] Place(MainSceneContext c, SceneObject card, string name, int heading, int open, Action press)
     {
         var title = card.Box(name + "Heading", 0, 0, 800, 56);
-        c.TableText(title, t => t.placesCardEN[heading], 38, bold: true);
+        c.TableText(title, t => t.settings.placesCardEN[heading], 38, bold: true);
         var path = card.Box(name + "Path", 0, 0, 800, 100);
         path.Text("", 30, color: Palette.SecondaryText);
         var button = card.Box("Open" + name, 0, 0, 680, 110);
         button.Panel(Palette.Success, 55);
         button.Clickable(press);
-        c.TableText(button.Box("Label", 0, 0, 660, 110), t => t.placesCardEN[open], 40, bold: true, Palette.Card);
+        c.TableText(button.Box("Label", 0, 0, 660, 110), t => t.settings.placesCardEN[open], 40, bold: true, Palette.Card);
         return [title, path, button];
     }
 }

@@ -14,7 +14,7 @@ internal static class QuitCard
     /// <summary>Builds the card, closed; the window it returns is switched on to ask.</summary>
     public static SceneObject Build(SceneObject root, Action quit, Action stay)
     {
-        var words = new ChosenWords(t => t.quitCardEN);
+        var words = new ChosenWords(t => t.settings.quitCardEN);
         var (window, card) = Popup.Build(root, "QuitCard", new Vector2(880, 480), 900, stay);
         words.Put(card.Box("Question", 0, -140, 600, 80), Question, 56, bold: true);
         words.Put(card.Box("Note", 0, -50, 680, 60), Note, 34, color: Palette.SecondaryText);

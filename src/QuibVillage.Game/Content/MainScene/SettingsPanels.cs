@@ -2,6 +2,7 @@ using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -25,56 +26,61 @@ internal static class SettingsPanels
         var q = c.Controller;
         var gear = c.Root.Box("SettingsButton", 985, 74, 96, 96);
         gear.Picture(Pictures.GearIcon);
-        gear.Clickable(() => q.InsideButton(QuibClick.InteriorSettings));
+        gear.Clickable(() => q.InsideButton(InteriorsRoom.InteriorSettings));
     }
 
     public static void Build(MainSceneContext c)
     {
-        BuildPanel(c);
+        var settingsCard = BuildPanel(c);
         BuildSound(c);
-        BuildResets(c);
-        BuildConfirmation(c);
+        BuildConfirmation(c, [settingsCard, BuildResets(c)]);
     }
 
-    private static void BuildPanel(MainSceneContext c)
+    /// <summary>The settings panel with its entries; returns its card.</summary>
+    private static SceneObject BuildPanel(MainSceneContext c)
     {
         var q = c.Controller;
-        // A control that could never work is not shown: the mail entry only once an address is set, and the card
-        // is as tall as its entries.
-        int rows = MakerLinks.HasMail ? 11 : 10; // the entries below
-        float height = EntryTop + EntryStep * (rows - 1) + EntryBottom, top = -height / 2f;
-        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.settings.NoSettings);
-        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settingsPanelEN[Title], 56, bold: true);
-        int row = 0;
-        float Next() => top + EntryTop + EntryStep * row++;
-        // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
-        Label[] labels =
+        // A control that could never work is not shown: the mail entry only once an address is set. Each entry is
+        // built at the height given to it, once the card is as tall as the entries are many.
+        List<Func<SceneObject, float, Label>> entries =
         [
-            Entry(c, card, "Sound", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.SoundEntry)),
-            Entry(c, card, "Reset", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.ResetEntry)),
-            Entry(c, card, "Tutorial", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.TutorialEntry)),
+            (card, y) => Entry(c, card, "Sound", y, () => q.settings.SettingButtons(SettingsPanelRoom.SoundEntry)),
+            (card, y) => Entry(c, card, "Reset", y, () => q.settings.SettingButtons(SettingsPanelRoom.ResetEntry)),
+            (card, y) => Entry(c, card, "Tutorial", y, () => q.settings.SettingButtons(SettingsPanelRoom.TutorialEntry)),
+            (card, y) => Entry(c, card, "About", y, () => q.settings.SettingButtons(SettingsPanelRoom.AboutEntry), t => t.settings.settingsPanelEN[About]),
         ];
-        Entry(c, card, "About", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.AboutEntry), t => t.settingsPanelEN[About]);
-        if (MakerLinks.HasMail) Entry(c, card, "Mail", Next(), () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settingsPanelEN[Mail]);
-        Entry(c, card, "SaveFolder", Next(), q.OpenPlaces, t => t.desktopHabitsEN[ReducedMotionEntry.SaveFolder]);
-        Entry(c, card, "Saves", Next(), q.OpenSaves, t => t.playerSavesEN[SavesCard.Title]);
-        WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", Next(), q.ReducedMotionButton);
-        WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", Next(), q.BackgroundModeButton);
-        WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", Next(), q.MuteWhenAwayButton);
-        WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", Next(), q.NumberStyleButton);
+        if (MakerLinks.HasMail)
+            entries.Add((card, y) => Entry(c, card, "Mail", y, () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settings.settingsPanelEN[Mail]));
+        entries.AddRange(
+        [
+            (card, y) => Entry(c, card, "SaveFolder", y, q.desktop.OpenPlaces, t => t.settings.desktopHabitsEN[ReducedMotionEntry.SaveFolder]),
+            (card, y) => Entry(c, card, "Saves", y, q.desktop.OpenSaves, t => t.saves.playerSavesEN[SavesCard.Title]),
+            (card, y) => WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", y, q.desktop.ReducedMotionButton),
+            (card, y) => WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", y, q.desktop.BackgroundModeButton),
+            (card, y) => WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", y, q.desktop.MuteWhenAwayButton),
+            (card, y) => WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", y, q.counter.NumberStyleButton),
+        ]);
+
+        float height = EntryTop + EntryStep * (entries.Count - 1) + EntryBottom, top = -height / 2f;
+        var (pop, card) = Popup.Build(c.Root, "SettingsPopUp", new Vector2(880, height), 1060, q.settings.NoSettings);
+        c.TableText(card.Box("Title", 0, top + 110, 600, 80), t => t.settings.settingsPanelEN[Title], 56, bold: true);
+        var labels = entries.Select((build, row) => build(card, top + EntryTop + EntryStep * row)).ToArray();
+        // The first three entries' words are set by the controller's start-up, the reset entry's again on closing.
         q.settings.settingsText = labels;
         q.settings.resetText = labels[1];
         q.settings.settingsPopUp = pop;
+        return card;
     }
 
     /// <summary>An entry whose words say the choice in force, kept so by <typeparamref name="T"/>.</summary>
-    private static void WordsEntry<T>(MainSceneContext c, SceneObject card, string name, float y, Action press)
+    private static Label WordsEntry<T>(MainSceneContext c, SceneObject card, string name, float y, Action press)
         where T : SettingsWordsEntry, new()
     {
         var label = Entry(c, card, name, y, press);
         var entry = label.Owner.Parent!.AddComponent<T>();
         entry.languageScript = c.Text;
         entry.label = label;
+        return label;
     }
 
     // From the card's top to its first entry's middle (the title's band), from one entry to the next, and from
@@ -85,10 +91,10 @@ internal static class SettingsPanels
     {
         var q = c.Controller;
         var (pop, card) = Popup.Build(c.Root, "SoundSettings", new Vector2(860, 580), 960, q.settings.NoSounds);
-        c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settingOption1EN, 56, bold: true);
+        c.TableText(card.Box("Title", 0, -210, 600, 80), t => t.settings.settingOption1EN, 56, bold: true);
         var sliders = new Slider[2];
-        sliders[SettingsPanelRoom.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settingsPanelEN[Music]);
-        sliders[SettingsPanelRoom.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settingsPanelEN[Effects]);
+        sliders[SettingsPanelRoom.MusicSliderIndex] = SliderRow(c, card, "Music", -60, t => t.settings.settingsPanelEN[Music]);
+        sliders[SettingsPanelRoom.EffectsSliderIndex] = SliderRow(c, card, "Effects", 140, t => t.settings.settingsPanelEN[Effects]);
         sliders[SettingsPanelRoom.MusicSliderIndex].Bind(q.settings.MusicSlider);
         sliders[SettingsPanelRoom.EffectsSliderIndex].Bind(q.settings.SFXSlider);
         pop.AddComponent<SoundPanel>().sliders = sliders;
@@ -106,19 +112,21 @@ internal static class SettingsPanels
         return slider;
     }
 
-    private static void BuildResets(MainSceneContext c)
+    /// <summary>The reset pop-up with both resets side by side; returns its card.</summary>
+    private static SceneObject BuildResets(MainSceneContext c)
     {
         var q = c.Controller;
         var (pop, card) = Popup.Build(c.Root, "ResetPopUp", new Vector2(940, 1240), 960, q.settings.NoReset);
-        c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settingOption2EN, 56, bold: true);
+        c.TableText(card.Box("Title", 0, -520, 640, 80), t => t.settings.settingOption2EN, 56, bold: true);
         var descriptions = new Label[2];
-        descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settingsPanelEN[VillageReset], Palette.Success,
+        descriptions[0] = ResetChoice(c, card, "Village", -260, t => t.settings.settingsPanelEN[VillageReset], Palette.Success,
             () => q.resetConfirmation.AskVillage());
-        descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settingsPanelEN[TotalReset], Palette.Accent,
+        descriptions[1] = ResetChoice(c, card, "Total", 150, t => t.settings.settingsPanelEN[TotalReset], Palette.Accent,
             () => q.resetConfirmation.AskTotal());
-        Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settingsPanelEN[Cancel]);
+        Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settings.settingsPanelEN[Cancel]);
         q.settings.resetDescriptionText = descriptions;
         q.settings.resetPopUp = pop;
+        return card;
     }
 
     private static Label ResetChoice(MainSceneContext c, SceneObject card, string name, float y,
@@ -134,7 +142,8 @@ internal static class SettingsPanels
         return description;
     }
 
-    private static void BuildConfirmation(MainSceneContext c)
+    /// <summary>The card that asks once more, over <paramref name="cardsBeneath"/>, the ones it is asked from.</summary>
+    private static void BuildConfirmation(MainSceneContext c, SceneObject[] cardsBeneath)
     {
         var q = c.Controller;
         ResetConfirmation ask = null!;
@@ -143,6 +152,7 @@ internal static class SettingsPanels
         ask = pop.AddComponent<ResetConfirmation>();
         ask.closeButton = popup.Close;
         ask.controller = q;
+        ask.cardsBeneath = cardsBeneath;
         ask.languageScript = c.Text;
         ask.titleText = card.Box("Title", 0, -490, 680, 80).Text("", 46, bold: true);
         ask.goesText = card.Box("Goes", 0, -300, 820, 250).Text("", 34);

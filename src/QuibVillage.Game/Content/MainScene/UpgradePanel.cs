@@ -19,7 +19,7 @@ internal static class UpgradePanel
 
     public static void Build(MainSceneContext c)
     {
-        var q = c.Controller;
+        var q = c.Controller.upgradePanel;
         // Full width and reaching past the bottom edge, so the card hides the whole upgrade row and its corners.
         var (pop, card) = Popup.Build(c.Root, "QuibUpgradePop", new Vector2(GameScene.CanvasWidth, CardHeight), CardCentreY,
             q.NoButtonUpgrade);
@@ -65,7 +65,7 @@ internal static class UpgradePanel
         q.buySeveralText = card.Box("BuySeveral", 0, 420, 900, 56).Text("", 30, color: Palette.SecondaryText);
         q.quibUpgradePop = pop;
         var keys = pop.AddComponent<UpgradePanelKeys>();
-        keys.controller = q;
+        keys.panel = q;
         keys.popup = pop.Get<PopupWindow>();
     }
 }

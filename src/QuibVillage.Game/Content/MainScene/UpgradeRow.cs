@@ -1,4 +1,5 @@
 using QuibVillage.Game.Content.Art;
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -14,7 +15,7 @@ internal static class UpgradeRow
 
     public static void Build(MainSceneContext c)
     {
-        var q = c.Controller;
+        var q = c.Controller.upgradePanel;
         var row = c.Root.Box("UpgradeRow", 540, 1814, 1064, 206);
         row.Panel(Palette.Outline.WithAlpha(60), 44);
         q.upgradesIndicator = c.Root.Box("UpgradesIndicator", 540, BandTop + 24, 600, 40).Text("", 28, bold: true, Palette.SecondaryText);
@@ -30,7 +31,7 @@ internal static class UpgradeRow
             button.Panel(Palette.Card, 32);
             button.Clickable(Opener(q, i));
             icons[i] = button.Box("Icon", 0, -26, 112, 112).Decoration(Pictures.UpgradeIcon(i));
-            c.TableText(button.Box("Name", 0, 62, 158, 56), t => t.upgradeNameEN[building], 26, bold: true);
+            c.TableText(button.Box("Name", 0, 62, 158, 56), t => t.upgrades.upgradeNameEN[building], 26, bold: true);
             marks[i] = button.Box("Affordable", 58, -72, 52, 52).Inactive();
             marks[i].Decoration(Pictures.AffordableMark);
             var numeral = button.Box("Tier", -56, -74, 46, 46);
@@ -44,7 +45,7 @@ internal static class UpgradeRow
         q.priceAvailableObject = marks;
     }
 
-    private static Action Opener(QuibClick q, int building) => building switch
+    private static Action Opener(UpgradePanelRoom q, int building) => building switch
     {
         BuildingIndex.House => q.UpgradeHouse,
         BuildingIndex.Gym => q.UpgradeSchool,

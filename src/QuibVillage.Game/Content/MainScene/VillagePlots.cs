@@ -35,7 +35,6 @@ internal static class VillagePlots
             images[i] = building.Decoration(Pictures.Building(i, 0));
             buildings[i] = building;
         }
-        q.buildings = buildings;
         var sites = q.sites;
         sites.buildings = buildings;
         sites.buildingImage = images;
@@ -52,7 +51,6 @@ internal static class VillagePlots
         var light = buildings[BuildingIndex.Store].Box("StoreLight", 102, 84, 54, 122).Inactive();
         light.Box("Halo", 0, -36, 150, 150).Decoration(Pictures.WarmHalo);
         light.Box("Lantern", 0, 0, 54, 122).Decoration(Pictures.Lantern);
-        c.Controller.storelightOutside = light;
         sites.storelightOutside = light;
         return village;
     }

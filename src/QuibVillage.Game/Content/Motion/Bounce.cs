@@ -12,7 +12,7 @@ public sealed class Bounce(float height, float perSecond) : AnimationClip
     public override void Apply(Animator animator, float playTime)
     {
         if (animator.Owner.ChildCount == 0) return;
-        float y = -height * MathF.Abs(MathF.Sin(playTime * perSecond * MathF.PI));
+        float y = -height * MathF.Abs(Wave.Sine(playTime * perSecond * 0.5f));
         animator.Owner.GetChild(0).LocalPosition = new Vector3(0f, y, 0f);
     }
 }

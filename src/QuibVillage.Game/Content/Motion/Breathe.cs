@@ -11,7 +11,7 @@ public sealed class Breathe(float amount, float perSecond) : AnimationClip
 
     public override void Apply(Animator animator, float playTime)
     {
-        float s = 1f + amount * MathF.Sin(playTime * perSecond * 2f * MathF.PI);
+        float s = 1f + amount * Wave.Sine(playTime * perSecond);
         animator.Owner.LocalScale = new Vector3(2f - s, s, 1f);
     }
 }

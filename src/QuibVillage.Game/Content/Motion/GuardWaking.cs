@@ -15,7 +15,7 @@ public sealed class GuardWaking(string parameter) : AnimationClip
         bool awake = animator.GetBool(parameter);
         owner.GetChild(0).Opacity = awake ? 0f : 1f;
         owner.GetChild(1).Opacity = awake ? 1f : 0f;
-        float breath = awake ? 1f : 1f + 0.03f * MathF.Sin(playTime * 2f);
+        float breath = awake ? 1f : 1f + 0.03f * Wave.Sine(playTime / MathF.PI);
         owner.GetChild(0).LocalScale = new System.Numerics.Vector3(1f, breath, 1f);
     }
 }

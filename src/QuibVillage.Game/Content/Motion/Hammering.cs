@@ -17,7 +17,7 @@ public sealed class Hammering : AnimationClip
         float phase = playTime * 3f % 1f;
         float swing = phase < 0.3f ? -50f + 110f * (phase / 0.3f) : 60f - 110f * ((phase - 0.3f) / 0.7f);
         if (body.ChildCount > 0) body.GetChild(0).LocalEulerAngles = new Vector3(0f, 0f, swing);
-        float hop = phase < 0.3f ? 0f : -6f * MathF.Sin((phase - 0.3f) / 0.7f * MathF.PI);
+        float hop = phase < 0.3f ? 0f : -6f * Wave.Sine((phase - 0.3f) / 0.7f * 0.5f);
         var at = body.LocalPosition;
         body.LocalPosition = new Vector3(at.X, 100f + hop, 0f);
     }

@@ -22,7 +22,7 @@ public sealed class RainbowPulse(IReadOnlyList<Rgba> colours, float beatsPerSeco
             o.LocalScale = Vector3.Zero;
             return;
         }
-        float beat = MathF.Sin(playTime * beatsPerSecond * MathF.Tau);
+        float beat = Wave.Sine(playTime * beatsPerSecond);
         float s = 1f + 0.08f * beat;
         o.LocalScale = new Vector3(s, s, 1f);
         o.LocalEulerAngles = new Vector3(0f, 0f, 4f * beat);

@@ -11,7 +11,7 @@ public sealed class WalkBob : AnimationClip
 
     public override void Apply(Animator animator, float playTime)
     {
-        float squash = 1f + 0.05f * MathF.Sin(playTime * 4f * MathF.PI);
+        float squash = 1f + 0.05f * Wave.Sine(playTime * 2f);
         var o = animator.Owner;
         o.LocalScale = new Vector3(2f - squash, squash, 1f);
     }

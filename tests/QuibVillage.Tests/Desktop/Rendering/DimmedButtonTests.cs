@@ -11,13 +11,13 @@ public class DimmedButtonTests
     public void What_the_dimmed_buy_button_says_is_missing_reads_against_it()
     {
         var v = VillageHost.Playing((CookieCounter, 0));
-        v.Controller.UpgradeAfterClick(1);
+        v.Controller.upgradePanel.UpgradeAfterClick(1);
         v.RunFor(0.2f);
-        var button = v.Controller.buyButton;
+        var button = v.Controller.upgradePanel.buyButton;
         var card = button.Parent!.Get<Image>().Color;
 
         var dimmed = Over(PremultipliedColor.Dimmed(button.Get<Image>().Color), card);
-        var words = v.Controller.snacksMissingText;
+        var words = v.Controller.upgradePanel.snacksMissingText;
 
         Assert.NotEmpty(words.Text);
         // 3 : 1 is the least contrast for large bold words.

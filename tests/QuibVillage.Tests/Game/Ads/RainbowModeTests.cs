@@ -42,7 +42,7 @@ public class RainbowModeTests
         Assert.Equal(free, q.rainbow.rainbowMode);
         Assert.Equal(free ? TimeStamp.Of(pressAt) : storedBefore, v.Store.GetInt(LastFreeButton));
         // A spent free use with no video ready says so and asks for a video.
-        Assert.Equal(free ? "" : v.Text.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
+        Assert.Equal(free ? "" : v.Text.rainbow.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
         Assert.Equal(!free, !ReferenceEquals(videoBefore, q.rainbow.rewardBase));
     }
 
@@ -78,7 +78,7 @@ public class RainbowModeTests
         Assert.False(q.rainbow.textAnimator.GetBool(RainbowRoom.RainbowParameter));
         Assert.True(q.rainbow.rainbowButt.Interactable);
         Assert.True(q.rainbow.krellhookText.ActiveSelf);
-        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(v.Text.rainbow.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
         Assert.Equal(0, v.Store.GetInt(RainbowLeft));
         Assert.Equal(q.rainbow.rainbowTimeOG, q.rainbow.rainbowTime);
     }
@@ -117,7 +117,7 @@ public class RainbowModeTests
         q.rainbow.rainbowTime = left + 1f / 60f;
         v.Step();
 
-        Assert.Equal(shown, q.rainbow.rainbowWatchText.Text.Replace(v.Text.minutesMoreEN, "min").Replace(v.Text.secondsMoreEN, "sec"));
+        Assert.Equal(shown, q.rainbow.rainbowWatchText.Text.Replace(v.Text.village.minutesMoreEN, "min").Replace(v.Text.village.secondsMoreEN, "sec"));
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public class RainbowModeTests
         Assert.True(q.rainbow.rainbowButt.Interactable);
         Assert.Equal(q.rainbow.rainbowTimeOG, q.rainbow.rainbowTime);
         Assert.NotEqual(countdown, q.rainbow.rainbowWatchText.Text);
-        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(v.Text.rainbow.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
         // The halving works on the doubled value in memory; the next frame holds the library's rule again.
         v.Step();
         Assert.Equal(5, v.Store.GetInt(QuibMouthAmmount));
@@ -204,14 +204,14 @@ public class RainbowModeTests
         var v = Village(used.AddSeconds(Refresh - 2), (LastFreeButton, TimeStamp.Of(used)));
         var q = v.Controller;
         v.PressRainbow();
-        Assert.Equal(v.Text.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
-        Assert.Equal(v.Text.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
+        Assert.Equal(v.Text.rainbow.rainbowWatchEN[0], q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(v.Text.rainbow.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
 
         v.RunFor(3f); // the free run has come back meanwhile
         q.NoButton();
         Assert.Equal("", q.rainbow.rainbowErrorText.Text);
         q.InsideButton(BuildingIndex.Gym);
-        Assert.Equal(v.Text.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
+        Assert.Equal(v.Text.rainbow.rainbowWatchEN[1], q.rainbow.rainbowWatchText.Text);
         Assert.True(q.rainbow.krellhookText.ActiveSelf);
     }
 

@@ -20,7 +20,7 @@ internal static class RainbowVillage
     /// <summary>Presses the rainbow button in the gym as a player would, entering it first; false when it could not be pressed.</summary>
     public static bool PressRainbow(this VillageHost v)
     {
-        if (!v.Controller.buildingPop[BuildingIndex.Gym].ActiveSelf) v.Controller.InsideButton(BuildingIndex.Gym);
+        if (!v.Controller.interiors.buildingPop[BuildingIndex.Gym].ActiveSelf) v.Controller.InsideButton(BuildingIndex.Gym);
         return v.Host.Press(v.Controller.rainbow.rainbowButt.Owner);
     }
 

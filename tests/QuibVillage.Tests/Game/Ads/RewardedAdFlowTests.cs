@@ -42,7 +42,7 @@ public class RewardedAdFlowTests
 
         v.PressRainbow();
 
-        Assert.Equal(v.Text.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
+        Assert.Equal(v.Text.rainbow.notLoadedADEN, q.rainbow.rainbowErrorText.Text);
         Assert.Equal(before + 1, ads.Videos.Count);
         Assert.True(ads.Latest!.IsLoading);
         Assert.Same(ads.Latest, q.rainbow.rewardBase);

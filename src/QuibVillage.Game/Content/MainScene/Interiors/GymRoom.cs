@@ -17,7 +17,7 @@ internal static class GymRoom
         var card = Room.Building(c, BuildingIndex.Gym);
         var frame = card.Box("GymPicture", 0, -490, 300, 290);
         frame.Panel(Palette.Card.WithAlpha(200), 30);
-        q.insideGymImage = frame.Box("Picture", 0, 0, 280, 262).Decoration(q.sites.gymSprites[0]);
+        q.interiors.insideGymImage = frame.Box("Picture", 0, 0, 280, 262).Decoration(q.sites.gymSprites[0]);
 
         var notice = card.Box("KrellhookNotice", 0, -250, 900, 110);
         notice.Panel(Palette.Card.WithAlpha(240), 40).BlocksPointer = false;

@@ -16,7 +16,7 @@ namespace QuibVillage.Game.Content.MainScene.Interiors;
 internal static class HouseRoom
 {
     private const float MirrorY = -380, BedY = 480;
-    private static readonly Func<LanguageScript, string>[] RarityWords = [t => t.championsEN, t => t.skinsEN, t => t.specialEN];
+    private static readonly Func<LanguageScript, string>[] RarityWords = [t => t.store.championsEN, t => t.store.skinsEN, t => t.store.specialEN];
 
     public static void Build(MainSceneContext c)
     {
@@ -81,6 +81,6 @@ internal static class HouseRoom
             button.Bind(q.NoButton);
             return option;
         }).ToArray();
-        time.housePop = q.buildingPop[BuildingIndex.House];
+        time.housePop = q.interiors.buildingPop[BuildingIndex.House];
     }
 }

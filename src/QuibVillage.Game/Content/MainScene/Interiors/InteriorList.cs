@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.Content.SceneKit;
 
@@ -15,7 +16,7 @@ internal static class InteriorList
     public static void Build(MainSceneContext c, SceneObject castle)
     {
         var q = c.Controller;
-        q.buildingPop = new SceneObject[QuibClick.InteriorCount];
+        q.interiors.buildingPop = new SceneObject[InteriorsRoom.InteriorCount];
         HouseRoom.Build(c);
         GymRoom.Build(c);
         MilitaryRoom.Build(c);
@@ -28,21 +29,21 @@ internal static class InteriorList
         for (int b = 0; b < BuildingIndex.Count; b++)
         {
             int building = b;
-            q.buildings[b].Clickable(() => q.InsideButton(building));
+            q.sites.buildings[b].Clickable(() => q.InsideButton(building));
         }
-        castle.Clickable(() => q.InsideButton(QuibClick.InteriorSky));
+        castle.Clickable(() => q.InsideButton(InteriorsRoom.InteriorSky));
 
-        var guard = q.buildings[BuildingIndex.Military].Box("PoliceSleeper", -128, 112, 120, 110);
+        var guard = q.sites.buildings[BuildingIndex.Military].Box("PoliceSleeper", -128, 112, 120, 110);
         guard.Decoration(Pictures.GuardAsleep);
-        q.policeSleeper = guard;
+        q.interiors.policeSleeper = guard;
 
         // Over the upgrade row, which the veil has put out of reach anyway.
         var bottom = c.Root.Box("BottomObject", 540, 1800, 1040, 180).Inactive();
         bottom.Panel(Palette.Card, 48);
         var info = bottom.Box("InfoButton", 0, 0, 120, 120);
         info.Picture(Pictures.InfoIcon);
-        info.Clickable(q.InfoButton);
-        q.bottomObject = bottom;
+        info.Clickable(q.interiors.InfoButton);
+        q.interiors.bottomObject = bottom;
         q.dayTimeScript.bottomPop = bottom;
 
         StoreRoom.BuildReveal(c);

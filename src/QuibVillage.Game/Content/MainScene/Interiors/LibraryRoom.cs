@@ -20,7 +20,7 @@ internal static class LibraryRoom
     {
         var q = c.Controller;
         var card = Room.Building(c, BuildingIndex.Library);
-        q.villageUpgradeCost = PointsPerTownLevel;
+        q.townLooks.villageUpgradeCost = PointsPerTownLevel;
 
         var plan = card.Box("VillagePlan", 0, -420, 560, 360);
         plan.Panel(Palette.Wood, 24).BlocksPointer = false;
@@ -34,17 +34,17 @@ internal static class LibraryRoom
 
         var level = card.Box("TownLevel", 0, -130, 600, 190);
         level.Panel(Palette.Card.WithAlpha(240), 40).BlocksPointer = false;
-        q.upgradecityText = level.Box("Line", 0, -40, 560, 90).Text("", 34, bold: true);
+        q.townLooks.upgradecityText = level.Box("Line", 0, -40, 560, 90).Text("", 34, bold: true);
         var button = level.Box("UpgradeCityButton", 0, 50, 420, 80);
         button.Panel(Palette.Success, 40);
         button.Box("Star", -40, 0, 64, 64).Decoration(Pictures.LevelMark);
         button.Box("Plus", 40, 0, 100, 70).Text("+1", 44, bold: true, Palette.Card).OutlineWidth = 4;
-        q.upgradecityObject = button.Clickable(q.UpgradeCityButton);
+        q.townLooks.upgradecityObject = button.Clickable(q.UpgradeCityButton);
 
         var trophy = card.Box("Achievements", 0, 70, 600, 120);
         trophy.Panel(Palette.Card.WithAlpha(240), 40).BlocksPointer = false;
         trophy.Box("Trophy", -200, 0, 100, 100).Decoration(Pictures.TrophyIcon);
-        q.achievmentInfo = trophy.Box("Count", 60, 0, 400, 100).Text("", 56, bold: true);
+        q.townLooks.achievmentInfo = trophy.Box("Count", 60, 0, 400, 100).Text("", 56, bold: true);
 
         var book = card.Box("Statistics", 0, 420, 880, 400);
         book.Panel(Palette.Card, 30).BlocksPointer = false;
@@ -55,8 +55,8 @@ internal static class LibraryRoom
 
         var chronicle = card.Box("ChronicleButton", 0, 175, 420, 72);
         chronicle.Panel(Palette.Accent, 36);
-        c.TableText(chronicle.Box("Label", 0, 0, 400, 72), t => t.chronicleEN[ChronicleCard.Title], 38, bold: true, Palette.Card).OutlineWidth = 4;
-        chronicle.Clickable(q.OpenChronicle);
+        c.TableText(chronicle.Box("Label", 0, 0, 400, 72), t => t.chronicle.chronicleEN[ChronicleCard.Title], 38, bold: true, Palette.Card).OutlineWidth = 4;
+        chronicle.Clickable(q.chronicle.OpenChronicle);
         ChroniclePanel.Build(c);
     }
 }

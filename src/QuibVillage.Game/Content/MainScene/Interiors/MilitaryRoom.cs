@@ -1,6 +1,7 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Animation;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
@@ -19,16 +20,16 @@ internal static class MilitaryRoom
         var card = Room.Building(c, BuildingIndex.Military);
         var board = card.Box("WantedBoard", 0, -420, 620, 380);
         board.Panel(Palette.Wood.WithAlpha(230), 24).BlocksPointer = false;
-        q.wantedPosterImage = board.Box("Poster", -140, 0, WantedPainter.PosterWidth, WantedPainter.PosterHeight).Decoration(null, Rgba.Clear);
-        q.wantedItemImage = board.Box("Item", 150, 0, WantedPainter.ItemSide, WantedPainter.ItemSide).Decoration(null, Rgba.Clear);
-        q.wantedPosterSprites = [.. Pictures.WantedPosterList];
-        q.wantedItemSprites = [.. Pictures.WantedItemList];
+        q.interiors.wantedPosterImage = board.Box("Poster", -140, 0, WantedPainter.PosterWidth, WantedPainter.PosterHeight).Decoration(null, Rgba.Clear);
+        q.interiors.wantedItemImage = board.Box("Item", 150, 0, WantedPainter.ItemSide, WantedPainter.ItemSide).Decoration(null, Rgba.Clear);
+        q.interiors.wantedPosterSprites = [.. Pictures.WantedPosterList];
+        q.interiors.wantedItemSprites = [.. Pictures.WantedItemList];
 
         var guard = card.Box("Guard", 0, -40, 330, 302);
         guard.Box("Asleep", 0, 0, 330, 302).Decoration(Pictures.GuardAsleep);
         guard.Box("Awake", 0, 0, 330, 302).Decoration(Pictures.GuardAwake);
-        q.policeBoyAnimator = guard.AddComponent<Animator>();
-        q.policeBoyAnimator.Clip = new GuardWaking(QuibClick.AwakeParameter);
+        q.interiors.policeBoyAnimator = guard.AddComponent<Animator>();
+        q.interiors.policeBoyAnimator.Clip = new GuardWaking(InteriorsRoom.AwakeParameter);
         card.Box("Desk", 0, 170, RoomPiecesPainter.DeskWidth, RoomPiecesPainter.DeskHeight).Decoration(Pictures.GuardDesk);
 
         var panel = card.Box("AutomaticPanel", 0, 480, 820, 200);

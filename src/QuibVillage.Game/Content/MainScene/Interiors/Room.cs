@@ -25,7 +25,7 @@ internal static class Room
         windows.dayLook = Pictures.Room(building);
         windows.nightLook = Pictures.Room(building, night: true);
         windows.daytime = c.Controller.dayTimeScript;
-        var title = c.TableText(card.Box("Title", 0, Top + 80, 700, 90), t => t.upgradeNameEN[building], 56, bold: true, Palette.Card);
+        var title = c.TableText(card.Box("Title", 0, Top + 80, 700, 90), t => t.upgrades.upgradeNameEN[building], 56, bold: true, Palette.Card);
         title.OutlineWidth = 6;
         return card;
     }
@@ -34,7 +34,7 @@ internal static class Room
     public static Popup Entry(MainSceneContext c, int entry, string name, Vector2 size, float centreY)
     {
         var popup = Popup.Build(c.Root, name, size, centreY, c.Controller.NoButton);
-        c.Controller.buildingPop[entry] = popup.Window;
+        c.Controller.interiors.buildingPop[entry] = popup.Window;
         return popup;
     }
 

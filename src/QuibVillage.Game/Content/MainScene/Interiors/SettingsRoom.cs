@@ -1,4 +1,5 @@
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 
 namespace QuibVillage.Game.Content.MainScene.Interiors;
 
@@ -9,5 +10,5 @@ namespace QuibVillage.Game.Content.MainScene.Interiors;
 internal static class SettingsRoom
 {
     public static void Build(MainSceneContext c) =>
-        c.Controller.buildingPop[QuibClick.InteriorSettings] = c.Root.Box("SettingsEntry", 0, 0, 0, 0).Inactive();
+        c.Controller.interiors.buildingPop[InteriorsRoom.InteriorSettings] = c.Root.Box("SettingsEntry", 0, 0, 0, 0).Inactive();
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.Content.SceneKit;
 
@@ -17,7 +18,7 @@ internal static class SkyRoom
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller;
-        var popup = Room.Entry(c, QuibClick.InteriorSky, "KingPop", new Vector2(Width, Height), 900);
+        var popup = Room.Entry(c, InteriorsRoom.InteriorSky, "KingPop", new Vector2(Width, Height), 900);
         var card = popup.Card;
         var sky = card.Box("Sky", 0, 0, Width - 40, Height - 40);
         var skyImage = sky.Picture(Pictures.SkyDay);

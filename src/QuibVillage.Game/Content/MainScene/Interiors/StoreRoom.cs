@@ -48,7 +48,7 @@ internal static class StoreRoom
 
         var sign = card.Box("ChancesSign", 0, -405, 560, 250);
         sign.Panel(Palette.Card, 30).BlocksPointer = false;
-        c.TableText(sign.Box("DropTitle", 0, -80, 520, 60), t => t.dropRatesEN, 40, bold: true);
+        c.TableText(sign.Box("DropTitle", 0, -80, 520, 60), t => t.store.dropRatesEN, 40, bold: true);
         q.gifts.dropInfoText = sign.Box("DropRates", 0, 30, 520, 150).Text("", 34, bold: true);
 
         var button = card.Box("AdStoreButton", 0, 510, 860, 190);
@@ -79,7 +79,7 @@ internal static class StoreRoom
         q.gifts.tensionSkinImage = figure.Box("Prize", 0, 0, 400, 367).Decoration(null);
         q.gifts.skinName = card.Box("PrizeName", 0, 320, 840, 90).Text("", 56, bold: true);
         q.gifts.skinName.OutlineWidth = 5;
-        c.TableText(card.Box("Hint", 0, 420, 820, 50), t => t.awayCardEN[AwayCard.Hint], 28, color: Palette.SecondaryText);
+        c.TableText(card.Box("Hint", 0, 420, 820, 50), t => t.away.awayCardEN[AwayCard.Hint], 28, color: Palette.SecondaryText);
 
         var spin = burst.AddComponent<Animator>();
         spin.Clip = new Breathe(0.06f, 0.8f);

@@ -1,10 +1,9 @@
 using QuibVillage.Game.Economy;
-using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
-namespace QuibVillage.Game.State;
+namespace QuibVillage.Game.Ui;
 
 /// <summary>
 /// The village's keys, heard when no pop-up took them: Tab and the arrows move the focus ring over the village's own
@@ -13,8 +12,10 @@ namespace QuibVillage.Game.State;
 /// whether to quit. Each goes through the button a mouse would press, so a key does nothing the pointer could not do
 /// at that moment.
 /// </summary>
-public sealed partial class QuibClick
+public sealed class VillageKeys : Behaviour
 {
+    public SendingRoom sending = null!;
+    public UpgradePanelRoom upgradePanel = null!;
     /// <summary>The card that asks before the game ends.</summary>
     public SceneObject quitCard = null!;
 
@@ -30,7 +31,7 @@ public sealed partial class QuibClick
                 (FocusRing.Focused(Runtime, Owner.Scene.Root, IsPopup) ?? sending.clicker).Click();
                 return true;
             case >= GameKey.Digit1 and <= GameKey.Digit6:
-                upgrades[key - GameKey.Digit1].Get<Button>().Click();
+                upgradePanel.upgrades[key - GameKey.Digit1].Get<Button>().Click();
                 return true;
             default:
                 return false;
@@ -49,38 +50,4 @@ public sealed partial class QuibClick
     public void QuitGame() => Runtime.RequestQuit();
 
     public void NoQuit() => quitCard.SetActive(false);
-
-    /// <summary>
-    /// The panel's buy key. Unlike the buy button, which is only shown when a purchase is possible, a key can be
-    /// pressed at any moment, even twice in one frame: so it buys only from an open panel, with a level left, when
-    /// the snacks in hand cover the price.
-    /// </summary>
-    public bool BuyWithKey()
-    {
-        if (LevelsAffordable() == 0) return false;
-        BuyButton();
-        return true;
-    }
-
-    /// <summary>
-    /// Shift+B or a long press on the buy button: buys, one purchase after another, the levels that
-    /// <see cref="LevelsAffordable"/> counts. Returns how many it bought.
-    /// </summary>
-    public int BuySeveral()
-    {
-        int count = LevelsAffordable();
-        for (int i = 0; i < count; i++)
-        {
-            PriceCounter(mainUpgradeNumber);
-            BuyButton();
-        }
-        return count;
-    }
-
-    /// <summary>
-    /// Levels of the open panel's building that the snacks in hand buy in a row now; none while the panel is closed.
-    /// </summary>
-    private int LevelsAffordable() => quibUpgradePop.ActiveInHierarchy
-        ? BulkBuying.Count(mainUpgradeNumber, upgradeStats[mainUpgradeNumber], clicks)
-        : 0;
 }
