@@ -40,7 +40,6 @@ public static class MainSceneBuilder
 
         controller.languageScript = text;
         controller.dialogueScript = dialogue;
-        controller.clotheScript = clothes;
         var achievements = controllerObject.AddComponent<AchievementsRoom>();
         achievements.languageScript = text;
         controller.achievements = achievements;
@@ -50,8 +49,12 @@ public static class MainSceneBuilder
         town.languageScript = text;
         controller.townLooks = town;
         controller.interiors = controllerObject.AddComponent<InteriorsRoom>();
+        controller.interiors.dialogueScript = dialogue;
         controller.totals = new PlayTotals(scene.Runtime.Store);
         controller.snacks = new Snacks(scene.Runtime.Store, controller.totals);
+        var counter = controllerObject.AddComponent<SnackCounter>();
+        counter.languageScript = text;
+        controller.counter = counter;
         var away = controllerObject.AddComponent<AwayRoom>();
         away.languageScript = text;
         controller.away = away;
@@ -86,19 +89,33 @@ public static class MainSceneBuilder
         sending.snacks = controller.snacks;
         sending.totals = controller.totals;
         sending.pool = new QuibPool(scene.Runtime.Store);
-        sending.snacksText = controller.Snacks;
+        sending.snacksText = counter.Snacks;
         controller.sending = sending;
         var upgradePanel = controllerObject.AddComponent<UpgradePanelRoom>();
         upgradePanel.languageScript = text;
         upgradePanel.dialogueScript = dialogue;
         upgradePanel.snacks = controller.snacks;
-        upgradePanel.snacksText = controller.Snacks;
+        upgradePanel.snacksText = counter.Snacks;
         controller.upgradePanel = upgradePanel;
         var income = controllerObject.AddComponent<IncomeRoom>();
         income.snacks = controller.snacks;
-        income.snacksText = controller.Snacks;
+        income.snacksText = counter.Snacks;
         income.calcScript = calculator;
         controller.income = income;
+        away.rainbow = rainbow;
+        away.gifts = gifts;
+        away.income = income;
+        away.chronicle = chronicle;
+        controller.scenery.sending = sending;
+        controller.scenery.interiors = controller.interiors;
+        var villagers = controllerObject.AddComponent<VillagerCrowd>();
+        villagers.sending = sending;
+        controller.villagers = villagers;
+        var keys = controllerObject.AddComponent<VillageKeys>();
+        keys.sending = sending;
+        keys.upgradePanel = upgradePanel;
+        controller.keys = keys;
+        controller.desktop = controllerObject.AddComponent<DesktopEntries>();
         dialogue.languageScript = text;
 
         var build = new MainSceneContext(scene, controller, text, dialogue, clothes);
@@ -120,7 +137,7 @@ public static class MainSceneBuilder
         InteriorList.Build(build, sky.Castle.Owner);
         DialogueWindow.Build(build);
         AwayCardPanel.Build(build);
-        controller.quitCard = QuitCard.Build(root, controller.QuitGame, controller.NoQuit);
+        keys.quitCard = QuitCard.Build(root, keys.QuitGame, keys.NoQuit);
         SettingsPanels.Build(build);
         PlacesCardPanel.Build(build);
         SavesPanels.Build(build);

@@ -65,7 +65,7 @@ public sealed class Calculator : Behaviour
         var gym = script.upgradeStats[BuildingIndex.Gym];
         speed = gym.tier == 0 && gym.level == 0 ? TripWithoutGym : TripFor(Store.GetInt(QuibSpeedBefore));
         ammount = script.sending.pool.Owned;
-        value = QuibClick.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
+        value = SendingRoom.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
         automatic = Store.GetFloat(AutomaticTime);
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Audio;
@@ -289,7 +290,20 @@ public sealed class SendingRoom : Behaviour
         pool.SetPerTrip(quibMouthAmmount);
     }
 
-    public void SetSnacksPerTrip(int value)
+    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
+    public static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
+
+    /// <summary>The frame step's part: the snacks per trip the library gives, doubled while a run counts down.</summary>
+    public void UpdateSnacksPerTrip(Upgrades library)
+    {
+        int perTrip = SnacksPerTrip(library);
+        if (rainbow.CountDown())
+            SetSnacksPerTrip(2 * perTrip);
+        else if (!rainbow.rainbowMode)
+            SetSnacksPerTrip(perTrip);
+    }
+
+    private void SetSnacksPerTrip(int value)
     {
         if (quibMouthAmmount == value) return;
         quibMouthAmmount = value;

@@ -11,7 +11,7 @@ public sealed partial class QuibClick
         rainbow.DropOverlongRun();
         townLooks.KeepLevelValid();
         if (notFirstTime == 0) FirstRun();
-        BallKeeper();
+        scenery.BallKeeper();
 
         sending.GatherIdlePool();
         if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
@@ -21,7 +21,7 @@ public sealed partial class QuibClick
 
         sending.ReadSnacksPerTrip();
         upgradePanel.KeepAffordableMarksInStep();
-        UpdateSnacksPerTrip();
+        sending.UpdateSnacksPerTrip(upgradeStats[BuildingIndex.Library]);
         gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
         KeepLibraryStatsInStep();
         upgradePanel.KeepBuyButtonInStep();
@@ -33,7 +33,7 @@ public sealed partial class QuibClick
 
     public override void FixedUpdate()
     {
-        KeepVillagers();
+        villagers.KeepVillagers();
         wardrobe.WearChangedChoice();
         sites.KeepStoreLightDark(upgradeStats[BuildingIndex.Store].tier);
     }
@@ -50,17 +50,4 @@ public sealed partial class QuibClick
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
     }
-
-    private void UpdateSnacksPerTrip()
-    {
-        int perTrip = SnacksPerTrip(upgradeStats[BuildingIndex.Library]);
-        if (rainbow.CountDown())
-            sending.SetSnacksPerTrip(2 * perTrip);
-        else if (!rainbow.rainbowMode)
-            sending.SetSnacksPerTrip(perTrip);
-    }
-
-    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
-    internal static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
-
 }

@@ -26,7 +26,7 @@ public sealed partial class QuibClick
         Store.SetInt(LastTimeSeen, 60);
         // By the real clock the village starts again with no time away.
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(away.RealNow()));
-        SendVillagersHome();
+        villagers.SendVillagersHome();
         sending.ResetSending();
         townLooks.ResetLevel();
         ShowGuard();

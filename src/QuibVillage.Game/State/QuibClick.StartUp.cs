@@ -20,7 +20,7 @@ public sealed partial class QuibClick
         HearSnacks();
         HearPurchases();
         HearRainbow();
-        wardrobe.Dressing += SendVillagersHome;
+        wardrobe.Dressing += villagers.SendVillagersHome;
         gifts.CycleStarted += interiors.CloseStoreIfOpen;
         settings.Closed += interiors.CloseInteriorSettings;
     }
@@ -41,9 +41,9 @@ public sealed partial class QuibClick
         upgradePanel.ShowWords();
 
         longestSession = Store.GetFloat(LongestSession);
-        ShowSnacks(snacks.InHand);
+        counter.ShowSnacks(snacks.InHand);
 
-        StartClouds();
+        scenery.StartClouds();
         sending.ReadSaved();
         ShowGuard();
 
@@ -53,13 +53,13 @@ public sealed partial class QuibClick
         wardrobe.ReadSaved();
 
         upgradePanel.UpgradeColor();
-        BuildingTextureCheak(0);
+        sites.BuildingTextureCheak(upgradeStats, 0);
         income.ReadSaved();
         LoadTimeAndOffline();
         gifts.StoreCheckReset();
         townLooks.ReadSaved();
         wardrobe.ClothesWearer();
-        VillageRefresher();
+        townLooks.VillageRefresher();
 
         if (totals.TripSnacks == 0) sending.FreshPool();
 

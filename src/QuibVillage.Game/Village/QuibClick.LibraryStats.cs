@@ -32,9 +32,9 @@ public sealed partial class QuibClick
 
         var t = languageScript;
         Line(0, t.achievements.leaderBoard1EN + townLvl.ToString(CultureInfo.InvariantCulture));
-        Line(1, t.achievements.leaderBoard2EN + Snacks(gathered));
-        Line(2, t.achievements.leaderBoard3EN + Snacks(now.Item3));
-        Line(3, t.achievements.leaderBoard4EN + Snacks(away));
+        Line(1, t.achievements.leaderBoard2EN + counter.Snacks(gathered));
+        Line(2, t.achievements.leaderBoard3EN + counter.Snacks(now.Item3));
+        Line(3, t.achievements.leaderBoard4EN + counter.Snacks(away));
         Line(4, t.achievements.leaderBoard5EN + WaitText.Count(longest, unit, t));
     }
 

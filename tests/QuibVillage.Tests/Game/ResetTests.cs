@@ -15,7 +15,7 @@ public class ResetTests
     /// <summary>A village well under way: every key of the save holds something a reset could lose.</summary>
     private static VillageHost WellUnderWay(int language = Languages.English)
     {
-        var lengths = new VillageHost().Controller.clotheScript;
+        var lengths = new VillageHost().Controller.wardrobe.clotheScript;
         string Owned(int pictures) => "11" + new string('0', pictures - 1);
         var v = VillageHost.Playing(
             (AchievmentsGot, 3), (AllTimeCookies, 5000), (Automatic, 1), (ClothesChoice, 1), (ClothesChoice2, 1),
@@ -147,7 +147,7 @@ public class ResetTests
     public void Neither_reset_starts_the_village_with_time_away(string button)
     {
         var v = WellUnderWay();
-        v.Controller.awayCard.Close();
+        v.Controller.away.awayCard.Close();
         ResetThroughTheCards(v, button);
         v.Step(2);
         if (button == "Total")
@@ -157,7 +157,7 @@ public class ResetTests
             v.Step();
         }
         else Assert.Equal(0, v.Controller.away.offlineTime);
-        Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
+        Assert.False(v.Controller.away.awayCard.Owner.ActiveSelf);
     }
 
     public static TheoryData<SavedKey, object> AfterTotalReset => new()

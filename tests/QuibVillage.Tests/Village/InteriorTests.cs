@@ -46,7 +46,7 @@ public class InteriorTests
         var v = Village();
         var q = v.Controller;
         q.InsideButton(BuildingIndex.House);
-        q.InfoButton();
+        q.interiors.InfoButton();
         v.RunFor(3f);
         q.NoButton();
 

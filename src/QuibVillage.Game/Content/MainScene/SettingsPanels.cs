@@ -53,12 +53,12 @@ internal static class SettingsPanels
             entries.Add((card, y) => Entry(c, card, "Mail", y, () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settings.settingsPanelEN[Mail]));
         entries.AddRange(
         [
-            (card, y) => Entry(c, card, "SaveFolder", y, q.OpenPlaces, t => t.settings.desktopHabitsEN[ReducedMotionEntry.SaveFolder]),
-            (card, y) => Entry(c, card, "Saves", y, q.OpenSaves, t => t.saves.playerSavesEN[SavesCard.Title]),
-            (card, y) => WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", y, q.ReducedMotionButton),
-            (card, y) => WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", y, q.BackgroundModeButton),
-            (card, y) => WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", y, q.MuteWhenAwayButton),
-            (card, y) => WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", y, q.NumberStyleButton),
+            (card, y) => Entry(c, card, "SaveFolder", y, q.desktop.OpenPlaces, t => t.settings.desktopHabitsEN[ReducedMotionEntry.SaveFolder]),
+            (card, y) => Entry(c, card, "Saves", y, q.desktop.OpenSaves, t => t.saves.playerSavesEN[SavesCard.Title]),
+            (card, y) => WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", y, q.desktop.ReducedMotionButton),
+            (card, y) => WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", y, q.desktop.BackgroundModeButton),
+            (card, y) => WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", y, q.desktop.MuteWhenAwayButton),
+            (card, y) => WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", y, q.counter.NumberStyleButton),
         ]);
 
         float height = EntryTop + EntryStep * (entries.Count - 1) + EntryBottom, top = -height / 2f;

@@ -1,12 +1,36 @@
+using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.Ui;
 using QuibVillage.Game.Village;
 
 namespace QuibVillage.Game.State;
 
+/// <summary>The buttons whose press more than one room answers.</summary>
 public sealed partial class QuibClick
 {
-    /// <summary>The interior list, a room of its own.</summary>
-    public InteriorsRoom interiors = null!;
+    /// <summary>
+    /// Switches automatic sending; switching it off cancels the clouds' beat and the store's pending light too,
+    /// and the clouds start their beat again.
+    /// </summary>
+    public void AutomatButton()
+    {
+        sending.AutomatButton();
+        if (!sending.automatic)
+        {
+            CancelSchedulesAndStoreWork();
+            scenery.StartClouds();
+        }
+        interiors.WakeGuard(sending.automatic);
+    }
+
+    private void ShowGuard() => interiors.ShowGuard(sending.automatic);
+
+    /// <summary>Stops the clouds' beat and the store's pending light, which then waits for the next store purchase.</summary>
+    private void CancelSchedulesAndStoreWork()
+    {
+        scenery.CancelSchedules();
+        sites.CancelSchedules();
+    }
 
     /// <summary>Opens an entry of the interior list anew and has each room it shows prepare; another open entry stays open.</summary>
     public void InsideButton(int build)
@@ -15,34 +39,27 @@ public sealed partial class QuibClick
         switch (build)
         {
             case BuildingIndex.House:
-                audioSource[SoundEntries.HouseOpening].Play();
                 wardrobe.ShowOwnedClothes();
                 break;
             case BuildingIndex.Gym:
-                audioSource[SoundEntries.GymOpening].Play();
                 interiors.ShowGym(sites.gymSprites[upgradeStats[BuildingIndex.Gym].tier]);
                 rainbow.ShowGym();
                 break;
             case BuildingIndex.Military:
                 interiors.ShowWanted(upgradeStats[BuildingIndex.Military].tier);
-                audioSource[SoundEntries.MilitaryOpening].Play();
                 sending.ShowAutomaticSending();
                 break;
             case BuildingIndex.Library:
-                audioSource[SoundEntries.LibraryOpening].Play();
                 townLooks.ShowLibrary(achievements.achievmentsOwnCount);
                 shownLibraryStats = null; // the statistics are written afresh while the library is open
                 break;
             case BuildingIndex.Store:
-                audioSource[SoundEntries.StoreOpening].Play();
                 gifts.Opened(night: !dayTimeScript.day);
                 break;
             case BuildingIndex.Factory:
-                audioSource[SoundEntries.FactoryOpening].Play();
-                ShowPendingIncome();
+                income.ShowPendingIncome();
                 break;
             case InteriorsRoom.InteriorSettings:
-                audioSource[SoundEntries.SettingsClick].Play();
                 settings.settingsPopUp.SetActive(true);
                 break;
         }
@@ -58,5 +75,23 @@ public sealed partial class QuibClick
         interiors.CloseAll();
         gifts.StoreLightOff();
         ShowGuard();
+    }
+
+    /// <summary>The collect button: the pending income goes into the snack counter, and the affordable marks follow at once.</summary>
+    public void IncomeButton()
+    {
+        income.Collect();
+        upgradePanel.PriceAvailableChecker();
+        Store.Save(); // the collected income reaches the disk now, not at the next autosave
+    }
+
+    /// <summary>The library's town-level button: one level up, the points still needed for the next, the new look.</summary>
+    public void UpgradeCityButton()
+    {
+        audioSource[SoundEntries.TownLevel].Play();
+        interiors.CloseLibrary();
+        townLooks.RaiseLevel(achievements.achievmentsOwnCount);
+        chronicle.ChronicleMark(ChronicleEvent.TownLevel, townLvl);
+        townLooks.VillageRefresher();
     }
 }

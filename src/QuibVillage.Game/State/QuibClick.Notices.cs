@@ -1,15 +1,19 @@
 using QuibVillage.Game.Chronicle;
-using QuibVillage.Game.Economy;
 
 namespace QuibVillage.Game.State;
 
+/// <summary>What the controller hears of the rooms and passes on to the others.</summary>
 public sealed partial class QuibClick
 {
-    /// <summary>The buildings' records, the upgrade row and panel, and buying, a room of its own.</summary>
-    public UpgradePanelRoom upgradePanel = null!;
-
-    /// <summary>The six buildings' tiers and levels, as the upgrade panel's room keeps them.</summary>
-    public IReadOnlyList<Upgrades> upgradeStats => upgradePanel.upgradeStats;
+    /// <summary>The counter on show follows a change of the snacks at once; the upgrade panel's room hears it for its affordable marks.</summary>
+    private void HearSnacks()
+    {
+        upgradePanel.HearSnacks();
+        snacks.Changed += counter.ShowSnacks;
+        sending.QuibSent += chronicle.QuibSent;
+        sending.PoolCounted += scenery.PoolCounted;
+        sending.PoolCounted += villagers.PoolCounted;
+    }
 
     /// <summary>What a purchase does beyond its record: the building's gift to the other rooms, and the builders.</summary>
     private void HearPurchases()
@@ -17,8 +21,8 @@ public sealed partial class QuibClick
         upgradePanel.Bought += ApplyBuildingEffect;
         upgradePanel.TierRose += tier =>
         {
-            ChronicleMark(ChronicleEvent.TierRise, tier);
-            BuildingTextureCheak(1);
+            chronicle.ChronicleMark(ChronicleEvent.TierRise, tier);
+            sites.BuildingTextureCheak(upgradeStats, 1);
         };
     }
 
@@ -49,7 +53,15 @@ public sealed partial class QuibClick
         if (level == 0 && tier == 0)
         {
             sites.Stand(building);
-            BuilderQuibSpawner(building);
+            sites.BuilderQuibSpawner(building);
         }
+    }
+
+    /// <summary>A run doubles the snacks per trip and its end halves them back; what a run or a gift cost is chronicled.</summary>
+    private void HearRainbow()
+    {
+        rainbow.RunSwitched += sending.DoubleSnacksPerTrip;
+        rainbow.GiftEarned += gifts.StoreADbuttonAfterAD;
+        rainbow.PaidFor += kind => chronicle.ChronicleMark(kind);
     }
 }
