@@ -46,6 +46,12 @@ public sealed class IncomeRoom : Behaviour
         ShowIncome();
     }
 
+    /// <summary>A factory purchase shows the waiting income at the factory's new level.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.Factory) ShowIncome();
+    }
+
     public void ShowIncome() => incomeText.Text = snacksText(currentOfflineIncome);
 
     /// <summary>What waits in the factory: the amount, the empty bucket, and the snack wall by the size of the amount.</summary>

@@ -9,18 +9,17 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     /// <summary>
-    /// Switches automatic sending; switching it off cancels the clouds' beat and the store's pending light too,
-    /// and the clouds start their beat again.
+    /// Automatic sending switched off cancels the clouds' beat and the store's pending light too, and the clouds
+    /// start their beat again; the guard wakes or sleeps with it.
     /// </summary>
-    public void AutomatButton()
+    private void SendingSwitched(bool automatic)
     {
-        sending.AutomatButton();
-        if (!sending.automatic)
+        if (!automatic)
         {
             CancelSchedulesAndStoreWork();
             scenery.StartClouds();
         }
-        interiors.WakeGuard(sending.automatic);
+        interiors.WakeGuard(automatic);
     }
 
     private void ShowGuard() => interiors.ShowGuard(sending.automatic);
