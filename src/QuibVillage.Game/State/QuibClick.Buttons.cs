@@ -76,14 +76,6 @@ public sealed partial class QuibClick
         ShowGuard();
     }
 
-    /// <summary>The collect button: the pending income goes into the snack counter, and the affordable marks follow at once.</summary>
-    public void IncomeButton()
-    {
-        income.Collect();
-        upgradePanel.PriceAvailableChecker();
-        Store.Save(); // the collected income reaches the disk now, not at the next autosave
-    }
-
     /// <summary>The library's town-level button: one level up, the points still needed for the next, the new look.</summary>
     public void UpgradeCityButton()
     {
