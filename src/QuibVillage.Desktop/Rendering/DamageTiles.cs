@@ -29,11 +29,24 @@ public sealed class DamageTiles
     /// <summary>Marks the tiles holding any pixel of the rectangle (left, top, right, bottom), as far as it lies in the window.</summary>
     public void Mark(Vector4 bounds)
     {
-        int x0 = Math.Max(0, (int)MathF.Floor(bounds.X / Tile)), y0 = Math.Max(0, (int)MathF.Floor(bounds.Y / Tile));
-        int x1 = Math.Min(columns - 1, (int)MathF.Ceiling(bounds.Z / Tile) - 1), y1 = Math.Min(rows - 1, (int)MathF.Ceiling(bounds.W / Tile) - 1);
+        var (x0, y0, x1, y1) = Span(bounds);
         for (int y = y0; y <= y1; y++)
             for (int x = x0; x <= x1; x++) marked[y * columns + x] = true;
     }
+
+    /// <summary>Whether any tile holding a pixel of the rectangle is marked.</summary>
+    public bool Touches(Vector4 bounds)
+    {
+        var (x0, y0, x1, y1) = Span(bounds);
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+                if (marked[y * columns + x]) return true;
+        return false;
+    }
+
+    private (int X0, int Y0, int X1, int Y1) Span(Vector4 b) =>
+        (Math.Max(0, (int)MathF.Floor(b.X / Tile)), Math.Max(0, (int)MathF.Floor(b.Y / Tile)),
+         Math.Min(columns - 1, (int)MathF.Ceiling(b.Z / Tile) - 1), Math.Min(rows - 1, (int)MathF.Ceiling(b.W / Tile) - 1));
 
     /// <summary>The marked tiles as rectangles in window pixels that do not overlap, cut at the window's edges.</summary>
     public IReadOnlyList<Vector4> Rectangles()

@@ -17,7 +17,7 @@ public sealed partial class StillLayer : IDisposable
     private readonly VeilFold fold = new();
     private readonly CoverCull cull = new();
     private readonly DrawList folded = new(), shown = new(), lastMoving = new();
-    private readonly DamageTiles damage = new();
+    private readonly RedrawPlan redraw = new();
     private readonly BackBufferProbe backBuffer = new();
     private bool lastOverTexture;
     private readonly uint plain = Rlgl.GetTextureIdDefault();
@@ -26,7 +26,7 @@ public sealed partial class StillLayer : IDisposable
     /// <summary>How many times the texture was painted.</summary>
     public int Builds { get; private set; }
 
-    /// <summary>Frames drawn, and the window pixels their quads covered over the texture (each quad's bounds).</summary>
+    /// <summary>Frames drawn, and the window pixels the quads drawn over the texture covered (each quad's bounds).</summary>
     public long Frames { get; private set; }
     public double PixelsOver { get; private set; }
 
@@ -40,7 +40,7 @@ public sealed partial class StillLayer : IDisposable
     /// Draws the frame: the window cleared to <paramref name="clear"/> and the texture (painted again first when needed)
     /// copied in, then the other quads inside <paramref name="clip"/> (left, top, width, height in window pixels), those
     /// of one texture together where that changes no pixel (<see cref="DrawBatcher"/>). Where the window still holds
-    /// the last frame drawn over the same texture, only the places its moving quads covered are copied in again.
+    /// the last frame drawn over the same texture, only what changed is copied in and drawn again (<see cref="RedrawPlan"/>).
     /// Call inside a drawing pass with premultiplied blending.
     /// </summary>
     public void Draw(DrawList frame, int windowWidth, int windowHeight, Color clear, (int X, int Y, int Width, int Height) clip)
@@ -52,10 +52,13 @@ public sealed partial class StillLayer : IDisposable
         bool painted = plan.Update(shown) || (resized && plan.Cached.Count > 0);
         if (painted) Paint(windowWidth, windowHeight, clear);
         bool onlyChanges = backBuffer.Kept == true && lastOverTexture && !painted && !resized && plan.Cached.Count > 0;
+        var drawn = plan.Moving;
         if (onlyChanges)
         {
+            redraw.Update(lastMoving.Commands, plan.Moving.Commands, windowWidth, windowHeight, probed);
             PixelView.Clip(clip.X, clip.Y, clip.Width, clip.Height, windowHeight);
-            CopyUnder(lastMoving.Commands, probed, windowWidth, windowHeight);
+            CopyUnder(redraw.Damage, windowWidth, windowHeight);
+            drawn = redraw.Redrawn;
         }
         else
         {
@@ -67,13 +70,13 @@ public sealed partial class StillLayer : IDisposable
                 PixelsCopied += (double)clip.Width * clip.Height;
             }
         }
-        batcher.Draw(plan.Moving.Commands);
+        batcher.Draw(drawn.Commands);
         if (backBuffer.Kept == null && plan.Cached.Count > 0) backBuffer.Ask(clip.X, clip.Y, windowWidth, windowHeight, plain);
         lastOverTexture = plan.Cached.Count > 0;
         lastMoving.CopyFrom(plan.Moving);
         Raylib.EndScissorMode();
         Frames++;
-        foreach (ref readonly var c in plan.Moving.Commands)
+        foreach (ref readonly var c in drawn.Commands)
         {
             var b = c.Bounds;
             PixelsOver += (double)(b.Z - b.X) * (b.W - b.Y);
@@ -88,14 +91,11 @@ public sealed partial class StillLayer : IDisposable
     }
 
     /// <summary>
-    /// Copies the texture in again where the quads drawn over it last covered, in whole tiles, without blending:
-    /// what lay under them comes back and the rest of the window is left as it is.
+    /// Copies the texture in again over the damaged tiles, without blending: what lay under the quads that changed comes
+    /// back, and the rest of the window is left as it is.
     /// </summary>
-    private void CopyUnder(ReadOnlySpan<DrawCommand> lastQuads, Vector4? probed, int width, int height)
+    private void CopyUnder(DamageTiles damage, int width, int height)
     {
-        damage.Clear(width, height);
-        foreach (ref readonly var c in lastQuads) damage.Mark(c.Bounds);
-        if (probed is { } pixel) damage.Mark(pixel);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         var size = new Vector2(width, height);

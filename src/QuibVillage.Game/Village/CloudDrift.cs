@@ -7,6 +7,8 @@ namespace QuibVillage.Game.Village;
 /// <summary>
 /// A cloud's own motion: it fades in somewhere along its layer, drifts to the right (bigger, nearer clouds
 /// faster), comes back in on the left when it leaves on the right, and fades out before it is removed.
+/// It drifts a whole unit at a time (half a pixel of the default window, a pixel at full screen), which looks the
+/// same as gliding and leaves its picture as it was in the frames between, so they need not draw it again.
 /// With reduced motion it does not drift.
 /// </summary>
 public sealed class CloudDrift : Behaviour
@@ -19,6 +21,7 @@ public sealed class CloudDrift : Behaviour
     public float speed = 24f;
     public float wrapFrom = -160f, wrapTo = 1240f;
     private float age;
+    private float drift;
 
     public override void Start()
     {
@@ -33,8 +36,15 @@ public sealed class CloudDrift : Behaviour
         float dt = Time.DeltaTime;
         age += dt;
         var at = Owner.LocalPosition;
+        float x = at.X;
         // With reduced motion a cloud stays where it came and only fades in and out.
-        float x = Runtime.ReducedMotion ? at.X : at.X + speed * Owner.LocalScale.X * dt;
+        if (!Runtime.ReducedMotion)
+        {
+            drift += speed * Owner.LocalScale.X * dt;
+            float whole = MathF.Floor(drift);
+            drift -= whole;
+            x += whole;
+        }
         if (x > wrapTo) x = wrapFrom + (x - wrapTo);
         Owner.LocalPosition = new Vector3(x, at.Y, at.Z);
         float seen = Math.Clamp(Math.Min(age, Life - age) / Fade, 0f, 1f);

@@ -33,6 +33,24 @@ public class SceneryTests
         }
     }
 
+    [Fact]
+    public void A_cloud_drifts_at_its_speed_a_whole_unit_at_a_time()
+    {
+        var v = VillageHost.Playing();
+        var cloud = v.Controller.scenery.cloudSpawner.SelectMany(layer => layer.Children).Single();
+        var drift = cloud.Get<CloudDrift>();
+        drift.wrapTo = float.MaxValue; // it does not come back in on the left meanwhile
+        float start = cloud.LocalPosition.X, last = start;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            v.Step();
+            float step = cloud.LocalPosition.X - last;
+            Assert.True(MathF.Abs(step) < 1e-3f || MathF.Abs(step - 1f) < 1e-3f, $"a step of {step}");
+            last = cloud.LocalPosition.X;
+        }
+        Assert.InRange(last - start, drift.speed * cloud.LocalScale.X * 2f - 1f, drift.speed * cloud.LocalScale.X * 2f + 1f);
+    }
+
     [Theory]
     [InlineData(5, 3)]
     [InlineData(5, 5)]

@@ -43,7 +43,8 @@ internal static class SavesPanels
             var button = card.Box("Copy" + i, 0, 0, ButtonWidth, 92);
             button.Panel(Palette.SnowShade, 46);
             button.Clickable(() => saves.Restore(row));
-            saves.copyTexts[i] = button.Box("Label", 0, 0, ButtonWidth - 40, 92).Text("", 32, bold: true);
+            // One line high, so a long row shrinks to stay on one line rather than wrap inside its button.
+            saves.copyTexts[i] = button.Box("Label", 0, 0, ButtonWidth - 40, 46).Text("", 32, bold: true);
         }
         var export = card.Box("Export", 0, 0, ButtonWidth, 110);
         export.Panel(Palette.Success, 55);
