@@ -86,8 +86,8 @@ public sealed unsafe class FontAtlas : IDisposable
     }
 
     /// <summary>
-    /// raylib makes the atlas square, and the game's letters leave its lower third empty: the empty rows below the
-    /// last letter (and its padding) are cut off, which keeps 1.7 MiB of the two faces' textures out of memory.
+    /// raylib makes the atlas square, and the game's letters leave its lower third empty: the rows below the last
+    /// letter (and its padding) are cut off, a third of each face's texture.
     /// </summary>
     private static void CropToLetters(ref Raylib_cs.Image image, Rectangle* recs, int count)
     {

@@ -101,10 +101,12 @@ public static class MainSceneBuilder
         income.snacks = controller.snacks;
         income.snacksText = counter.Snacks;
         income.calcScript = calculator;
+        income.upgradePanel = upgradePanel;
         controller.income = income;
         away.rainbow = rainbow;
         away.gifts = gifts;
         away.income = income;
+        away.sending = sending;
         away.chronicle = chronicle;
         controller.scenery.sending = sending;
         controller.scenery.interiors = controller.interiors;

@@ -174,6 +174,12 @@ public sealed class GiftStoreRoom : Behaviour
     }
 
     /// <summary>Puts back the gifts a restart forgot, refreshes stamps, button and drop-rate line, and starts a new cycle when this one is over.</summary>
+    /// <summary>A store purchase shows the gifts of the cycle anew, by the store's new chances.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.Store) StoreCheckReset();
+    }
+
     public void StoreCheckReset()
     {
         int opened = Store.GetInt(Stamples);

@@ -259,8 +259,8 @@ public class InteriorTests
         var v = story.StartsWith("restarted with sending on", StringComparison.Ordinal) || story.StartsWith("village reset", StringComparison.Ordinal)
             ? Village((Automatic, 1)) : Village();
         var q = v.Controller;
-        if (story.StartsWith("switched on", StringComparison.Ordinal)) q.AutomatButton();
-        if (story.Contains("then off", StringComparison.Ordinal)) q.AutomatButton();
+        if (story.StartsWith("switched on", StringComparison.Ordinal)) q.sending.AutomatButton();
+        if (story.Contains("then off", StringComparison.Ordinal)) q.sending.AutomatButton();
         if (story.Contains("guardhouse opened", StringComparison.Ordinal)) q.InsideButton(BuildingIndex.Military);
         if (story.Contains("a room closed", StringComparison.Ordinal))
         {
