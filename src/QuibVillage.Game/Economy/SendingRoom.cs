@@ -253,21 +253,10 @@ public sealed class SendingRoom : Behaviour
     /// <summary>What a purchase gives sending: every third house level a Quib, and the gym's, guardhouse's and library's gifts.</summary>
     public void BuildingBought(int building, int level, int tier)
     {
-        switch (building)
-        {
-            case BuildingIndex.House when level % 3 == 0:
-                AddQuib();
-                break;
-            case BuildingIndex.Gym:
-                WalkFaster();
-                break;
-            case BuildingIndex.Military:
-                SendSooner();
-                break;
-            case BuildingIndex.Library:
-                MoreSnacksPerTrip();
-                break;
-        }
+        if (building == BuildingIndex.House && level % 3 == 0) AddQuib();
+        else if (building == BuildingIndex.Gym) WalkFaster();
+        else if (building == BuildingIndex.Military) SendSooner();
+        else if (building == BuildingIndex.Library) MoreSnacksPerTrip();
     }
 
     /// <summary>The house's gift: one more Quib, at home.</summary>

@@ -59,7 +59,7 @@ public sealed partial class QuibClick
                 income.ShowPendingIncome();
                 break;
             case InteriorsRoom.InteriorSettings:
-                settings.settingsPopUp.SetActive(true);
+                settings.ShowPanel(true);
                 break;
         }
     }

@@ -45,7 +45,7 @@ public sealed partial class QuibClick
         gifts.ClearTimer();
         rainbow.FullRunReady();
         townLooks.ReadSaved();
-        settings.settingsPopUp.SetActive(false);
+        settings.ShowPanel(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
