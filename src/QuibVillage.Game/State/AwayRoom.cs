@@ -47,6 +47,13 @@ public sealed class AwayRoom : Behaviour
     /// <summary>Whether the first measurement has run, as the save says at the village's start-up.</summary>
     public void ReadSaved() => patchProtector = Store.GetInt(PatchProtector);
 
+    /// <summary>The total reset: the days of play count again from the next day played.</summary>
+    public void ForgetDays()
+    {
+        Store.SetInt(FirstDay, 0);
+        daysCounter = 0;
+    }
+
     public long RealNow() => realClock.Now(Time.UtcNow, Time.Now);
 
     /// <summary>The local date and time by the real clock: the computer's, moved on by as much as its clock is behind.</summary>

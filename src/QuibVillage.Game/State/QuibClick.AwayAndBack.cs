@@ -16,7 +16,7 @@ public sealed partial class QuibClick
     /// <summary>The leaving steps: the longest visit and what the away room keeps, all on the disk now.</summary>
     private void Leave()
     {
-        Store.SetFloat(LongestSession, longestSession);
+        totals.SaveLongestSession();
         away.Leave();
         Store.Save();
     }

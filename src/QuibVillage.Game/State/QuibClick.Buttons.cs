@@ -50,7 +50,7 @@ public sealed partial class QuibClick
                 break;
             case BuildingIndex.Library:
                 townLooks.ShowLibrary(achievements.achievmentsOwnCount);
-                shownLibraryStats = null; // the statistics are written afresh while the library is open
+                library.Opened();
                 break;
             case BuildingIndex.Store:
                 gifts.Opened(night: !dayTimeScript.day);

@@ -108,17 +108,17 @@ public class InteriorTests
     {
         var v = Village((AllTimeCookies, 1200), (OfflineAllTimeIncome, 34), (CookieClicks, 56), (TownLvl, 2));
         var q = v.Controller;
-        q.longestSession = 7300f;
+        q.totals.LongestSession = 7300f;
         q.InsideButton(BuildingIndex.Library);
         v.Step();
 
         var t = v.Text;
         Assert.Equal(
             [t.achievements.leaderBoard1EN + "2", t.achievements.leaderBoard2EN + "1,234", t.achievements.leaderBoard3EN + "56", t.achievements.leaderBoard4EN + "34", t.achievements.leaderBoard5EN + "2 " + t.village.hoursMoreEN],
-            q.statsLibraryText.Select(l => l.Text));
+            q.library.statsLibraryText.Select(l => l.Text));
         v.TapClicker();
         v.Step();
-        Assert.Equal(t.achievements.leaderBoard3EN + "57", q.statsLibraryText[2].Text);
+        Assert.Equal(t.achievements.leaderBoard3EN + "57", q.library.statsLibraryText[2].Text);
     }
 
     [Theory]
