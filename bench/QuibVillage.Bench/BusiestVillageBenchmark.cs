@@ -56,7 +56,7 @@ public sealed class BusiestVillageBenchmark : IBenchmark
 
         // Trails, clouds, builders and kings copy something in most frames; to see the frames that copy and
         // destroy nothing, stop sending, let the road empty, and keep the villagers, clouds and lights going.
-        q.AutomatButton();
+        q.sending.AutomatButton();
         host.Step(20 * 60);
         run.CountQuietFrames(1800);
         int pendingVillagerSchedules = q.villagers.villagerSpawner!.Children.Sum(v => v.Get<VillagerMove>().ScheduledCount);

@@ -30,7 +30,7 @@ public sealed class MainSceneBenchmark : IBenchmark
 
         // With so many trails nearly every frame copies something. To see the frames that do not, stop
         // sending and let the road empty out: gatherers walking home leave no trail.
-        q.AutomatButton();
+        q.sending.AutomatButton();
         host.Step(240);
         run.CountQuietFrames(900);
 

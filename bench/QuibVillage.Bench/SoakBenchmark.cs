@@ -163,7 +163,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
             returns++;
             paidAway += q.away.offlineTime;
             if (q.away.awayCard.Owner.ActiveSelf) q.away.awayCard.Collect();
-            else q.IncomeButton();
+            else q.income.IncomeButton();
         }
 
         private void PlayFor(int seconds)

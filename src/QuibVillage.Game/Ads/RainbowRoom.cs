@@ -81,6 +81,13 @@ public sealed class RainbowRoom : Behaviour
         Store.Save();
     }
 
+    /// <summary>The total reset: the free run is there again at once.</summary>
+    public void ForgetFreeUse()
+    {
+        Store.SetInt(LastFreeButton, 0);
+        Store.SetInt(LastFreeButtonUtc, 0);
+    }
+
     /// <summary>Starts a run of the current rainbowTime; a run already on is left alone.</summary>
     public void RainbowButtonAfterAd()
     {

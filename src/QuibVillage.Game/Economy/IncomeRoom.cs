@@ -27,6 +27,8 @@ public sealed class IncomeRoom : Behaviour
     public Func<long, string> snacksText = null!;
     /// <summary>What automatic sending would have gathered over an absence.</summary>
     public Calculator calcScript = null!;
+    /// <summary>The upgrade row, whose affordable marks follow a collection at once.</summary>
+    public UpgradePanelRoom upgradePanel = null!;
 
     // Scene references, set by the scene builder.
     public Label incomeText = null!;
@@ -44,6 +46,12 @@ public sealed class IncomeRoom : Behaviour
     {
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
         ShowIncome();
+    }
+
+    /// <summary>A factory purchase shows the waiting income at the factory's new level.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.Factory) ShowIncome();
     }
 
     public void ShowIncome() => incomeText.Text = snacksText(currentOfflineIncome);
@@ -64,7 +72,15 @@ public sealed class IncomeRoom : Behaviour
     }
 
     /// <summary>The collect: the pending income goes into the snack counter and the offline statistics.</summary>
-    public void Collect()
+    /// <summary>The collect button: the pending income goes into the snack counter, and the affordable marks follow at once.</summary>
+    public void IncomeButton()
+    {
+        Collect();
+        upgradePanel.PriceAvailableChecker();
+        Store.Save(); // the collected income reaches the disk now, not at the next autosave
+    }
+
+    private void Collect()
     {
         cookieWall.Color = Rgba.Clear;
         cookieWall.Sprite = cookieWallSprites[0];

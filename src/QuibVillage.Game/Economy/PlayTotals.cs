@@ -10,7 +10,8 @@ namespace QuibVillage.Game.Economy;
 /// total reset, and beside the last two what the village has had of them since its last reset ("worldCookies",
 /// "offlineWorldIncome"). The lifetime totals are kept in memory as they are saved, so the statistics and the
 /// achievements read no save for them; each growth is told with what it grew by, so the chronicle need not work
-/// it out from the counters.
+/// it out from the counters. The longest visit ("longestSession") grows with the clock, so it is saved only as
+/// the player leaves.
 /// </summary>
 public sealed class PlayTotals(ISavedState store)
 {
@@ -27,6 +28,8 @@ public sealed class PlayTotals(ISavedState store)
     public int Taps => taps;
     public int TripSnacks => tripSnacks;
     public int AwayIncome => awayIncome;
+    /// <summary>The longest visit, in seconds, this one included.</summary>
+    public float LongestSession { get; internal set; } = store.GetFloat(SaveKeys.LongestSession);
 
     /// <summary>Every snack the village has gathered, by trips and from the factory, beyond what 32 bits hold.</summary>
     public long GatheredInAll => (long)TripSnacks + AwayIncome;
@@ -47,6 +50,14 @@ public sealed class PlayTotals(ISavedState store)
         AddToVillage(OfflineWorldIncome, income);
     }
 
+    /// <summary>This visit has lasted so long: the longest if it is longer.</summary>
+    public void KeepLongestSession(float visit)
+    {
+        if (LongestSession < visit) LongestSession = visit;
+    }
+
+    public void SaveLongestSession() => store.SetFloat(SaveKeys.LongestSession, LongestSession);
+
     /// <summary>The village reset: the village's own totals start again; the lifetime ones stay.</summary>
     public void VillageStartsOver()
     {
@@ -54,11 +65,14 @@ public sealed class PlayTotals(ISavedState store)
         store.SetInt(WorldCookies, 0);
     }
 
-    /// <summary>The total reset: every total is nothing again, and nothing grew.</summary>
+    /// <summary>The total reset: every total and record is nothing again (the old records nothing reads too), and nothing grew.</summary>
     public void Erase()
     {
         taps = tripSnacks = awayIncome = 0;
-        foreach (var key in (IntKey[])[CookieClicks, AllTimeCookies, OfflineAllTimeIncome, WorldCookies, OfflineWorldIncome])
+        LongestSession = 0f;
+        SaveLongestSession();
+        foreach (var key in (IntKey[])[CookieClicks, AllTimeCookies, OfflineAllTimeIncome, WorldCookies, OfflineWorldIncome,
+            CookiePerSecond, OfflineIncome, FastestQuib])
             store.SetInt(key, 0);
     }
 

@@ -109,6 +109,8 @@ public sealed class SendingRoom : Behaviour
     public event Action? QuibSent;
     /// <summary>The pool as the room counts it changed: those at home or the whole count.</summary>
     public event Action? PoolCounted;
+    /// <summary>Automatic sending was switched on (true) or off.</summary>
+    public event Action<bool>? Switched;
 
     public override void Start()
     {
@@ -236,6 +238,7 @@ public sealed class SendingRoom : Behaviour
             StartAutomaticSending();
             Store.SetInt(Automatic, 1);
         }
+        Switched?.Invoke(automatic);
     }
 
     /// <summary>Shows the automatic switch as it stands and the interval it sends at.</summary>
@@ -247,15 +250,24 @@ public sealed class SendingRoom : Behaviour
             + " " + WaitText.Word(WaitText.Unit.Seconds, t);
     }
 
+    /// <summary>What a purchase gives sending: every third house level a Quib, and the gym's, guardhouse's and library's gifts.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.House && level % 3 == 0) AddQuib();
+        else if (building == BuildingIndex.Gym) WalkFaster();
+        else if (building == BuildingIndex.Military) SendSooner();
+        else if (building == BuildingIndex.Library) MoreSnacksPerTrip();
+    }
+
     /// <summary>The house's gift: one more Quib, at home.</summary>
-    public void AddQuib()
+    private void AddQuib()
     {
         pool.JoinedAtHome();
         quibAmmount = pool.AtHome;
     }
 
     /// <summary>The gym's gift: both walking speeds a step faster.</summary>
-    public void WalkFaster()
+    private void WalkFaster()
     {
         quibSpeedBefore += GymStep(quibSpeedBefore);
         quibSpeedAfter += GymStep(quibSpeedAfter);
@@ -266,18 +278,18 @@ public sealed class SendingRoom : Behaviour
     private static int GymStep(int speed) => (int)MathF.Round(speed * GymFactor + GymFactor, MidpointRounding.ToEven);
 
     /// <summary>The guardhouse's gift: a shorter interval, which automatic sending, if on, keeps to from now.</summary>
-    public void SendSooner(Action switchAutomatic)
+    private void SendSooner()
     {
         // Toggling twice leaves automatic sending as it was, now at the new interval.
-        switchAutomatic();
+        AutomatButton();
         Store.SetFloat(AutomaticTime, automaticTime * MilitaryFactor);
         automaticTime = Store.GetFloat(AutomaticTime);
-        switchAutomatic();
+        AutomatButton();
         ShowAutomaticSending();
     }
 
     /// <summary>The library's gift: one snack more per trip, two during a rainbow run.</summary>
-    public void MoreSnacksPerTrip()
+    private void MoreSnacksPerTrip()
     {
         pool.SetPerTrip(quibMouthAmmount + (rainbow.rainbowMode ? 2 : 1));
         quibMouthAmmount = pool.PerTrip;

@@ -24,10 +24,11 @@ public sealed class AwayRoom : Behaviour
     public LanguageScript languageScript = null!;
     public Label dayText = null!;
     public AwayCard awayCard = null!;
-    // The rooms the time away pays into, and the chronicle that tells of it.
+    // The rooms the time away pays into and that keep their state as the player leaves, and the chronicle.
     public RainbowRoom rainbow = null!;
     public GiftStoreRoom gifts = null!;
     public IncomeRoom income = null!;
+    public SendingRoom sending = null!;
     public ChronicleRoom chronicle = null!;
 
     private readonly RealClock realClock = new();
@@ -45,6 +46,13 @@ public sealed class AwayRoom : Behaviour
 
     /// <summary>Whether the first measurement has run, as the save says at the village's start-up.</summary>
     public void ReadSaved() => patchProtector = Store.GetInt(PatchProtector);
+
+    /// <summary>The total reset: the days of play count again from the next day played.</summary>
+    public void ForgetDays()
+    {
+        Store.SetInt(FirstDay, 0);
+        daysCounter = 0;
+    }
 
     public long RealNow() => realClock.Now(Time.UtcNow, Time.Now);
 
@@ -129,11 +137,22 @@ public sealed class AwayRoom : Behaviour
         Store.SetInt(PatchProtector, 1);
     }
 
-    /// <summary>The player leaves: the moment is kept.</summary>
+    /// <summary>
+    /// The player leaves: the moment, the gift store's timer and the factory's income are kept, and a run going on
+    /// is owed with the snacks per trip outside it. Memory stays as it is: a frame that still runs in rainbow mode
+    /// writes the doubled snacks back.
+    /// </summary>
     public void Leave()
     {
+        gifts.SaveTimer();
         RecordLastSeen();
         present = false;
+        income.Leave();
+        if (rainbow.rainbowMode)
+        {
+            rainbow.OweTimeLeft();
+            sending.SaveSnacksPerTripWithoutRun();
+        }
     }
 
     /// <summary>The moment the player was last here, by the year-less stamp and by the real clock.</summary>

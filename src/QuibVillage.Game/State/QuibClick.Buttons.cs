@@ -9,18 +9,17 @@ namespace QuibVillage.Game.State;
 public sealed partial class QuibClick
 {
     /// <summary>
-    /// Switches automatic sending; switching it off cancels the clouds' beat and the store's pending light too,
-    /// and the clouds start their beat again.
+    /// Automatic sending switched off cancels the clouds' beat and the store's pending light too, and the clouds
+    /// start their beat again; the guard wakes or sleeps with it.
     /// </summary>
-    public void AutomatButton()
+    private void SendingSwitched(bool automatic)
     {
-        sending.AutomatButton();
-        if (!sending.automatic)
+        if (!automatic)
         {
             CancelSchedulesAndStoreWork();
             scenery.StartClouds();
         }
-        interiors.WakeGuard(sending.automatic);
+        interiors.WakeGuard(automatic);
     }
 
     private void ShowGuard() => interiors.ShowGuard(sending.automatic);
@@ -51,7 +50,7 @@ public sealed partial class QuibClick
                 break;
             case BuildingIndex.Library:
                 townLooks.ShowLibrary(achievements.achievmentsOwnCount);
-                shownLibraryStats = null; // the statistics are written afresh while the library is open
+                library.Opened();
                 break;
             case BuildingIndex.Store:
                 gifts.Opened(night: !dayTimeScript.day);
@@ -60,7 +59,7 @@ public sealed partial class QuibClick
                 income.ShowPendingIncome();
                 break;
             case InteriorsRoom.InteriorSettings:
-                settings.settingsPopUp.SetActive(true);
+                settings.ShowPanel(true);
                 break;
         }
     }
@@ -75,14 +74,6 @@ public sealed partial class QuibClick
         interiors.CloseAll();
         gifts.StoreLightOff();
         ShowGuard();
-    }
-
-    /// <summary>The collect button: the pending income goes into the snack counter, and the affordable marks follow at once.</summary>
-    public void IncomeButton()
-    {
-        income.Collect();
-        upgradePanel.PriceAvailableChecker();
-        Store.Save(); // the collected income reaches the disk now, not at the next autosave
     }
 
     /// <summary>The library's town-level button: one level up, the points still needed for the next, the new look.</summary>

@@ -14,8 +14,8 @@ public sealed partial class QuibClick
         scenery.BallKeeper();
 
         sending.GatherIdlePool();
-        if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
-        Achievments();
+        totals.KeepLongestSession(Time.SinceStart);
+        achievements.Achievments(new(totals, away.daysCounter, townLvl, upgradeStats));
 
         gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
@@ -23,7 +23,7 @@ public sealed partial class QuibClick
         upgradePanel.KeepAffordableMarksInStep();
         sending.UpdateSnacksPerTrip(upgradeStats[BuildingIndex.Library]);
         gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
-        KeepLibraryStatsInStep();
+        library.KeepLibraryStatsInStep(InteriorOpen(BuildingIndex.Library));
         upgradePanel.KeepBuyButtonInStep();
 
         sending.KeepPoolInStep();
@@ -45,7 +45,7 @@ public sealed partial class QuibClick
         gifts.ClearTimer();
         rainbow.FullRunReady();
         townLooks.ReadSaved();
-        settings.settingsPopUp.SetActive(false);
+        settings.ShowPanel(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;

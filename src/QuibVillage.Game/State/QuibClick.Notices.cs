@@ -15,46 +15,22 @@ public sealed partial class QuibClick
         sending.PoolCounted += villagers.PoolCounted;
     }
 
-    /// <summary>What a purchase does beyond its record: the building's gift to the other rooms, and the builders.</summary>
+    /// <summary>
+    /// What a purchase does beyond its record: each room gives its building's gift, the sites last, so the builders
+    /// come after it; a tier risen is chronicled and brings builders to the buildings whose picture changes.
+    /// </summary>
     private void HearPurchases()
     {
-        upgradePanel.Bought += ApplyBuildingEffect;
+        upgradePanel.Bought += sending.BuildingBought;
+        upgradePanel.Bought += gifts.BuildingBought;
+        upgradePanel.Bought += income.BuildingBought;
+        upgradePanel.Bought += sites.BuildingBought;
         upgradePanel.TierRose += tier =>
         {
             chronicle.ChronicleMark(ChronicleEvent.TierRise, tier);
             sites.BuildingTextureCheak(upgradeStats, 1);
         };
-    }
-
-    private void ApplyBuildingEffect(int building, int level, int tier)
-    {
-        switch (building)
-        {
-            case BuildingIndex.House when level % 3 == 0:
-                sending.AddQuib();
-                break;
-            case BuildingIndex.Gym:
-                sending.WalkFaster();
-                break;
-            case BuildingIndex.Military:
-                sending.SendSooner(AutomatButton);
-                break;
-            case BuildingIndex.Library:
-                sending.MoreSnacksPerTrip();
-                break;
-            case BuildingIndex.Store:
-                sites.ShowStoreLight(tier);
-                gifts.StoreCheckReset();
-                break;
-            case BuildingIndex.Factory:
-                income.ShowIncome();
-                break;
-        }
-        if (level == 0 && tier == 0)
-        {
-            sites.Stand(building);
-            sites.BuilderQuibSpawner(building);
-        }
+        sending.Switched += SendingSwitched;
     }
 
     /// <summary>A run doubles the snacks per trip and its end halves them back; what a run or a gift cost is chronicled.</summary>

@@ -56,20 +56,12 @@ public sealed partial class QuibClick
     /// <summary>Erases the player's progress; language, volumes, tips, time of day and "patchProtector" stay.</summary>
     public void TotalReset()
     {
-        Store.SetInt(LastFreeButton, 0);
-        Store.SetInt(LastFreeButtonUtc, 0);
         Store.SetInt(FirstTime, 0);
-        longestSession = 0f;
-        Store.SetFloat(LongestSession, 0f);
-        Store.SetInt(Stamples, 0);
-        Store.SetInt(FirstDay, 0);
-        away.daysCounter = 0;
-        Store.SetInt(AchievmentCount, 0);
+        rainbow.ForgetFreeUse();
+        gifts.ForgetOpened();
+        away.ForgetDays();
         achievements.ForgetEarned();
         totals.Erase();
-        foreach (var key in (IntKey[])[CookiePerSecond, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
-            ClothesChoice, ClothesChoice2, ClothesChoice3])
-            Store.SetInt(key, 0);
         wardrobe.ForgetWon();
     }
 }

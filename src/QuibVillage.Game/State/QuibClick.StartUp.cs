@@ -5,8 +5,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const int TipObjects = 7;
-
     /// <summary>Hears the rooms and rebuilds the whole game from the saved state; runs once before the first frame.</summary>
     public override void Start()
     {
@@ -30,17 +28,14 @@ public sealed partial class QuibClick
     {
         upgradePanel.RestartPace();
         away.ReadSaved();
-        if (Store.GetInt(TipsON) == 1)
-            for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         languageScript.Use(Languages.SavedTable(Store));
         settings.ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
         settings.ShowSettingsWords();
-        sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
+        tips.ShowSaved();
         upgradePanel.ShowWords();
 
-        longestSession = Store.GetFloat(LongestSession);
         counter.ShowSnacks(snacks.InHand);
 
         scenery.StartClouds();

@@ -1,3 +1,4 @@
+using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Chronicle;
 using QuibVillage.Game.Economy;
@@ -20,7 +21,6 @@ public sealed partial class QuibClick : Behaviour
     /// <summary>The name of the object the controller sits on, the village's first.</summary>
     public const string ControllerName = "QuibClick";
 
-    public float longestSession { get; internal set; }
     public int notFirstTime { get; private set; }
 
     // The rooms, each with its state to itself.
@@ -45,12 +45,13 @@ public sealed partial class QuibClick : Behaviour
     public DesktopEntries desktop = null!;
     public VillageKeys keys = null!;
     public AwayRoom away = null!;
+    public AchievementsRoom achievements = null!;
+    public LibraryStats library = null!;
+    public HelpTipsRoom tips = null!;
     public DialogueScript dialogueScript = null!;
     public LanguageScript languageScript = null!;
 
     // Scene references, set by the scene builder.
-    public SceneObject[] infoTipsObjects = [];
-    public Label sendQuibOnceText = null!;
     public SoundSource[] audioSource = [];
     public Daytime dayTimeScript = null!;
 

@@ -165,6 +165,8 @@ public sealed class WardrobeRoom : Behaviour
         clothesChoice = 0;
         clothesChoice2 = 0;
         clothesChoice3 = 0;
+        foreach (var key in (IntKey[])[.. OwnedCountKeys, ClothesChoice, ClothesChoice2, ClothesChoice3])
+            Store.SetInt(key, 0);
     }
 
     /// <summary>The item's name in the game's language, or none for an item the lists do not hold.</summary>

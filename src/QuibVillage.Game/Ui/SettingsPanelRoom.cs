@@ -63,6 +63,9 @@ public sealed class SettingsPanelRoom : Behaviour
         audioSource[SoundEntries.SettingsClick].Play();
     }
 
+    /// <summary>The panel opens from the interior list's gear, and stays shut as a first run begins.</summary>
+    public void ShowPanel(bool shown) => settingsPopUp.SetActive(shown);
+
     public void NoSettings()
     {
         resetText.Text = languageScript.settings.settingOption2EN;

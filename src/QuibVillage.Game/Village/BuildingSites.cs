@@ -47,6 +47,15 @@ public sealed class BuildingSites : Behaviour
     }
 
     /// <summary>The store's outside light burns from its third tier on.</summary>
+    /// <summary>What a purchase shows: the store's light by its tier, and on a building's first level, the building with its builders.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.Store) ShowStoreLight(tier);
+        if (level != 0 || tier != 0) return;
+        Stand(building);
+        BuilderQuibSpawner(building);
+    }
+
     public void ShowStoreLight(int storeTier) => storelightOutside.SetActive(storeTier > 1);
 
     /// <summary>Below its third tier the store's outside light stays out, whatever lit it.</summary>

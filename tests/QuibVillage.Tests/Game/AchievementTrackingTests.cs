@@ -108,8 +108,8 @@ public class AchievementTrackingTests
         v.Step();
         Assert.True(q.achievements.notificationPop.ActiveSelf);
 
-        q.AutomatButton();
-        q.AutomatButton(); // off again: the controller's schedules are all cancelled
+        q.sending.AutomatButton();
+        q.sending.AutomatButton(); // off again: the controller's schedules are all cancelled
         v.RunFor(3.1f);
 
         Assert.False(q.achievements.notificationPop.ActiveSelf);

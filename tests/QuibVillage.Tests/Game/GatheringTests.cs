@@ -183,7 +183,7 @@ public class GatheringTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, 20));
         v.Controller.sending.automaticTime = 3f;
-        v.Controller.AutomatButton();
+        v.Controller.sending.AutomatButton();
         Assert.Equal(1, v.Store.GetInt(Automatic));
         Assert.Same(v.Controller.sending.automatButtonSprites[0], v.Controller.sending.automatButtonImage.Sprite);
         v.RunFor(2.95f);
@@ -191,7 +191,7 @@ public class GatheringTests
         v.RunFor(6.1f);
         Assert.Equal(3, v.Gatherers);
 
-        v.Controller.AutomatButton();
+        v.Controller.sending.AutomatButton();
         Assert.Equal(1, v.Controller.scenery.ScheduledCount); // only the clouds, started again at once
         Assert.True(v.Controller.scenery.IsScheduled(AmbientScenery.Clouds));
         Assert.Equal(0, v.Store.GetInt(Automatic));

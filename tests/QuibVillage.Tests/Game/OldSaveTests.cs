@@ -49,7 +49,7 @@ public sealed class OldSaveTests
         Assert.Equal(3, q.wardrobe.clothesChoice);
         Assert.Same(q.wardrobe.clotheScript.Picture(0, 3), q.wardrobe.mainquibClothes.Sprite);
         Assert.Equal(Words.Polish.upgrades.tierEN, q.languageScript.upgrades.tierEN);
-        Assert.All(q.infoTipsObjects, tip => Assert.False(tip.ActiveSelf));
+        Assert.All(q.tips.infoTipsObjects, tip => Assert.False(tip.ActiveSelf));
         Assert.False(q.dayTimeScript.day); // "timeOption" 2: always night
         Assert.True(q.sending.automatic);
         Assert.Equal(0.1f, q.sending.automaticTime);

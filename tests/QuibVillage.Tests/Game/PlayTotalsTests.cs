@@ -61,4 +61,20 @@ public class PlayTotalsTests
 
         Assert.Equal(2L * int.MaxValue, totals.GatheredInAll);
     }
+
+    [Theory]
+    [InlineData(100f, 40f, 100f)]
+    [InlineData(100f, 250f, 250f)]
+    public void The_longest_visit_grows_only_with_a_longer_one_and_reaches_the_save_only_when_saved(float saved, float visit, float longest)
+    {
+        var store = new SavedStateCache();
+        store.SetFloat(LongestSession, saved);
+        var totals = new PlayTotals(store);
+
+        totals.KeepLongestSession(visit);
+        Assert.Equal((longest, saved), (totals.LongestSession, store.GetFloat(LongestSession)));
+
+        totals.SaveLongestSession();
+        Assert.Equal(longest, store.GetFloat(LongestSession));
+    }
 }

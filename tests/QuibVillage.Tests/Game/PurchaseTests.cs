@@ -70,7 +70,7 @@ public class PurchaseTests
     {
         var v = VillageHost.Playing((CookieCounter, 1000), (AutomaticTime, 3f), (QuibfullAmmount, 20));
         var q = v.Controller;
-        if (automaticOn) q.AutomatButton();
+        if (automaticOn) q.sending.AutomatButton();
         v.Buy(2);
 
         Assert.Equal(3f * 0.968f, q.sending.automaticTime);

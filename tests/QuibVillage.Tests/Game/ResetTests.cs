@@ -343,7 +343,7 @@ public class ResetTests
     {
         var neverReset = HeardOnce(0);
         Assert.Equal((1L, 1L, 1, 2), (neverReset.Sent, neverReset.Taps, neverReset.QuibsGiven, neverReset.PerTripInRun));
-        Assert.Contains("(about ", neverReset.TimeToGo);
+        Assert.Contains("(about\u00a0", neverReset.TimeToGo);
 
         Assert.Equal(neverReset, HeardOnce(resets));
     }

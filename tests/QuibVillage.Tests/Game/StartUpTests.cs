@@ -132,7 +132,7 @@ public class StartUpTests
         var v = new VillageHost(VillageHost.With(VillageHost.UnderWay((TipsON, 1))));
         v.Step();
 
-        Assert.Equal(7, v.Controller.infoTipsObjects.Length);
-        Assert.All(v.Controller.infoTipsObjects, t => Assert.False(t.ActiveSelf));
+        Assert.Equal(7, v.Controller.tips.infoTipsObjects.Length);
+        Assert.All(v.Controller.tips.infoTipsObjects, t => Assert.False(t.ActiveSelf));
     }
 }

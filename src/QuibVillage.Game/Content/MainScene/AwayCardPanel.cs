@@ -16,7 +16,7 @@ internal static class AwayCardPanel
         card = window.AddComponent<AwayCard>();
         card.closeButton = popup.Close;
         card.languageScript = c.Text;
-        card.controller = c.Controller;
+        card.income = c.Controller.income;
         c.Controller.away.awayCard = card;
         panel.Clickable(card.Close); // the card only reports: a click anywhere on it is enough
 
