@@ -46,7 +46,6 @@ public sealed class BuildingSites : Behaviour
         foreach (var building in buildings) building.SetActive(false);
     }
 
-    /// <summary>The store's outside light burns from its third tier on.</summary>
     /// <summary>What a purchase shows: the store's light by its tier, and on a building's first level, the building with its builders.</summary>
     public void BuildingBought(int building, int level, int tier)
     {
@@ -56,7 +55,15 @@ public sealed class BuildingSites : Behaviour
         BuilderQuibSpawner(building);
     }
 
-    public void ShowStoreLight(int storeTier) => storelightOutside.SetActive(storeTier > 1);
+    /// <summary>The buildings as the save has them, without builders, and the store's outside light.</summary>
+    public void ShowSaved(IReadOnlyList<Upgrades> upgradeStats)
+    {
+        ShowStoreLight(upgradeStats[BuildingIndex.Store].tier);
+        BuildingTextureCheak(upgradeStats, 0);
+    }
+
+    /// <summary>The store's outside light burns from its third tier on.</summary>
+    private void ShowStoreLight(int storeTier) => storelightOutside.SetActive(storeTier > 1);
 
     /// <summary>Below its third tier the store's outside light stays out, whatever lit it.</summary>
     public void KeepStoreLightDark(int storeTier)

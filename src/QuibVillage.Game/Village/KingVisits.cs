@@ -18,11 +18,11 @@ public sealed class KingVisits : Behaviour
     public int lastTownLvl;
     private SceneObject? king;
 
-    public override void Start() => lastTownLvl = controller.townLvl;
+    public override void Start() => lastTownLvl = controller.townLooks.townLvl;
 
     public override void Update()
     {
-        int level = controller.townLvl;
+        int level = controller.townLooks.townLvl;
         if (level > lastTownLvl && king is not { IsDestroyed: false }) Visit();
         lastTownLvl = level;
     }
