@@ -175,7 +175,9 @@ internal static class SettingsPanels
         var entry = card.Box(name, 0, y, EntryWidth, EntryHeight);
         entry.Panel(Palette.SnowShade, EntryHeight / 2f);
         entry.Clickable(press);
-        var box = entry.Box("Label", 0, 0, EntryWidth - 40, EntryHeight);
+        // One line high, so a long entry ("When in the background: full speed") shrinks to stay on one line
+        // rather than fill its button with two.
+        var box = entry.Box("Label", 0, 0, EntryWidth - 40, EntryHeight / 2f);
         return words == null ? box.Text("", 40, bold: true) : c.TableText(box, words, 40, bold: true);
     }
 }
