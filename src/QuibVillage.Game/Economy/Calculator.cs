@@ -25,11 +25,11 @@ public sealed class Calculator : Behaviour
     /// <summary>Seconds between two automatic sends.</summary>
     public float automatic;
     /// <summary>The result: snacks gathered.</summary>
-    public int final;
+    public int final { get; private set; }
     /// <summary>When set, the four inputs follow the saved state and the building records at each calculation.</summary>
     public bool currentStats;
     /// <summary>Whether the last calculation needed the per-Quib sum.</summary>
-    public bool hardWay;
+    public bool hardWay { get; private set; }
 
     public void Calculate()
     {

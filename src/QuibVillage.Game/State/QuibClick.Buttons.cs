@@ -39,7 +39,7 @@ public sealed partial class QuibClick
                 wardrobe.ShowOwnedClothes();
                 break;
             case BuildingIndex.Gym:
-                interiors.ShowGym(sites.gymSprites[upgradeStats[BuildingIndex.Gym].tier]);
+                interiors.ShowGym(sites.Looks(BuildingIndex.Gym, upgradeStats[BuildingIndex.Gym].tier));
                 rainbow.ShowGym();
                 break;
             case BuildingIndex.Military:

@@ -76,9 +76,7 @@ public sealed class BuildingSites : Behaviour
     {
         for (int i = 0; i < buildingImage.Length && i < upgradeStats.Count; i++)
         {
-            var looks = BuildingSprites(i);
-            int tier = Math.Clamp(upgradeStats[i].tier, 0, looks.Length - 1);
-            var picture = looks[tier];
+            var picture = Looks(i, upgradeStats[i].tier);
             if (ReferenceEquals(buildingImage[i].Sprite, picture)) continue;
             if (buildingEffects == 1) BuilderQuibSpawner(i);
             buildingImage[i].Sprite = picture;
@@ -113,6 +111,13 @@ public sealed class BuildingSites : Behaviour
     {
         workOnProgress = false;
         storelightOutside.SetActive(true);
+    }
+
+    /// <summary>The building's picture at a tier; a tier past its last shows the last.</summary>
+    public Sprite Looks(int building, int tier)
+    {
+        var looks = BuildingSprites(building);
+        return looks[Math.Clamp(tier, 0, looks.Length - 1)];
     }
 
     /// <summary>The building's looks, tier 0 to 8.</summary>
