@@ -15,7 +15,8 @@ public sealed class Calculator : Behaviour
     private const int FirstFasterSpeed = 215;
     private const float TripWithoutGym = 14.82f;
 
-    public QuibClick script = null!;
+    public UpgradePanelRoom upgradePanel = null!;
+    public QuibPool pool = null!;
     /// <summary>Seconds of absence to evaluate.</summary>
     public int fulltime;
     public int ammount;
@@ -62,10 +63,10 @@ public sealed class Calculator : Behaviour
 
     private void ReloadInputs()
     {
-        var gym = script.upgradeStats[BuildingIndex.Gym];
+        var gym = upgradePanel.upgradeStats[BuildingIndex.Gym];
         speed = gym.tier == 0 && gym.level == 0 ? TripWithoutGym : TripFor(Store.GetInt(QuibSpeedBefore));
-        ammount = script.sending.pool.Owned;
-        value = SendingRoom.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
+        ammount = pool.Owned;
+        value = SendingRoom.SnacksPerTrip(upgradePanel.upgradeStats[BuildingIndex.Library]);
         automatic = Store.GetFloat(AutomaticTime);
     }
 
