@@ -29,7 +29,7 @@ public sealed partial class QuibClick
         villagers.SendVillagersHome();
         sending.ResetSending();
         townLooks.ResetLevel();
-        ShowGuard();
+        interiors.ShowGuard(sending.automatic);
         Store.SetInt(KnowledgeLvl, 0);
         totals.VillageStartsOver();
         income.ResetIncome();
