@@ -37,7 +37,7 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         {
             host.Step();
             frame++;
-            if (frame % BuildersEvery == 0) q.BuilderQuibSpawner((int)(frame / BuildersEvery % 6));
+            if (frame % BuildersEvery == 0) q.sites.BuilderQuibSpawner((int)(frame / BuildersEvery % 6));
             if (frame % KingEvery == 0) q.townLooks.townLvl++; // each rise brings the king
         }
 
@@ -47,8 +47,8 @@ public sealed class BusiestVillageBenchmark : IBenchmark
         var run = new VillageRun(host);
         run.Play(Busy, () =>
         {
-            mostVillagers = Math.Max(mostVillagers, q.villagerSpawner!.ChildCount);
-            mostOut = Math.Max(mostOut, q.quibSpawner.ChildCount);
+            mostVillagers = Math.Max(mostVillagers, q.villagers.villagerSpawner!.ChildCount);
+            mostOut = Math.Max(mostOut, q.sending.quibSpawner.ChildCount);
             bool kingIn = kingPath.ChildCount > 0; // he enters here and moves onto the road at his first gift
             if (kingIn && !kingWasIn) kings++;
             kingWasIn = kingIn;
@@ -56,10 +56,10 @@ public sealed class BusiestVillageBenchmark : IBenchmark
 
         // Trails, clouds, builders and kings copy something in most frames; to see the frames that copy and
         // destroy nothing, stop sending, let the road empty, and keep the villagers, clouds and lights going.
-        q.AutomatButton();
+        q.sending.AutomatButton();
         host.Step(20 * 60);
         run.CountQuietFrames(1800);
-        int pendingVillagerSchedules = q.villagerSpawner!.Children.Sum(v => v.Get<VillagerMove>().ScheduledCount);
+        int pendingVillagerSchedules = q.villagers.villagerSpawner!.Children.Sum(v => v.Get<VillagerMove>().ScheduledCount);
 
         run.WriteTimes(output);
         output.WriteLine($"most villagers:               {mostVillagers}");

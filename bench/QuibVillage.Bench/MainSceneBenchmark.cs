@@ -26,11 +26,11 @@ public sealed class MainSceneBenchmark : IBenchmark
         var run = new VillageRun(host);
 
         int mostOut = 0;
-        run.Play(() => host.Step(), () => mostOut = Math.Max(mostOut, q.quibSpawner.ChildCount));
+        run.Play(() => host.Step(), () => mostOut = Math.Max(mostOut, q.sending.quibSpawner.ChildCount));
 
         // With so many trails nearly every frame copies something. To see the frames that do not, stop
         // sending and let the road empty out: gatherers walking home leave no trail.
-        q.AutomatButton();
+        q.sending.AutomatButton();
         host.Step(240);
         run.CountQuietFrames(900);
 

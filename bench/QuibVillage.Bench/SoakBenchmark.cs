@@ -162,8 +162,8 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         {
             returns++;
             paidAway += q.away.offlineTime;
-            if (q.awayCard.Owner.ActiveSelf) q.awayCard.Collect();
-            else q.IncomeButton();
+            if (q.away.awayCard.Owner.ActiveSelf) q.away.awayCard.Collect();
+            else q.income.IncomeButton();
         }
 
         private void PlayFor(int seconds)
@@ -178,7 +178,7 @@ public sealed class SoakBenchmark(string name, int days, int playSecondsPerHour)
         private void Frame()
         {
             Step();
-            if (frames % BuildersEvery == 0) q.BuilderQuibSpawner((int)(frames / BuildersEvery % 6));
+            if (frames % BuildersEvery == 0) q.sites.BuilderQuibSpawner((int)(frames / BuildersEvery % 6));
         }
 
         /// <summary>

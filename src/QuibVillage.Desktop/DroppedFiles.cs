@@ -1,4 +1,4 @@
-using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Hosting;
 using Raylib_cs;
 
@@ -16,6 +16,6 @@ internal sealed class DroppedFiles(string? pending)
     public void Offer(Runtime runtime)
     {
         if (Raylib.IsFileDropped() && Raylib.GetDroppedFiles() is [.., var last]) pending = last;
-        if (pending != null && QuibClick.OfferDropped(runtime, pending)) pending = null;
+        if (pending != null && DesktopEntries.OfferDropped(runtime, pending)) pending = null;
     }
 }

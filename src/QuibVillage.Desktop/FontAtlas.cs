@@ -10,6 +10,8 @@ namespace QuibVillage.Desktop;
 public sealed unsafe class FontAtlas : IDisposable
 {
     public const int Padding = 4;
+    // The atlas is cut in whole blocks of rows, so each of its smaller levels down to 1/64 is an exact half of the last.
+    public const int RowBlock = 64;
 
     private FontAtlas(GlyphInfo* glyphs, Rectangle* recs, int count, int baseSize, Raylib_cs.Image image)
     {
@@ -59,6 +61,7 @@ public sealed unsafe class FontAtlas : IDisposable
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
+        CropToLetters(ref image, recs, codepoints.Length);
         PremultiplyWhite(image);
         Raylib.ImageMipmaps(ref image);
         return new FontAtlas(glyphs, recs, codepoints.Length, baseSize, image);
@@ -80,6 +83,19 @@ public sealed unsafe class FontAtlas : IDisposable
         Glyphs = null;
         Recs = null;
         if (Image.Data != null) Raylib.UnloadImage(Image);
+    }
+
+    /// <summary>
+    /// raylib makes the atlas square, and the game's letters leave its lower third empty: the rows below the last
+    /// letter (and its padding) are cut off, a third of each face's texture.
+    /// </summary>
+    private static void CropToLetters(ref Raylib_cs.Image image, Rectangle* recs, int count)
+    {
+        float bottom = 0f;
+        for (int i = 0; i < count; i++) bottom = Math.Max(bottom, recs[i].Y + recs[i].Height);
+        int used = (int)MathF.Ceiling(bottom) + Padding;
+        int height = Math.Min(image.Height, (used + RowBlock - 1) / RowBlock * RowBlock);
+        if (height < image.Height) Raylib.ImageCrop(ref image, new Rectangle(0, 0, image.Width, height));
     }
 
     /// <summary>The atlas is white letters on clear: premultiplied, each pixel's grey equals its alpha.</summary>

@@ -8,15 +8,16 @@ public readonly record struct PlacedGlyph(int Glyph, float X, float Y);
 
 /// <summary>
 /// Lays text out in a rectangle: word-wrapped at its width (and at every "\n"), each line aligned, the
-/// block centred vertically. Text that does not fit the height is shrunk a little at a time, never below
-/// <see cref="SmallestSize"/>. The arrays are reused, so laying out again does not allocate once warm.
+/// block centred vertically. Text that does not fit the height, or has a word wider than a line, is shrunk a
+/// little at a time, never below <see cref="SmallestSize"/>. The arrays are reused, so laying out again does not allocate once warm.
 /// </summary>
 public sealed class TextLayout
 {
     public const float LineSpacing = 1.2f;
     public const float SmallestSize = 26f;
     private const float ShrinkStep = 0.93f;
-    private const byte Letter = 0, Space = 1, Newline = 2;
+    // A join is a space the line should not break at; it gives way only inside a run wider than a whole line.
+    private const byte Letter = 0, Space = 1, Newline = 2, Join = 3;
     private const int NoBreakSpace = 0xA0;
 
     private PlacedGlyph[] placed = new PlacedGlyph[32];
@@ -27,6 +28,7 @@ public sealed class TextLayout
     private (int Start, int End)[] lines = new (int, int)[4];
     private int count;
     private int lineCount;
+    private bool brokeWord;
 
     public float FontSize { get; private set; }
     public int LineCount => lineCount;
@@ -42,7 +44,7 @@ public sealed class TextLayout
         while (true)
         {
             Wrap(width > 0f ? width / size : float.PositiveInfinity);
-            bool fits = height <= 0f || lineCount * LineSpacing * size <= height;
+            bool fits = !brokeWord && (height <= 0f || lineCount * LineSpacing * size <= height);
             if (fits || size <= smallest) break;
             size = Math.Max(smallest, size * ShrinkStep);
         }
@@ -64,9 +66,8 @@ public sealed class TextLayout
             byte kind = c == '\n' ? Newline : c is ' ' or '\t' ? Space : Letter;
             // A no-break space is as wide as a space, and a line never breaks at it; nor after a word of one
             // letter, which Polish never leaves at a line's end ("wyjdź z / gry").
-            bool joins = c == NoBreakSpace || (kind == Space && AfterLoneLetter());
-            if (joins) kind = Letter;
-            int glyph = kind == Newline ? -1 : metrics.GlyphIndex(kind == Space || joins ? ' ' : c);
+            if (c == NoBreakSpace || (kind == Space && AfterLoneLetter())) kind = Join;
+            int glyph = kind == Newline ? -1 : metrics.GlyphIndex(IsGap(kind) ? ' ' : c);
             float advance = glyph < 0 ? 0f : metrics.Advance(glyph);
             float inset = 0f;
             if (tabularDigits && Rune.IsDigit(rune) && c < 128)
@@ -85,11 +86,18 @@ public sealed class TextLayout
     private bool AfterLoneLetter() =>
         count >= 1 && kinds[count - 1] == Letter && glyphs[count - 1] >= 0 && (count == 1 || kinds[count - 2] != Letter);
 
-    /// <summary>Greedy word wrap in units of the font size; a word wider than a line is broken by letters.</summary>
+    private static bool IsGap(byte kind) => kind is Space or Join;
+
+    /// <summary>
+    /// Greedy word wrap in units of the font size. A run of joined words wider than a line breaks at its joins;
+    /// only a single word wider than a line is broken by letters, which <see cref="brokeWord"/> tells.
+    /// </summary>
     private void Wrap(float lineWidth)
     {
         lineCount = 0;
-        int start = 0, i = 0, lastSpace = -1;
+        brokeWord = false;
+        int start = 0, i = 0, lastBreak = -1;
+        bool joinsHold = true;
         float used = 0f;
         while (i < count)
         {
@@ -99,25 +107,36 @@ public sealed class TextLayout
                 AddLine(start, i);
                 start = ++i;
                 used = 0f;
-                lastSpace = -1;
+                lastBreak = -1;
                 continue;
             }
-            if (kind == Letter && i > start && used + advances[i] > lineWidth)
+            if (kind != Space && (i == 0 || kinds[i - 1] is Space or Newline)) joinsHold = RunWidth(i) <= lineWidth;
+            bool breaksHere = kind == Space || (kind == Join && !joinsHold);
+            if (!breaksHere && i > start && used + advances[i] > lineWidth)
             {
-                int end = lastSpace >= start ? lastSpace : i;
+                int end = lastBreak >= start ? lastBreak : i;
+                brokeWord |= end == i;
                 AddLine(start, end);
                 start = end;
-                while (start < count && kinds[start] == Space) start++;
+                while (start < count && IsGap(kinds[start])) start++;
                 i = start;
                 used = 0f;
-                lastSpace = -1;
+                lastBreak = -1;
                 continue;
             }
-            if (kind == Space) lastSpace = i;
+            if (breaksHere) lastBreak = i;
             used += advances[i];
             i++;
         }
         AddLine(start, count);
+    }
+
+    /// <summary>The width of the run from <paramref name="from"/> to the next space or newline, joins included.</summary>
+    private float RunWidth(int from)
+    {
+        float width = 0f;
+        for (int i = from; i < count && kinds[i] is Letter or Join; i++) width += advances[i];
+        return width;
     }
 
     private void Place(TextAlign align, float width, float height)
@@ -129,7 +148,7 @@ public sealed class TextLayout
         for (int l = 0; l < lineCount; l++)
         {
             var (start, end) = lines[l];
-            while (end > start && kinds[end - 1] == Space) end--;
+            while (end > start && IsGap(kinds[end - 1])) end--;
             float lineWidth = 0f;
             for (int i = start; i < end; i++) lineWidth += advances[i];
             lineWidth *= size;

@@ -135,7 +135,7 @@ public sealed partial class StillLayer : IDisposable
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
         {
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-            target = Raylib.LoadRenderTexture(width, height);
+            target = ColourTarget.Load(width, height);
         }
         Builds++;
         Raylib.BeginTextureMode(target);

@@ -128,6 +128,8 @@ public sealed class AchievementsRoom : Behaviour
     {
         achievmentsOwnCount = 0;
         Array.Clear(earned);
+        Store.SetInt(AchievmentCount, 0);
+        Store.SetInt(AchievmentsGot, 0); // an old count nothing reads
         Store.SetString(AchievmentsEarned, "");
         knownEarned = 0;
         earnedSaved = true; // as erased: the frames before the start menu loads write nothing back

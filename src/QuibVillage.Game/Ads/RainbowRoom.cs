@@ -81,6 +81,13 @@ public sealed class RainbowRoom : Behaviour
         Store.Save();
     }
 
+    /// <summary>The total reset: the free run is there again at once.</summary>
+    public void ForgetFreeUse()
+    {
+        Store.SetInt(LastFreeButton, 0);
+        Store.SetInt(LastFreeButtonUtc, 0);
+    }
+
     /// <summary>Starts a run of the current rainbowTime; a run already on is left alone.</summary>
     public void RainbowButtonAfterAd()
     {
@@ -96,18 +103,24 @@ public sealed class RainbowRoom : Behaviour
         rainbowButt.Interactable = false;
     }
 
-    /// <summary>A run owed from before an absence goes on with what is left of it.</summary>
-    public void ResumeRun(float secondsLeft)
+    /// <summary>
+    /// A run owed from before an absence that outlasted it goes on with what is left of it; otherwise no run goes
+    /// on: any end still waiting is dropped, and the looks and the offer are as outside a run. True when it goes on.
+    /// </summary>
+    public bool PassAbsence(int owedSeconds, int awaySeconds)
     {
-        rainbowTime = secondsLeft;
-        RainbowButtonAfterAd();
-    }
-
-    /// <summary>No run goes on: any end still waiting is dropped, and the looks and the offer are as outside a run.</summary>
-    public void EndRun()
-    {
-        StopSequences();
-        EndRainbow();
+        bool goesOn = owedSeconds - awaySeconds >= 1 && rainbowTimeOG > owedSeconds;
+        if (goesOn)
+        {
+            rainbowTime = owedSeconds - awaySeconds;
+            RainbowButtonAfterAd();
+        }
+        else
+        {
+            StopSequences();
+            EndRainbow();
+        }
+        return goesOn;
     }
 
     /// <summary>The end of a run, waiting the run's length as it is now; it does nothing unless started as a sequence.</summary>

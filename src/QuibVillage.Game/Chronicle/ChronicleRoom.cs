@@ -1,3 +1,4 @@
+using QuibVillage.Game.Economy;
 using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Scene;
@@ -6,19 +7,18 @@ using static QuibVillage.Game.State.SaveKeys;
 namespace QuibVillage.Game.Chronicle;
 
 /// <summary>
-/// The village's history, hour by hour, kept in the save beside its values: what each frame adds to it (the time
-/// played and what the lifetime counters grew by), the moments marked (a tier, a town level, a run paid for), the
-/// absences, and its pop-up with the chart.
+/// The village's history, hour by hour, kept in the save beside its values: the time played, what the totals of
+/// play grew by as it hears them grow, the moments marked (a tier, a town level, a run paid for), the absences, and
+/// its pop-up with the chart.
 /// </summary>
 public sealed class ChronicleRoom : Behaviour
 {
     public AwayRoom away = null!;
+    public PlayTotals totals = null!;
     /// <summary>The chronicle's pop-up, opened from the library.</summary>
     public ChronicleCard chronicleCard = null!;
 
     private VillageChronicle? chronicle;
-    // The lifetime counters as the chronicle last saw them: what they grew by since is this hour's.
-    private int seenTrips = -1, seenFactory = -1, seenTaps = -1;
 
     public VillageChronicle Chronicle => chronicle ??= new VillageChronicle(Store.Chronicle);
 
@@ -29,30 +29,22 @@ public sealed class ChronicleRoom : Behaviour
     public long LocalOffset => (long)Math.Round((Time.LocalNow - Time.UtcNow).TotalSeconds);
 
     /// <summary>Every snack the village has gathered, by trips and from the factory, as the library's statistics count them.</summary>
-    public long GatheredInAll => (long)Store.GetInt(AllTimeCookies) + Store.GetInt(OfflineAllTimeIncome);
+    public long GatheredInAll => totals.GatheredInAll;
+
+    /// <summary>What the totals grow by lands in the hour it grows in, so the places that count them need not know of the chronicle.</summary>
+    public override void Start()
+    {
+        totals.TripSnacksGrew += snacks => Chronicle.TripSnacks(away.RealNow(), snacks);
+        totals.AwayIncomeGrew += income => Chronicle.FactorySnacks(away.RealNow(), income);
+        totals.TapsGrew += taps => Chronicle.Taps(away.RealNow(), taps);
+    }
 
     public void OpenChronicle() => chronicleCard.Open();
 
-    /// <summary>
-    /// Once a frame: the time played, and what the lifetime counters grew by (trips' snacks, the factory's collected
-    /// snacks, taps), so the places that count them need not know of the chronicle.
-    /// </summary>
+    /// <summary>Once a frame: the time played.</summary>
     public void KeepChronicle()
     {
-        long now = away.RealNow();
-        if (away.present) Chronicle.Played(now, Time.DeltaTime);
-        if (Grown(AllTimeCookies, ref seenTrips) is > 0 and var trips) Chronicle.TripSnacks(now, trips);
-        if (Grown(OfflineAllTimeIncome, ref seenFactory) is > 0 and var factory) Chronicle.FactorySnacks(now, factory);
-        if (Grown(CookieClicks, ref seenTaps) is > 0 and var taps) Chronicle.Taps(now, taps);
-    }
-
-    // A counter that went down (a reset cleared it) is taken as it stands from then on.
-    private int Grown(IntKey key, ref int seen)
-    {
-        int value = Store.GetInt(key);
-        int grown = seen < 0 ? 0 : value - seen;
-        seen = value;
-        return grown;
+        if (away.present) Chronicle.Played(away.RealNow(), Time.DeltaTime);
     }
 
     /// <summary>The absence since the last leaving the save kept, measured as the player comes back.</summary>

@@ -27,6 +27,8 @@ public sealed class IncomeRoom : Behaviour
     public Func<long, string> snacksText = null!;
     /// <summary>What automatic sending would have gathered over an absence.</summary>
     public Calculator calcScript = null!;
+    /// <summary>The upgrade row, whose affordable marks follow a collection at once.</summary>
+    public UpgradePanelRoom upgradePanel = null!;
 
     // Scene references, set by the scene builder.
     public Label incomeText = null!;
@@ -44,6 +46,12 @@ public sealed class IncomeRoom : Behaviour
     {
         currentOfflineIncome = Store.GetInt(LastOfflineIncome);
         ShowIncome();
+    }
+
+    /// <summary>A factory purchase shows the waiting income at the factory's new level.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.Factory) ShowIncome();
     }
 
     public void ShowIncome() => incomeText.Text = snacksText(currentOfflineIncome);
@@ -64,7 +72,15 @@ public sealed class IncomeRoom : Behaviour
     }
 
     /// <summary>The collect: the pending income goes into the snack counter and the offline statistics.</summary>
-    public void Collect()
+    /// <summary>The collect button: the pending income goes into the snack counter, and the affordable marks follow at once.</summary>
+    public void IncomeButton()
+    {
+        Collect();
+        upgradePanel.PriceAvailableChecker();
+        Store.Save(); // the collected income reaches the disk now, not at the next autosave
+    }
+
+    private void Collect()
     {
         cookieWall.Color = Rgba.Clear;
         cookieWall.Sprite = cookieWallSprites[0];
@@ -74,8 +90,6 @@ public sealed class IncomeRoom : Behaviour
         bucketImage.Sprite = bucketSprites[anything ? 1 : 0];
 
         snacks.CreditIncome(currentOfflineIncome);
-        AddToStored(OfflineAllTimeIncome, currentOfflineIncome);
-        AddToStored(OfflineWorldIncome, currentOfflineIncome);
         currentOfflineIncome = 0;
         incomeText.Text = "0";
     }
@@ -85,8 +99,7 @@ public sealed class IncomeRoom : Behaviour
     {
         calcScript.fulltime = offlineTime;
         calcScript.Calculate();
-        if (calcScript.final < 0) calcScript.final = 0;
-        return calcScript.final;
+        return Math.Max(calcScript.final, 0);
     }
 
     /// <summary>The factory pays (10 x tier + level) percent of the estimate, once the marker of a village reset is spent.</summary>
@@ -112,6 +125,4 @@ public sealed class IncomeRoom : Behaviour
         currentOfflineIncome = 0;
         Store.SetInt(LastOfflineIncome, -1);
     }
-
-    private void AddToStored(IntKey key, int amount) => Store.SetInt(key, Saturating.Add(Store.GetInt(key), amount));
 }

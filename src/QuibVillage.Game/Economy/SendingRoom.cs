@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using QuibVillage.Game.Ads;
 using QuibVillage.Game.Content.Sounds;
+using QuibVillage.Game.State;
 using QuibVillage.Game.Store;
 using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Audio;
@@ -32,6 +33,8 @@ public sealed class SendingRoom : Behaviour
     public RainbowRoom rainbow = null!;
     public WardrobeRoom wardrobe = null!;
     public Snacks snacks = null!;
+    /// <summary>The taps counted, among the other totals of play.</summary>
+    public PlayTotals totals = null!;
     /// <summary>The saved counts of Quibs and the snacks per trip, written only through their operations.</summary>
     public QuibPool pool = null!;
     /// <summary>A count of snacks in the number style the player chose.</summary>
@@ -106,6 +109,8 @@ public sealed class SendingRoom : Behaviour
     public event Action? QuibSent;
     /// <summary>The pool as the room counts it changed: those at home or the whole count.</summary>
     public event Action? PoolCounted;
+    /// <summary>Automatic sending was switched on (true) or off.</summary>
+    public event Action<bool>? Switched;
 
     public override void Start()
     {
@@ -191,13 +196,13 @@ public sealed class SendingRoom : Behaviour
         var tap = audioSource[SoundEntries.Tap];
         tap.Pitch = Random.Range(0.5f, 1.8f);
         tap.Play();
-        Store.SetInt(CookieClicks, Saturating.Add(Store.GetInt(CookieClicks), 1));
+        totals.Tapped();
     }
 
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
     public void OnClick()
     {
-        Store.SetInt(ClothesRarity, wardrobe.clothesRarity);
+        wardrobe.SaveWorn();
         if (quibAmmount == 0) return;
 
         var heart = Owner.Scene.Copy(quibHeart, Vector3.Zero, Vector3.Zero);
@@ -233,6 +238,7 @@ public sealed class SendingRoom : Behaviour
             StartAutomaticSending();
             Store.SetInt(Automatic, 1);
         }
+        Switched?.Invoke(automatic);
     }
 
     /// <summary>Shows the automatic switch as it stands and the interval it sends at.</summary>
@@ -244,15 +250,24 @@ public sealed class SendingRoom : Behaviour
             + " " + WaitText.Word(WaitText.Unit.Seconds, t);
     }
 
+    /// <summary>What a purchase gives sending: every third house level a Quib, and the gym's, guardhouse's and library's gifts.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.House && level % 3 == 0) AddQuib();
+        else if (building == BuildingIndex.Gym) WalkFaster();
+        else if (building == BuildingIndex.Military) SendSooner();
+        else if (building == BuildingIndex.Library) MoreSnacksPerTrip();
+    }
+
     /// <summary>The house's gift: one more Quib, at home.</summary>
-    public void AddQuib()
+    private void AddQuib()
     {
         pool.JoinedAtHome();
         quibAmmount = pool.AtHome;
     }
 
     /// <summary>The gym's gift: both walking speeds a step faster.</summary>
-    public void WalkFaster()
+    private void WalkFaster()
     {
         quibSpeedBefore += GymStep(quibSpeedBefore);
         quibSpeedAfter += GymStep(quibSpeedAfter);
@@ -263,18 +278,18 @@ public sealed class SendingRoom : Behaviour
     private static int GymStep(int speed) => (int)MathF.Round(speed * GymFactor + GymFactor, MidpointRounding.ToEven);
 
     /// <summary>The guardhouse's gift: a shorter interval, which automatic sending, if on, keeps to from now.</summary>
-    public void SendSooner(Action switchAutomatic)
+    private void SendSooner()
     {
         // Toggling twice leaves automatic sending as it was, now at the new interval.
-        switchAutomatic();
+        AutomatButton();
         Store.SetFloat(AutomaticTime, automaticTime * MilitaryFactor);
         automaticTime = Store.GetFloat(AutomaticTime);
-        switchAutomatic();
+        AutomatButton();
         ShowAutomaticSending();
     }
 
     /// <summary>The library's gift: one snack more per trip, two during a rainbow run.</summary>
-    public void MoreSnacksPerTrip()
+    private void MoreSnacksPerTrip()
     {
         pool.SetPerTrip(quibMouthAmmount + (rainbow.rainbowMode ? 2 : 1));
         quibMouthAmmount = pool.PerTrip;
@@ -287,7 +302,20 @@ public sealed class SendingRoom : Behaviour
         pool.SetPerTrip(quibMouthAmmount);
     }
 
-    public void SetSnacksPerTrip(int value)
+    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
+    public static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
+
+    /// <summary>The frame step's part: the snacks per trip the library gives, doubled while a run counts down.</summary>
+    public void UpdateSnacksPerTrip(Upgrades library)
+    {
+        int perTrip = SnacksPerTrip(library);
+        if (rainbow.CountDown())
+            SetSnacksPerTrip(2 * perTrip);
+        else if (!rainbow.rainbowMode)
+            SetSnacksPerTrip(perTrip);
+    }
+
+    private void SetSnacksPerTrip(int value)
     {
         if (quibMouthAmmount == value) return;
         quibMouthAmmount = value;

@@ -4,10 +4,11 @@ using static QuibVillage.Game.State.SaveKeys;
 namespace QuibVillage.Game.Economy;
 
 /// <summary>
-/// The snacks in hand ("cookieCounter"), changed only through these operations. Each says what happened, so the
-/// flash of an arrival hears that snacks came in instead of guessing it from how the counter moved.
+/// The snacks in hand ("cookieCounter"), changed only through these operations; what comes in is counted in the
+/// totals of play as well. Each says what happened, so the flash of an arrival hears that snacks came in instead
+/// of guessing it from how the counter moved.
 /// </summary>
-public sealed class Snacks(ISavedState store)
+public sealed class Snacks(ISavedState store, PlayTotals totals)
 {
     /// <summary>Snacks came in, by a trip home or collected income: the amount the counter rose by.</summary>
     public event Action<int>? Arrived;
@@ -16,16 +17,19 @@ public sealed class Snacks(ISavedState store)
 
     public int InHand => store.GetInt(CookieCounter);
 
-    /// <summary>A trip home: its snacks go into the counter and into both totals of gathered snacks.</summary>
+    /// <summary>A trip home: its snacks go into the counter and into the totals of snacks gathered by trips.</summary>
     public void CreditTrip(int perTrip)
     {
         Credit(perTrip);
-        store.SetInt(WorldCookies, Saturating.Add(store.GetInt(WorldCookies), perTrip));
-        store.SetInt(AllTimeCookies, Saturating.Add(store.GetInt(AllTimeCookies), perTrip));
+        totals.Trip(perTrip);
     }
 
-    /// <summary>Income collected from the factory.</summary>
-    public void CreditIncome(int amount) => Credit(amount);
+    /// <summary>Income collected from the factory: it goes into the counter and into the totals of income.</summary>
+    public void CreditIncome(int amount)
+    {
+        Credit(amount);
+        totals.Collected(amount);
+    }
 
     public void Spend(int price) => Set(InHand - price);
 

@@ -162,9 +162,14 @@ public sealed class UpgradePanelRoom : Behaviour
         ShowBuySeveral(missing == 0 ? LevelsAffordable() : 0);
     }
 
-    /// <summary>" (about 3 min)" at the recent pace, or nothing while there is none.</summary>
+    /// <summary>
+    /// " (about 3 min)" at the recent pace, or nothing while there is none. The estimate's spaces do not break (the
+    /// table's after "about" neither), so it goes on to the next line whole rather than leave "(about" behind.
+    /// </summary>
     private string TimeToGo(long missing) =>
-        pace.SecondsFor(missing, Time.Now) is { } seconds ? string.Format(CultureInfo.InvariantCulture, languageScript.upgrades.aboutTimeEN, AboutText.Of(seconds, languageScript)) : "";
+        pace.SecondsFor(missing, Time.Now) is { } seconds
+            ? string.Format(CultureInfo.InvariantCulture, languageScript.upgrades.aboutTimeEN, AboutText.Of(seconds, languageScript).Replace(' ', '\u00a0'))
+            : "";
 
     /// <summary>Says how many levels a long press buys, and nothing when that is no more than a click buys.</summary>
     private void ShowBuySeveral(int levels)

@@ -11,19 +11,19 @@ public sealed partial class QuibClick
         rainbow.DropOverlongRun();
         townLooks.KeepLevelValid();
         if (notFirstTime == 0) FirstRun();
-        BallKeeper();
+        scenery.BallKeeper();
 
         sending.GatherIdlePool();
-        if (longestSession < Time.SinceStart) longestSession = Time.SinceStart;
-        Achievments();
+        totals.KeepLongestSession(Time.SinceStart);
+        achievements.Achievments(new(totals, away.daysCounter, townLooks.townLvl, upgradeStats));
 
         gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
         sending.ReadSnacksPerTrip();
         upgradePanel.KeepAffordableMarksInStep();
-        UpdateSnacksPerTrip();
-        gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
-        KeepLibraryStatsInStep();
+        sending.UpdateSnacksPerTrip(upgradeStats[BuildingIndex.Library]);
+        gifts.KeepGiftStoreInStep(interiors.InteriorOpen(BuildingIndex.Factory) || interiors.InteriorOpen(BuildingIndex.Store));
+        library.KeepLibraryStatsInStep(interiors.InteriorOpen(BuildingIndex.Library));
         upgradePanel.KeepBuyButtonInStep();
 
         sending.KeepPoolInStep();
@@ -33,7 +33,7 @@ public sealed partial class QuibClick
 
     public override void FixedUpdate()
     {
-        KeepVillagers();
+        villagers.KeepVillagers();
         wardrobe.WearChangedChoice();
         sites.KeepStoreLightDark(upgradeStats[BuildingIndex.Store].tier);
     }
@@ -45,22 +45,9 @@ public sealed partial class QuibClick
         gifts.ClearTimer();
         rainbow.FullRunReady();
         townLooks.ReadSaved();
-        settings.settingsPopUp.SetActive(false);
+        settings.ShowPanel(false);
         dialogueScript.BeginIntroduction();
         Store.SetInt(FirstTime, 1);
         notFirstTime = 1;
     }
-
-    private void UpdateSnacksPerTrip()
-    {
-        int perTrip = SnacksPerTrip(upgradeStats[BuildingIndex.Library]);
-        if (rainbow.CountDown())
-            sending.SetSnacksPerTrip(2 * perTrip);
-        else if (!rainbow.rainbowMode)
-            sending.SetSnacksPerTrip(perTrip);
-    }
-
-    /// <summary>Snacks a gatherer brings home outside a rainbow run: one, and one more for every library level bought.</summary>
-    internal static int SnacksPerTrip(Upgrades library) => library.LevelsBought + 1;
-
 }

@@ -26,13 +26,12 @@ public sealed partial class QuibClick
         Store.SetInt(LastTimeSeen, 60);
         // By the real clock the village starts again with no time away.
         Store.SetInt(LastTimeSeenUtc, Saturating.Narrow(away.RealNow()));
-        SendVillagersHome();
+        villagers.SendVillagersHome();
         sending.ResetSending();
         townLooks.ResetLevel();
-        ShowGuard();
+        interiors.ShowGuard(sending.automatic);
         Store.SetInt(KnowledgeLvl, 0);
-        Store.SetInt(OfflineWorldIncome, 0);
-        Store.SetInt(WorldCookies, 0);
+        totals.VillageStartsOver();
         income.ResetIncome();
         Store.SetInt(RainbowLeft, 0);
         CancelSchedulesAndStoreWork();
@@ -41,7 +40,7 @@ public sealed partial class QuibClick
         sites.ClearSites();
         gifts.StoreReset();
         // With nothing ever gathered there is nothing to rebuild, and a total reset has cleared that total first.
-        if (Store.GetInt(AllTimeCookies) != 0) Rebuild();
+        if (totals.TripSnacks != 0) Rebuild();
     }
 
     /// <summary>The whole game is erased, the village starts over, and the start menu takes over.</summary>
@@ -54,23 +53,15 @@ public sealed partial class QuibClick
         Runtime.LoadScene(GameScenes.Menu);
     }
 
-    /// <summary>Erases the player's progress; language, volumes, tips, time of day and "patchProtector" stay.</summary>
+    /// <summary>Erases the player's progress, each room its own; language, volumes, tips, time of day and "patchProtector" stay.</summary>
     public void TotalReset()
     {
-        Store.SetInt(LastFreeButton, 0);
-        Store.SetInt(LastFreeButtonUtc, 0);
         Store.SetInt(FirstTime, 0);
-        longestSession = 0f;
-        Store.SetFloat(LongestSession, 0f);
-        Store.SetInt(Stamples, 0);
-        Store.SetInt(FirstDay, 0);
-        away.daysCounter = 0;
-        Store.SetInt(AchievmentCount, 0);
+        rainbow.ForgetFreeUse();
+        gifts.ForgetOpened();
+        away.ForgetDays();
         achievements.ForgetEarned();
-        foreach (var key in (IntKey[])[OfflineAllTimeIncome, OfflineWorldIncome, AllTimeCookies, WorldCookies, CookiePerSecond,
-            CookieClicks, OfflineIncome, FastestQuib, AchievmentsGot, CommonSkins, RareSkins, EpicSkins,
-            ClothesChoice, ClothesChoice2, ClothesChoice3])
-            Store.SetInt(key, 0);
+        totals.Erase();
         wardrobe.ForgetWon();
     }
 }

@@ -5,8 +5,6 @@ namespace QuibVillage.Game.State;
 
 public sealed partial class QuibClick
 {
-    private const int TipObjects = 7;
-
     /// <summary>Hears the rooms and rebuilds the whole game from the saved state; runs once before the first frame.</summary>
     public override void Start()
     {
@@ -20,7 +18,7 @@ public sealed partial class QuibClick
         HearSnacks();
         HearPurchases();
         HearRainbow();
-        wardrobe.Dressing += SendVillagersHome;
+        wardrobe.Dressing += villagers.SendVillagersHome;
         gifts.CycleStarted += interiors.CloseStoreIfOpen;
         settings.Closed += interiors.CloseInteriorSettings;
     }
@@ -30,38 +28,33 @@ public sealed partial class QuibClick
     {
         upgradePanel.RestartPace();
         away.ReadSaved();
-        if (Store.GetInt(TipsON) == 1)
-            for (int i = 0; i < TipObjects && i < infoTipsObjects.Length; i++) infoTipsObjects[i].SetActive(false);
         languageScript.Use(Languages.SavedTable(Store));
-        settings.ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
-        settings.ShowSettingsWords();
-        sendQuibOnceText.Text = languageScript.village.sendQuibOnceEN;
+        settings.ReadSaved();
+        tips.ShowSaved();
         upgradePanel.ShowWords();
 
-        longestSession = Store.GetFloat(LongestSession);
-        ShowSnacks(snacks.InHand);
+        counter.ShowSnacks(snacks.InHand);
 
-        StartClouds();
+        scenery.StartClouds();
         sending.ReadSaved();
-        ShowGuard();
+        interiors.ShowGuard(sending.automatic);
 
-        ReadBuildings();
-        sites.ShowStoreLight(upgradeStats[BuildingIndex.Store].tier);
+        sites.Stand(upgradePanel.ReadBuildings());
+        sites.ShowSaved(upgradeStats);
 
         wardrobe.ReadSaved();
 
         upgradePanel.UpgradeColor();
-        BuildingTextureCheak(0);
         income.ReadSaved();
         LoadTimeAndOffline();
         gifts.StoreCheckReset();
         townLooks.ReadSaved();
         wardrobe.ClothesWearer();
-        VillageRefresher();
+        townLooks.VillageRefresher();
 
-        if (Store.GetInt(AllTimeCookies) == 0) sending.FreshPool();
+        if (totals.TripSnacks == 0) sending.FreshPool();
 
         gifts.CloseReveal();
     }

@@ -173,7 +173,17 @@ public sealed class GiftStoreRoom : Behaviour
         tensionObject.SetActive(false);
     }
 
+    /// <summary>A store purchase shows the gifts of the cycle anew, by the store's new chances.</summary>
+    public void BuildingBought(int building, int level, int tier)
+    {
+        if (building == BuildingIndex.Store) StoreCheckReset();
+    }
+
+    /// <summary>The total reset: no gift of the cycle counts as opened.</summary>
+    public void ForgetOpened() => Store.SetInt(Stamples, 0);
+
     /// <summary>Puts back the gifts a restart forgot, refreshes stamps, button and drop-rate line, and starts a new cycle when this one is over.</summary>
+
     public void StoreCheckReset()
     {
         int opened = Store.GetInt(Stamples);

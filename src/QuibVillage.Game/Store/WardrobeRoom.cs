@@ -86,6 +86,9 @@ public sealed class WardrobeRoom : Behaviour
 
     public void LeftArrowClothes() => StepClothes(forward: false);
 
+    /// <summary>The rarity worn, saved as it stands (a send stores it, even with nobody home).</summary>
+    public void SaveWorn() => Store.SetInt(ClothesRarity, clothesRarity);
+
     public void ClothesRarityButtons(int rar)
     {
         clothesRarity = rar;
@@ -165,6 +168,8 @@ public sealed class WardrobeRoom : Behaviour
         clothesChoice = 0;
         clothesChoice2 = 0;
         clothesChoice3 = 0;
+        foreach (var key in (IntKey[])[.. OwnedCountKeys, ClothesChoice, ClothesChoice2, ClothesChoice3])
+            Store.SetInt(key, 0);
     }
 
     /// <summary>The item's name in the game's language, or none for an item the lists do not hold.</summary>

@@ -1,5 +1,5 @@
 using System.Globalization;
-using QuibVillage.Game.State;
+using QuibVillage.Game.Economy;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -21,7 +21,7 @@ public sealed class AwayCard : Behaviour
     public const int Hint = 6;
 
     public LanguageScript languageScript = null!;
-    public QuibClick controller = null!;
+    public IncomeRoom income = null!;
     public Label titleText = null!, awayForText = null!, durationText = null!, factoryText = null!;
     public Label incomeText = null!, rainbowText = null!, storeText = null!, hintText = null!, collectText = null!;
     public SceneObject incomeRow = null!, collectButton = null!, factoryBox = null!;
@@ -61,7 +61,7 @@ public sealed class AwayCard : Behaviour
     /// <summary>The card's collect button: the factory's own collect step, then the card is done.</summary>
     public void Collect()
     {
-        controller.IncomeButton();
+        income.IncomeButton();
         Close();
     }
 

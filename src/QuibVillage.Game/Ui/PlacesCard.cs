@@ -1,4 +1,3 @@
-using QuibVillage.Game.State;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -13,7 +12,7 @@ public sealed class PlacesCard : Behaviour
 {
     public const int Title = 0, SaveHeading = 1, LogHeading = 2, OpenSave = 3, OpenLog = 4, Unopened = 5;
 
-    public QuibClick controller = null!;
+    public DesktopEntries entries = null!;
     public SceneObject window = null!;
     public Label saveText = null!, logText = null!, unopenedPlaceText = null!;
     public SceneObject unopenedLine = null!;
@@ -36,9 +35,9 @@ public sealed class PlacesCard : Behaviour
 
     public void Close() => window.SetActive(false);
 
-    public void OpenSaveFolder() => controller.OpenFolder(Runtime.Links.OpenSaveFolder);
+    public void OpenSaveFolder() => entries.OpenFolder(Runtime.Links.OpenSaveFolder);
 
-    public void OpenLogFolder() => controller.OpenFolder(Runtime.Links.OpenLogFolder);
+    public void OpenLogFolder() => entries.OpenFolder(Runtime.Links.OpenLogFolder);
 
     public override void Update()
     {

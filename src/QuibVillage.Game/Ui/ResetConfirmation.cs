@@ -25,6 +25,11 @@ public sealed class ResetConfirmation : Behaviour
     public Label yesText = null!, noText = null!;
     public SceneObject yesButton = null!;
     public SceneObject? closeButton;
+    /// <summary>
+    /// The cards the question is asked from, the settings' and the reset pop-up's: put away while this card asks,
+    /// since a card fitted to its words is shorter and would leave their edges showing above and below it.
+    /// </summary>
+    public SceneObject[] cardsBeneath = [];
 
     private bool total;
     private SaveCopy? copy;
@@ -53,6 +58,7 @@ public sealed class ResetConfirmation : Behaviour
         if (Copying) return;
         copy = null;
         Owner.SetActive(false);
+        foreach (var card in cardsBeneath) card.SetActive(true);
     }
 
     public override void Update()
@@ -89,6 +95,7 @@ public sealed class ResetConfirmation : Behaviour
         yesButton.SetActive(true);
         yesButton.Get<Button>().Interactable = true;
         Fit();
+        foreach (var card in cardsBeneath) card.SetActive(false);
         Owner.SetActive(true);
     }
 

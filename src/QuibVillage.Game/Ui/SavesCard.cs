@@ -1,5 +1,4 @@
 using QuibVillage.Game.Content.Sounds;
-using QuibVillage.Game.State;
 using QuibVillage.Platform.SavedState;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
@@ -19,7 +18,7 @@ public sealed class SavesCard : Behaviour
     public const int Words = 21;
     private const float Padding = 60f, Gap = 22f;
 
-    public QuibClick controller = null!;
+    public DesktopEntries entries = null!;
     public LanguageScript languageScript = null!;
     public SceneObject window = null!;
     public SceneObject? closeButton;
@@ -45,15 +44,15 @@ public sealed class SavesCard : Behaviour
     public void Restore(int row)
     {
         if (shown == null || row >= shown.Count) return;
-        controller.importCard.Offer(shown[row].Path, restoring: true);
-        controller.audioSource[SoundEntries.SettingsClick].Play();
+        entries.importCard.Offer(shown[row].Path, restoring: true);
+        entries.audioSource[SoundEntries.SettingsClick].Play();
     }
 
     public void Export()
     {
         if (export is { State: SaveCopyState.Pending }) return;
         export = Runtime.Copies.Export(Runtime.Clock.LocalNow);
-        controller.audioSource[SoundEntries.SettingsClick].Play();
+        entries.audioSource[SoundEntries.SettingsClick].Play();
         Fill();
     }
 

@@ -63,6 +63,9 @@ public sealed class SettingsPanelRoom : Behaviour
         audioSource[SoundEntries.SettingsClick].Play();
     }
 
+    /// <summary>The panel opens from the interior list's gear, and stays shut as a first run begins.</summary>
+    public void ShowPanel(bool shown) => settingsPopUp.SetActive(shown);
+
     public void NoSettings()
     {
         resetText.Text = languageScript.settings.settingOption2EN;
@@ -115,12 +118,10 @@ public sealed class SettingsPanelRoom : Behaviour
         soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume);
     }
 
-    public void ApplySavedVolumes() => ApplyVolumes(
-        Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
-
-    /// <summary>The entries' and the resets' words in the language the controller's start-up has chosen.</summary>
-    public void ShowSettingsWords()
+    /// <summary>The saved volumes, and the entries' and the resets' words in the language the controller's start-up has chosen.</summary>
+    public void ReadSaved()
     {
+        ApplyVolumes(Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
         string[] options = [languageScript.settings.settingOption1EN, languageScript.settings.settingOption2EN, languageScript.settings.settingOption3EN];
         for (int i = 0; i < settingsText.Length && i < options.Length; i++) settingsText[i].Text = options[i];
         // Each description says what its reset takes, then what it keeps, in the words of the card that asks once more.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuibVillage.Game.Economy;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -6,11 +7,18 @@ namespace QuibVillage.Game.Village;
 
 /// <summary>
 /// The village's ambient scenery: the clouds released into the sky's two layers (or the king's window while it is
-/// open), and the row of balls, one per Quib. The controller runs both: it schedules the clouds and calls the
-/// balls from its frame step, telling each what it needs of the village.
+/// open), at their beat, and the row of balls, one per Quib, which the controller's frame step keeps.
 /// </summary>
 public sealed class AmbientScenery : Behaviour
 {
+    public const float CloudInterval = 3f;
+    /// <summary>The clouds' release, as the schedule runs it.</summary>
+    public static readonly Action<AmbientScenery> Clouds = static s => s.CloudScript();
+
+    /// <summary>The pool whose Quibs the balls stand for.</summary>
+    public SendingRoom sending = null!;
+    /// <summary>The interior list, whose sky takes the clouds while it is open.</summary>
+    public InteriorsRoom interiors = null!;
     public SceneObject cloudPrefab = null!;
     /// <summary>The two village layers, then the king's window's sky when the scene has one.</summary>
     public SceneObject[] cloudSpawner = [];
@@ -20,12 +28,17 @@ public sealed class AmbientScenery : Behaviour
     // The Quibs and those at home the row was last painted for, so a frame that changes neither paints nothing;
     // -1 after a ball comes or goes.
     private int paintedFull = -1, paintedHome;
+    // Set when the pool's counts change: the row takes its turn each frame until it stands for them.
+    private bool ballsStale = true;
+
+    /// <summary>The clouds' beat from now on; cancelling this room's schedules stops it until it starts again.</summary>
+    public void StartClouds() => ScheduleRepeating(Clouds, 0f, CloudInterval);
 
     /// <summary>Releases one cloud of random height and size into one of the two village layers, or the interior's sky.</summary>
-    public void CloudScript(bool interiorSkyOpen)
+    public void CloudScript()
     {
         int layer = Random.Range(0, 2);
-        bool intoInterior = interiorSkyOpen && cloudSpawner.Length > 2;
+        bool intoInterior = interiors.InteriorOpen(InteriorsRoom.InteriorSky) && cloudSpawner.Length > 2;
         int height = Random.Range(-50, 50);
         var cloud = Owner.Scene.Copy(cloudPrefab, new Vector3(0f, height, 0f), Vector3.Zero);
         cloud.LocalScale *= Random.Range(0.5f, 1.5f);
@@ -33,11 +46,17 @@ public sealed class AmbientScenery : Behaviour
         cloud.Destroy(CloudDrift.Life); // gone as its fade-out ends
     }
 
-    /// <summary>
-    /// One ball per Quib: those at home first, those on a trip last; the row grows or shrinks a ball per frame.
-    /// True once the row stands for these counts, so that further calls with them would change nothing.
-    /// </summary>
-    public bool BallKeeper(int full, int home)
+    /// <summary>The pool's counts changed: the row takes its turn again.</summary>
+    public void PoolCounted() => ballsStale = true;
+
+    /// <summary>One ball per Quib: those at home first, those on a trip last; the row grows or shrinks a ball per frame.</summary>
+    public void BallKeeper()
+    {
+        if (ballsStale) ballsStale = !KeepBalls(sending.quibfullAmmount, sending.quibAmmount);
+    }
+
+    // True once the row stands for these counts, so that further calls with them would change nothing.
+    private bool KeepBalls(int full, int home)
     {
         var row = quibBallsSpawner;
         int balls = row.ChildCount;

@@ -1,5 +1,8 @@
+using QuibVillage.Game.Content.Sounds;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Animation;
+using QuibVillage.Platform.Audio;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
@@ -8,8 +11,8 @@ namespace QuibVillage.Game.Village;
 /// <summary>
 /// The interior list: which entries are open, the bar under an open room, the village's night lights that an
 /// open room puts out, and the pieces of a room that follow the buildings (the gym's picture, the guardhouse's
-/// wanted poster, the guard awake or asleep). What else an opened room shows, the controller asks of the room
-/// that owns it.
+/// wanted poster, the guard awake or asleep), the sound each entry opens with, and the information button under a
+/// building. What else an opened room shows, the controller asks of the room that owns it.
 /// </summary>
 public sealed class InteriorsRoom : Behaviour
 {
@@ -21,8 +24,14 @@ public sealed class InteriorsRoom : Behaviour
     public const int InteriorCount = 8;
     /// <summary>The guard's animator parameter: true while automatic sending keeps him awake.</summary>
     public const string AwakeParameter = "Awake";
+    private const int Silent = -1;
+    // The sound each entry opens with, by entry: the six buildings, the king's window (none) and the settings.
+    private static readonly int[] OpeningSounds = [SoundEntries.HouseOpening, SoundEntries.GymOpening, SoundEntries.MilitaryOpening,
+        SoundEntries.LibraryOpening, SoundEntries.StoreOpening, SoundEntries.FactoryOpening, Silent, SoundEntries.SettingsClick];
 
     public Daytime dayTimeScript = null!;
+    public DialogueScript dialogueScript = null!;
+    public SoundSource[] audioSource = [];
 
     // Scene references, set by the scene builder.
     /// <summary>The pop-ups by entry; an open building's decides which information dialogue plays.</summary>
@@ -38,8 +47,8 @@ public sealed class InteriorsRoom : Behaviour
     public Animator policeBoyAnimator = null!;
 
     /// <summary>
-    /// Opens an entry anew, another open entry staying open, and puts the village's lights out; false for an entry
-    /// the list does not hold.
+    /// Opens an entry anew with its sound, another open entry staying open, and puts the village's lights out; false
+    /// for an entry the list does not hold.
     /// </summary>
     public bool Open(int build)
     {
@@ -49,7 +58,20 @@ public sealed class InteriorsRoom : Behaviour
         buildingPop[build].SetActive(false);
         buildingPop[build].SetActive(true);
         lightSources?.SetActive(false);
+        if (OpeningSounds[build] != Silent) audioSource[OpeningSounds[build]].Play();
         return true;
+    }
+
+    /// <summary>Tells about the open building; with none open, replays the last dialogue from its first line.</summary>
+    public void InfoButton()
+    {
+        for (int b = BuildingIndex.Count - 1; b >= 0; b--)
+            if (InteriorOpen(b))
+            {
+                dialogueScript.Begin(DialogueScript.FirstInformationId + b);
+                return;
+            }
+        dialogueScript.Replay();
     }
 
     /// <summary>Whether an entry is open; a scene built without the list has none open.</summary>
@@ -108,6 +130,18 @@ public sealed class InteriorsRoom : Behaviour
         if (tier == 0) return;
         wantedPosterImage.Sprite = wantedPosterSprites[tier - 1];
         wantedItemImage.Sprite = wantedItemSprites[tier - 1];
+    }
+
+    /// <summary>Automatic sending switched: switched on while the guardhouse is open, the guard wakes with a grunt.</summary>
+    public void WakeGuard(bool awake)
+    {
+        if (awake && InteriorOpen(BuildingIndex.Military))
+        {
+            var wakes = audioSource[SoundEntries.GuardWakes];
+            wakes.Pitch = 0.5f;
+            wakes.Play();
+        }
+        ShowGuard(awake);
     }
 
     /// <summary>The guard is awake exactly while automatic sending runs: at his desk and by the guardhouse alike.</summary>

@@ -43,7 +43,9 @@ public abstract class Behaviour : Component
     /// <summary>What the behaviour was last told: enabled (true) or disabled.</summary>
     internal bool HeardEnabled { get; set; }
 
-    protected Runtime Runtime => Owner.Scene.Runtime;
+    // An object never leaves its scene: taken once, not through the object and its scene at every look.
+    private Runtime? runtime;
+    protected Runtime Runtime => runtime ??= Owner.Scene.Runtime;
     protected ISavedState Store => Runtime.Store;
     protected GameClock Time => Runtime.Clock;
     protected IRandomSource Random => Runtime.Random;

@@ -218,7 +218,9 @@ public sealed partial class SceneObject
     private void ChildListChanged(SceneObject child)
     {
         childListVersion++;
-        if (child.MayHoldBehaviours) BehavioursChanged();
+        // A destroyed subtree's behaviours may stay in the gathered lists until the next change along its path:
+        // the runtime passes over destroyed behaviours, and a gatherer's arrival home no longer gathers the village.
+        if (child.MayHoldBehaviours && !child.IsDestroyed) BehavioursChanged();
     }
 
     /// <summary>A deep copy of this object, its components and subtree, not attached to anything.</summary>

@@ -43,6 +43,8 @@ public class TextLayoutTests
     [InlineData("go    far", 30f, "go|far")]
     [InlineData("ab\u00a0cd ef", 50f, "ab cd|ef")] // a no-break space is drawn as a space and never broken at
     [InlineData("wyjdź z gry", 70f, "wyjdź|z gry")] // a word of one letter goes on to the next line with the word after it
+    [InlineData("sklep z prezentami", 100f, "sklep z|prezentami")] // unless the two are wider than a line
+    [InlineData("ab\u00a0cdefg", 50f, "ab|cdefg")] // a no-break space gives way before a word would
     public void Text_wraps_at_spaces_and_newlines_and_breaks_overlong_words(string text, float width, string expected)
     {
         // At size 20 every letter is 10 units wide.
@@ -87,6 +89,18 @@ public class TextLayoutTests
         Assert.True(layout.FontSize >= Math.Min(TextLayout.SmallestSize, size) - 1e-3f, $"size {layout.FontSize}");
         bool fits = layout.LineCount * TextLayout.LineSpacing * layout.FontSize <= height;
         Assert.True(fits || layout.FontSize <= TextLayout.SmallestSize, "shrinking stopped before the text fit");
+    }
+
+    [Theory]
+    [InlineData("prezentami", "prezentami")]
+    [InlineData("Sklep z prezentami", "Sklep z|prezentami")]
+    public void A_word_wider_than_a_line_shrinks_the_text_rather_than_being_broken(string text, string expected)
+    {
+        // At 40 "prezentami" is 190 units wide, too wide for the line of 150.
+        var layout = Lay(text, 40f, 150f);
+
+        Assert.Equal(expected.Split('|'), Lines(layout));
+        Assert.InRange(layout.FontSize, TextLayout.SmallestSize, 150f / 190f * 40f);
     }
 
     [Fact]

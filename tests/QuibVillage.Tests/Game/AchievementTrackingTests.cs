@@ -12,6 +12,12 @@ public class AchievementTrackingTests
 
     private static int[] Span(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
+    /// <summary>Taps counted, as the clicker counts them, until the count stands at the given number; no frame passes.</summary>
+    private static void TapsCounted(VillageHost v, int taps)
+    {
+        while (v.Controller.totals.Taps < taps) v.Controller.totals.Tapped();
+    }
+
     /// <summary>Saved counters at the edges of their thresholds, and exactly the achievements they earn.</summary>
     public static TheoryData<string, (SavedKey, object)[], int[]> Borders => new()
     {
@@ -102,8 +108,8 @@ public class AchievementTrackingTests
         v.Step();
         Assert.True(q.achievements.notificationPop.ActiveSelf);
 
-        q.AutomatButton();
-        q.AutomatButton(); // off again: the controller's schedules are all cancelled
+        q.sending.AutomatButton();
+        q.sending.AutomatButton(); // off again: the controller's schedules are all cancelled
         v.RunFor(3.1f);
 
         Assert.False(q.achievements.notificationPop.ActiveSelf);
@@ -120,7 +126,7 @@ public class AchievementTrackingTests
         var q = v.Controller;
         Assert.False(q.achievements.IsScheduled(AchievementsRoom.NotificationHide));
 
-        v.Store.SetInt(CookieClicks, taps);
+        TapsCounted(v, taps);
         v.Step();
 
         Assert.Equal(said, q.achievements.notificationText.Text);
@@ -135,12 +141,12 @@ public class AchievementTrackingTests
         var title = a.notificationText.Owner;
         float underHeading = title.AnchoredPosition.Y;
 
-        v.Store.SetInt(CookieClicks, 10);
+        TapsCounted(v, 10);
         v.Step();
         Assert.False(a.notificationHeading.ActiveSelf);
         Assert.Equal(0f, title.AnchoredPosition.Y); // alone in the middle of the notice
 
-        v.Store.SetInt(CookieClicks, 50);
+        TapsCounted(v, 50);
         v.Step();
         Assert.Equal(v.Text.achievements.achievmentsTitleEN[50], a.notificationText.Text);
         Assert.True(a.notificationHeading.ActiveSelf);
@@ -154,13 +160,13 @@ public class AchievementTrackingTests
     {
         var v = VillageHost.Playing();
         var q = v.Controller;
-        v.Store.SetInt(CookieClicks, 1);
+        TapsCounted(v, 1);
         v.Step();
         Assert.Equal(v.Text.achievements.achievmentsTitleEN[48], q.achievements.notificationText.Text);
 
         v.RunFor(2f);
         Assert.Equal(1f, q.achievements.notificationPop.Opacity);
-        v.Store.SetInt(CookieClicks, 10);
+        TapsCounted(v, 10);
         v.Step();
         Assert.True(q.achievements.notificationPop.ActiveSelf);
         Assert.True(q.achievements.notificationPop.Opacity < 1f, "the new notice comes in afresh");

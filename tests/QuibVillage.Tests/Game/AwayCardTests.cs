@@ -9,7 +9,7 @@ public class AwayCardTests
     private static VillageHost Returning(int secondsAway, params (SavedKey, object)[] more) =>
         VillageHost.Playing(VillageHost.LeftAgo(secondsAway, [(BuildingSeed, "000000000031"), .. more]));
 
-    private static AwayCard Card(VillageHost v) => v.Controller.awayCard;
+    private static AwayCard Card(VillageHost v) => v.Controller.away.awayCard;
 
     [Theory]
     [InlineData(59, false)]

@@ -31,7 +31,7 @@ public class CardFitTests
     public void The_away_card_and_its_factory_box_fit_what_they_say(string buildings)
     {
         var v = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, buildings)));
-        var card = v.Controller.awayCard;
+        var card = v.Controller.away.awayCard;
         Assert.True(card.Owner.ActiveSelf);
 
         FitsWhatItSays(card.factoryBox.Parent!);
@@ -41,8 +41,8 @@ public class CardFitTests
     [Fact]
     public void Without_a_factory_the_away_card_is_shorter_by_the_income_row()
     {
-        var withFactory = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, "000000000031"))).Controller.awayCard;
-        var without = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, ""))).Controller.awayCard;
+        var withFactory = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, "000000000031"))).Controller.away.awayCard;
+        var without = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, ""))).Controller.away.awayCard;
 
         Assert.True(without.factoryBox.Size.Y < withFactory.factoryBox.Size.Y - withFactory.incomeRow.Size.Y + 1);
         Assert.True(without.factoryBox.Parent!.Size.Y < withFactory.factoryBox.Parent!.Size.Y);

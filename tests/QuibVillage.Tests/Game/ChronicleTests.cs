@@ -66,7 +66,7 @@ public sealed class ChronicleTests
         for (int i = 0; i < 3; i++) v.TapClicker();
         v.RunUntil(() => v.Gatherers == 0, 60 * 40);
         q.income.currentOfflineIncome = 500;
-        q.IncomeButton();
+        q.income.IncomeButton();
         for (int i = 0; i < 10; i++) v.Buy(BuildingIndex.House);
         v.Step();
 

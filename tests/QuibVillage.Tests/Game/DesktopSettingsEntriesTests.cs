@@ -29,7 +29,7 @@ public class DesktopSettingsEntriesTests
         var v = OpenSettings(0);
         TapOn(v, v.Controller.settings.settingsPopUp.Find("SaveFolder")!);
         v.RunFor(0.5f);
-        var card = v.Controller.placesCard.window;
+        var card = v.Controller.desktop.placesCard.window;
 
         Assert.True(card.ActiveSelf);
         Assert.Equal(v.Host.Links.SaveFolderPath, Text(card.Find("SavePath")!));
@@ -53,13 +53,13 @@ public class DesktopSettingsEntriesTests
         if (entry == "About") TapOn(v, v.Controller.settings.settingsPopUp.Find("About")!);
         else
         {
-            v.Controller.OpenPlaces();
+            v.Controller.desktop.OpenPlaces();
             v.RunFor(0.5f);
-            Assert.True(v.Host.Press(v.Controller.placesCard.window.Find(entry)!));
+            Assert.True(v.Host.Press(v.Controller.desktop.placesCard.window.Find(entry)!));
         }
         v.RunFor(0.5f);
 
-        var card = v.Controller.placesCard.window;
+        var card = v.Controller.desktop.placesCard.window;
         Assert.True(card.ActiveSelf);
         Assert.Equal(place.Replace('/', Path.DirectorySeparatorChar), Text(card.Find("Unopened")!.Find("Place")!).Replace('/', Path.DirectorySeparatorChar));
         Assert.StartsWith("Nic na tym komputerze", Text(card.Find("Unopened")!.Find("Line")!));

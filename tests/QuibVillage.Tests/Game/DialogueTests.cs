@@ -185,12 +185,12 @@ public class DialogueTests
         foreach (var pop in q.interiors.buildingPop) pop.SetActive(false);
         q.interiors.buildingPop[1].SetActive(true);
         q.interiors.buildingPop[4].SetActive(true);
-        q.InfoButton();
+        q.interiors.InfoButton();
         Assert.Equal(DialogueScript.FirstInformationId + 4, d.dialogID);
 
         Type(v);
         foreach (var pop in q.interiors.buildingPop) pop.SetActive(false);
-        q.InfoButton();
+        q.interiors.InfoButton();
         Type(v);
         Assert.Equal(DialogueScript.FirstInformationId + 4, d.dialogID);
         Assert.Equal("script 60", d.dialogText.Text);
@@ -209,6 +209,6 @@ public class DialogueTests
         Assert.True(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
         Assert.False(v.Controller.upgradePanel.quibUpgradePop.ActiveSelf);
-        Assert.False(v.Controller.quitCard.ActiveSelf);
+        Assert.False(v.Controller.keys.quitCard.ActiveSelf);
     }
 }

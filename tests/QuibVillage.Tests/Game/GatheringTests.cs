@@ -23,9 +23,9 @@ public class GatheringTests
         v.RunFor(0.2f);
         Assert.Equal(0, v.Gatherers);
         Assert.Equal(101, v.Store.GetInt(CookieCounter)); // the library holds snacks per trip at 1
-        Assert.Equal(101, v.Controller.clicks);
+        Assert.Equal(101, v.Controller.counter.clicks);
         Assert.Equal(5, v.Controller.sending.quibAmmount);
-        Assert.Equal("101", v.Controller.scoreText.Text);
+        Assert.Equal("101", v.Controller.counter.scoreText.Text);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class GatheringTests
 
         v.RunUntil(() => v.Store.GetInt(CookieCounter) != 100, 1200);
 
-        Assert.Equal("101", v.Controller.scoreText.Text);
+        Assert.Equal("101", v.Controller.counter.scoreText.Text);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class GatheringTests
 
         var flash = Assert.Single(v.Controller.sending.cookieArriverSpawner.Children);
         Assert.Equal("+ 15 Quib snacks", flash.GetChild(0).GetChild(0).Get<QuibVillage.Platform.Widgets.Label>().Text);
-        Assert.Equal(115, v.Controller.clicks);
+        Assert.Equal(115, v.Controller.counter.clicks);
         v.RunFor(1.05f);
         Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
     }
@@ -115,7 +115,7 @@ public class GatheringTests
         Assert.Equal(int.MaxValue, v.Store.GetInt(CookieCounter));
         Assert.Equal(int.MaxValue, v.Store.GetInt(AllTimeCookies));
         Assert.Equal(int.MaxValue, v.Store.GetInt(WorldCookies));
-        Assert.Equal(int.MaxValue, v.Controller.clicks);
+        Assert.Equal(int.MaxValue, v.Controller.counter.clicks);
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public class GatheringTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, 20));
         v.Controller.sending.automaticTime = 3f;
-        v.Controller.AutomatButton();
+        v.Controller.sending.AutomatButton();
         Assert.Equal(1, v.Store.GetInt(Automatic));
         Assert.Same(v.Controller.sending.automatButtonSprites[0], v.Controller.sending.automatButtonImage.Sprite);
         v.RunFor(2.95f);
@@ -191,9 +191,9 @@ public class GatheringTests
         v.RunFor(6.1f);
         Assert.Equal(3, v.Gatherers);
 
-        v.Controller.AutomatButton();
-        Assert.Equal(1, v.Controller.ScheduledCount); // only the clouds, started again at once
-        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
+        v.Controller.sending.AutomatButton();
+        Assert.Equal(1, v.Controller.scenery.ScheduledCount); // only the clouds, started again at once
+        Assert.True(v.Controller.scenery.IsScheduled(AmbientScenery.Clouds));
         Assert.Equal(0, v.Store.GetInt(Automatic));
         v.RunFor(6f);
         Assert.Equal(3, v.Gatherers);
@@ -211,7 +211,7 @@ public class GatheringTests
         v.Step();
         var move = v.Spawner.Children.Single(o => o.GetComponent<QuibMove>() != null).Get<QuibMove>();
 
-        var clothes = v.Controller.clotheScript;
+        var clothes = v.Controller.wardrobe.clotheScript;
         var expected = list switch
         {
             "rare" => clothes.rareQuibSprites[index],

@@ -157,7 +157,7 @@ public class GiftCycleTests
         v.Step();
 
         string wait = q.gifts.adButtonText.Text[v.Text.store.storeOpenInEN.Length..];
-        Assert.Equal(v.Text.away.awayCardEN[8] + " " + wait, q.awayCard.storeText.Text);
+        Assert.Equal(v.Text.away.awayCardEN[8] + " " + wait, q.away.awayCard.storeText.Text);
     }
 
     [Fact]
@@ -198,8 +198,8 @@ public class GiftCycleTests
     public void The_away_card_tells_what_the_gift_store_has_after_an_hour_away(string buildings, int opened, float cycleLeft, string said)
     {
         var v = VillageHost.Playing(VillageHost.LeftAgo(3600, (BuildingSeed, buildings), (Stamples, opened), (ShopTime, cycleLeft)));
-        Assert.True(v.Controller.awayCard.Owner.ActiveSelf);
-        Assert.Equal(said, v.Controller.awayCard.storeText.Text);
+        Assert.True(v.Controller.away.awayCard.Owner.ActiveSelf);
+        Assert.Equal(said, v.Controller.away.awayCard.storeText.Text);
     }
 
     [Fact]

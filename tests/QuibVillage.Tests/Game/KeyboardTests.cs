@@ -145,19 +145,19 @@ public class KeyboardTests
         var q = v.Controller;
 
         Assert.True(v.Host.Runtime.Back());
-        Assert.True(q.quitCard.ActiveSelf);
+        Assert.True(q.keys.quitCard.ActiveSelf);
         Assert.False(v.Host.Runtime.QuitRequested);
         v.Host.Runtime.Back(); // Esc again closes the card, as on every pop-up
-        Assert.False(q.quitCard.ActiveSelf);
+        Assert.False(q.keys.quitCard.ActiveSelf);
 
         v.Host.Key(GameKey.Digit2);
         v.Host.Runtime.Back(); // the panel closes first; the card waits for the next Esc
         Assert.False(q.upgradePanel.quibUpgradePop.ActiveSelf);
-        Assert.False(q.quitCard.ActiveSelf);
+        Assert.False(q.keys.quitCard.ActiveSelf);
 
         v.Host.Runtime.Back();
         v.Step();
-        Assert.True(v.Host.Press(q.quitCard.Find("Quit")!));
+        Assert.True(v.Host.Press(q.keys.quitCard.Find("Quit")!));
         Assert.True(v.Host.Runtime.QuitRequested);
     }
 
@@ -180,7 +180,7 @@ public class KeyboardTests
         v.Host.Key(GameKey.Left);
         Assert.Equal("Stay", runtime.SelectedControl!.Name);
         v.Host.Key(GameKey.Space);
-        Assert.False(v.Controller.quitCard.ActiveSelf);
+        Assert.False(v.Controller.keys.quitCard.ActiveSelf);
         Assert.False(runtime.QuitRequested);
     }
 

@@ -12,7 +12,7 @@ public class LeavingTests
         v.Host.Clock.LocalNow = new DateTime(2026, 4, 10, 10, 15, 30); // day 100
         v.Controller.income.currentOfflineIncome = 321;
         v.Controller.gifts.shopTimeSaved = 0f;
-        v.Controller.longestSession = 77.5f;
+        v.Controller.totals.LongestSession = 77.5f;
 
         v.Host.LoseFocus();
 

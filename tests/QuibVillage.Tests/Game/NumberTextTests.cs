@@ -57,12 +57,12 @@ public class NumberStyleEntryTests
         var entry = v.Controller.settings.settingsPopUp.Find("NumberStyle")!;
         string Said() => Seen(entry.Find("Label")!.Get<Label>().Text);
         v.Step();
-        Assert.Equal(grouped, Seen(v.Controller.scoreText.Text));
+        Assert.Equal(grouped, Seen(v.Controller.counter.scoreText.Text));
         Assert.Equal(groupedEntry, Said());
 
         v.Host.Press(entry);
         v.Step();
-        Assert.Equal(shortened, Seen(v.Controller.scoreText.Text));
+        Assert.Equal(shortened, Seen(v.Controller.counter.scoreText.Text));
         Assert.Equal(shortEntry, Said());
         Assert.Equal(1234567, v.Store.GetInt(CookieCounter));
         Assert.Equal(NumberText.Short, v.Store.GetInt(NumberStyle));

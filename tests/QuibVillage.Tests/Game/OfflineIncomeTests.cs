@@ -114,7 +114,7 @@ public class OfflineIncomeTests
         var q = v.Controller;
         Assert.Equal(500, q.income.currentOfflineIncome);
 
-        q.IncomeButton();
+        q.income.IncomeButton();
 
         Assert.Equal((520, 1500, 800), (v.Store.GetInt(CookieCounter), v.Store.GetInt(OfflineAllTimeIncome), v.Store.GetInt(OfflineWorldIncome)));
         Assert.Equal(0, q.income.currentOfflineIncome);
@@ -123,7 +123,7 @@ public class OfflineIncomeTests
         Assert.True(q.income.bucketAnimator.GetBool(IncomeRoom.CollectParameter));
         Assert.Same(q.income.bucketSprites[1], q.income.bucketImage.Sprite);
 
-        q.IncomeButton();
+        q.income.IncomeButton();
         Assert.Equal(520, v.Store.GetInt(CookieCounter));
         Assert.Equal(1, q.audioSource[SoundEntries.Collect].PlayCount);
         Assert.False(q.income.bucketAnimator.GetBool(IncomeRoom.CollectParameter));
@@ -136,7 +136,7 @@ public class OfflineIncomeTests
         var v = Returning(0, (BuildingSeed, "000000000031"), (LastOfflineIncome, 500));
         var bucket = v.Controller.income.bucketImage.Owner;
         v.Controller.InsideButton(BuildingIndex.Factory);
-        v.Controller.IncomeButton();
+        v.Controller.income.IncomeButton();
 
         v.RunFor(0.4f);
         Assert.True(bucket.LocalPosition.Y < -10f, $"the bucket is at {bucket.LocalPosition.Y} halfway through its hop");
@@ -176,7 +176,7 @@ public class OfflineIncomeTests
 
         Assert.Equal(int.MaxValue, q.income.calcScript.final);
         Assert.Equal(int.MaxValue, q.income.currentOfflineIncome);
-        q.IncomeButton();
+        q.income.IncomeButton();
         Assert.Equal(int.MaxValue, v.Store.GetInt(CookieCounter));
         Assert.Equal(int.MaxValue, v.Store.GetInt(OfflineAllTimeIncome));
         Assert.Equal(int.MaxValue, v.Store.GetInt(OfflineWorldIncome));

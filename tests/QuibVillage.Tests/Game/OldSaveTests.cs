@@ -42,14 +42,14 @@ public sealed class OldSaveTests
         host.Step();
         var q = host.Scene.Find("QuibClick")!.Get<QuibClick>();
 
-        Assert.Equal(16952, q.clicks);
+        Assert.Equal(16952, q.counter.clicks);
         Assert.Equal(7, q.sending.quibfullAmmount);
-        Assert.Equal(2, q.townLvl);
+        Assert.Equal(2, q.townLooks.townLvl);
         Assert.Equal([(0, 5), (0, 1), (0, 1), (0, 1), (0, 2), (0, 2)], q.upgradeStats.Select(u => (u.tier, u.level)));
         Assert.Equal(3, q.wardrobe.clothesChoice);
-        Assert.Same(q.clotheScript.Picture(0, 3), q.wardrobe.mainquibClothes.Sprite);
+        Assert.Same(q.wardrobe.clotheScript.Picture(0, 3), q.wardrobe.mainquibClothes.Sprite);
         Assert.Equal(Words.Polish.upgrades.tierEN, q.languageScript.upgrades.tierEN);
-        Assert.All(q.infoTipsObjects, tip => Assert.False(tip.ActiveSelf));
+        Assert.All(q.tips.infoTipsObjects, tip => Assert.False(tip.ActiveSelf));
         Assert.False(q.dayTimeScript.day); // "timeOption" 2: always night
         Assert.True(q.sending.automatic);
         Assert.Equal(0.1f, q.sending.automaticTime);

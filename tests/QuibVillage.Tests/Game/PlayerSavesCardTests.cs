@@ -26,8 +26,8 @@ public class PlayerSavesCardTests
         v.Host.Copies.Files[Dropped] = TheirVillage();
         var oldController = v.Controller;
 
-        Assert.True(QuibClick.OfferDropped(v.Host.Runtime, Dropped));
-        var card = v.Controller.importCard;
+        Assert.True(DesktopEntries.OfferDropped(v.Host.Runtime, Dropped));
+        var card = v.Controller.desktop.importCard;
         Assert.True(card.window.ActiveSelf);
         Assert.Equal("It holds 9,000 snacks, 2 of 6 buildings and village level 3; saved 2026-03-14 12:00.", card.holdsText.Text);
         Assert.Contains("(15 snacks, 1 of 6 buildings)", card.replacesText.Text);
@@ -36,10 +36,10 @@ public class PlayerSavesCardTests
         v.Step(2);
 
         Assert.NotSame(oldController, v.Controller);
-        Assert.Equal(9000, v.Controller.clicks);
+        Assert.Equal(9000, v.Controller.counter.clicks);
         Assert.Equal(9000, v.Store.GetInt(CookieCounter));
         Assert.Equal(15, Assert.Single(v.Host.Copies.Kept).Values[CookieCounter.Name].Int);
-        Assert.False(v.Controller.importCard.window.ActiveSelf);
+        Assert.False(v.Controller.desktop.importCard.window.ActiveSelf);
     }
 
     [Fact]
@@ -48,8 +48,8 @@ public class PlayerSavesCardTests
         var v = VillageHost.Playing((CookieCounter, 15));
         var before = new Dictionary<string, SavedValue>(v.Store.Values);
 
-        Assert.True(QuibClick.OfferDropped(v.Host.Runtime, "recipes.txt"));
-        var card = v.Controller.importCard;
+        Assert.True(DesktopEntries.OfferDropped(v.Host.Runtime, "recipes.txt"));
+        var card = v.Controller.desktop.importCard;
         Assert.Contains("recipes.txt", card.holdsText.Text);
         Assert.StartsWith(v.Text.saves.playerSavesEN[SavesCard.Refused], card.holdsText.Text);
         Assert.False(card.yesButton.ActiveSelf);
@@ -66,7 +66,7 @@ public class PlayerSavesCardTests
     public void A_file_dropped_on_the_start_menu_waits_for_the_village()
     {
         var menu = new VillageHost(scene: GameScenes.Menu);
-        Assert.False(QuibClick.OfferDropped(menu.Host.Runtime, Dropped));
+        Assert.False(DesktopEntries.OfferDropped(menu.Host.Runtime, Dropped));
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public class PlayerSavesCardTests
 
         v.Controller.InsideButton(InteriorsRoom.InteriorSettings);
         v.Host.Press(v.Controller.settings.settingsPopUp.Find("Saves")!);
-        var saves = v.Controller.savesCard;
+        var saves = v.Controller.desktop.savesCard;
         Assert.True(saves.window.ActiveSelf);
         Assert.Equal(newestRow, saves.copyTexts[0].Text);
         Assert.Equal(2, saves.copyTexts.Count(row => row.Owner.Parent!.ActiveSelf));
@@ -98,7 +98,7 @@ public class PlayerSavesCardTests
         // The oldest copy, from before the snacks grew.
         v.Host.Copies.Files[v.Host.Copies.DailyCopies[2].Path] = v.Host.Copies.DailyCopies[2].Values;
         v.Host.Press(saves.copyTexts[2].Owner.Parent!);
-        var card = v.Controller.importCard;
+        var card = v.Controller.desktop.importCard;
         Assert.Equal(v.Text.saves.playerSavesEN[SavesCard.RestoreTitle], card.titleText.Text);
         v.Host.Press(card.yesButton);
         v.Step(2);
@@ -109,8 +109,8 @@ public class PlayerSavesCardTests
     public void An_export_from_the_saves_card_says_where_it_went()
     {
         var v = VillageHost.Playing();
-        v.Controller.OpenSaves();
-        var saves = v.Controller.savesCard;
+        v.Controller.desktop.OpenSaves();
+        var saves = v.Controller.desktop.savesCard;
 
         v.Host.Press(saves.exportButton);
         v.Step();

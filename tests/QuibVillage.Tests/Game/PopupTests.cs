@@ -15,7 +15,7 @@ public class PopupTests
         switch (popup)
         {
             case "upgrade panel": v.Controller.upgradePanel.UpgradeAfterClick(1); return v.Controller.upgradePanel.quibUpgradePop;
-            default: v.Controller.InfoButton(); return v.Dialogue.dialogWindow;
+            default: v.Controller.interiors.InfoButton(); return v.Dialogue.dialogWindow;
         }
     }
 
@@ -79,9 +79,9 @@ public class PopupTests
         Assert.True(panel.ActiveSelf);
         Assert.True(v.Host.Runtime.Back());
         Assert.False(panel.ActiveSelf);
-        Assert.False(v.Controller.quitCard.ActiveSelf);
+        Assert.False(v.Controller.keys.quitCard.ActiveSelf);
         Assert.True(v.Host.Runtime.Back()); // with nothing left open, Esc asks whether to quit
-        Assert.True(v.Controller.quitCard.ActiveSelf);
+        Assert.True(v.Controller.keys.quitCard.ActiveSelf);
     }
 
     [Theory]

@@ -70,7 +70,7 @@ public class PurchaseTests
     {
         var v = VillageHost.Playing((CookieCounter, 1000), (AutomaticTime, 3f), (QuibfullAmmount, 20));
         var q = v.Controller;
-        if (automaticOn) q.AutomatButton();
+        if (automaticOn) q.sending.AutomatButton();
         v.Buy(2);
 
         Assert.Equal(3f * 0.968f, q.sending.automaticTime);
@@ -113,7 +113,7 @@ public class PurchaseTests
     {
         var v = VillageHost.Playing((CookieCounter, 100));
         v.Buy(0);
-        Assert.Equal(85, v.Controller.clicks);
+        Assert.Equal(85, v.Controller.counter.clicks);
         Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
 
         v.Controller.upgradePanel.UpgradeAfterClick(0);
@@ -131,7 +131,7 @@ public class PurchaseTests
         v.Controller.SmallReset();
         v.Step();
 
-        Assert.Equal(0, v.Controller.clicks);
+        Assert.Equal(0, v.Controller.counter.clicks);
         Assert.Empty(v.Controller.sending.cookieArriverSpawner.Children);
     }
 }

@@ -53,13 +53,13 @@ public class QuibPoolTests
         v.Step(3);
         Assert.Equal([4], heard);
         Assert.Equal([.. Enumerable.Repeat(Pictures.BallHome, 4), Pictures.BallAway], Balls(v));
-        Assert.Equal(4, v.Controller.villagerSpawner!.ChildCount);
+        Assert.Equal(4, v.Controller.villagers.villagerSpawner!.ChildCount);
 
         v.RunUntil(() => v.Gatherers == 0, 1200);
         v.Step(3);
         Assert.Equal([4, 5], heard);
         Assert.Equal(Enumerable.Repeat(Pictures.BallHome, 5), Balls(v));
-        Assert.Equal(5, v.Controller.villagerSpawner.ChildCount);
+        Assert.Equal(5, v.Controller.villagers.villagerSpawner.ChildCount);
 
         v.Step(30); // quiet frames tell of nothing
         Assert.Equal([4, 5], heard);

@@ -42,7 +42,7 @@ public class RealTimeAwayTests
     {
         var v = Returning(left, back, realKeys);
         var q = v.Controller;
-        var card = q.awayCard;
+        var card = q.away.awayCard;
 
         Assert.Equal(away, q.away.offlineTime);
         Assert.Equal(said != null, card.Owner.ActiveSelf);
@@ -58,8 +58,8 @@ public class RealTimeAwayTests
     public void The_card_says_in_polish_that_the_clock_went_back()
     {
         var v = Returning("2027-01-03 12:00:00", "2026-12-31 12:00:00", true, (Language, 1));
-        Assert.Equal("Zegar się cofnął", v.Controller.awayCard.titleText.Text);
-        Assert.Equal("72 godz.", v.Controller.awayCard.durationText.Text);
+        Assert.Equal("Zegar się cofnął", v.Controller.away.awayCard.titleText.Text);
+        Assert.Equal("72 godz.", v.Controller.away.awayCard.durationText.Text);
     }
 
     [Theory]

@@ -47,8 +47,8 @@ public class RecentPaceTests
     }
 
     [Theory]
-    [InlineData(Languages.English, "Still missing: 1,000 (about 2 min)")]
-    [InlineData(Languages.Polish, "Brakuje jeszcze: 1\u00a0000 (około 2 min)")]
+    [InlineData(Languages.English, "Still missing: 1,000 (about\u00a02\u00a0min)")]
+    [InlineData(Languages.Polish, "Brakuje jeszcze: 1\u00a0000 (około\u00a02\u00a0min)")]
     public void The_upgrade_panel_says_how_long_the_snacks_still_missing_take(int language, string said)
     {
         // A gym of tier 4, whose next level costs well over a thousand.

@@ -3,6 +3,7 @@ using QuibVillage.Game.State;
 using QuibVillage.Game.Ui;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.SavedState;
+using QuibVillage.Platform.Scene;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -14,7 +15,7 @@ public class ResetTests
     /// <summary>A village well under way: every key of the save holds something a reset could lose.</summary>
     private static VillageHost WellUnderWay(int language = Languages.English)
     {
-        var lengths = new VillageHost().Controller.clotheScript;
+        var lengths = new VillageHost().Controller.wardrobe.clotheScript;
         string Owned(int pictures) => "11" + new string('0', pictures - 1);
         var v = VillageHost.Playing(
             (AchievmentsGot, 3), (AllTimeCookies, 5000), (Automatic, 1), (ClothesChoice, 1), (ClothesChoice2, 1),
@@ -146,7 +147,7 @@ public class ResetTests
     public void Neither_reset_starts_the_village_with_time_away(string button)
     {
         var v = WellUnderWay();
-        v.Controller.awayCard.Close();
+        v.Controller.away.awayCard.Close();
         ResetThroughTheCards(v, button);
         v.Step(2);
         if (button == "Total")
@@ -156,7 +157,7 @@ public class ResetTests
             v.Step();
         }
         else Assert.Equal(0, v.Controller.away.offlineTime);
-        Assert.False(v.Controller.awayCard.Owner.ActiveSelf);
+        Assert.False(v.Controller.away.awayCard.Owner.ActiveSelf);
     }
 
     public static TheoryData<SavedKey, object> AfterTotalReset => new()
@@ -301,6 +302,72 @@ public class ResetTests
         Assert.Empty(v.Host.Copies.Kept);
         Assert.Equal(before[CookieCounter.Name], v.Store.Values[CookieCounter.Name]);
         Assert.Equal(before[BuildingSeed.Name], v.Store.Values[BuildingSeed.Name]);
+    }
+
+    /// <summary>
+    /// What one tap, the arrival it brings, one purchase and a run's start are heard as, in a village of five Quibs
+    /// and no snacks reset the given times: the chronicle's Quibs sent and taps, the time to go the panel guesses
+    /// from the pace of arrivals, the Quibs the house gives, and the snacks per trip as the run begins.
+    /// </summary>
+    private static (long Sent, long Taps, string TimeToGo, int QuibsGiven, int PerTripInRun) HeardOnce(int resets)
+    {
+        var v = VillageHost.Playing((QuibAmmount, 5), (CookieCounter, 0));
+        var q = v.Controller;
+        for (int i = 0; i < resets; i++)
+        {
+            q.SmallReset();
+            v.Step();
+        }
+
+        v.TapClicker();
+        v.RunUntil(() => v.Gatherers == 0, 60 * 60);
+        v.RunFor(60f);
+        q.upgradePanel.UpgradeAfterClick(BuildingIndex.House);
+        v.Step();
+        string timeToGo = q.upgradePanel.snacksMissingText.Text;
+        var hour = v.Store.Chronicle.Rows[^1];
+
+        q.snacks.CreditIncome(q.upgradePanel.price);
+        int owned = q.sending.quibfullAmmount;
+        v.Buy(BuildingIndex.House);
+        int given = q.sending.quibfullAmmount - owned;
+
+        q.rainbow.RainbowButtonAfterAd();
+        return (hour.QuibsSent, hour.Taps, timeToGo, given, q.sending.quibMouthAmmount);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void After_village_resets_one_tap_one_arrival_one_purchase_and_a_run_are_each_heard_once(int resets)
+    {
+        var neverReset = HeardOnce(0);
+        Assert.Equal((1L, 1L, 1, 2), (neverReset.Sent, neverReset.Taps, neverReset.QuibsGiven, neverReset.PerTripInRun));
+        Assert.Contains("(about\u00a0", neverReset.TimeToGo);
+
+        Assert.Equal(neverReset, HeardOnce(resets));
+    }
+
+    [Theory]
+    [InlineData("Village")]
+    [InlineData("Total")]
+    public void While_the_card_asks_the_cards_beneath_are_put_away_and_no_brings_them_back(string button)
+    {
+        var v = WellUnderWay();
+        var q = v.Controller;
+        q.InsideButton(InteriorsRoom.InteriorSettings);
+        q.settings.SettingButtons(SettingsPanelRoom.ResetEntry);
+        v.Step();
+        SceneObject[] beneath = [q.settings.settingsPopUp.Find("Card")!, q.settings.resetPopUp.Find("Card")!];
+
+        v.Host.Press(beneath[1].Find(button)!.Find("Button")!);
+        Assert.True(q.resetConfirmation.Owner.ActiveInHierarchy);
+        Assert.All(beneath, card => Assert.False(card.ActiveInHierarchy));
+
+        v.Host.Press(q.resetConfirmation.Owner.Find("No")!);
+        Assert.All(beneath, card => Assert.True(card.ActiveInHierarchy));
+        v.Host.Press(beneath[1].Find("NoReset")!);
+        Assert.False(q.settings.resetPopUp.ActiveSelf);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public class SavingAtOnceTests
         switch (action)
         {
             case "purchase": Assert.True(v.Host.Press(q.upgradePanel.buyButton)); break;
-            case "collect": q.IncomeButton(); break;
+            case "collect": q.income.IncomeButton(); break;
             case "gift": ((ScriptedRewardedVideos)v.Host.Ads).Finish(); break;
             case "rainbow video": ads.Finish(); break;
             case "free rainbow": v.PressRainbow(); break;

@@ -32,7 +32,7 @@ internal sealed class VillageHost
     public QuibClick Controller => Host.Scene.Find("QuibClick")!.Get<QuibClick>();
     public DialogueScript Dialogue => Host.Scene.Find("DialogueScript")!.Get<DialogueScript>();
     public LanguageScript Text => Host.Scene.Find("QuibClick")!.Get<LanguageScript>();
-    public SceneObject Spawner => Controller.quibSpawner;
+    public SceneObject Spawner => Controller.sending.quibSpawner;
 
     /// <summary>Runs the first frames and closes the introduction, as a player who declines the tutorial does.</summary>
     public VillageHost Started()

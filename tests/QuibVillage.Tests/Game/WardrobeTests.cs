@@ -124,7 +124,7 @@ public class WardrobeTests
     {
         var v = VillageHost.Playing((ClothesSeed2, Owned(9, 0, 4)), (ClothesChoice2, 4));
         var q = v.Controller;
-        var crowd = q.villagerSpawner!;
+        var crowd = q.villagers.villagerSpawner!;
         v.RunUntil(() => crowd.ChildCount == q.sending.quibAmmount && q.sending.quibAmmount > 0, 30);
         var before = crowd.Children.ToList();
 

@@ -1,5 +1,6 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Game.Village;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Tests.Game;
 using static QuibVillage.Game.State.SaveKeys;
@@ -86,7 +87,7 @@ public class BuildingLooksTests
         v.Buy(2);
         v.RunFor(12f);
         Assert.False(v.Controller.sites.storelightOutside.ActiveSelf);
-        Assert.True(v.Controller.IsScheduled(QuibClick.Clouds));
+        Assert.True(v.Controller.scenery.IsScheduled(AmbientScenery.Clouds));
         v.Buy(4);
         Assert.True(v.Controller.sites.storelightOutside.ActiveSelf);
     }

@@ -96,7 +96,7 @@ public class DayAndNightTests
         var controller = host.Scene.Find("QuibClick")!.Get<QuibVillage.Game.State.QuibClick>();
         var windows = host.Scene.Find("Windows")!.GetChild(0);
         controller.upgradeStats[0].tier = 2;
-        controller.BuildingTextureCheak(1);
+        controller.sites.BuildingTextureCheak(controller.upgradeStats, 1);
         host.Step();
         Assert.False(windows.ActiveSelf);
         host.RunFor(4.6f);

@@ -46,7 +46,7 @@ public class InteriorTests
         var v = Village();
         var q = v.Controller;
         q.InsideButton(BuildingIndex.House);
-        q.InfoButton();
+        q.interiors.InfoButton();
         v.RunFor(3f);
         q.NoButton();
 
@@ -108,17 +108,17 @@ public class InteriorTests
     {
         var v = Village((AllTimeCookies, 1200), (OfflineAllTimeIncome, 34), (CookieClicks, 56), (TownLvl, 2));
         var q = v.Controller;
-        q.longestSession = 7300f;
+        q.totals.LongestSession = 7300f;
         q.InsideButton(BuildingIndex.Library);
         v.Step();
 
         var t = v.Text;
         Assert.Equal(
             [t.achievements.leaderBoard1EN + "2", t.achievements.leaderBoard2EN + "1,234", t.achievements.leaderBoard3EN + "56", t.achievements.leaderBoard4EN + "34", t.achievements.leaderBoard5EN + "2 " + t.village.hoursMoreEN],
-            q.statsLibraryText.Select(l => l.Text));
+            q.library.statsLibraryText.Select(l => l.Text));
         v.TapClicker();
         v.Step();
-        Assert.Equal(t.achievements.leaderBoard3EN + "57", q.statsLibraryText[2].Text);
+        Assert.Equal(t.achievements.leaderBoard3EN + "57", q.library.statsLibraryText[2].Text);
     }
 
     [Theory]
@@ -259,8 +259,8 @@ public class InteriorTests
         var v = story.StartsWith("restarted with sending on", StringComparison.Ordinal) || story.StartsWith("village reset", StringComparison.Ordinal)
             ? Village((Automatic, 1)) : Village();
         var q = v.Controller;
-        if (story.StartsWith("switched on", StringComparison.Ordinal)) q.AutomatButton();
-        if (story.Contains("then off", StringComparison.Ordinal)) q.AutomatButton();
+        if (story.StartsWith("switched on", StringComparison.Ordinal)) q.sending.AutomatButton();
+        if (story.Contains("then off", StringComparison.Ordinal)) q.sending.AutomatButton();
         if (story.Contains("guardhouse opened", StringComparison.Ordinal)) q.InsideButton(BuildingIndex.Military);
         if (story.Contains("a room closed", StringComparison.Ordinal))
         {

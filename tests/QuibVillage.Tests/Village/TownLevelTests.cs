@@ -108,7 +108,7 @@ public class TownLevelTests
         var v = VillageHost.Playing((TownLvl, 3));
         var q = v.Controller;
         q.townLooks.townLvl = -1;
-        q.VillageRefresher();
+        q.townLooks.VillageRefresher();
         Assert.Same(Pictures.VillageGroundFestive, q.townLooks.snowBackground.Sprite);
         Assert.Equal(Run(8, 15), Active(q.townLooks.lanternsObjects));
     }

@@ -16,15 +16,15 @@ public class VillagersTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, quibs));
         v.Step(3);
-        var crowd = v.Controller.villagerSpawner!.Children;
+        var crowd = v.Controller.villagers.villagerSpawner!.Children;
         Assert.Equal(villagers, crowd.Count);
-        Assert.All(crowd, o => Assert.Contains(o.LocalPosition.Y, new[] { QuibClick.BackRow, 0f }));
-        Assert.All(crowd, o => Assert.InRange(o.LocalPosition.X, QuibClick.VillagerLeft, QuibClick.VillagerRight - 1));
+        Assert.All(crowd, o => Assert.Contains(o.LocalPosition.Y, new[] { VillagerCrowd.BackRow, 0f }));
+        Assert.All(crowd, o => Assert.InRange(o.LocalPosition.X, VillagerCrowd.VillagerLeft, VillagerCrowd.VillagerRight - 1));
 
         v.TapClicker();
         v.TapClicker();
         v.Step(3);
-        Assert.Equal(Math.Min(quibs - 2, 99), v.Controller.villagerSpawner!.ChildCount);
+        Assert.Equal(Math.Min(quibs - 2, 99), v.Controller.villagers.villagerSpawner!.ChildCount);
     }
 
     [Theory]
@@ -43,7 +43,7 @@ public class VillagersTests
             "common" => Pictures.CommonVillagers[index],
             _ => Pictures.Quib,
         };
-        Assert.All(v.Controller.villagerSpawner!.Children, o => Assert.Same(expected, o.Get<VillagerMove>().skin.Sprite));
+        Assert.All(v.Controller.villagers.villagerSpawner!.Children, o => Assert.Same(expected, o.Get<VillagerMove>().skin.Sprite));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public class VillagersTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, 60));
         v.Step(2);
-        var crowd = v.Controller.villagerSpawner!.Children.ToArray();
+        var crowd = v.Controller.villagers.villagerSpawner!.Children.ToArray();
         var walker = crowd[0].Get<VillagerMove>();
         var stepTimes = new List<double>();
         var seen = crowd.Select(o => (o.LocalPosition.X, o.LocalEulerAngles.Y)).ToArray();
@@ -68,7 +68,7 @@ public class VillagersTests
                 Assert.InRange(step, -10f, 10f);
                 bool turned = now.Y != seen[i].Y;
                 // A step without a turn went left, or was a right step turned back at the strip's edge.
-                if (!turned && step > 0f) Assert.True(seen[i].X - step < QuibClick.VillagerLeft, $"a step of {step} without a turn");
+                if (!turned && step > 0f) Assert.True(seen[i].X - step < VillagerCrowd.VillagerLeft, $"a step of {step} without a turn");
                 seen[i] = now;
             }
         }
@@ -77,7 +77,7 @@ public class VillagersTests
         Assert.All(gaps, g => Assert.InRange(g, 0.8, 0.8 + 2.0 / 60));
 
         v.Host.RunFor(30 * 60f, 0.1f); // half an hour: unbounded, the crowd would drift some 1,100 units left
-        Assert.All(crowd, o => Assert.InRange(o.LocalPosition.X, QuibClick.VillagerLeft, QuibClick.VillagerRight));
+        Assert.All(crowd, o => Assert.InRange(o.LocalPosition.X, VillagerCrowd.VillagerLeft, VillagerCrowd.VillagerRight));
         Assert.True(crowd.Select(o => o.LocalPosition.X).Distinct().Count() > 20, "the crowd still shuffles");
     }
 
@@ -86,7 +86,7 @@ public class VillagersTests
     {
         var v = VillageHost.Playing((QuibfullAmmount, 40));
         v.Step(3);
-        var speeds = v.Controller.villagerSpawner!.Children.Select(o => o.GetChild(0).Get<Animator>().Speed).ToArray();
+        var speeds = v.Controller.villagers.villagerSpawner!.Children.Select(o => o.GetChild(0).Get<Animator>().Speed).ToArray();
         Assert.All(speeds, s => Assert.InRange(s, 0f, RandAnimator.FastestSpeed));
         Assert.True(speeds.Distinct().Count() > 30);
     }
@@ -98,6 +98,6 @@ public class VillagersTests
         v.Step(3);
         static int Pictures(QuibVillage.Platform.Scene.SceneObject o) =>
             o.Components.Count(c => c is QuibVillage.Platform.Widgets.Image) + o.Children.Sum(Pictures);
-        Assert.All(v.Controller.villagerSpawner!.Children, villager => Assert.Equal(1, Pictures(villager)));
+        Assert.All(v.Controller.villagers.villagerSpawner!.Children, villager => Assert.Equal(1, Pictures(villager)));
     }
 }

@@ -56,7 +56,7 @@ internal static class GroundPainter
         facePen.Close();
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, y - 6), new SKPoint(0, y + 36),
             [Palette.SnowDeep, Palette.SnowShade], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        using var paint = Ink.Shaded(shader);
         using var face = facePen.Detach();
         canvas.DrawPath(face, paint);
     }

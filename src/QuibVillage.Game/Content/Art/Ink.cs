@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
@@ -5,17 +6,49 @@ namespace QuibVillage.Game.Content.Art;
 /// <summary>How shapes are put on the canvas: flat fill, one soft shade, the thick friendly outline.</summary>
 internal static class Ink
 {
-    public static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Fill };
+    private static readonly SKFont NoFace = new(SKTypeface.Empty);
 
-    public static SKPaint Line(SKColor colour, float width) => new()
+    /// <summary>
+    /// A paint whose font has an empty face. A plain <c>new SKPaint()</c> is given the system's default face, and
+    /// finding it wakes the font manager: fontconfig reads the cache of every installed font, 6 MiB resident for
+    /// pictures that hold no text.
+    /// </summary>
+    public static SKPaint Paint() => PaintWith(NoFace);
+
+    // Public in SkiaSharp, though left out of the assembly that code is compiled against.
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern SKPaint PaintWith(SKFont font);
+
+    public static SKPaint Fill(SKColor colour)
     {
-        Color = colour,
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+        var paint = Paint();
+        paint.Color = colour;
+        paint.IsAntialias = true;
+        paint.Style = SKPaintStyle.Fill;
+        return paint;
+    }
+
+    /// <summary>A stroke of the given width; round ends and corners unless told otherwise.</summary>
+    public static SKPaint Line(SKColor colour, float width, SKStrokeCap cap = SKStrokeCap.Round, SKStrokeJoin join = SKStrokeJoin.Round)
+    {
+        var paint = Paint();
+        paint.Color = colour;
+        paint.IsAntialias = true;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = cap;
+        paint.StrokeJoin = join;
+        return paint;
+    }
+
+    /// <summary>A smooth fill with the colours of a shader.</summary>
+    public static SKPaint Shaded(SKShader shader)
+    {
+        var paint = Paint();
+        paint.IsAntialias = true;
+        paint.Shader = shader;
+        return paint;
+    }
 
     /// <summary>
     /// Fills a shape and outlines it; with a shade colour, the lower right of the shape turns to the shade
@@ -75,7 +108,7 @@ internal static class Ink
         using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), radius,
             [colour, colour.WithAlpha((byte)(colour.Alpha / 3)), colour.WithAlpha(0)], [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        using var paint = Shaded(shader);
         canvas.DrawCircle(cx, cy, radius, paint);
     }
 
@@ -113,7 +146,7 @@ internal static class Ink
     public static void Gradient(SKCanvas canvas, SKRect rect, SKColor top, SKColor bottom)
     {
         const float band = 8;
-        using var paint = new SKPaint();
+        using var paint = Paint();
         for (float y = rect.Top; y < rect.Bottom; y += band)
         {
             paint.Color = top.Mix(bottom, (y + band / 2 - rect.Top) / rect.Height);
@@ -145,7 +178,8 @@ internal static class Ink
     public static void Tinted(SKCanvas canvas, SKColor tint, SKRect bounds, Action<SKCanvas> draw)
     {
         using var multiply = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        using var layer = new SKPaint { ColorFilter = multiply };
+        using var layer = Paint();
+        layer.ColorFilter = multiply;
         canvas.SaveLayer(bounds, layer);
         draw(canvas);
         canvas.Restore();

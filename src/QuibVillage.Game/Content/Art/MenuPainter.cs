@@ -37,7 +37,7 @@ internal static class MenuPainter
         using var shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), reach,
             [Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(70)], [0f, 0.76f, 1f],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        using var paint = Ink.Shaded(shader);
         using var ringPen = new SKPathBuilder();
         ringPen.AddRect(new SKRect(0, 0, W, H));
         ringPen.AddCircle(W / 2, H / 2, clear);
@@ -55,10 +55,10 @@ internal static class MenuPainter
         diagonalsPen.MoveTo(0, 0); diagonalsPen.LineTo(160, 110);
         diagonalsPen.MoveTo(0, 110); diagonalsPen.LineTo(160, 0);
         using var diagonals = diagonalsPen.Detach();
-        using var whiteDiagonals = new SKPaint { Color = Palette.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 22 };
+        using var whiteDiagonals = Ink.Line(Palette.White, 22, SKStrokeCap.Butt, SKStrokeJoin.Miter);
         c.DrawPath(diagonals, whiteDiagonals);
         var red = Palette.FlagRed;
-        using var redDiagonals = new SKPaint { Color = red, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7 };
+        using var redDiagonals = Ink.Line(red, 7, SKStrokeCap.Butt, SKStrokeJoin.Miter);
         c.DrawPath(diagonals, redDiagonals);
         using var white = Ink.Fill(Palette.White);
         c.DrawRect(62, 0, 36, 110, white);

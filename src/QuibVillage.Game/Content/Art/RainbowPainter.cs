@@ -42,7 +42,8 @@ internal static class RainbowPainter
     /// <summary>Fades what is painted in the open layer to nothing between two heights.</summary>
     private static void FadeDown(SKCanvas canvas, float from, float to)
     {
-        using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        using var fade = Ink.Paint();
+        fade.BlendMode = SKBlendMode.DstIn;
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, from), new SKPoint(0, to),
             [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp);
         fade.Shader = shader;

@@ -16,8 +16,8 @@ internal static class AwayCardPanel
         card = window.AddComponent<AwayCard>();
         card.closeButton = popup.Close;
         card.languageScript = c.Text;
-        card.controller = c.Controller;
-        c.Controller.awayCard = card;
+        card.income = c.Controller.income;
+        c.Controller.away.awayCard = card;
         panel.Clickable(card.Close); // the card only reports: a click anywhere on it is enough
 
         card.titleText = panel.Box("Title", 0, -280, 640, 80).Text("", 56, bold: true);

@@ -21,9 +21,9 @@ internal static class HelpTips
     {
         var bubble = c.Root.Box("TipSendQuib", 860, 1400, 320, 100);
         bubble.Panel(Palette.Card.WithAlpha(240), 40).BlocksPointer = false;
-        c.Controller.sendQuibOnceText = bubble.Box("Text", 0, 0, 300, 90).Text("", 30, bold: true);
+        c.Controller.tips.sendQuibOnceText = bubble.Box("Text", 0, 0, 300, 90).Text("", 30, bold: true);
 
-        c.Controller.infoTipsObjects =
+        c.Controller.tips.infoTipsObjects =
         [
             bubble,
             c.Controller.upgradePanel.upgradesIndicator.Owner,

@@ -30,7 +30,7 @@ internal static class NightLights
         darkness.SiblingIndex = sky.Snow.SiblingIndex + 1;
 
         var sources = root.Box("LightSources", 0, 0, 0, 0);
-        sources.SiblingIndex = q.villagerSpawner!.SiblingIndex;
+        sources.SiblingIndex = q.villagers.villagerSpawner!.SiblingIndex;
         var lanterns = sources.Box("NightLights", 0, 0, 0, 0).Inactive();
         var storeSide = sources.Box("StoreSide", 0, 0, 0, 0);
         Windows(c, lanterns.Box("Windows", 0, 0, 0, 0), storeSide);

@@ -14,10 +14,10 @@ internal static class PlacesCardPanel
         var places = c.Root.Box("Places", 0, 0, 0, 0).AddComponent<PlacesCard>();
         var popup = Popup.Build(c.Root, "PlacesCard", new Vector2(920, 1100), 960, places.Close);
         var card = popup.Card;
-        places.controller = c.Controller;
+        places.entries = c.Controller.desktop;
         places.window = popup.Window;
         places.closeButton = popup.Close;
-        c.Controller.placesCard = places;
+        c.Controller.desktop.placesCard = places;
 
         var title = card.Box("Title", 0, 0, 640, 80);
         c.TableText(title, t => t.settings.placesCardEN[PlacesCard.Title], 48, bold: true);

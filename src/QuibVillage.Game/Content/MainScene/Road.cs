@@ -38,9 +38,8 @@ internal static class Road
     public static Image Build(MainSceneContext c)
     {
         var q = c.Controller;
-        q.quibSpawner = c.Root.Box("QuibSpawner", SpawnerX, RoadY, 0, 0);
-        q.quibSpawner.LocalScale = new Vector3(RoadScale, RoadScale, 1f);
-        q.sending.quibSpawner = q.quibSpawner;
+        q.sending.quibSpawner = c.Root.Box("QuibSpawner", SpawnerX, RoadY, 0, 0);
+        q.sending.quibSpawner.LocalScale = new Vector3(RoadScale, RoadScale, 1f);
         var trail = c.Scene.CreateTemplate("Trail");
         trail.Size = new(44, 44);
         trail.Decoration(Pictures.TrailPuff);

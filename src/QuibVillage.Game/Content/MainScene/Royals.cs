@@ -18,8 +18,8 @@ internal static class Royals
     public static void Build(MainSceneContext c)
     {
         var path = c.Root.Box("KingPath", EnterX, Road.RoadY, 0, 0);
-        path.LocalScale = c.Controller.quibSpawner.LocalScale;
-        path.SiblingIndex = c.Controller.quibSpawner.SiblingIndex + 1;
+        path.LocalScale = c.Controller.sending.quibSpawner.LocalScale;
+        path.SiblingIndex = c.Controller.sending.quibSpawner.SiblingIndex + 1;
 
         var king = c.Scene.CreateTemplate("QuibKing");
         king.Size = new(360, 330);
@@ -28,14 +28,14 @@ internal static class Royals
         var walk = king.AddComponent<QuibKingMove>();
         walk.quibKingSpeed = KingSpeed;
         walk.quibPrefab = Road.Newcomer(c);
-        walk.road = c.Controller.quibSpawner;
+        walk.road = c.Controller.sending.quibSpawner;
         walk.pool = c.Controller.sending.pool;
         var herald = king.Box("Herald", 260, -120, 250, 230);
         herald.Decoration(Pictures.Herald);
         herald.AddComponent<QuibHandler>();
 
         var visits = c.Root.Box("KingVisits", 0, 0, 0, 0).AddComponent<KingVisits>();
-        visits.controller = c.Controller;
+        visits.townLooks = c.Controller.townLooks;
         visits.kingPrefab = king;
         visits.kingPath = path;
     }

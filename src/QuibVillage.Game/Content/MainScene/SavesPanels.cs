@@ -28,7 +28,7 @@ internal static class SavesPanels
         var saves = c.Root.Box("Saves", 0, 0, 0, 0).AddComponent<SavesCard>();
         var popup = Popup.Build(c.Root, "SavesCard", new Vector2(Width, 1400), 960, saves.Hide);
         var card = popup.Card;
-        saves.controller = c.Controller;
+        saves.entries = c.Controller.desktop;
         saves.languageScript = c.Text;
         saves.window = popup.Window;
         saves.closeButton = popup.Close;
@@ -43,7 +43,8 @@ internal static class SavesPanels
             var button = card.Box("Copy" + i, 0, 0, ButtonWidth, 92);
             button.Panel(Palette.SnowShade, 46);
             button.Clickable(() => saves.Restore(row));
-            saves.copyTexts[i] = button.Box("Label", 0, 0, ButtonWidth - 40, 92).Text("", 32, bold: true);
+            // One line high, so a long row shrinks to stay on one line rather than wrap inside its button.
+            saves.copyTexts[i] = button.Box("Label", 0, 0, ButtonWidth - 40, 46).Text("", 32, bold: true);
         }
         var export = card.Box("Export", 0, 0, ButtonWidth, 110);
         export.Panel(Palette.Success, 55);
@@ -52,7 +53,7 @@ internal static class SavesPanels
         saves.exportButton = export;
         saves.exportResultText = card.Box("ExportResult", 0, 0, Inner, 50).Text("", 32, bold: true);
         saves.exportPlaceText = card.Box("ExportPlace", 0, 0, Inner, 100).Text("", 28, color: Palette.SecondaryText);
-        c.Controller.savesCard = saves;
+        c.Controller.desktop.savesCard = saves;
     }
 
     private static void BuildImport(MainSceneContext c)
@@ -76,6 +77,6 @@ internal static class SavesPanels
         no.Panel(Palette.SnowShade, 55);
         no.Clickable(ask.Close);
         ask.noText = no.Box("Label", 0, 0, 680, 110).Text("", 40, bold: true);
-        c.Controller.importCard = ask;
+        c.Controller.desktop.importCard = ask;
     }
 }

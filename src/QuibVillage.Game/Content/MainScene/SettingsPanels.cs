@@ -31,13 +31,13 @@ internal static class SettingsPanels
 
     public static void Build(MainSceneContext c)
     {
-        BuildPanel(c);
+        var settingsCard = BuildPanel(c);
         BuildSound(c);
-        BuildResets(c);
-        BuildConfirmation(c);
+        BuildConfirmation(c, [settingsCard, BuildResets(c)]);
     }
 
-    private static void BuildPanel(MainSceneContext c)
+    /// <summary>The settings panel with its entries; returns its card.</summary>
+    private static SceneObject BuildPanel(MainSceneContext c)
     {
         var q = c.Controller;
         // A control that could never work is not shown: the mail entry only once an address is set. Each entry is
@@ -53,12 +53,12 @@ internal static class SettingsPanels
             entries.Add((card, y) => Entry(c, card, "Mail", y, () => q.settings.SettingButtons(SettingsPanelRoom.MailEntry), t => t.settings.settingsPanelEN[Mail]));
         entries.AddRange(
         [
-            (card, y) => Entry(c, card, "SaveFolder", y, q.OpenPlaces, t => t.settings.desktopHabitsEN[ReducedMotionEntry.SaveFolder]),
-            (card, y) => Entry(c, card, "Saves", y, q.OpenSaves, t => t.saves.playerSavesEN[SavesCard.Title]),
-            (card, y) => WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", y, q.ReducedMotionButton),
-            (card, y) => WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", y, q.BackgroundModeButton),
-            (card, y) => WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", y, q.MuteWhenAwayButton),
-            (card, y) => WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", y, q.NumberStyleButton),
+            (card, y) => Entry(c, card, "SaveFolder", y, q.desktop.OpenPlaces, t => t.settings.desktopHabitsEN[ReducedMotionEntry.SaveFolder]),
+            (card, y) => Entry(c, card, "Saves", y, q.desktop.OpenSaves, t => t.saves.playerSavesEN[SavesCard.Title]),
+            (card, y) => WordsEntry<ReducedMotionEntry>(c, card, "ReducedMotion", y, q.desktop.ReducedMotionButton),
+            (card, y) => WordsEntry<BackgroundModeEntry>(c, card, "BackgroundMode", y, q.desktop.BackgroundModeButton),
+            (card, y) => WordsEntry<MuteWhenAwayEntry>(c, card, "MuteWhenAway", y, q.desktop.MuteWhenAwayButton),
+            (card, y) => WordsEntry<NumberStyleEntry>(c, card, "NumberStyle", y, q.counter.NumberStyleButton),
         ]);
 
         float height = EntryTop + EntryStep * (entries.Count - 1) + EntryBottom, top = -height / 2f;
@@ -69,6 +69,7 @@ internal static class SettingsPanels
         q.settings.settingsText = labels;
         q.settings.resetText = labels[1];
         q.settings.settingsPopUp = pop;
+        return card;
     }
 
     /// <summary>An entry whose words say the choice in force, kept so by <typeparamref name="T"/>.</summary>
@@ -111,7 +112,8 @@ internal static class SettingsPanels
         return slider;
     }
 
-    private static void BuildResets(MainSceneContext c)
+    /// <summary>The reset pop-up with both resets side by side; returns its card.</summary>
+    private static SceneObject BuildResets(MainSceneContext c)
     {
         var q = c.Controller;
         var (pop, card) = Popup.Build(c.Root, "ResetPopUp", new Vector2(940, 1240), 960, q.settings.NoReset);
@@ -124,6 +126,7 @@ internal static class SettingsPanels
         Entry(c, card, "NoReset", 500, q.settings.NoReset, t => t.settings.settingsPanelEN[Cancel]);
         q.settings.resetDescriptionText = descriptions;
         q.settings.resetPopUp = pop;
+        return card;
     }
 
     private static Label ResetChoice(MainSceneContext c, SceneObject card, string name, float y,
@@ -139,7 +142,8 @@ internal static class SettingsPanels
         return description;
     }
 
-    private static void BuildConfirmation(MainSceneContext c)
+    /// <summary>The card that asks once more, over <paramref name="cardsBeneath"/>, the ones it is asked from.</summary>
+    private static void BuildConfirmation(MainSceneContext c, SceneObject[] cardsBeneath)
     {
         var q = c.Controller;
         ResetConfirmation ask = null!;
@@ -148,6 +152,7 @@ internal static class SettingsPanels
         ask = pop.AddComponent<ResetConfirmation>();
         ask.closeButton = popup.Close;
         ask.controller = q;
+        ask.cardsBeneath = cardsBeneath;
         ask.languageScript = c.Text;
         ask.titleText = card.Box("Title", 0, -490, 680, 80).Text("", 46, bold: true);
         ask.goesText = card.Box("Goes", 0, -300, 820, 250).Text("", 34);
@@ -170,7 +175,9 @@ internal static class SettingsPanels
         var entry = card.Box(name, 0, y, EntryWidth, EntryHeight);
         entry.Panel(Palette.SnowShade, EntryHeight / 2f);
         entry.Clickable(press);
-        var box = entry.Box("Label", 0, 0, EntryWidth - 40, EntryHeight);
+        // One line high, so a long entry ("When in the background: full speed") shrinks to stay on one line
+        // rather than fill its button with two.
+        var box = entry.Box("Label", 0, 0, EntryWidth - 40, EntryHeight / 2f);
         return words == null ? box.Text("", 40, bold: true) : c.TableText(box, words, 40, bold: true);
     }
 }

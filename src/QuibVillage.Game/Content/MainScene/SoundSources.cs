@@ -25,6 +25,9 @@ internal static class SoundSources
         player.choose = () => q.rainbow.rainbowMode ? SoundBank.RainbowTune : q.dayTimeScript.day ? SoundBank.DayTune : SoundBank.NightTune;
         q.audioSource = sources;
         q.settings.audioSource = sources;
+        q.counter.audioSource = sources;
+        q.interiors.audioSource = sources;
+        q.desktop.audioSource = sources;
         q.sending.audioSource = sources;
         q.upgradePanel.audioSource = sources;
         q.income.audioSource = sources;

@@ -25,7 +25,7 @@ internal static class TopBar
         bar.Box("Snack", -430, -10, 110, 110).Decoration(Pictures.SnackBig);
         var score = bar.Box("Score", -60, -22, 600, 100).Text("0", 84, bold: true, align: TextAlign.Left);
         score.TabularDigits = true;
-        q.scoreText = score;
+        q.counter.scoreText = score;
         q.sending.speedText = bar.Box("PerTrip", -60, 50, 600, 44).Text("", 30, color: Palette.SecondaryText, align: TextAlign.Left);
         q.rainbow.speedText = q.sending.speedText;
         q.rainbow.speedTextCalm = Palette.SecondaryText;

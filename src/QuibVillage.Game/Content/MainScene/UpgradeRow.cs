@@ -18,7 +18,9 @@ internal static class UpgradeRow
         var q = c.Controller.upgradePanel;
         var row = c.Root.Box("UpgradeRow", 540, 1814, 1064, 206);
         row.Panel(Palette.Outline.WithAlpha(60), 44);
-        q.upgradesIndicator = c.Root.Box("UpgradesIndicator", 540, BandTop + 24, 600, 40).Text("", 28, bold: true, Palette.SecondaryText);
+        // In the text's own ink, not the secondary one: it stands on the snow, which by night is a blue-grey that
+        // the secondary ink all but vanishes into.
+        q.upgradesIndicator = c.Root.Box("UpgradesIndicator", 540, BandTop + 24, 600, 40).Text("", 28, bold: true);
 
         var buttons = new SceneObject[BuildingIndex.Count];
         var icons = new Image[BuildingIndex.Count];

@@ -1,6 +1,5 @@
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.Content.Motion;
-using QuibVillage.Game.State;
 using QuibVillage.Game.Village;
 using QuibVillage.Platform.Animation;
 
@@ -18,7 +17,7 @@ internal static class Villagers
     public static void Build(MainSceneContext c)
     {
         var crowd = c.Root.Box("Villagers", SpawnerX, SpawnerY, 0, 0);
-        c.Controller.villagerSpawner = crowd;
+        c.Controller.villagers.villagerSpawner = crowd;
 
         var villager = c.Scene.CreateTemplate("Villager");
         var body = villager.Box("Body", 0, -42, 92, 84);
@@ -29,8 +28,8 @@ internal static class Villagers
         var move = villager.AddComponent<VillagerMove>();
         move.clotheScript = c.Clothes;
         move.skin = skin;
-        move.stripLeft = QuibClick.VillagerLeft;
-        move.stripRight = QuibClick.VillagerRight;
-        c.Controller.freeQuibPrefab = villager;
+        move.stripLeft = VillagerCrowd.VillagerLeft;
+        move.stripRight = VillagerCrowd.VillagerRight;
+        c.Controller.villagers.freeQuibPrefab = villager;
     }
 }

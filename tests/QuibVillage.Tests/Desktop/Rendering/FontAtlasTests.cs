@@ -34,6 +34,21 @@ public sealed unsafe class FontAtlasTests
     }
 
     [Fact]
+    public void The_game_s_atlas_ends_in_the_block_of_rows_that_holds_its_lowest_letter()
+    {
+        var (regular, _) = FontFiles.Locate(null);
+        int[] letters = [.. QuibVillage.Game.Content.Text.Glyphs.All()];
+        using var atlas = FontAtlas.Rasterise(regular, letters, FontSet.AtlasSize);
+
+        float bottom = 0f;
+        for (int g = 0; g < atlas.Count; g++) bottom = Math.Max(bottom, atlas.Recs[g].Y + atlas.Recs[g].Height);
+        int height = atlas.Image.Height;
+        Assert.Equal(0, height % FontAtlas.RowBlock);
+        Assert.InRange(bottom + FontAtlas.Padding, height - FontAtlas.RowBlock, height);
+        Assert.True(height < atlas.Image.Width, $"{atlas.Image.Width} x {height}");
+    }
+
+    [Fact]
     public void A_file_that_is_no_font_is_a_start_up_failure_with_the_no_font_exit_code()
     {
         var path = Path.GetTempFileName();

@@ -33,7 +33,7 @@ internal static class FactoryRoom
 
         var collect = card.Box("CollectButton", 0, 500, 620, 150);
         collect.Panel(Palette.Success, 75);
-        collect.Clickable(q.IncomeButton);
+        collect.Clickable(q.income.IncomeButton);
         c.TableText(collect.Box("Word", 0, 0, 580, 120), t => t.away.collectEN, 52, bold: true, Palette.Card).OutlineWidth = 5;
     }
 }

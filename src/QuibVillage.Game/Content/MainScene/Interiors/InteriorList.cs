@@ -42,7 +42,7 @@ internal static class InteriorList
         bottom.Panel(Palette.Card, 48);
         var info = bottom.Box("InfoButton", 0, 0, 120, 120);
         info.Picture(Pictures.InfoIcon);
-        info.Clickable(q.InfoButton);
+        info.Clickable(q.interiors.InfoButton);
         q.interiors.bottomObject = bottom;
         q.dayTimeScript.bottomPop = bottom;
 

@@ -48,10 +48,10 @@ internal static class LibraryRoom
 
         var book = card.Box("Statistics", 0, 420, 880, 400);
         book.Panel(Palette.Card, 30).BlocksPointer = false;
-        var lines = new Label[QuibClick.StatisticsLines];
-        for (int i = 0; i < QuibClick.StatisticsLines; i++)
+        var lines = new Label[LibraryStats.StatisticsLines];
+        for (int i = 0; i < LibraryStats.StatisticsLines; i++)
             lines[i] = book.Box($"Line{i}", 0, -150 + i * 75, 820, 70).Text("", 36, align: TextAlign.Left);
-        q.statsLibraryText = lines;
+        q.library.statsLibraryText = lines;
 
         var chronicle = card.Box("ChronicleButton", 0, 175, 420, 72);
         chronicle.Panel(Palette.Accent, 36);

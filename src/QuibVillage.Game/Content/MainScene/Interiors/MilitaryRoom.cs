@@ -36,7 +36,7 @@ internal static class MilitaryRoom
         panel.Panel(Palette.Card.WithAlpha(240), 50);
         var toggle = panel.Box("AutoButton", -280, 0, 170, 170);
         q.sending.automatButtonImage = toggle.Picture(Pictures.AutoOffIcon);
-        toggle.Clickable(q.AutomatButton);
+        toggle.Clickable(q.sending.AutomatButton);
         q.sending.automatButtonSprites = [Pictures.AutoOnIcon, Pictures.AutoOffIcon];
         q.sending.automaticText = panel.Box("Interval", 90, 0, 520, 100).Text("", 50, bold: true);
     }

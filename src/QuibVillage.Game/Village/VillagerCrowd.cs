@@ -1,14 +1,21 @@
 using System.Numerics;
+using QuibVillage.Game.Economy;
 using QuibVillage.Platform.Scene;
 
-namespace QuibVillage.Game.State;
+namespace QuibVillage.Game.Village;
 
-public sealed partial class QuibClick
+/// <summary>
+/// The idle villagers: one per Quib at home, up to 99, standing in one of two rows of the strip. The controller's
+/// fixed step keeps the crowd; the crowd changes only after the pool's counts change or it is sent home.
+/// </summary>
+public sealed class VillagerCrowd : Behaviour
 {
     public const int MostVillagers = 99;
     public const int VillagerLeft = 100, VillagerRight = 520;
     public const float BackRow = -85f;
 
+    /// <summary>The pool whose Quibs at home the crowd stands for.</summary>
+    public SendingRoom sending = null!;
     public SceneObject freeQuibPrefab = null!;
     /// <summary>The idle villagers' parent; a scene without villagers has none to dress anew.</summary>
     public SceneObject? villagerSpawner;
@@ -16,22 +23,25 @@ public sealed partial class QuibClick
     // Set when the Quibs at home change or the villagers go home: the fixed steps keep the crowd until it stands.
     private bool villagersStale = true;
 
+    /// <summary>The pool's counts changed: the next fixed steps bring the crowd in line.</summary>
+    public void PoolCounted() => villagersStale = true;
+
     /// <summary>Every villager goes home; the next fixed steps bring them back in the worn outfit.</summary>
-    private void SendVillagersHome()
+    public void SendVillagersHome()
     {
         if (villagerSpawner != null)
             for (int i = villagerSpawner.ChildCount - 1; i >= 0; i--) villagerSpawner.GetChild(i).Destroy();
         villagersStale = true;
     }
 
-    private void KeepVillagers()
+    public void KeepVillagers()
     {
         if (villagersStale) villagersStale = KeepVillagerCount();
     }
 
     /// <summary>
-    /// One idle villager per Quib at home, up to 99: new ones stand at a random place in one of two rows. True when
-    /// it changed the crowd, so the next step looks again; a step that changed nothing would change nothing again.
+    /// New villagers stand at a random place in one of two rows. True when it changed the crowd, so the next step
+    /// looks again; a step that changed nothing would change nothing again.
     /// </summary>
     private bool KeepVillagerCount()
     {

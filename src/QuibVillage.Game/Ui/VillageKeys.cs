@@ -1,10 +1,9 @@
 using QuibVillage.Game.Economy;
-using QuibVillage.Game.Ui;
 using QuibVillage.Platform.Input;
 using QuibVillage.Platform.Scene;
 using QuibVillage.Platform.Widgets;
 
-namespace QuibVillage.Game.State;
+namespace QuibVillage.Game.Ui;
 
 /// <summary>
 /// The village's keys, heard when no pop-up took them: Tab and the arrows move the focus ring over the village's own
@@ -13,8 +12,10 @@ namespace QuibVillage.Game.State;
 /// whether to quit. Each goes through the button a mouse would press, so a key does nothing the pointer could not do
 /// at that moment.
 /// </summary>
-public sealed partial class QuibClick
+public sealed class VillageKeys : Behaviour
 {
+    public SendingRoom sending = null!;
+    public UpgradePanelRoom upgradePanel = null!;
     /// <summary>The card that asks before the game ends.</summary>
     public SceneObject quitCard = null!;
 

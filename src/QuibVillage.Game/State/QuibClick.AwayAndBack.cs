@@ -13,18 +13,18 @@ public sealed partial class QuibClick
 
     public override void OnApplicationQuit() => Leave();
 
-    /// <summary>The leaving steps. The fields stay as they are: a frame that still runs in rainbow mode writes the doubled snacks back.</summary>
+    /// <summary>The leaving steps: the longest visit and what the away room keeps, all on the disk now.</summary>
     private void Leave()
     {
-        Store.SetFloat(LongestSession, longestSession);
-        gifts.SaveTimer();
+        totals.SaveLongestSession();
         away.Leave();
-        income.Leave();
-        if (rainbow.rainbowMode)
-        {
-            rainbow.OweTimeLeft();
-            sending.SaveSnacksPerTripWithoutRun();
-        }
         Store.Save();
+    }
+
+    /// <summary>The buildings anew from the save, every one bought standing, then the away room measures the time away and shares out what it pays.</summary>
+    public void LoadTimeAndOffline()
+    {
+        sites.Stand(upgradePanel.ReadBuildings());
+        away.LoadTimeAndOffline(upgradeStats, firstRun: notFirstTime == 0);
     }
 }
