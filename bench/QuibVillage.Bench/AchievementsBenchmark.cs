@@ -28,11 +28,11 @@ public sealed class AchievementsBenchmark : IBenchmark
         var host = VillageRun.Open(store);
         host.Step(10);
         var q = host.Scene.Find("QuibClick")!.Get<QuibClick>();
-        for (int i = 0; i < 10_000; i++) q.achievements.Achievments(new(q.totals, q.away.daysCounter, q.townLvl, q.upgradeStats)); // warm up
+        for (int i = 0; i < 10_000; i++) q.achievements.Achievments(new(q.totals, q.away.daysCounter, q.townLooks.townLvl, q.upgradeStats)); // warm up
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
-        for (int i = 0; i < Calls; i++) q.achievements.Achievments(new(q.totals, q.away.daysCounter, q.townLvl, q.upgradeStats));
+        for (int i = 0; i < Calls; i++) q.achievements.Achievments(new(q.totals, q.away.daysCounter, q.townLooks.townLvl, q.upgradeStats));
         clock.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 

@@ -51,7 +51,7 @@ public static class SoakChecks
 
         var earned = new bool[q.achievements.achievmentsOwn.Count];
         AchievementRules.Award(earned, new AchievementCounters(store.GetInt(CookieClicks), store.GetInt(AllTimeCookies),
-            store.GetInt(OfflineAllTimeIncome), q.totals.LongestSession, q.away.daysCounter, q.townLvl, q.upgradeStats));
+            store.GetInt(OfflineAllTimeIncome), q.totals.LongestSession, q.away.daysCounter, q.townLooks.townLvl, q.upgradeStats));
         if (!earned.SequenceEqual(q.achievements.achievmentsOwn)) faults.Add("the earned achievements do not follow the counters");
         if (store.GetInt(AchievmentCount) != q.achievements.achievmentsOwn.Count(own => own)) faults.Add("the saved achievement count is not the earned count");
         return faults;

@@ -22,7 +22,8 @@ timed() {
     /usr/bin/time -f "%e %U %S %M" -o "$work/time" "$@" > "$work/last.log" 2>&1 || { cat "$work/last.log" >&2; exit 1; }
     awk '{ printf "%.3f %.3f %.1f\n", $1, $2 + $3, $4 / 1024 }' "$work/time" >> "$into"
 }
-column() { awk -v c="$2" '{ print $c }' "$1" | median; }
+# min/median/max of column $2 of the file $1.
+spread() { awk -v c="$2" '{ print $c }' "$1" | sort -g | awk '{ v[NR] = $1 } END { printf "%s/%s/%s", v[1], v[int((NR + 1) / 2)], v[NR] }'; }
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 # CPU seconds per second of the running process $1, over $3 seconds after $2 seconds.
 cpu_rate() {
@@ -43,10 +44,13 @@ for i in $(seq "$runs"); do
     grep -o 'after the first ([0-9.]* ms)' "$work/last.log" | grep -o '[0-9.]*' >> "$work/first"
     timed "$work/bare60" "$bare" --frames 60
 done
-printf "%-12s %10s %10s %10s\n" "" "wall s" "cpu s" "peak MiB"
-printf "%-12s %10s %10s %10s\n" game "$(column "$work/game60" 1)" "$(column "$work/game60" 2)" "$(column "$work/game60" 3)"
-printf "%-12s %10s %10s %10s\n" bare "$(column "$work/bare60" 1)" "$(column "$work/bare60" 2)" "$(column "$work/bare60" 3)"
-echo "game's first frame: $(median < "$work/first") ms (median)"
+printf "%-6s %-20s %-20s %-20s\n" "" "wall s" "cpu s" "peak MiB   (min/median/max)"
+printf "%-6s %-20s %-20s %-20s\n" game "$(spread "$work/game60" 1)" "$(spread "$work/game60" 2)" "$(spread "$work/game60" 3)"
+printf "%-6s %-20s %-20s %-20s\n" bare "$(spread "$work/bare60" 1)" "$(spread "$work/bare60" 2)" "$(spread "$work/bare60" 3)"
+paste -d' ' "$work/game60" "$work/bare60" > "$work/pairs"
+awk '{ print $3 - $6 }' "$work/pairs" > "$work/over"
+echo "game's peak over the bare window's, pair by pair: $(spread "$work/over" 1) MiB"
+echo "game's first frame: $(spread "$work/first" 1) ms"
 
 steady_runs=$(( runs < 3 ? runs : 3 ))
 echo "== CPU seconds per second, $steady_runs runs each, in turn (10 s measured)"

@@ -35,7 +35,6 @@ public static class MainSceneBuilder
         Wardrobe.Fill(clothes);
         var dialogue = root.Box("DialogueScript", 0, 0, 0, 0).AddComponent<DialogueScript>();
         var calculator = controllerObject.AddComponent<Calculator>();
-        calculator.script = controller;
         calculator.currentStats = true;
 
         controller.languageScript = text;
@@ -109,6 +108,8 @@ public static class MainSceneBuilder
         var income = controllerObject.AddComponent<IncomeRoom>();
         income.snacks = controller.snacks;
         income.snacksText = counter.Snacks;
+        calculator.upgradePanel = upgradePanel;
+        calculator.pool = sending.pool;
         income.calcScript = calculator;
         income.upgradePanel = upgradePanel;
         controller.income = income;

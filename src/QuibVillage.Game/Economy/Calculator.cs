@@ -15,7 +15,8 @@ public sealed class Calculator : Behaviour
     private const int FirstFasterSpeed = 215;
     private const float TripWithoutGym = 14.82f;
 
-    public QuibClick script = null!;
+    public UpgradePanelRoom upgradePanel = null!;
+    public QuibPool pool = null!;
     /// <summary>Seconds of absence to evaluate.</summary>
     public int fulltime;
     public int ammount;
@@ -25,11 +26,11 @@ public sealed class Calculator : Behaviour
     /// <summary>Seconds between two automatic sends.</summary>
     public float automatic;
     /// <summary>The result: snacks gathered.</summary>
-    public int final;
+    public int final { get; private set; }
     /// <summary>When set, the four inputs follow the saved state and the building records at each calculation.</summary>
     public bool currentStats;
     /// <summary>Whether the last calculation needed the per-Quib sum.</summary>
-    public bool hardWay;
+    public bool hardWay { get; private set; }
 
     public void Calculate()
     {
@@ -62,10 +63,10 @@ public sealed class Calculator : Behaviour
 
     private void ReloadInputs()
     {
-        var gym = script.upgradeStats[BuildingIndex.Gym];
+        var gym = upgradePanel.upgradeStats[BuildingIndex.Gym];
         speed = gym.tier == 0 && gym.level == 0 ? TripWithoutGym : TripFor(Store.GetInt(QuibSpeedBefore));
-        ammount = script.sending.pool.Owned;
-        value = SendingRoom.SnacksPerTrip(script.upgradeStats[BuildingIndex.Library]);
+        ammount = pool.Owned;
+        value = SendingRoom.SnacksPerTrip(upgradePanel.upgradeStats[BuildingIndex.Library]);
         automatic = Store.GetFloat(AutomaticTime);
     }
 

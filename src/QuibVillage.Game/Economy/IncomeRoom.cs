@@ -99,8 +99,7 @@ public sealed class IncomeRoom : Behaviour
     {
         calcScript.fulltime = offlineTime;
         calcScript.Calculate();
-        if (calcScript.final < 0) calcScript.final = 0;
-        return calcScript.final;
+        return Math.Max(calcScript.final, 0);
     }
 
     /// <summary>The factory pays (10 x tier + level) percent of the estimate, once the marker of a village reset is spent.</summary>

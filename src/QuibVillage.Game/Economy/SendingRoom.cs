@@ -202,7 +202,7 @@ public sealed class SendingRoom : Behaviour
     /// <summary>Sends one Quib from the pool out on a trip, with a heart; with nobody home, only the worn list is stored.</summary>
     public void OnClick()
     {
-        Store.SetInt(ClothesRarity, wardrobe.clothesRarity);
+        wardrobe.SaveWorn();
         if (quibAmmount == 0) return;
 
         var heart = Owner.Scene.Copy(quibHeart, Vector3.Zero, Vector3.Zero);

@@ -21,13 +21,10 @@ public sealed partial class QuibClick
         Store.Save();
     }
 
-    /// <summary>The buildings anew from the save, then the away room measures the time away and shares out what it pays.</summary>
+    /// <summary>The buildings anew from the save, every one bought standing, then the away room measures the time away and shares out what it pays.</summary>
     public void LoadTimeAndOffline()
     {
-        ReadBuildings();
+        sites.Stand(upgradePanel.ReadBuildings());
         away.LoadTimeAndOffline(upgradeStats, firstRun: notFirstTime == 0);
     }
-
-    /// <summary>The six records anew from the saved building code; every building bought stands in the village.</summary>
-    private void ReadBuildings() => sites.Stand(upgradePanel.ReadBuildings());
 }

@@ -22,8 +22,6 @@ public sealed partial class QuibClick
         interiors.WakeGuard(automatic);
     }
 
-    private void ShowGuard() => interiors.ShowGuard(sending.automatic);
-
     /// <summary>Stops the clouds' beat and the store's pending light, which then waits for the next store purchase.</summary>
     private void CancelSchedulesAndStoreWork()
     {
@@ -41,7 +39,7 @@ public sealed partial class QuibClick
                 wardrobe.ShowOwnedClothes();
                 break;
             case BuildingIndex.Gym:
-                interiors.ShowGym(sites.gymSprites[upgradeStats[BuildingIndex.Gym].tier]);
+                interiors.ShowGym(sites.Looks(BuildingIndex.Gym, upgradeStats[BuildingIndex.Gym].tier));
                 rainbow.ShowGym();
                 break;
             case BuildingIndex.Military:
@@ -64,16 +62,13 @@ public sealed partial class QuibClick
         }
     }
 
-    /// <summary>Whether an entry of the interior list is open.</summary>
-    private bool InteriorOpen(int entry) => interiors.InteriorOpen(entry);
-
     /// <summary>Closes every interior; by night the village's lights come back, and the guard shows as sending has him.</summary>
     public void NoButton()
     {
         rainbow.ClearError();
         interiors.CloseAll();
         gifts.StoreLightOff();
-        ShowGuard();
+        interiors.ShowGuard(sending.automatic);
     }
 
     /// <summary>The library's town-level button: one level up, the points still needed for the next, the new look.</summary>
@@ -82,7 +77,7 @@ public sealed partial class QuibClick
         audioSource[SoundEntries.TownLevel].Play();
         interiors.CloseLibrary();
         townLooks.RaiseLevel(achievements.achievmentsOwnCount);
-        chronicle.ChronicleMark(ChronicleEvent.TownLevel, townLvl);
+        chronicle.ChronicleMark(ChronicleEvent.TownLevel, townLooks.townLvl);
         townLooks.VillageRefresher();
     }
 }

@@ -15,15 +15,15 @@ public sealed partial class QuibClick
 
         sending.GatherIdlePool();
         totals.KeepLongestSession(Time.SinceStart);
-        achievements.Achievments(new(totals, away.daysCounter, townLvl, upgradeStats));
+        achievements.Achievments(new(totals, away.daysCounter, townLooks.townLvl, upgradeStats));
 
         gifts.UpdateGiftChances(upgradeStats[BuildingIndex.Store]);
 
         sending.ReadSnacksPerTrip();
         upgradePanel.KeepAffordableMarksInStep();
         sending.UpdateSnacksPerTrip(upgradeStats[BuildingIndex.Library]);
-        gifts.KeepGiftStoreInStep(InteriorOpen(BuildingIndex.Factory) || InteriorOpen(BuildingIndex.Store));
-        library.KeepLibraryStatsInStep(InteriorOpen(BuildingIndex.Library));
+        gifts.KeepGiftStoreInStep(interiors.InteriorOpen(BuildingIndex.Factory) || interiors.InteriorOpen(BuildingIndex.Store));
+        library.KeepLibraryStatsInStep(interiors.InteriorOpen(BuildingIndex.Library));
         upgradePanel.KeepBuyButtonInStep();
 
         sending.KeepPoolInStep();

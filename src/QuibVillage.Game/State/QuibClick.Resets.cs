@@ -29,7 +29,7 @@ public sealed partial class QuibClick
         villagers.SendVillagersHome();
         sending.ResetSending();
         townLooks.ResetLevel();
-        ShowGuard();
+        interiors.ShowGuard(sending.automatic);
         Store.SetInt(KnowledgeLvl, 0);
         totals.VillageStartsOver();
         income.ResetIncome();
@@ -53,7 +53,7 @@ public sealed partial class QuibClick
         Runtime.LoadScene(GameScenes.Menu);
     }
 
-    /// <summary>Erases the player's progress; language, volumes, tips, time of day and "patchProtector" stay.</summary>
+    /// <summary>Erases the player's progress, each room its own; language, volumes, tips, time of day and "patchProtector" stay.</summary>
     public void TotalReset()
     {
         Store.SetInt(FirstTime, 0);

@@ -29,10 +29,9 @@ public sealed partial class QuibClick
         upgradePanel.RestartPace();
         away.ReadSaved();
         languageScript.Use(Languages.SavedTable(Store));
-        settings.ApplySavedVolumes();
         Runtime.Ads.Initialize(Ads.AdSettings.ApplicationId);
         notFirstTime = Store.GetInt(FirstTime);
-        settings.ShowSettingsWords();
+        settings.ReadSaved();
         tips.ShowSaved();
         upgradePanel.ShowWords();
 
@@ -40,15 +39,14 @@ public sealed partial class QuibClick
 
         scenery.StartClouds();
         sending.ReadSaved();
-        ShowGuard();
+        interiors.ShowGuard(sending.automatic);
 
-        ReadBuildings();
-        sites.ShowStoreLight(upgradeStats[BuildingIndex.Store].tier);
+        sites.Stand(upgradePanel.ReadBuildings());
+        sites.ShowSaved(upgradeStats);
 
         wardrobe.ReadSaved();
 
         upgradePanel.UpgradeColor();
-        sites.BuildingTextureCheak(upgradeStats, 0);
         income.ReadSaved();
         LoadTimeAndOffline();
         gifts.StoreCheckReset();

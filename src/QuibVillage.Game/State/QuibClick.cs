@@ -57,7 +57,4 @@ public sealed partial class QuibClick : Behaviour
 
     /// <summary>The six buildings' tiers and levels, as the upgrade panel's room keeps them.</summary>
     public IReadOnlyList<Upgrades> upgradeStats => upgradePanel.upgradeStats;
-
-    /// <summary>The town level, as its room keeps it.</summary>
-    public int townLvl => townLooks.townLvl;
 }

@@ -86,6 +86,9 @@ public sealed class WardrobeRoom : Behaviour
 
     public void LeftArrowClothes() => StepClothes(forward: false);
 
+    /// <summary>The rarity worn, saved as it stands (a send stores it, even with nobody home).</summary>
+    public void SaveWorn() => Store.SetInt(ClothesRarity, clothesRarity);
+
     public void ClothesRarityButtons(int rar)
     {
         clothesRarity = rar;

@@ -118,12 +118,10 @@ public sealed class SettingsPanelRoom : Behaviour
         soundSliders[EffectsSliderIndex].Value = Store.GetFloat(SfxVolume);
     }
 
-    public void ApplySavedVolumes() => ApplyVolumes(
-        Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
-
-    /// <summary>The entries' and the resets' words in the language the controller's start-up has chosen.</summary>
-    public void ShowSettingsWords()
+    /// <summary>The saved volumes, and the entries' and the resets' words in the language the controller's start-up has chosen.</summary>
+    public void ReadSaved()
     {
+        ApplyVolumes(Store.GetFloat(SfxVolume), Store.GetFloat(MusicVolume));
         string[] options = [languageScript.settings.settingOption1EN, languageScript.settings.settingOption2EN, languageScript.settings.settingOption3EN];
         for (int i = 0; i < settingsText.Length && i < options.Length; i++) settingsText[i].Text = options[i];
         // Each description says what its reset takes, then what it keeps, in the words of the card that asks once more.

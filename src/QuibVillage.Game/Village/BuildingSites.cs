@@ -46,7 +46,6 @@ public sealed class BuildingSites : Behaviour
         foreach (var building in buildings) building.SetActive(false);
     }
 
-    /// <summary>The store's outside light burns from its third tier on.</summary>
     /// <summary>What a purchase shows: the store's light by its tier, and on a building's first level, the building with its builders.</summary>
     public void BuildingBought(int building, int level, int tier)
     {
@@ -56,7 +55,15 @@ public sealed class BuildingSites : Behaviour
         BuilderQuibSpawner(building);
     }
 
-    public void ShowStoreLight(int storeTier) => storelightOutside.SetActive(storeTier > 1);
+    /// <summary>The buildings as the save has them, without builders, and the store's outside light.</summary>
+    public void ShowSaved(IReadOnlyList<Upgrades> upgradeStats)
+    {
+        ShowStoreLight(upgradeStats[BuildingIndex.Store].tier);
+        BuildingTextureCheak(upgradeStats, 0);
+    }
+
+    /// <summary>The store's outside light burns from its third tier on.</summary>
+    private void ShowStoreLight(int storeTier) => storelightOutside.SetActive(storeTier > 1);
 
     /// <summary>Below its third tier the store's outside light stays out, whatever lit it.</summary>
     public void KeepStoreLightDark(int storeTier)
@@ -69,9 +76,7 @@ public sealed class BuildingSites : Behaviour
     {
         for (int i = 0; i < buildingImage.Length && i < upgradeStats.Count; i++)
         {
-            var looks = BuildingSprites(i);
-            int tier = Math.Clamp(upgradeStats[i].tier, 0, looks.Length - 1);
-            var picture = looks[tier];
+            var picture = Looks(i, upgradeStats[i].tier);
             if (ReferenceEquals(buildingImage[i].Sprite, picture)) continue;
             if (buildingEffects == 1) BuilderQuibSpawner(i);
             buildingImage[i].Sprite = picture;
@@ -106,6 +111,13 @@ public sealed class BuildingSites : Behaviour
     {
         workOnProgress = false;
         storelightOutside.SetActive(true);
+    }
+
+    /// <summary>The building's picture at a tier; a tier past its last shows the last.</summary>
+    public Sprite Looks(int building, int tier)
+    {
+        var looks = BuildingSprites(building);
+        return looks[Math.Clamp(tier, 0, looks.Length - 1)];
     }
 
     /// <summary>The building's looks, tier 0 to 8.</summary>

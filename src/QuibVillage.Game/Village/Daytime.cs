@@ -20,7 +20,7 @@ public sealed class Daytime : Behaviour
     public Sprite[] lightSkySprite = [];
     public Sprite[] skySprite = [];
     public Image skyImage = null!;
-    public bool day;
+    public bool day { get; private set; }
     public SceneObject darkness = null!;
     public int timeChanger;
     public SceneObject lanterns = null!;

@@ -11,18 +11,18 @@ namespace QuibVillage.Game.Village;
 /// </summary>
 public sealed class KingVisits : Behaviour
 {
-    public QuibClick controller = null!;
+    public TownLooks townLooks = null!;
     public SceneObject kingPrefab = null!;
     /// <summary>Where the king enters, and the parent he walks under until he reaches the road.</summary>
     public SceneObject kingPath = null!;
-    public int lastTownLvl;
+    private int lastTownLvl;
     private SceneObject? king;
 
-    public override void Start() => lastTownLvl = controller.townLvl;
+    public override void Start() => lastTownLvl = townLooks.townLvl;
 
     public override void Update()
     {
-        int level = controller.townLvl;
+        int level = townLooks.townLvl;
         if (level > lastTownLvl && king is not { IsDestroyed: false }) Visit();
         lastTownLvl = level;
     }

@@ -20,7 +20,7 @@ public sealed class LibraryStats : Behaviour
     public SnackCounter counter = null!;
     public Label[] statsLibraryText = [];
 
-    // The numbers the lines last showed, so they are formatted only when one changes; none while the library is shut.
+    // The numbers the lines last showed, so they are formatted only when one changes; forgotten as the library opens.
     private (int Level, long Gathered, int Taps, int Away, int Longest, WaitText.Unit Unit)? shown;
 
     /// <summary>The library opened: the lines are written afresh.</summary>

@@ -44,7 +44,7 @@ public sealed class OldSaveTests
 
         Assert.Equal(16952, q.counter.clicks);
         Assert.Equal(7, q.sending.quibfullAmmount);
-        Assert.Equal(2, q.townLvl);
+        Assert.Equal(2, q.townLooks.townLvl);
         Assert.Equal([(0, 5), (0, 1), (0, 1), (0, 1), (0, 2), (0, 2)], q.upgradeStats.Select(u => (u.tier, u.level)));
         Assert.Equal(3, q.wardrobe.clothesChoice);
         Assert.Same(q.wardrobe.clotheScript.Picture(0, 3), q.wardrobe.mainquibClothes.Sprite);

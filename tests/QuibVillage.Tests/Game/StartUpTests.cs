@@ -26,7 +26,7 @@ public class StartUpTests
         Assert.Equal(3f, v.Store.GetFloat(AutomaticTime));
         Assert.Equal(1, v.Store.GetInt(FirstTime));
         Assert.All(q.sites.buildings, b => Assert.False(b.ActiveSelf));
-        Assert.Equal(1, q.townLvl);
+        Assert.Equal(1, q.townLooks.townLvl);
         Assert.True(v.Dialogue.dialogWindow.ActiveSelf);
         Assert.Equal(DialogueScript.IntroductionId, v.Dialogue.dialogID);
         Assert.True(v.Dialogue.introDialogue);

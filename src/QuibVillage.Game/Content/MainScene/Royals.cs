@@ -35,7 +35,7 @@ internal static class Royals
         herald.AddComponent<QuibHandler>();
 
         var visits = c.Root.Box("KingVisits", 0, 0, 0, 0).AddComponent<KingVisits>();
-        visits.controller = c.Controller;
+        visits.townLooks = c.Controller.townLooks;
         visits.kingPrefab = king;
         visits.kingPath = path;
     }
