@@ -111,12 +111,44 @@ public static class Palette
     public static readonly Hue RoadShade = Hue.FromRgb(0xB97E5C);
     public static readonly Hue PackedSnow = Hue.FromRgb(0xE6ECF6);
 
+    // The rainbow gatherers' coats, red to violet: body, shade and cheeks.
+    public static readonly IReadOnlyList<(Hue Body, Hue Shade, Hue Cheek)> Walkers =
+    [
+        (Hue.FromRgb(0xFF6B6B), Hue.FromRgb(0xD9474F), Hue.FromRgb(0xFFC2B8)),
+        (Hue.FromRgb(0xFFA04A), Hue.FromRgb(0xE0772A), Hue.FromRgb(0xFF7F6E)),
+        (Hue.FromRgb(0xFFE45E), Hue.FromRgb(0xEBBE2C), Cheek),
+        (Hue.FromRgb(0x6FD98E), Hue.FromRgb(0x3DB068), Cheek),
+        (Hue.FromRgb(0x6DB4FF), Hue.FromRgb(0x4689E0), Hue.FromRgb(0xFF9FB0)),
+        (Hue.FromRgb(0xB48CFF), Hue.FromRgb(0x8A60E0), Hue.FromRgb(0xFFA3C4)),
+    ];
+
+    // The dialogue speakers in their order: each bust's body and shade, and the soft round behind it.
+    public static readonly IReadOnlyList<(Hue Body, Hue Shade, Hue Backdrop)> Speakers =
+    [
+        (Hue.FromRgb(0xF2D3A6), Hue.FromRgb(0xD9AE78), Hue.FromRgb(0xFFE3D6)),
+        (QuibBody, QuibShade, Cream),
+        (Hue.FromRgb(0xFFAE7A), Hue.FromRgb(0xE8864F), Hue.FromRgb(0xDDF0FF)),
+        (Hue.FromRgb(0xA9CF8F), Hue.FromRgb(0x7FAE67), Hue.FromRgb(0xE6E1F5)),
+        (Hue.FromRgb(0xCDB0F5), Hue.FromRgb(0xA585DE), Hue.FromRgb(0xFFF6DA)),
+        (Hue.FromRgb(0x82D9CB), Hue.FromRgb(0x55B5A6), Hue.FromRgb(0xFFE6EE)),
+        (Hue.FromRgb(0xFFE6B8), Hue.FromRgb(0xEDC286), Hue.FromRgb(0xFFE0D0)),
+        (Hue.FromRgb(0xFF8F8F), Hue.FromRgb(0xE2686B), Hue.FromRgb(0xDFF7E6)),
+        (Hue.FromRgb(0xF5B8CB), Hue.FromRgb(0xDC92AA), Hue.FromRgb(0xEDE4FF)),
+        (Hue.FromRgb(0x9FD2FF), Hue.FromRgb(0x73AEE8), Hue.FromRgb(0xE4FAD9)),
+    ];
+
+    // The guardhouse's wanted rascals, one face per guardhouse tier, and the dark leather of a stolen boot.
+    public static readonly IReadOnlyList<Hue> Rascals =
+    [
+        Hue.FromRgb(0x9BCB6B), Hue.FromRgb(0x6FB7E8), Hue.FromRgb(0xC58BE0), Hue.FromRgb(0xF08A6B),
+        Hue.FromRgb(0x6CCFB6), Hue.FromRgb(0xE86F9A), Hue.FromRgb(0x8A8FE0), Hue.FromRgb(0xE2B84A),
+    ];
+    public static readonly Hue Leather = Hue.FromRgb(0x6A3C24);
+
     // The language flags on the start menu.
     public static readonly Hue FlagBlue = Hue.FromRgb(0x012169);
     public static readonly Hue FlagRed = Hue.FromRgb(0xC8102E);
     public static readonly Hue FlagCrimson = Hue.FromRgb(0xDC143C);
-
-    public static SKColor Hex(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     /// <summary>A colour blended towards another, t from 0 (this colour) to 1 (the other).</summary>
     public static SKColor Mix(this SKColor a, SKColor b, float t) => new(

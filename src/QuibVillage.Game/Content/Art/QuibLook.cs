@@ -13,14 +13,6 @@ internal sealed record QuibLook(SKColor Body, SKColor Shade, SKColor Cheek, Quib
     public static readonly QuibLook[] Gatherers =
     [
         Ordinary with { Walking = true },
-        Walker(0xFF6B6B, 0xD9474F, 0xFFC2B8),
-        Walker(0xFFA04A, 0xE0772A, 0xFF7F6E),
-        Walker(0xFFE45E, 0xEBBE2C, 0xFF8A80),
-        Walker(0x6FD98E, 0x3DB068, 0xFF8A80),
-        Walker(0x6DB4FF, 0x4689E0, 0xFF9FB0),
-        Walker(0xB48CFF, 0x8A60E0, 0xFFA3C4),
+        .. Palette.Walkers.Select(coat => new QuibLook(coat.Body, coat.Shade, coat.Cheek, Walking: true)),
     ];
-
-    private static QuibLook Walker(uint body, uint shade, uint cheek) =>
-        new(Palette.Hex(body), Palette.Hex(shade), Palette.Hex(cheek), Walking: true);
 }

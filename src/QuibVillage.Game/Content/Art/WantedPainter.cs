@@ -10,19 +10,13 @@ internal static class WantedPainter
 {
     public const int PosterWidth = 220, PosterHeight = 280, ItemSide = 160, Tiers = 8;
 
-    private static readonly SKColor[] Rascals =
-    [
-        Palette.Hex(0x9BCB6B), Palette.Hex(0x6FB7E8), Palette.Hex(0xC58BE0), Palette.Hex(0xF08A6B),
-        Palette.Hex(0x6CCFB6), Palette.Hex(0xE86F9A), Palette.Hex(0x8A8FE0), Palette.Hex(0xE2B84A),
-    ];
-
     public static void Poster(SKCanvas canvas, int tier)
     {
         using var paper = Shapes.RoundedPolygon([new(12, 14), new(208, 8), new(212, 268), new(8, 272)], 6);
         Ink.Figure(canvas, paper, Palette.Parchment, Palette.ParchmentShade, 5);
         using var pin = Shapes.Circle(110, 22, 9);
         Ink.Figure(canvas, pin, Palette.Cherry, stroke: 3);
-        var body = Rascals[tier];
+        var body = Palette.Rascals[tier];
         using var face = Shapes.Blob(110, 124, 66, 58);
         Ink.Figure(canvas, face, body, body.Mix(Palette.Outline, 0.25f), 5);
         using var mask = Shapes.RoundRect(48, 100, 172, 132, 14);
@@ -95,7 +89,7 @@ internal static class WantedPainter
     private static void Boot(SKCanvas canvas)
     {
         using var boot = Shapes.RoundedPolygon([new(50, 20), new(100, 20), new(100, 100), new(148, 110), new(148, 144), new(40, 144)], 14);
-        Ink.Figure(canvas, boot, Palette.WoodShade, Palette.Hex(0x6A3C24));
+        Ink.Figure(canvas, boot, Palette.WoodShade, Palette.Leather);
         using var cuff = Shapes.RoundRect(44, 14, 106, 40, 10);
         Ink.Figure(canvas, cuff, Palette.Snow, Palette.SnowShade, 5);
     }
