@@ -10,14 +10,6 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
     public static Rgba FromFloats(float r, float g, float b, float a = 1f) =>
         new(ToByte(r), ToByte(g), ToByte(b), ToByte(a));
 
-    /// <summary>From "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Rgba Hex(string hex)
-    {
-        var s = hex.TrimStart('#');
-        byte At(int i) => Convert.ToByte(s.Substring(i, 2), 16);
-        return new Rgba(At(0), At(2), At(4), s.Length >= 8 ? At(6) : (byte)255);
-    }
-
     public Rgba WithAlpha(byte a) => this with { A = a };
 
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);

@@ -111,15 +111,15 @@ public static class Palette
     public static readonly Hue RoadShade = Hue.FromRgb(0xB97E5C);
     public static readonly Hue PackedSnow = Hue.FromRgb(0xE6ECF6);
 
-    // The rainbow gatherers' coats, red to violet: body, shade and cheeks.
-    public static readonly IReadOnlyList<(Hue Body, Hue Shade, Hue Cheek)> Walkers =
+    // The rainbow gatherers, red to violet: body, shade, cheeks, and the pale tint they and their trail carry.
+    public static readonly IReadOnlyList<(Hue Body, Hue Shade, Hue Cheek, Hue Trail)> Walkers =
     [
-        (Hue.FromRgb(0xFF6B6B), Hue.FromRgb(0xD9474F), Hue.FromRgb(0xFFC2B8)),
-        (Hue.FromRgb(0xFFA04A), Hue.FromRgb(0xE0772A), Hue.FromRgb(0xFF7F6E)),
-        (Hue.FromRgb(0xFFE45E), Hue.FromRgb(0xEBBE2C), Cheek),
-        (Hue.FromRgb(0x6FD98E), Hue.FromRgb(0x3DB068), Cheek),
-        (Hue.FromRgb(0x6DB4FF), Hue.FromRgb(0x4689E0), Hue.FromRgb(0xFF9FB0)),
-        (Hue.FromRgb(0xB48CFF), Hue.FromRgb(0x8A60E0), Hue.FromRgb(0xFFA3C4)),
+        (Hue.FromRgb(0xFF6B6B), Hue.FromRgb(0xD9474F), Hue.FromRgb(0xFFC2B8), Hue.FromRgb(0xFFD0D0)),
+        (Hue.FromRgb(0xFFA04A), Hue.FromRgb(0xE0772A), Hue.FromRgb(0xFF7F6E), Hue.FromRgb(0xFFE2C4)),
+        (Hue.FromRgb(0xFFE45E), Hue.FromRgb(0xEBBE2C), Cheek, Hue.FromRgb(0xFFF6C4)),
+        (Hue.FromRgb(0x6FD98E), Hue.FromRgb(0x3DB068), Cheek, Hue.FromRgb(0xD4F7D4)),
+        (Hue.FromRgb(0x6DB4FF), Hue.FromRgb(0x4689E0), Hue.FromRgb(0xFF9FB0), Hue.FromRgb(0xD0E4FF)),
+        (Hue.FromRgb(0xB48CFF), Hue.FromRgb(0x8A60E0), Hue.FromRgb(0xFFA3C4), Hue.FromRgb(0xE8D4FF)),
     ];
 
     // The dialogue speakers in their order: each bust's body and shade, and the soft round behind it.
@@ -144,6 +144,18 @@ public static class Palette
         Hue.FromRgb(0x6CCFB6), Hue.FromRgb(0xE86F9A), Hue.FromRgb(0x8A8FE0), Hue.FromRgb(0xE2B84A),
     ];
     public static readonly Hue Leather = Hue.FromRgb(0x6A3C24);
+
+    // The night over the village: the blue shade laid over the day ground and the moonlight on the snow.
+    public static readonly Hue NightShade = Hue.FromRgb(0x1F3C99).WithAlpha(115);
+    public static readonly Hue Moonlight = Hue.FromRgb(0xC4CEEB);
+
+    // One colour per achievement badge family, dark enough to read as text on a card.
+    public static readonly IReadOnlyList<Hue> BadgeFamilies =
+    [
+        Hue.FromRgb(0xE58A2E), Hue.FromRgb(0x2FA7B8), Banner, Hue.FromRgb(0x3FA362), Hue.FromRgb(0xE0609E),
+        Hue.FromRgb(0xD0603F), Hue.FromRgb(0xF0506E), Hue.FromRgb(0xB9773C), Hue.FromRgb(0x5C6BC0), Hue.FromRgb(0x2E8FD6),
+        Hue.FromRgb(0xC99A14), Hue.FromRgb(0x9B59B6), NightBottom,
+    ];
 
     // The language flags on the start menu.
     public static readonly Hue FlagBlue = Hue.FromRgb(0x012169);

@@ -15,14 +15,6 @@ internal static class AchievementBoard
 {
     private const float Column = 116, Row = 114, Badge = 104;
 
-    /// <summary>One colour per badge family, dark enough to read as text on a card.</summary>
-    private static readonly Rgba[] FamilyColours =
-    [
-        Rgba.Hex("#E58A2E"), Rgba.Hex("#2FA7B8"), Rgba.Hex("#4F74D9"), Rgba.Hex("#3FA362"), Rgba.Hex("#E0609E"),
-        Rgba.Hex("#D0603F"), Rgba.Hex("#F0506E"), Rgba.Hex("#B9773C"), Rgba.Hex("#5C6BC0"), Rgba.Hex("#2E8FD6"),
-        Rgba.Hex("#C99A14"), Rgba.Hex("#9B59B6"), Rgba.Hex("#34427A"),
-    ];
-
     public static void Build(MainSceneContext c)
     {
         var q = c.Controller.achievements;
@@ -49,7 +41,7 @@ internal static class AchievementBoard
             float x = (step - 1 + (8 - steps) / 2f - 3.5f) * Column;
             float y = (family - (BadgeFamily.Count - 1) / 2f) * Row;
             var entry = list.Box($"Achievment{i}", x, y, Badge, Badge);
-            images[i] = entry.Picture(Pictures.Badge(i), FamilyColours[family]);
+            images[i] = entry.Picture(Pictures.Badge(i), Palette.BadgeFamilies[family]);
             var button = entry.AddComponent<Button>();
             button.Interactable = false; // earned entries are enabled by the tracking step
             button.Bind(button.Select);

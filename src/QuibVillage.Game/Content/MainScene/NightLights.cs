@@ -17,8 +17,6 @@ namespace QuibVillage.Game.Content.MainScene;
 internal static class NightLights
 {
     public const int MorningHour = 7;
-    private static readonly Rgba Shade = Rgba.Hex("#1F3C99").WithAlpha(115);
-    private static readonly Rgba Moonlight = Rgba.Hex("#C4CEEB");
     private static readonly Rgba StoreGlow = Rgba.White.WithAlpha(150);
 
     public static void Build(MainSceneContext c, Sky sky, Image gatherersHome)
@@ -26,7 +24,7 @@ internal static class NightLights
         var q = c.Controller;
         var root = c.Root;
         var darkness = root.Box("Darkness", 540, 1255, 1080, 1330).Inactive();
-        darkness.Panel(Shade, 0).BlocksPointer = false;
+        darkness.Panel(Palette.NightShade, 0).BlocksPointer = false;
         darkness.SiblingIndex = sky.Snow.SiblingIndex + 1;
 
         var sources = root.Box("LightSources", 0, 0, 0, 0);
@@ -53,7 +51,7 @@ internal static class NightLights
         time.lightSkySprite = [Pictures.Sun, Pictures.Moon];
         time.kingImage = sky.Castle;
         time.kingSprite = [Pictures.CastleDay, Pictures.CastleNight];
-        time.moonlight = Moonlight;
+        time.moonlight = Palette.Moonlight;
         time.moonlit = [.. q.sites.buildingImage, .. q.townLooks.lanternsObjects.Select(p => p.GetComponent<Image>()).OfType<Image>(),
             gatherersHome];
         q.dayTimeScript = time;

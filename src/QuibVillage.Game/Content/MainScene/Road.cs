@@ -26,11 +26,7 @@ internal static class Road
     private const float BallRowY = 1238f;
 
     // Rainbow gatherers carry a pale tint of their colour, which their trail takes on.
-    private static readonly Rgba[] Tints =
-    {
-        Rgba.White, Rgba.Hex("#FFD0D0"), Rgba.Hex("#FFE2C4"), Rgba.Hex("#FFF6C4"),
-        Rgba.Hex("#D4F7D4"), Rgba.Hex("#D0E4FF"), Rgba.Hex("#E8D4FF"),
-    };
+    private static readonly Rgba[] Tints = [Rgba.White, .. Palette.Walkers.Select(walker => (Rgba)walker.Trail)];
 
     private static readonly WalkBob Walk = new();
 
