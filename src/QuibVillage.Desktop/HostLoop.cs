@@ -24,7 +24,8 @@ namespace QuibVillage.Desktop;
 /// </summary>
 public sealed class HostLoop : IDisposable
 {
-    private static readonly Color Bars = new(0x3A, 0x2B, 0x4D, 0xFF);
+    // The bars beside a letterboxed canvas wear the outline colour.
+    private static readonly Color Bars = PremultipliedColor.From(Palette.Outline);
     private const int RedrawFrames = 60;
     // Pictures painted ahead are uploaded a few a frame, so no frame stalls on them.
     private const int UploadsPerFrame = 3;
