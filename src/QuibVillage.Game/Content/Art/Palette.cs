@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace QuibVillage.Game.Content.Art;
 
-/// <summary>The art direction's colours, plus the few extra hues the painters need (roofs, pines, snack dough).</summary>
+/// <summary>
+/// The art direction's colours and every hue the painters and scene builders add. The colours the game's rules fix
+/// (tiers, rarities) stay beside those rules.
+/// </summary>
 public static class Palette
 {
     /// <summary>Outline width in canvas units (1080-wide scale).</summary>
