@@ -2,7 +2,8 @@
 # The busy village (about 40 gatherers out) by night, by night with the settings open over it, and by day,
 # against the bare raylib window drawing 40 moving 64 x 64 quads, taken in turn under Xvfb, RUNS times.
 # Prints CPU seconds per second (min / median / max) and each game's ratio to the bare window in the same run,
-# and the window pixels the game's quads covered over its still layer a drawn frame (its own account).
+# and the window pixels the game's quads covered over its still layer and those its still layer was copied into,
+# a drawn frame (its own account).
 # usage: bench/scripts/busy-village.sh [RUNS] [SECONDS]   (defaults 5 and 8; needs xvfb-run, xdotool, sqlite3)
 set -euo pipefail
 runs=${1:-5}; seconds=${2:-8}
@@ -33,6 +34,7 @@ village() {
     measure "$pid" >> "$work/$1"
     wait "$pid" || true
     grep -o 'covered [0-9]* window pixels' "$work/log" | grep -o '[0-9]*' >> "$work/$1-pixels"
+    grep -o 'copied into [0-9]* window pixels' "$work/log" | grep -o '[0-9]*' >> "$work/$1-copied"
 }
 
 for i in $(seq "$runs"); do
@@ -46,9 +48,9 @@ for i in $(seq "$runs"); do
         awk -v g="$(tail -n 1 "$work/$f")" -v b="$(tail -n 1 "$work/bare")" 'BEGIN { printf "%.3f\n", g / b }' >> "$work/$f-ratio"
     done
 done
-printf "%-36s %-24s %-24s %s\n" "" "CPU s/s min/median/max" "/ bare, same run" "pixels over the still layer a frame (median)"
+printf "%-36s %-24s %-24s %-16s %s\n" "" "CPU s/s min/median/max" "/ bare, same run" "pixels drawn" "pixels of the still layer copied in (medians, a drawn frame)"
 for f in night popup day; do
     case $f in night) name="village by night" ;; popup) name="village by night, settings open" ;; day) name="village by day" ;; esac
-    printf "%-36s %-24s %-24s %s\n" "$name" "$(spread "$work/$f")" "$(spread "$work/$f-ratio")" "$(median < "$work/$f-pixels")"
+    printf "%-36s %-24s %-24s %-16s %s\n" "$name" "$(spread "$work/$f")" "$(spread "$work/$f-ratio")" "$(median < "$work/$f-pixels")" "$(median < "$work/$f-copied")"
 done
 printf "%-36s %-24s\n" "bare window, 40 moving quads" "$(spread "$work/bare")"

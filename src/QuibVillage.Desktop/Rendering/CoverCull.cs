@@ -73,7 +73,7 @@ public sealed class CoverCull
     }
 
     /// <summary>The upright quad's part between the window columns <paramref name="from"/> and <paramref name="to"/>.</summary>
-    private static DrawCommand CutX(in DrawCommand c, float from, float to)
+    internal static DrawCommand CutX(in DrawCommand c, float from, float to)
     {
         var (left, right, u0, u1) = Cut(c.TopLeft.X, c.TopRight.X, c.UvMin.X, c.UvMax.X, from, to);
         return c with
@@ -88,7 +88,7 @@ public sealed class CoverCull
     }
 
     /// <summary>The upright quad's part between the window rows <paramref name="from"/> and <paramref name="to"/>.</summary>
-    private static DrawCommand CutY(in DrawCommand c, float from, float to)
+    internal static DrawCommand CutY(in DrawCommand c, float from, float to)
     {
         var (top, bottom, v0, v1) = Cut(c.TopLeft.Y, c.BottomLeft.Y, c.UvMin.Y, c.UvMax.Y, from, to);
         return c with

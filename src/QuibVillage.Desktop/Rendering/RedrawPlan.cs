@@ -4,9 +4,10 @@ namespace QuibVillage.Desktop.Rendering;
 
 /// <summary>
 /// Which of a frame's moving quads must be drawn again over a window that still shows the last frame over the same
-/// still layer. Where a quad came, went or changed, its tiles are copied in again from the still layer; every quad
-/// touching such a tile is drawn again, its own tiles with it, until no more are touched. A quad that stayed as it was,
-/// in the same order among the others that stayed, and touches none of them is left as the window shows it.
+/// still layer. Where a quad came, went or changed, its tiles are copied in again from the still layer, and what else
+/// lies on those tiles is drawn again there: an upright quad that stayed as it was is cut to the tiles, one turned
+/// (which cannot be cut) is drawn whole, its own tiles with it, until no more are touched. A quad that stayed as it
+/// was, in the same order among the others that stayed, and touches none of the tiles is left as the window shows it.
 /// Its storage is reused from frame to frame.
 /// </summary>
 public sealed class RedrawPlan
@@ -54,14 +55,25 @@ public sealed class RedrawPlan
             grew = false;
             for (int j = 0; j < now.Length; j++)
             {
-                if (!kept[j] || !Damage.Touches(now[j].Bounds)) continue;
+                if (!kept[j] || VeilFold.IsRectangle(now[j]) || !Damage.Touches(now[j].Bounds)) continue;
                 kept[j] = false;
                 Damage.Mark(now[j].Bounds);
                 grew = true;
             }
         }
+        var copied = Damage.Rectangles();
         for (int j = 0; j < now.Length; j++)
-            if (!kept[j]) Redrawn.Add(in now[j]);
+        {
+            if (!kept[j])
+            {
+                Redrawn.Add(in now[j]);
+                continue;
+            }
+            var bounds = now[j].Bounds;
+            if (!Damage.Touches(bounds)) continue;
+            foreach (var r in copied)
+                if (DrawCommand.Overlap(bounds, r)) Redrawn.Add(CoverCull.CutY(CoverCull.CutX(now[j], r.X, r.Z), r.Y, r.W));
+        }
     }
 
     private void Grow(int last, int now)

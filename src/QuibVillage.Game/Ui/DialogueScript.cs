@@ -86,10 +86,16 @@ public sealed partial class DialogueScript : Behaviour
         NextDialogOption();
     }
 
-    /// <summary>Starts the tutorial in place of the offer that ends the introduction.</summary>
+    /// <summary>
+    /// Starts the tutorial in place of the offer that ends the introduction. It always begins at its first line and
+    /// picture, even over a dialogue still running (a tutorial asked for again from the settings), whose count of
+    /// lines would otherwise shift the tutorial's pictures and end it early.
+    /// </summary>
     public void StartTutorial()
     {
         tutorialOptions.SetActive(false);
+        numberOfLine = 0;
+        tutorialImageID = 0;
         tutorialDialogue = true;
         introDialogue = false;
         Begin(TutorialId);

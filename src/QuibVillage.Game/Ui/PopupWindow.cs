@@ -21,6 +21,9 @@ public sealed class PopupWindow : Behaviour
     /// </summary>
     public bool holdsKeys = true;
 
+    /// <summary>What a press on the bare village beside a pop-up without a veil does; without one, it passes the pop-up by.</summary>
+    public Action? pressBeside;
+
     /// <summary>Each opening starts without a focus ring, so a key pressed at once never lands on what was focused last time.</summary>
     public override void OnEnable()
     {
@@ -31,6 +34,13 @@ public sealed class PopupWindow : Behaviour
     {
         if (close == null) return false;
         close();
+        return true;
+    }
+
+    public override bool OnPressBeside()
+    {
+        if (pressBeside == null) return false;
+        pressBeside();
         return true;
     }
 

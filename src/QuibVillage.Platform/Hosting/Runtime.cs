@@ -243,6 +243,9 @@ public sealed class Runtime
     /// <summary>Offers a key to active behaviours, the last in tree order (the topmost pop-up) first; true when one took it.</summary>
     public bool Key(GameKey key) => OfferTopFirst(b => b.OnKey(key));
 
+    /// <summary>Offers a press on no control to active behaviours, the topmost first; true when one took it.</summary>
+    public bool PressBeside() => OfferTopFirst(static b => b.OnPressBeside());
+
     /// <summary>
     /// The player asked for less motion: decorative animations rest in a still pose (see
     /// <see cref="Animation.AnimationClip.RestingTime"/>) and drifting scenery stands; nothing of the game's rules changes.

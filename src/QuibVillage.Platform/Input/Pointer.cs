@@ -8,7 +8,8 @@ namespace QuibVillage.Platform.Input;
 /// <summary>
 /// The mouse or a finger on the canvas. A button is clicked when released over the button it was pressed on, or
 /// long-pressed when it has a long press and was held down long enough; a slider follows the pointer while held.
-/// Images, buttons and sliders stop the pointer; labels let it through.
+/// Images, buttons and sliders stop the pointer; labels let it through. A press and release that both land on
+/// no control (the bare village) are offered to the behaviours as a press beside.
 /// </summary>
 public sealed class Pointer
 {
@@ -16,14 +17,14 @@ public sealed class Pointer
     private Button? pressedButton;
     private double pressedAt;
     private Slider? draggedSlider;
+    private bool pressedBeside;
 
     public Pointer(Runtime runtime) => this.runtime = runtime;
 
     public void Down(Vector2 at)
     {
         Release();
-        var hit = HitTest(at);
-        for (var o = hit; o != null; o = o.Parent)
+        for (var o = HitTest(at); o != null; o = o.Parent)
         {
             if (o.GetComponent<Slider>() is { } slider) { draggedSlider = slider; Drag(at); return; }
             if (o.GetComponent<Button>() is { } button)
@@ -32,6 +33,7 @@ public sealed class Pointer
                 return;
             }
         }
+        pressedBeside = true;
     }
 
     public void Move(Vector2 at)
@@ -42,7 +44,9 @@ public sealed class Pointer
     public void Up(Vector2 at)
     {
         var button = pressedButton;
+        bool beside = pressedBeside;
         Release();
+        if (beside && !OnControl(at)) runtime.PressBeside();
         if (button == null || button.Owner.IsDestroyed) return;
         for (var o = HitTest(at); o != null; o = o.Parent)
             if (ReferenceEquals(o, button.Owner)) { button.Release(runtime.Clock.Now - pressedAt); return; }
@@ -64,6 +68,13 @@ public sealed class Pointer
         for (int i = o.ChildCount - 1; i >= 0; i--)
             if (Hit(o.GetChild(i), at) is { } found) return found;
         return StopsPointer(o) && Contains(o, at) ? o : null;
+    }
+
+    private bool OnControl(Vector2 at)
+    {
+        for (var o = HitTest(at); o != null; o = o.Parent)
+            if (o.GetComponent<Button>() != null || o.GetComponent<Slider>() != null) return true;
+        return false;
     }
 
     private static bool StopsPointer(SceneObject o) =>
@@ -91,5 +102,6 @@ public sealed class Pointer
         if (pressedButton != null) pressedButton.Pressed = false;
         pressedButton = null;
         draggedSlider = null;
+        pressedBeside = false;
     }
 }

@@ -71,6 +71,9 @@ public abstract class Behaviour : Component
     /// <summary>A key was pressed: act on it and return true, or false to offer it to the behaviours below.</summary>
     public virtual bool OnKey(GameKey key) => false;
 
+    /// <summary>A press landed on no control (the bare village): act on it and return true, or false to offer it below.</summary>
+    public virtual bool OnPressBeside() => false;
+
     /// <summary>
     /// Runs an operation of this component once, after a delay in seconds. The operation is written as a
     /// static lambda over the component, <c>static (Lamp l) => l.Blink()</c>: the compiler checks it, and

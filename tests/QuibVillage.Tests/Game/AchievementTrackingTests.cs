@@ -1,6 +1,7 @@
 using QuibVillage.Game.Achievements;
 using QuibVillage.Game.Content.Art;
 using QuibVillage.Game.State;
+using QuibVillage.Platform.Widgets;
 using static QuibVillage.Game.State.SaveKeys;
 
 namespace QuibVillage.Tests.Game;
@@ -153,6 +154,19 @@ public class AchievementTrackingTests
         Assert.Equal(underHeading, title.AnchoredPosition.Y);
         Assert.True(underHeading - title.Size.Y / 2 >= a.notificationHeading.AnchoredPosition.Y + a.notificationHeading.Size.Y / 2,
             "the title sits below its heading");
+    }
+
+    [Fact]
+    public void Once_in_the_notice_hides_the_village_beneath_it()
+    {
+        var v = VillageHost.Playing();
+        var q = v.Controller;
+        TapsCounted(v, 1);
+        v.RunFor(0.5f); // past its fade and rise
+
+        var toast = q.achievements.notificationPop.Find("Toast")!;
+        Assert.Equal(1f, q.achievements.notificationPop.Opacity);
+        Assert.Equal(255, toast.Get<Image>().Color.A);
     }
 
     [Fact]

@@ -49,6 +49,18 @@ public class GiftCycleTests
     }
 
     [Fact]
+    public void The_reveal_stands_above_the_shopkeepers_line_so_what_is_said_of_the_prize_shows()
+    {
+        var s = Opened();
+        s.WatchForGift();
+        s.V.RunFor(0.5f); // past the opening
+        var card = s.Q.gifts.tensionObject.Find("Card")!;
+        var line = s.Q.gifts.adStoreButton.Owner;
+        Assert.True(s.Q.gifts.tensionObject.ActiveSelf);
+        Assert.True(card.WorldPosition.Y + card.Size.Y / 2 <= line.WorldPosition.Y - line.Size.Y / 2);
+    }
+
+    [Fact]
     public void Skipping_hides_the_reveal_two_seconds_later_and_the_first_end_changes_nothing_more()
     {
         var s = Opened();

@@ -89,6 +89,29 @@ public sealed class PointerTests
         Assert.Equal(0, clicks());
     }
 
+    private sealed class BesideCounter : Behaviour
+    {
+        public int Heard;
+        public override bool OnPressBeside() { Heard++; return true; }
+    }
+
+    [Theory]
+    [InlineData(300f, 300f, 1)] // on the bare canvas, down and up
+    [InlineData(0f, 0f, 0)]     // on the button: a click, not a press beside
+    [InlineData(300f, 0f, 0)]   // pressed beside, released on the button
+    [InlineData(0f, 300f, 0)]   // pressed on the button, released beside
+    public void A_press_and_release_both_on_no_control_are_offered_as_a_press_beside(float downOffset, float upOffset, int expectedHeard)
+    {
+        var (host, _, clicks) = OneButton();
+        var counter = host.Scene.Create("listener").AddComponent<BesideCounter>();
+
+        host.Pointer.Down(ButtonCentre + new Vector2(0f, downOffset));
+        host.Pointer.Up(ButtonCentre + new Vector2(0f, upOffset));
+
+        Assert.Equal(expectedHeard, counter.Heard);
+        Assert.Equal(downOffset == 0f && upOffset == 0f ? 1 : 0, clicks());
+    }
+
     [Fact]
     public void A_held_button_is_pressed_until_the_pointer_is_released()
     {

@@ -76,7 +76,7 @@ internal static class AchievementBoard
         var q = c.Controller.achievements;
         var window = c.Root.Box("NotificationPop", 540, 250, 900, 150).Inactive();
         var toast = window.Box("Toast", 0, 0, 900, 150);
-        toast.Panel(Palette.Card.WithAlpha(245), 48).BlocksPointer = false;
+        toast.Panel(Palette.Card, 48).BlocksPointer = false; // opaque: the busy village must not show through its words
         // Switched off and on for every new one, so each comes in with the pop-ups' own fade and rise.
         Popup.RiseOnOpen(window, toast);
         q.notificationImage = toast.Box("Icon", -370, 0, 120, 120).Decoration(null);

@@ -11,7 +11,8 @@ using static QuibVillage.Game.Content.SceneKit;
 namespace QuibVillage.Game.Content.MainScene;
 
 /// <summary>
-/// The dialogue window at the bottom (portrait left, typed text right, a press anywhere on it goes on),
+/// The dialogue window at the bottom (portrait left, typed text right; a press on it, or on the bare village
+/// beside it, goes on, while the village's controls stay in reach),
 /// the tutorial and introduction pictures in the middle, the arrow at the clicker and the tutorial offer.
 /// </summary>
 internal static class DialogueWindow
@@ -32,6 +33,7 @@ internal static class DialogueWindow
         clearance.dialogue = d;
         clearance.rowRaise = RestingY - (UpgradeRow.BandTop - Height / 2f - Gap);
         card.Clickable(d.NextDialogOption);
+        window.Get<PopupWindow>().pressBeside = d.NextDialogOption;
         card.Box("PortraitBack", -405, 0, 210, 210).Panel(Palette.SnowShade, 105).BlocksPointer = false;
         d.dialogImage = card.Box("Portrait", -405, 0, 200, 200).Decoration(null);
         d.dialogText = card.Box("Text", 110, -5, 780, 220).Text("", 34, align: TextAlign.Left);

@@ -19,6 +19,10 @@ internal static class StoreRoom
     /// <summary>Three hours from the first gift opened to three new ones.</summary>
     public const float CycleSeconds = 3 * 3600f;
     private const int Gifts = 3;
+    // The shopkeeper's button at the foot of the room, and the reveal, which stands just above it: the line the
+    // shopkeeper says of the prize stays in sight beneath.
+    private const float ButtonY = 510, ButtonHeight = 190, RevealHeight = 980, RevealGap = 16;
+    private const float RevealCentreY = Room.CentreY + ButtonY - ButtonHeight / 2 - RevealGap - RevealHeight / 2;
 
     public static void Build(MainSceneContext c)
     {
@@ -51,7 +55,7 @@ internal static class StoreRoom
         c.TableText(sign.Box("DropTitle", 0, -80, 520, 60), t => t.store.dropRatesEN, 40, bold: true);
         q.gifts.dropInfoText = sign.Box("DropRates", 0, 30, 520, 150).Text("", 34, bold: true);
 
-        var button = card.Box("AdStoreButton", 0, 510, 860, 190);
+        var button = card.Box("AdStoreButton", 0, ButtonY, 860, ButtonHeight);
         button.Panel(Palette.Accent, 60);
         q.gifts.adStoreButton = button.Clickable(q.gifts.StoreADbutton);
         q.gifts.adButtonText = button.Box("Line", 0, 0, 800, 170).Text("", 38, bold: true, Palette.Card);
@@ -69,7 +73,7 @@ internal static class StoreRoom
     public static void BuildReveal(MainSceneContext c)
     {
         var q = c.Controller;
-        var (reveal, card) = Popup.Build(c.Root, "TensionObject", new Vector2(900, 980), 900, q.gifts.SkipTension, closeButton: false);
+        var (reveal, card) = Popup.Build(c.Root, "TensionObject", new Vector2(900, RevealHeight), RevealCentreY, q.gifts.SkipTension, closeButton: false);
         card.Clickable(q.gifts.SkipTension);
         var burst = card.Box("Burst", 0, -120, 640, 640);
         burst.Decoration(Pictures.RevealBurst);
