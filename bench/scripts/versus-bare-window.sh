@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # The real game against a bare Raylib-cs window that only clears, side by side in one run under Xvfb:
-#   1. a 60-frame run: wall time, CPU time and peak memory of the whole process (medians of RUNS, taken in turn);
+#   1. a 60-frame run: wall time, CPU time and peak memory of the whole process (min/median/max of RUNS, in turn);
 #   2. CPU seconds per second of the idle menu, once its opening animation is over;
 #   3. CPU seconds per second of the village with about 40 gatherers out (a save of a game under way),
 #      against the bare window and against the bare window drawing 40 textured quads a frame;
 #   4. the game's own account of its slowest frames: the first one, and the village's first second.
+# Every figure is min/median/max of RUNS rounds, each round taking the programs in turn.
 # usage: bench/scripts/versus-bare-window.sh [RUNS]     (needs xvfb-run, xdotool, sqlite3 and GNU time)
 set -euo pipefail
 runs=${1:-5}
@@ -15,7 +16,6 @@ bare="$root/bench/QuibVillage.BareWindow/bin/Release/net10.0/bare-window"
 work=$(mktemp -d); trap 'rm -rf "$work"' EXIT
 ticks_per_second=$(getconf CLK_TCK)
 
-median() { sort -g | awk '{ v[NR] = $1 } END { if (NR % 2) print v[(NR + 1) / 2]; else print (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
 # Runs a command to its end; appends "wall cpu peak_mib" to the file $1.
 timed() {
     local into=$1; shift
@@ -52,9 +52,8 @@ awk '{ print $3 - $6 }' "$work/pairs" > "$work/over"
 echo "game's peak over the bare window's, pair by pair: $(spread "$work/over" 1) MiB"
 echo "game's first frame: $(spread "$work/first" 1) ms"
 
-steady_runs=$(( runs < 3 ? runs : 3 ))
-echo "== CPU seconds per second, $steady_runs runs each, in turn (10 s measured)"
-for i in $(seq "$steady_runs"); do
+echo "== CPU seconds per second, $runs runs each, in turn (10 s measured)"
+for i in $(seq "$runs"); do
     "$game" --data-dir "$work/menu-$i" > /dev/null 2>&1 & pid=$!
     cpu_rate "$pid" 6 10 >> "$work/menu"; stop "$pid"
     "$bare" > /dev/null 2>&1 & pid=$!
@@ -68,11 +67,13 @@ for i in $(seq "$steady_runs"); do
     "$bare" --quads 40 > /dev/null 2>&1 & pid=$!
     cpu_rate "$pid" 6 10 >> "$work/bare40"; stop "$pid"
 done
-menu=$(median < "$work/menu"); village=$(median < "$work/village"); b=$(median < "$work/bare"); b40=$(median < "$work/bare40")
-printf "%-34s %8s\n" "idle menu" "$menu"
-printf "%-34s %8s\n" "village, about 40 gatherers out" "$village"
-printf "%-34s %8s\n" "bare window" "$b"
-printf "%-34s %8s\n" "bare window, 40 quads a frame" "$b40"
-awk -v m="$menu" -v v="$village" -v b="$b" -v q="$b40" 'BEGIN {
-    printf "menu / bare %.2f, village / bare %.2f, village / bare with 40 quads %.2f\n", m / b, v / b, v / q }'
-echo "village's slowest frame in its first second: $(median < "$work/village-first") ms (median)"
+printf "%-34s %s\n" "" "CPU s/s (min/median/max)"
+printf "%-34s %s\n" "idle menu" "$(spread "$work/menu" 1)"
+printf "%-34s %s\n" "village, about 40 gatherers out" "$(spread "$work/village" 1)"
+printf "%-34s %s\n" "bare window" "$(spread "$work/bare" 1)"
+printf "%-34s %s\n" "bare window, 40 quads a frame" "$(spread "$work/bare40" 1)"
+# Ratios round by round: each game run against the bare window runs of its own round.
+paste -d' ' "$work/menu" "$work/village" "$work/bare" "$work/bare40" > "$work/rounds"
+awk '{ printf "%.2f %.2f %.2f\n", $1 / $3, $2 / $3, $2 / $4 }' "$work/rounds" > "$work/ratios"
+echo "menu / bare: $(spread "$work/ratios" 1); village / bare: $(spread "$work/ratios" 2); village / bare with 40 quads: $(spread "$work/ratios" 3)"
+echo "village's slowest frame in its first second: $(spread "$work/village-first" 1) ms"
