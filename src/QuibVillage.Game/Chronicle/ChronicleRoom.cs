@@ -28,9 +28,6 @@ public sealed class ChronicleRoom : Behaviour
     /// <summary>How many seconds the player's clock stands ahead of UTC, so the chart's hours and days are the player's own.</summary>
     public long LocalOffset => (long)Math.Round((Time.LocalNow - Time.UtcNow).TotalSeconds);
 
-    /// <summary>Every snack the village has gathered, by trips and from the factory, as the library's statistics count them.</summary>
-    public long GatheredInAll => totals.GatheredInAll;
-
     /// <summary>What the totals grow by lands in the hour it grows in, so the places that count them need not know of the chronicle.</summary>
     public override void Start()
     {

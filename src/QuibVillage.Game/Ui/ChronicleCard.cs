@@ -88,7 +88,7 @@ public sealed class ChronicleCard : Behaviour
         var figures = ChronicleChart.Figures(rows, now, offset);
         bestText.Text = words[BestHour] + Count(figures.BestHour);
         daysText.Text = words[Today] + Count(figures.Today) + "   " + words[Yesterday] + Count(figures.Yesterday);
-        totalText.Text = words[Total] + Count(room.GatheredInAll);
+        totalText.Text = words[Total] + Count(room.totals.GatheredInAll);
     }
 
     private void DrawSlot(int i, ChartSlot slot, long top, float slotWidth)
